@@ -1,0 +1,100 @@
+namespace Hashyard.Engine;
+
+// Shapes turned around an axis. Their triangles grow with "sides": spend them where the shape is large on screen.
+public sealed partial class MeshBuilder
+{
+    /// <param name="topRadius">Differs from the radius for a pot, a lampshade or a trunk.</param>
+    public MeshBuilder Cylinder(
+        Vector3 at, float radius, float height, Paint paint, int sides = 10, float? topRadius = null, float bevel = 0)
+    {
+        float top = topRadius ?? radius;
+        var wall = new Vector2(height, radius - top);
+        return Turn(at, sides, paint,
+        [
+            new(new(0, 0), -Vector2.UnitY), new(new(radius, 0), -Vector2.UnitY),
+            new(new(radius, 0), wall), new(new(top, height - bevel), wall),
+            new(new(top - bevel, height), Vector2.UnitY), new(new(0, height), Vector2.UnitY),
+        ]);
+    }
+
+    public MeshBuilder Cone(Vector3 at, float radius, float height, Paint paint, int sides = 10) =>
+        Cylinder(at, radius, height, paint, sides, topRadius: 0);
+
+    /// <summary>A flat circle that faces up, or with an <paramref name="innerRadius"/> a flat ring.</summary>
+    public MeshBuilder Disc(Vector3 at, float radius, Paint paint, int sides = 12, float innerRadius = 0) =>
+        Turn(at, sides, paint, [new(new(radius, 0), Vector2.UnitY), new(new(innerRadius, 0), Vector2.UnitY)]);
+
+    /// <summary>A <see cref="Disc"/> that faces +z: a fan, a dial, a button.</summary>
+    public MeshBuilder Dial(Vector3 at, float radius, Paint paint, int sides = 10, float innerRadius = 0) =>
+        Push(at, new(90, 0, 0)).Disc(Vector3.Zero, radius, paint, sides, innerRadius).Pop();
+
+    public MeshBuilder Sphere(Vector3 at, float radius, Paint paint, int sides = 10) => Sphere(at, new Vector3(radius), paint, sides);
+
+    public MeshBuilder Sphere(Vector3 at, Vector3 radii, Paint paint, int sides = 10) =>
+        Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, -90, 90, sides * 3 / 5)).Pop();
+
+    /// <summary>The upper half of a sphere, open underneath.</summary>
+    public MeshBuilder Dome(Vector3 at, Vector3 radii, Paint paint, int sides = 10) =>
+        Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 3))).Pop();
+
+    /// <summary>A ring that lies flat.</summary>
+    public MeshBuilder Torus(Vector3 at, float radius, float tubeRadius, Paint paint, int sides = 12) =>
+        Turn(at, sides, paint, Arc(new(radius, 0), tubeRadius, -90, 270, Math.Max(4, sides / 3)));
+
+    /// <summary>A cylinder between two points.</summary>
+    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6, float? endRadius = null) =>
+        PushAlong(from, to).Cylinder(Vector3.Zero, radius, Vector3.Distance(from, to), paint, sides, endRadius).Pop();
+
+    /// <summary>A rod with round ends, which reach past the two points.</summary>
+    public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8) =>
+        PushAlong(from, to).Turn(Vector3.Zero, sides, paint,
+            [.. Arc(Vector2.Zero, radius, -90, 0, 2), .. Arc(new(0, Vector3.Distance(from, to)), radius, 0, 90, 2)]).Pop();
+
+    /// <summary>A smooth body from its profile: points of radius and height, from the bottom up.</summary>
+    public MeshBuilder Lathe(Vector3 at, ReadOnlySpan<Vector2> profile, Paint paint, int sides = 10)
+    {
+        var rings = new Ring[profile.Length];
+        for (int i = 0; i < rings.Length; i++)
+        {
+            var slope = profile[Math.Min(i + 1, rings.Length - 1)] - profile[Math.Max(i - 1, 0)];
+            rings[i] = new(profile[i], new(slope.Y, -slope.X));
+        }
+        return Turn(at, sides, paint, rings);
+    }
+
+    MeshBuilder PushAlong(Vector3 from, Vector3 to) => Push(
+        Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from) * Rotations.Euler(90, 0, 0)) * Matrix4x4.CreateTranslation(from));
+
+    MeshBuilder Turn(Vector3 at, int sides, Paint paint, ReadOnlySpan<Ring> rings)
+    {
+        int first = vertices.Count;
+        foreach (var (point, normal) in rings)
+        {
+            for (int side = 0; side < sides; side++)
+            {
+                var (sin, cos) = float.SinCosPi(2f * side / sides);
+                Corner(at + new Vector3(sin * point.X, point.Y, cos * point.X), new(sin * normal.X, normal.Y, cos * normal.X), paint);
+            }
+        }
+        for (int ring = first; ring < vertices.Count - sides; ring += sides)
+        {
+            for (int side = 0; side < sides; side++)
+            {
+                int next = (side + 1) % sides;
+                Join(ring + side, ring + next, ring + sides + next, ring + sides + side);
+            }
+        }
+        return this;
+    }
+
+    static Ring[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
+    [
+        .. Enumerable.Range(0, steps + 1)
+            .Select(step => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)step / steps) / 180))
+            .Select(angle => new Vector2(angle.CosPi, angle.SinPi))
+            .Select(normal => new Ring(center + normal * radius, normal)),
+    ];
+
+    /// <summary>A point of a profile and its normal, both as distance from the axis and height.</summary>
+    readonly record struct Ring(Vector2 Point, Vector2 Normal);
+}
