@@ -1,0 +1,44 @@
+namespace Hashyard.Engine;
+
+/// <summary>Small files that a crash must never leave half written, and that anyone may have tampered with.</summary>
+public static class AtomicFile
+{
+    /// <summary>Afterwards the file holds either all of its old content or all of the new.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // A name of its own, because two machines may write to one shared folder at once.
+        string temporary = $"{path}.{Path.GetRandomFileName()}.tmp";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <summary>The file's content, or null when there is no such file.</summary>
+    /// <exception cref="InvalidDataException">The file is larger than anything the game would have written.</exception>
+    public static byte[]? Read(string path, int maxBytes)
+    {
+        if (!File.Exists(path))
+            return null;
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (stream.Length > maxBytes)
+            throw new InvalidDataException($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.");
+        var content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
+    }
+
+    /// <summary>Whether an exception says that a file is out of reach or damaged, rather than that the code is wrong.</summary>
+    public static bool IsFileProblem(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidDataException or System.Text.Json.JsonException;
+}

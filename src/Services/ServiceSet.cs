@@ -1,0 +1,46 @@
+namespace Hashyard.Services;
+
+/// <summary>Every service the game talks to. A test swaps one with <c>services with { Documents = broken }</c>.</summary>
+public sealed record ServiceSet
+{
+    public required ServiceSettings Settings { get; init; }
+    public required IReachability Reachability { get; init; }
+    public required IDocuments Documents { get; init; }
+    public required IRemoteConfig RemoteConfig { get; init; }
+    public required IGameServices GameServices { get; init; }
+    public required ICloudAccount CloudAccount { get; init; }
+    public required IPlayerFiles PlayerFiles { get; init; }
+    public required IAchievements Achievements { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required ICrashReports CrashReports { get; init; }
+    public required IAdvertising Advertising { get; init; }
+    public required INotifications Notifications { get; init; }
+    public required IHaptics Haptics { get; init; }
+    public required IDesktop Desktop { get; init; }
+
+    /// <summary>Services on plain files. They all complete at once, which keeps a headless run deterministic.</summary>
+    public static ServiceSet Local(string dataFolder, ServiceSettings settings, TimeProvider time, IDesktop desktop)
+    {
+        var folder = new ServiceFolder(Path.Combine(dataFolder, settings.Folder));
+        var profile = new LocalProfile(folder, settings.Profile);
+        // Not in the services folder, which may be shared: reports never leave the machine.
+        string reports = Path.Combine(dataFolder, "reports");
+        return new()
+        {
+            Settings = settings,
+            Reachability = folder,
+            Documents = new LocalDocuments(folder),
+            RemoteConfig = new LocalRemoteConfig(folder),
+            GameServices = profile,
+            CloudAccount = profile,
+            PlayerFiles = new LocalPlayerFiles(folder, profile, time),
+            Achievements = new LocalAchievements(folder, settings.Profile),
+            Analytics = new LocalAnalytics(new BoundedLog(Path.Combine(reports, "analytics.jsonl"), time)),
+            CrashReports = new LocalCrashReports(new BoundedLog(Path.Combine(reports, "crash-reports.jsonl"), time)),
+            Advertising = new LocalAdvertising(),
+            Notifications = new LocalNotifications(desktop, time),
+            Haptics = new SilentHaptics(),
+            Desktop = desktop,
+        };
+    }
+}

@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+
+namespace Hashyard.Services;
+
+/// <summary>Documents as <c>documents/collection/name.json</c>.</summary>
+public sealed class LocalDocuments(ServiceFolder folder) : IDocuments
+{
+    public Task<bool> ConnectAsync() => Task.FromResult(folder.Status == ReachabilityStatus.Verified);
+
+    public Task<Document> ReadAsync(string collection, string name) =>
+        ServiceFolder.Answer(() => Document.Read(PathOf(collection, name)));
+
+    public Task<bool> RemoveFromArrayAsync(string collection, string name, string field, string value) => ServiceFolder.Answer(() =>
+    {
+        string path = PathOf(collection, name);
+        if (!File.Exists(path))
+            return false;
+        // Two games on one folder must not both be told that they removed the value; the second to ask fails.
+        using var exclusive = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        var document = Document.Read(path);
+        var elements = document.Get<JsonArray>(field);
+        if (elements.RemoveAll(element => element is JsonValue item && item.TryGetValue(out string? text) && text == value) == 0)
+            return false;
+        document.WriteWith(path, field, elements);
+        return true;
+    });
+
+    string PathOf(string collection, string name) => folder.PathOf("documents", collection, name) + ".json";
+}

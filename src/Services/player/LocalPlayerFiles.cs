@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text;
+
+namespace Hashyard.Services;
+
+/// <summary>
+/// Player files as <c>players/profile/files/key.file</c>. The creation time is the file's first line rather than its
+/// time stamp, which copying and syncing do not keep.
+/// </summary>
+public sealed class LocalPlayerFiles(ServiceFolder folder, ICloudAccount account, TimeProvider time) : IPlayerFiles
+{
+    const string Extension = ".file";
+    const string HeaderFormat = "yyyy-MM-dd'T'HH:mm:ss.fffffff'Z\n'";
+    const int HeaderBytes = 29;
+    const int MaxFileBytes = 64 << 20;
+
+    string PlayerId => account.PlayerId ?? throw new InvalidOperationException("No player is signed in.");
+
+    public Task<IReadOnlyList<PlayerFile>> ListAsync() => ServiceFolder.Answer<IReadOnlyList<PlayerFile>>(() =>
+    {
+        string directory = folder.PathOf("players", PlayerId, "files");
+        if (!Directory.Exists(directory))
+            return [];
+        // A name we would not have written, such as a sync tool's conflict copy, is no key of ours.
+        return [.. Directory.EnumerateFiles(directory, "?*" + Extension)
+            .Where(path => ServiceFolder.NameOf(path) is { Length: > 0 } key && path == PathOf(key))
+            .Order(StringComparer.Ordinal)
+            .Select(Describe)];
+    });
+
+    public Task SaveAsync(string key, byte[] content) => ServiceFolder.Answer(() =>
+    {
+        string header = time.GetUtcNow().UtcDateTime.ToString(HeaderFormat, CultureInfo.InvariantCulture);
+        AtomicFile.Write(PathOf(key), [.. Encoding.ASCII.GetBytes(header), .. content]);
+    });
+
+    public Task<byte[]> LoadAsync(string key) => ServiceFolder.Answer(() =>
+    {
+        byte[] file = AtomicFile.Read(PathOf(key), MaxFileBytes) ?? throw new FileNotFoundException($"No player file \"{key}\".");
+        return CreatedOf(file) is null ? throw new InvalidDataException($"The player file \"{key}\" is damaged.") : file[HeaderBytes..];
+    });
+
+    public Task DeleteAsync(string key) => ServiceFolder.Answer(() => File.Delete(PathOf(key)));
+
+    string PathOf(string key) => folder.PathOf("players", PlayerId, "files", key) + Extension;
+
+    static PlayerFile Describe(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var header = new byte[HeaderBytes];
+        stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false);
+        return new(ServiceFolder.NameOf(path), Math.Max(0, stream.Length - HeaderBytes), CreatedOf(header));
+    }
+
+    static DateTime? CreatedOf(byte[] file) =>
+        file.Length >= HeaderBytes && DateTime.TryParseExact(Encoding.ASCII.GetString(file, 0, HeaderBytes), HeaderFormat,
+            CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var created)
+            ? created
+            : null;
+}

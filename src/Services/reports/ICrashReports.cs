@@ -1,0 +1,6 @@
+namespace Hashyard.Services;
+
+public interface ICrashReports
+{
+    void Send(string message, IReadOnlyList<(string Name, string Value)> attributes);
+}
