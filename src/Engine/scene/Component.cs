@@ -1,0 +1,62 @@
+namespace Hashyard.Engine;
+
+/// <summary>
+/// Behaviour on a scene object. Only the hooks a class overrides are ever called.
+/// <see cref="Stage.Tick"/> gives their order within a frame.
+/// </summary>
+public abstract partial class Component
+{
+    public SceneObject Owner { get; private set; } = null!;
+
+    /// <summary>A disabled component gets no frame or trigger hooks; its routines go on.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshRunning();
+        }
+    } = true;
+
+    /// <summary>Enabled, on an active object.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsGone { get; private set; }
+
+    /// <summary>Among components that wait for their first frame together, lower values go first.</summary>
+    protected internal virtual int FirstFrameOrder => 0;
+
+    /// <summary>Once, when the object is first active on a stage: inside the call that spawns or shows it.</summary>
+    protected virtual void OnCreated() { }
+
+    protected virtual void OnEnabled() { }
+
+    /// <summary>Once, before any other frame hook and after the code that spawned or first showed the object has returned.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    protected virtual void OnFixedStep() { }
+
+    protected virtual void OnFrame() { }
+
+    protected virtual void OnLateFrame() { }
+
+    /// <summary>A body has entered a trigger on this object.</summary>
+    protected virtual void OnTriggerEnter(SceneObject other) { }
+
+    /// <summary>Every fixed step in which a body is inside a trigger on this object.</summary>
+    protected virtual void OnTriggerStay(SceneObject other) { }
+
+    protected virtual void OnTriggerExit(SceneObject other) { }
+
+    protected virtual void OnDisabled() { }
+
+    /// <summary>Only for components that were created.</summary>
+    protected virtual void OnDestroyed() { }
+
+    protected virtual void OnFocus(bool focused) { }
+
+    protected virtual void OnPause(bool paused) { }
+
+    protected virtual void OnQuit() { }
+}

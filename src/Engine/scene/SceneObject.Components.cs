@@ -1,0 +1,67 @@
+namespace Hashyard.Engine;
+
+public sealed partial class SceneObject
+{
+    readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public SceneObject Add(Component component)
+    {
+        component.Bind(this);
+        components.Add(component);
+        if (Stage is null)
+            return this;
+        component.Attach();
+        component.Create();
+        component.RefreshRunning();
+        return this;
+    }
+
+    public SceneObject Add<T>(T component, out T added) where T : Component => Add(added = component);
+
+    /// <summary>The first component of that class or interface on this object.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>As <see cref="Get{T}"/>, where a missing component is a fault in the content.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    /// <summary>The first match on this object or above it.</summary>
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>The first match on this object or below it, depth first, active or not.</summary>
+    public T? GetInChildren<T>() where T : class
+    {
+        var match = Get<T>();
+        for (int i = 0; match is null && i < children.Count; i++)
+            match = children[i].GetInChildren<T>();
+        return match;
+    }
+
+    /// <summary>Every match on this object and below it, active or not.</summary>
+    public List<T> GetAllInChildren<T>() where T : class
+    {
+        var found = new List<T>();
+        CollectComponents(found);
+        return found;
+    }
+
+    void CollectComponents<T>(List<T> into) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                into.Add(match);
+        }
+        foreach (var child in children)
+            child.CollectComponents(into);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Hashyard.Engine;
+
+public sealed partial class SceneObject
+{
+    Matrix4x4 worldMatrix;
+    volatile bool worldIsStale = true;
+    int poseVersion;
+
+    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
+    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+
+    public Vector3 Position
+    {
+        get => Parent is null ? LocalPosition : WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>The product of the scales from the root down; exact while the ancestors scale uniformly.</summary>
+    public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+
+    public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (worldIsStale)
+            {
+                var local = Matrix4x4.CreateFromQuaternion(LocalRotation);
+                (local.X, local.Y, local.Z) = (local.X * LocalScale.X, local.Y * LocalScale.Y, local.Z * LocalScale.Z);
+                local.Translation = LocalPosition;
+                worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+                poseVersion++;
+                worldIsStale = false;
+            }
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>Changes whenever this object or an ancestor has been given a pose, so derived data can be cached.</summary>
+    public int PoseVersion
+    {
+        get
+        {
+            _ = WorldMatrix;
+            return poseVersion;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Quaternion.Conjugate(LocalRotation).Rotate((Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition) / NonZero(LocalScale);
+
+    Vector3 InheritedScale => Parent is null ? Vector3.One : Parent.InheritedScale * NonZero(Parent.LocalScale);
+
+    // Things pop in from scale zero. Counting a zero as one leaves their children right once they have grown.
+    static Vector3 NonZero(Vector3 scale) =>
+        Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(scale), new Vector3(1e-6f)), Vector3.One, scale);
+
+    void MarkMoved()
+    {
+        // A stale object's descendants are stale too: they cannot be refreshed without refreshing it.
+        if (worldIsStale)
+            return;
+        worldIsStale = true;
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+}
