@@ -23,7 +23,7 @@ public sealed partial class SceneObject
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
-        Parent?.ChildrenVersion++;
+        Parent?.ChildrenVersion += 1;
         RefreshActive();
     }
 
