@@ -1,0 +1,21 @@
+namespace Hashyard.Engine;
+
+/// <summary>The light of a scene: a warm sun, and a cool sky that fills the shade.</summary>
+public sealed record Lighting
+{
+    public static readonly Lighting Day = new();
+
+    /// <summary>The way the light travels; it must point downward.</summary>
+    public Vector3 SunDirection { get; init; } = new(-0.3f, -1, -0.72f);
+
+    public Color Sun { get; init; } = new(0.86f, 0.79f, 0.62f);
+
+    /// <summary>The light from above that reaches the shade too.</summary>
+    public Color Sky { get; init; } = new(0.7f, 0.71f, 0.84f);
+
+    /// <summary>The light that the ground throws back up.</summary>
+    public Color Bounce { get; init; } = new(0.8f, 0.7f, 0.68f);
+
+    /// <summary>Seen where there is no scenery.</summary>
+    public Color Background { get; init; } = Color.Hex(0x9FD67C);
+}
