@@ -6,7 +6,7 @@ namespace Hashyard.Engine;
 /// Whole numbers and texts by key, in one JSON file. A value of the wrong type reads as absent, and a damaged file as
 /// empty: every preference has a default, so none is worth stopping the game for.
 /// </summary>
-public sealed class PreferenceStore
+sealed class PreferenceStore
 {
     const int MaxFileBytes = 1 << 20;
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
