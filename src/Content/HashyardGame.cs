@@ -1,8 +1,21 @@
+using Hashyard.Game;
+
 namespace Hashyard.Content;
 
 /// <summary>What a host tells the game about the machine it runs on.</summary>
 /// <param name="DataFolder">Where the save, preferences, logs and reports live.</param>
-public sealed record GameSetup(string DataFolder);
+public sealed record GameSetup(string DataFolder)
+{
+    public ServiceSettings Settings { get; init; } = new();
+
+    public IDesktop Desktop { get; init; } = new HeadlessDesktop();
+
+    /// <summary>Two letters. The game speaks it, if it can, until the player chooses a language.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Lets a test swap services: <c>local => local with { Documents = broken }</c>.</summary>
+    public Func<ServiceSet, ServiceSet> SwapServices { get; init; } = local => local;
+}
 
 /// <summary>Puts the whole game on a stage. The window, the tests and the playtest tool all start here.</summary>
 public static class HashyardGame
@@ -10,5 +23,10 @@ public static class HashyardGame
     public static void Start(Stage stage, GameSetup setup)
     {
         stage.Provide(setup);
+        var services = setup.SwapServices(ServiceSet.Local(setup.DataFolder, setup.Settings, stage.Options.Clock, setup.Desktop));
+        services.ProvideTo(stage);
+        stage.AddManager(new BacktraceLogger { backtraceClient = services.CrashReports });
+        Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));
+        Terms.Use(Texts.Languages, setup.SystemLanguage);
     }
 }

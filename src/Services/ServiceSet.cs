@@ -43,4 +43,23 @@ public sealed record ServiceSet
             Desktop = desktop,
         };
     }
+
+    /// <summary>Makes each service available under its interface.</summary>
+    public void ProvideTo(Stage stage)
+    {
+        stage.Provide(Settings);
+        stage.Provide(Reachability);
+        stage.Provide(Documents);
+        stage.Provide(RemoteConfig);
+        stage.Provide(GameServices);
+        stage.Provide(CloudAccount);
+        stage.Provide(PlayerFiles);
+        stage.Provide(Achievements);
+        stage.Provide(Analytics);
+        stage.Provide(CrashReports);
+        stage.Provide(Advertising);
+        stage.Provide(Notifications);
+        stage.Provide(Haptics);
+        stage.Provide(Desktop);
+    }
 }
