@@ -7,8 +7,12 @@ using System.Text.RegularExpressions;
 namespace Hashyard.Content;
 
 /// <summary>Finds the mistakes in texts that a player would otherwise find.</summary>
-public static partial class TermLint
+public static class TermLint
 {
+    /// <summary>A placeholder or a markup tag: what a translation must carry over unchanged.</summary>
+    static readonly Regex Token = new(@"\[[^\[\]]+\]|<(?!br>)[^<>]+>");
+    static readonly Regex WholeKey = new("^(Term|Scene)/.+/.*[^/]$");
+
     /// <summary>Checks the game's languages against each other and against every key written out in its code.</summary>
     public static IEnumerable<string> Problems() =>
         Problems(Texts.Languages, new[] { typeof(Game.ScriptLocalization), typeof(Texts) }.SelectMany(type => KeysIn(type.Assembly)));
@@ -46,11 +50,4 @@ public static partial class TermLint
     }
 
     static string TokensOf(string text) => string.Join(' ', Token.Matches(text).Select(token => token.Value).Distinct().Order());
-
-    /// <summary>A placeholder or a markup tag: what a translation must carry over unchanged.</summary>
-    [GeneratedRegex(@"\[[^\[\]]+\]|<(?!br>)[^<>]+>")]
-    private static partial Regex Token { get; }
-
-    [GeneratedRegex("^(Term|Scene)/.+/.*[^/]$")]
-    private static partial Regex WholeKey { get; }
 }

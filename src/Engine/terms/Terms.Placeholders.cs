@@ -5,6 +5,8 @@ namespace Hashyard.Engine;
 
 public static partial class Terms
 {
+    static readonly Regex MirroredColourRun = new(">roloc/<.*?=roloc<");
+
     /// <summary>
     /// Puts values in place of a text's placeholders: <c>Fill(text, ("COUNT", 5))</c> replaces every "[COUNT]".
     /// A right-to-left text arrives turned around, so mirrored placeholders ("]TNUOC[") and markup are understood too.
@@ -22,9 +24,6 @@ public static partial class Terms
         }
         return text;
     }
-
-    [GeneratedRegex(">roloc/<.*?=roloc<")]
-    private static partial Regex MirroredColourRun { get; }
 
     static string Mirror(string text) => string.Concat(text.Reverse());
 }
