@@ -42,6 +42,7 @@ public sealed partial class Stage
         // The margin keeps rounding from turning frames of exactly one step into none and then two.
         for (unsteppedTime += frameDelta; unsteppedTime >= Time.FixedDelta - 1e-7; unsteppedTime -= Time.FixedDelta)
         {
+            RunSystems(static system => system.BeginFixedStep());
             RunHooks(fixedStep);
             RunSystems(static system => system.FixedStep());
             Routines.Run(RoutinePhase.FixedStep);

@@ -9,6 +9,9 @@ public abstract class StageSystem
     /// <summary>Before the fixed steps: input.</summary>
     protected internal virtual void BeginFrame() { }
 
+    /// <summary>Before anything has moved in a fixed step.</summary>
+    protected internal virtual void BeginFixedStep() { }
+
     /// <summary>After the components' fixed step: physics.</summary>
     protected internal virtual void FixedStep() { }
 

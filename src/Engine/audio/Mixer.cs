@@ -1,0 +1,85 @@
+namespace Hashyard.Engine;
+
+/// <summary>Turns the playing voices into samples. <see cref="Render"/> may be called from the device's thread.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+
+    /// <summary>The share of a change in gain made per sample: about 5 ms, quick to the ear but without a click.</summary>
+    const float Ramp = 1f / 240;
+
+    const float Ceiling = 0.9f, LimiterRecovery = 1f / (SampleRate * 0.2f);
+
+    readonly List<Channel> channels = [];
+    readonly Lock gate = new();
+    float limiterGain = 1;
+
+    /// <summary>Fills the buffer with interleaved left and right samples, always within -1 and 1.</summary>
+    public void Render(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            for (int i = channels.Count - 1; i >= 0; i--)
+            {
+                if (!channels[i].MixInto(stereo))
+                    channels.RemoveAt(i);
+            }
+        }
+
+        for (int i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            float peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            limiterGain = Math.Min(limiterGain + LimiterRecovery, Ceiling / Math.Max(peak, Ceiling));
+            stereo[i] *= limiterGain;
+            stereo[i + 1] *= limiterGain;
+        }
+    }
+
+    internal void Add(Voice voice)
+    {
+        // A piece of music takes a moment to make; neither the frame nor the device should wait for it.
+        if (!voice.Clip.IsReady)
+            _ = Task.Run(() => voice.Clip.Samples);
+        lock (gate)
+            channels.Add(new Channel(voice));
+    }
+
+    sealed class Channel(Voice voice)
+    {
+        // One-shots bring their own attack; a loop starts anywhere in its wave, so it fades in.
+        Vector2 gain = voice.Group.Loops ? Vector2.Zero : voice.Gain;
+        double position;
+
+        /// <returns>Whether there is more to come.</returns>
+        public bool MixInto(Span<float> stereo)
+        {
+            var goal = voice.IsPlaying ? voice.Gain : Vector2.Zero;
+            if (!voice.Clip.IsReady)
+                return voice.IsPlaying;
+            if (goal == Vector2.Zero && gain.Length() < 1e-4f && (voice.Group.Loops || !voice.IsPlaying))
+                return voice.IsPlaying;
+
+            float[] samples = voice.Clip.Samples;
+            double step = Math.Max(voice.Rate, 0) * SoundClip.SampleRate / SampleRate;
+            for (int i = 0; i + 1 < stereo.Length; i += 2, position += step)
+            {
+                if (position >= samples.Length)
+                {
+                    if (!voice.Group.Loops)
+                    {
+                        voice.Stop();
+                        return false;
+                    }
+                    position %= samples.Length;
+                }
+                int at = (int)position;
+                float sample = float.Lerp(samples[at], samples[at + 1 < samples.Length ? at + 1 : 0], (float)(position - at));
+                gain += (goal - gain) * Ramp;
+                stereo[i] += sample * gain.X;
+                stereo[i + 1] += sample * gain.Y;
+            }
+            return true;
+        }
+    }
+}

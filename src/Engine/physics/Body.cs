@@ -1,0 +1,91 @@
+namespace Hashyard.Engine;
+
+/// <summary>
+/// An upright cylinder standing on its object's position. Move the object during a fixed step and the body slides along
+/// solids, climbs kerbs and falls. Disabled, it does none of that and no trigger sees it, so it can be put in a seat.
+/// </summary>
+public sealed class Body : Component
+{
+    const float Gravity = 9.81f;
+
+    /// <summary>A fall this long has left the world.</summary>
+    const float LongestFall = 30;
+
+    float fallSpeed;
+    Vector3? lastFooting;
+
+    public Layers Layer { get; init; } = Layers.Player;
+    public float Radius { get; init; } = 0.22f;
+    public float Height { get; init; } = 1.4f;
+
+    /// <summary>The highest kerb it walks onto.</summary>
+    public float StepHeight { get; init; } = 0.25f;
+
+    /// <summary>Off for walkers and vehicles, which keep to their paths and only set off triggers.</summary>
+    public bool Collides { get; set; } = true;
+
+    public bool IsGrounded { get; private set; }
+
+    internal List<Trigger> Touching { get; } = [];
+
+    internal Bounds Bounds => Bounds.Around(Owner.Position + new Vector3(0, Height / 2, 0), new(2 * Radius, Height, 2 * Radius));
+
+    protected override void OnEnabled() => Physics.World.Bodies.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Physics.World.Bodies.Remove(this);
+        Touching.Clear();
+        (fallSpeed, lastFooting) = (0, null);
+    }
+
+    internal bool Touches(Trigger trigger) =>
+        (trigger.Sees & Layer) != 0 && trigger.Box.Half != Vector3.Zero && trigger.DistanceAcross(Owner.Position) < Radius;
+
+    internal void Settle(List<Solid> near)
+    {
+        var start = Owner.Position;
+        var feet = Fall(Slide(start, near), near);
+        if (IsGrounded)
+            lastFooting = feet;
+        else if (lastFooting is { } footing && feet.Y < footing.Y - LongestFall)
+            (feet, fallSpeed) = (footing, 0);
+
+        // Left alone, a rider keeps its exact place on a moving parent.
+        if (!feet.SameAs(start))
+            Owner.Position = feet;
+    }
+
+    Vector3 Slide(Vector3 feet, List<Solid> near)
+    {
+        // In a corner, leaving one wall pushes into the other.
+        for (int pass = 0; pass < 3; pass++)
+        {
+            foreach (var solid in near)
+            {
+                var box = solid.Box;
+                if (box.Top > feet.Y + StepHeight && box.Bottom < feet.Y + Height && !solid.Owner.IsWithin(Owner))
+                    feet += box.PushOut(feet, Radius);
+            }
+        }
+        return feet;
+    }
+
+    Vector3 Fall(Vector3 feet, List<Solid> near)
+    {
+        float ground = float.NegativeInfinity;
+        foreach (var solid in near)
+        {
+            // A little short of the radius, so that brushing along a wall does not count as standing on it.
+            if (solid.Box.Top <= feet.Y + StepHeight && solid.DistanceAcross(feet) < Radius * 0.9f)
+                ground = Math.Max(ground, solid.Box.Top);
+        }
+
+        fallSpeed += Gravity * Time.FixedDelta;
+        feet.Y = Math.Max(ground, feet.Y - fallSpeed * Time.FixedDelta);
+        IsGrounded = feet.Y <= ground;
+        if (IsGrounded)
+            fallSpeed = 0;
+        return feet;
+    }
+}

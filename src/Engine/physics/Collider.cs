@@ -1,0 +1,62 @@
+namespace Hashyard.Engine;
+
+/// <summary>A box in its object's space that follows the object's pose. It counts while it is enabled and active.</summary>
+public abstract class Collider : Component
+{
+    UprightBox box;
+    int boxVersion = -1;
+
+    public required Vector3 Size { get; init; }
+    public Vector3 Center { get; init; }
+
+    /// <summary>In the world; also readable on an inert tree.</summary>
+    public Bounds Bounds => Box.Bounds;
+
+    internal UprightBox Box
+    {
+        get
+        {
+            if (boxVersion != Owner.PoseVersion)
+                (box, boxVersion) = (UprightBox.Of(Owner, Center, Size), Owner.PoseVersion);
+            return box;
+        }
+    }
+
+    /// <summary>The level distance from the box to a point; 0 above, in or below it.</summary>
+    public float DistanceAcross(Vector3 point) => Box.DistanceAcross(point);
+}
+
+/// <summary>Stops bodies and rays, and carries what stands on it.</summary>
+public sealed class Solid : Collider
+{
+    public Layers Layer { get; init; } = Layers.Scenery;
+
+    protected override void OnEnabled() => Physics.World.Solids.Add(this);
+
+    protected override void OnDisabled() => Physics.World.Solids.Remove(this);
+}
+
+/// <summary>
+/// Calls the trigger hooks of the components on its object. Switching the trigger or the body off ends their contact
+/// without an exit; switching it on again around a standing body is a new entry.
+/// </summary>
+public sealed class Trigger : Collider
+{
+    public Layers Sees { get; init; } = Layers.Player;
+
+    protected override void OnEnabled() => Physics.World.Triggers.Add(this);
+
+    protected override void OnDisabled() => Physics.World.Remove(this);
+}
+
+public static class ColliderBuilding
+{
+    extension(SceneObject node)
+    {
+        public SceneObject Solid(Vector3 size, Vector3 center = default, Layers layer = Layers.Scenery) =>
+            node.Add(new Solid { Size = size, Center = center, Layer = layer });
+
+        public SceneObject Trigger(Vector3 size, Vector3 center = default, Layers sees = Layers.Player) =>
+            node.Add(new Trigger { Size = size, Center = center, Sees = sees });
+    }
+}

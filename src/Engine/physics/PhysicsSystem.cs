@@ -1,0 +1,74 @@
+namespace Hashyard.Engine;
+
+sealed class PhysicsSystem : StageSystem
+{
+    /// <summary>More than a body is pushed or falls in one step.</summary>
+    const float Reach = 0.6f;
+
+    readonly List<Solid> nearSolids = [];
+    readonly List<Trigger> nearTriggers = [];
+    readonly List<(Trigger Trigger, Body Body, Hook Hook)> contacts = [];
+
+    public ColliderSet<Solid> Solids { get; } = new();
+    public ColliderSet<Trigger> Triggers { get; } = new();
+    public List<Body> Bodies { get; } = [];
+
+    /// <summary>Valid until the next call.</summary>
+    public List<Solid> SolidsNear(Bounds area) => Solids.Near(area, nearSolids);
+
+    public void Remove(Trigger trigger)
+    {
+        Triggers.Remove(trigger);
+        foreach (var body in Bodies)
+            body.Touching.Remove(trigger);
+    }
+
+    protected internal override void FixedStep()
+    {
+        Solids.Refresh();
+        Triggers.Refresh();
+        contacts.Clear();
+        foreach (var body in Bodies)
+        {
+            if (body.Collides)
+                body.Settle(SolidsNear(body.Bounds.Grown(Reach)));
+            FindContacts(body);
+        }
+
+        // Hooks move things and switch them off, so they run only once every contact is known.
+        foreach (var (trigger, body, hook) in contacts)
+        {
+            var listeners = trigger.Owner.Components;
+            for (int i = 0; i < listeners.Count && trigger.IsRunning && body.IsRunning; i++)
+            {
+                if (listeners[i].IsRunning)
+                    listeners[i].Call(hook, body.Owner);
+            }
+        }
+    }
+
+    void FindContacts(Body body)
+    {
+        var inside = Triggers.Near(body.Bounds, nearTriggers);
+        for (int i = inside.Count - 1; i >= 0; i--)
+        {
+            if (!body.Touches(inside[i]))
+                inside.RemoveAt(i);
+        }
+
+        // Exits first: one station lets go of the player before its neighbour takes over.
+        foreach (var trigger in body.Touching)
+        {
+            if (!inside.Contains(trigger))
+                contacts.Add((trigger, body, Hook.TriggerExit));
+        }
+        foreach (var trigger in inside)
+        {
+            if (!body.Touching.Contains(trigger))
+                contacts.Add((trigger, body, Hook.TriggerEnter));
+            contacts.Add((trigger, body, Hook.TriggerStay));
+        }
+        body.Touching.Clear();
+        body.Touching.AddRange(inside);
+    }
+}

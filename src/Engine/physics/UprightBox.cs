@@ -1,0 +1,67 @@
+namespace Hashyard.Engine;
+
+/// <summary>A box with a level top, turned about the vertical: the one shape that collision knows.</summary>
+/// <param name="Across">The box's own x axis on the ground plane (x, z), a unit vector.</param>
+readonly record struct UprightBox(Vector3 Center, Vector3 Half, Vector2 Across)
+{
+    public float Top => Center.Y + Half.Y;
+    public float Bottom => Center.Y - Half.Y;
+
+    public Bounds Bounds => Bounds.Around(Center, 2 * new Vector3(
+        MathF.Abs(Across.X) * Half.X + MathF.Abs(Across.Y) * Half.Z,
+        Half.Y,
+        MathF.Abs(Across.Y) * Half.X + MathF.Abs(Across.X) * Half.Z));
+
+    /// <summary>Any of the object's axes may point up; a tilted box is stood on its nearest face.</summary>
+    public static UprightBox Of(SceneObject owner, Vector3 center, Vector3 size)
+    {
+        var rotation = owner.Rotation;
+        var half = Vector3.Abs(size * owner.WorldScale) / 2;
+        var up = Vector3.Abs(Quaternion.Conjugate(rotation).Rotate(Vector3.UnitY));
+        (var axis, half) =
+            up.Y >= up.X && up.Y >= up.Z ? (Vector3.UnitX, half) :
+            up.Z >= up.X ? (Vector3.UnitX, new Vector3(half.X, half.Z, half.Y)) :
+            (Vector3.UnitY, new Vector3(half.Y, half.X, half.Z));
+        var across = rotation.Rotate(axis).Flat().Normalized();
+        return new(owner.ToWorld(center), half, new(across.X, across.Z));
+    }
+
+    /// <summary>The level distance from the box's outline to a point; 0 inside it.</summary>
+    public float DistanceAcross(Vector3 point) => Vector3.Max(Vector3.Abs(Inward(point - Center)) - Half, Vector3.Zero).Flat().Length();
+
+    /// <summary>The shortest level move that takes a circle clear of the outline; zero if it is clear.</summary>
+    public Vector3 PushOut(Vector3 point, float radius)
+    {
+        var local = Inward(point - Center).Flat();
+        var outside = local - Vector3.Clamp(local, -Half, Half);
+        if (outside.Length() is var distance and > 1e-6f)
+            return distance >= radius ? Vector3.Zero : Outward(outside * ((radius - distance) / distance));
+
+        var depth = Half - Vector3.Abs(local) + new Vector3(radius);
+        return Outward(depth.X < depth.Z
+            ? new Vector3(MathF.CopySign(depth.X, local.X), 0, 0)
+            : new Vector3(0, 0, MathF.CopySign(depth.Z, local.Z)));
+    }
+
+    /// <summary>How far along the ray it enters the box. A ray that starts inside does not hit.</summary>
+    public float? Entry(Vector3 origin, Vector3 direction)
+    {
+        var (from, along) = (Inward(origin - Center), Inward(direction));
+        float enter = float.NegativeInfinity, leave = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(along[axis]) > 1e-8f)
+            {
+                float a = (-Half[axis] - from[axis]) / along[axis], b = (Half[axis] - from[axis]) / along[axis];
+                (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            }
+            else if (MathF.Abs(from[axis]) > Half[axis])
+                return null;
+        }
+        return enter >= 0 && enter <= leave ? enter : null;
+    }
+
+    Vector3 Inward(Vector3 v) => new(v.X * Across.X + v.Z * Across.Y, v.Y, v.Z * Across.X - v.X * Across.Y);
+
+    Vector3 Outward(Vector3 v) => new(v.X * Across.X - v.Z * Across.Y, v.Y, v.Z * Across.X + v.X * Across.Y);
+}
