@@ -1,0 +1,3 @@
+namespace Hashyard.Game;
+
+public enum Coin { EthereumClassic, Bitcoin, Dogecoin, Filecoin }

@@ -1,0 +1,9 @@
+namespace Hashyard.Game;
+
+/// <summary>A cooling unit.</summary>
+public sealed class CoolingBuildingTypeSO : ConstructionTypeSO
+{
+    public required float powerCost { get; init; }
+    public required float tempLimitIncrease { get; init; }
+    public required PICTURE coolingImage { get; init; }
+}

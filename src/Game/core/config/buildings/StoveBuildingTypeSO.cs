@@ -1,0 +1,4 @@
+namespace Hashyard.Game;
+
+/// <summary>A kitchen stove.</summary>
+public sealed class StoveBuildingTypeSO : BuildingTypeSO;

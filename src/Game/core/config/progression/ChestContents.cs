@@ -1,0 +1,10 @@
+namespace Hashyard.Game;
+
+/// <summary>What every chest pays. All upper bounds are exclusive.</summary>
+public abstract class ChestContents
+{
+    /// <summary>Minutes of current income paid as money.</summary>
+    public required int moneyTimeMachineMinutesMin { get; init; }
+
+    public required int moneyTimeMachineMinutesMax { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Hashyard.Game;
+
+/// <summary>A daily task; the day's streak pays for it.</summary>
+public sealed class DailyTaskMissionSO : MissionSO;

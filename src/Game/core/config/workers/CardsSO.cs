@@ -1,0 +1,15 @@
+namespace Hashyard.Game;
+
+/// <summary>A card that upgrades a worker.</summary>
+public sealed class CardsSO : ConfigAsset
+{
+    public enum CardType { Technician, Engineer, Cook, Security }
+
+    public enum CardValue { Common, Rare, Epic, Legendary }
+
+    public required string cardName { get; init; }
+    public required CardType cardType { get; init; }
+    public required CardValue cardValue { get; init; }
+    public required PICTURE cardSprite { get; init; }
+    public required int sellDiamondValue { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Hashyard.Game;
+
+/// <summary>Repairs broken miners.</summary>
+public sealed class ShelveWorkerSO : WorkerSO;

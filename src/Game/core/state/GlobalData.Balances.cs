@@ -1,0 +1,46 @@
+namespace Hashyard.Game;
+
+// The save keeps one field for each location and currency. This is the one place that knows which is which.
+public sealed partial class GlobalData
+{
+    /// <summary>Outside a location the first one's balances answer.</summary>
+    public ref float Money(SceneState location) => ref Pick(location, ref money, ref money_L2S, ref money_L3S);
+
+    public float Coins(SceneState location, Coin coin) => Holds(location, coin) ? Balance(location, coin) : 0;
+
+    /// <summary>Changes a coin balance by an amount of coins; nothing happens where the location has no such balance.</summary>
+    public void AddCoins(SceneState location, Coin coin, float amount)
+    {
+        if (location != SceneState.NotSupported && Holds(location, coin))
+            Balance(location, coin) += amount;
+    }
+
+    public float Price(Coin coin) => coin switch
+    {
+        Coin.EthereumClassic => ethereumClassicRealTimePrice,
+        Coin.Bitcoin => bitcoinRealTimePrice,
+        Coin.Dogecoin => dogecoinRealTimePrice,
+        _ => filecoinRealTimePrice,
+    };
+
+    static bool Holds(SceneState location, Coin coin) =>
+        coin != Coin.Filecoin || location is SceneState.Level2Scene or SceneState.Level3Scene;
+
+    ref float Balance(SceneState location, Coin coin)
+    {
+        switch (coin)
+        {
+            case Coin.EthereumClassic:
+                return ref Pick(location, ref ethereumClassic, ref ethereumClassic_L2S, ref ethereumClassic_L3S);
+            case Coin.Bitcoin:
+                return ref Pick(location, ref bitcoin, ref bitcoin_L2S, ref bitcoin_L3S);
+            case Coin.Dogecoin:
+                return ref Pick(location, ref dogecoin, ref dogecoin_L2S, ref dogecoin_L3S);
+            default:
+                return ref location == SceneState.Level3Scene ? ref filecoin_L3S : ref filecoin_L2S;
+        }
+    }
+
+    static ref float Pick(SceneState location, ref float first, ref float second, ref float third) =>
+        ref location == SceneState.Level3Scene ? ref third : ref location == SceneState.Level2Scene ? ref second : ref first;
+}

@@ -1,0 +1,21 @@
+using System.Text.Json.Serialization;
+
+namespace Hashyard.Game;
+
+/// <summary>A building that takes real time to finish. Its own pose is where the finished building stands.</summary>
+public abstract class Construction : BuildingType
+{
+    /// <summary>When building began, on the local clock.</summary>
+    public DateTime buildingTimeStamp;
+
+    public Vector3 constructionAreaPosition;
+    public Quaternion constructionAreaRotation;
+
+    [JsonIgnore] public abstract bool IsFinished { get; }
+
+    protected abstract ConstructionTypeSO Kind { get; }
+
+    public abstract void Finish();
+
+    protected override Countdown? Timer(Clock clock) => new(clock.Now - buildingTimeStamp, Kind.timeToBuildInSeconds);
+}

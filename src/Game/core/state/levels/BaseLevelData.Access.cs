@@ -1,0 +1,53 @@
+using System.Text.Json.Serialization;
+
+namespace Hashyard.Game;
+
+// How shared rules reach what differs between the locations without asking which one they are in.
+public abstract partial class BaseLevelData
+{
+    [JsonIgnore] public abstract SceneState Location { get; }
+
+    [JsonIgnore] public virtual List<TaskMission> Tasks => taskList;
+
+    /// <summary>The record types that this location stores under a name of its own, by the type that the rules use.</summary>
+    internal virtual IReadOnlyDictionary<Type, Func<AssetRecord>> OwnRecordTypes => NoOwnRecordTypes;
+
+    static readonly Dictionary<Type, Func<AssetRecord>> NoOwnRecordTypes = [];
+
+    /// <summary>An empty record in this location's own type: <c>New&lt;Stove&gt;()</c> is a <see cref="Stove_L3S"/> in the third.</summary>
+    public T New<T>() where T : AssetRecord =>
+        OwnRecordTypes.TryGetValue(typeof(T), out var create) ? (T)create() : Activator.CreateInstance<T>();
+
+    /// <summary>The money value that the running miners produce of the coin in a game minute.</summary>
+    public virtual float ProfitPerGameMinute(Coin coin) => coin switch
+    {
+        Coin.EthereumClassic => currentProfitPerGameMinuteEthClassic,
+        Coin.Bitcoin => currentProfitPerGameMinuteBitcoin,
+        _ => 0,
+    };
+
+    /// <summary>Does nothing for a coin that the location cannot mine.</summary>
+    public virtual void AddProfitPerGameMinute(Coin coin, float change)
+    {
+        if (coin == Coin.EthereumClassic)
+            currentProfitPerGameMinuteEthClassic += change;
+        else if (coin == Coin.Bitcoin)
+            currentProfitPerGameMinuteBitcoin += change;
+    }
+
+    /// <summary>How much dearer the shops are after this many levels of growth.</summary>
+    internal abstract float PriceGrowth(int levels);
+
+    /// <summary>
+    /// Gives every record its asset. A record whose number names no asset of its kind could never be placed and is dropped.
+    /// </summary>
+    /// <returns>How many records were dropped.</returns>
+    public virtual int LinkAssets(AssetTable preloadAssets, AssetTable preloadTasks, AssetTable preloadDailyTasks) =>
+        Link(minerList, preloadAssets) + Link(shelveList, preloadAssets) + Link(coolingList, preloadAssets) +
+        Link(powerList, preloadAssets) + Link(coffeeList, preloadAssets) + Link(buyAreaClassList, preloadAssets) +
+        Link(transportList, preloadAssets) + Link(destroyList, preloadAssets) + Link(tutorialList, preloadAssets) +
+        Link(Tasks, preloadTasks);
+
+    protected static int Link<T>(List<T> records, AssetTable assets) where T : AssetRecord =>
+        records.RemoveAll(record => !record.TryLink(assets.Find<ConfigAsset>(record.scriptableObjectId)));
+}
