@@ -4,23 +4,22 @@ namespace Hashyard.Engine;
 public static class AtomicFile
 {
     /// <summary>Afterwards the file holds either all of its old content or all of the new.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    public static void Write(string path, ReadOnlySpan<byte> content) => Write(DiskFileSystem.Shared, path, content, null);
+
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    public static void Write(IFileSystem files, string path, ReadOnlySpan<byte> content, DateTime? writtenUtc)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         // A name of its own, because two machines may write to one shared folder at once.
         string temporary = $"{path}.{Path.GetRandomFileName()}.tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            files.CreateFlushed(temporary, content, writtenUtc);
+            files.Move(temporary, path);
         }
-        finally
+        catch when (files.Exists(temporary))
         {
-            File.Delete(temporary);
+            files.Delete(temporary);
+            throw;
         }
     }
 

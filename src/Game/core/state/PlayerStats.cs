@@ -28,14 +28,14 @@ public sealed class PlayerStats
     public int maxWorkspeedLevel = 5;
     public int workspeedUpgradeCost = 5;
 
-    public void UpgradeWalkSpeed(GlobalGateway gateway, bool free = false) =>
-        Upgrade(gateway, free, ref walkSpeed, WalkSpeedStep, ref walkSpeedLevel, maxWalkSpeedLevel, ref walkSpeedUpgradeCost);
+    public void UpgradeWalkSpeed(bool free = false) =>
+        Upgrade(free, ref walkSpeed, WalkSpeedStep, ref walkSpeedLevel, maxWalkSpeedLevel, ref walkSpeedUpgradeCost);
 
-    public void UpgradeStrength(GlobalGateway gateway, bool free = false) =>
-        Upgrade(gateway, free, ref strength, StrengthStep, ref strengthLevel, maxStrengthLevel, ref strengthUpgradeCost);
+    public void UpgradeStrength(bool free = false) =>
+        Upgrade(free, ref strength, StrengthStep, ref strengthLevel, maxStrengthLevel, ref strengthUpgradeCost);
 
-    public void UpgradeWorkSpeed(GlobalGateway gateway, bool free = false) =>
-        Upgrade(gateway, free, ref workspeed, WorkSpeedStep, ref workspeedLevel, maxWorkspeedLevel, ref workspeedUpgradeCost);
+    public void UpgradeWorkSpeed(bool free = false) =>
+        Upgrade(free, ref workspeed, WorkSpeedStep, ref workspeedLevel, maxWorkspeedLevel, ref workspeedUpgradeCost);
 
     /// <summary>Gives every boosted stat its real value back.</summary>
     public void EndBoosts()
@@ -45,9 +45,10 @@ public sealed class PlayerStats
         EndBoost(ref workspeed, ref oldworkSpeed);
     }
 
-    static void Upgrade<T>(GlobalGateway gateway, bool free, ref T stat, T step, ref int level, int maxLevel, ref int cost)
+    static void Upgrade<T>(bool free, ref T stat, T step, ref int level, int maxLevel, ref int cost)
         where T : INumber<T>
     {
+        var gateway = GlobalGateway.Instance;
         if (level >= maxLevel || !free && !gateway.CheckIfEnaughDiamonds(-cost))
             return;
         if (!free)
@@ -56,7 +57,7 @@ public sealed class PlayerStats
         level++;
         cost *= 2;
         if (!free)
-            gateway.Save();
+            GameDataManager.Save();
     }
 
     static void EndBoost<T>(ref T stat, ref T old) where T : INumber<T>

@@ -5,5 +5,5 @@ public sealed class CoolingBuildingTypeSO : ConstructionTypeSO
 {
     public required float powerCost { get; init; }
     public required float tempLimitIncrease { get; init; }
-    public required PICTURE coolingImage { get; init; }
+    public required Sprite coolingImage { get; init; }
 }

@@ -12,8 +12,8 @@ public sealed class MinerBuildingTypeSO : BuildingTypeSO
     /// <summary>Not zero for the premium models, whose price rises with the number owned.</summary>
     public int diamondPrice { get; init; }
 
-    public required PICTURE minerImage { get; init; }
-    public required PICTURE coinImage { get; init; }
+    public required Sprite minerImage { get; init; }
+    public required Sprite coinImage { get; init; }
 
     /// <summary>The money value of one coin, and the miner's share of the profit per game minute.</summary>
     public required float dropValue { get; init; }

@@ -4,5 +4,5 @@ namespace Hashyard.Game;
 public sealed class PowerBuildingTypeSO : ConstructionTypeSO
 {
     public required float maxPowerIncrease { get; init; }
-    public required PICTURE powerImage { get; init; }
+    public required Sprite powerImage { get; init; }
 }

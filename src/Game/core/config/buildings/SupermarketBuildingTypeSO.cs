@@ -6,7 +6,7 @@ public sealed class SupermarketBuildingTypeSO : BuildingTypeSO
     public enum SupermarketType { BURGER, PIZZA, VEGETABLES, TOILETPAPER }
 
     public required Template box { get; init; }
-    public required PICTURE supermarketImage { get; init; }
+    public required Sprite supermarketImage { get; init; }
     public float price { get; init; }
     public int diamondPrice { get; init; }
 

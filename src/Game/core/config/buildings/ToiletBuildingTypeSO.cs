@@ -6,6 +6,6 @@ public sealed class ToiletBuildingTypeSO : ConstructionTypeSO
     /// <summary>Only shown; the template holds the seats.</summary>
     public required int toiletLimitIncrease { get; init; }
 
-    public required PICTURE toiletIcon { get; init; }
-    public required PICTURE toiletImage { get; init; }
+    public required Sprite toiletIcon { get; init; }
+    public required Sprite toiletImage { get; init; }
 }

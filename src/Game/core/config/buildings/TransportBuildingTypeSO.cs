@@ -18,6 +18,6 @@ public sealed class TransportBuildingTypeSO : BuildingTypeSO
     /// <summary>How long the delivery takes.</summary>
     public int timeToBuildInSeconds { get; init; }
 
-    public required PICTURE sprite { get; init; }
+    public required Sprite sprite { get; init; }
     public State trunkBehaviour { get; init; }
 }

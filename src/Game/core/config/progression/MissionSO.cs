@@ -7,6 +7,6 @@ public abstract class MissionSO : ConfigAsset
     public required int id { get; init; }
 
     public required string taskDescription { get; init; }
-    public required PICTURE taskIcon { get; init; }
+    public required Sprite taskIcon { get; init; }
     public required int targetProgress { get; init; }
 }

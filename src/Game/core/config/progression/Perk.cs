@@ -1,4 +1,4 @@
 namespace Hashyard.Game;
 
 /// <summary>A line of the level-up popup; the description is the end of its term key.</summary>
-public sealed record Perk(PICTURE sprite, string description);
+public sealed record Perk(Sprite sprite, string description);

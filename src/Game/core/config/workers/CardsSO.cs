@@ -10,6 +10,6 @@ public sealed class CardsSO : ConfigAsset
     public required string cardName { get; init; }
     public required CardType cardType { get; init; }
     public required CardValue cardValue { get; init; }
-    public required PICTURE cardSprite { get; init; }
+    public required Sprite cardSprite { get; init; }
     public required int sellDiamondValue { get; init; }
 }

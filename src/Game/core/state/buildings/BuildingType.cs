@@ -10,12 +10,12 @@ public abstract class BuildingType : AssetRecord
 
     public Quaternion rotation;
 
-    public bool IsReadyToBuild(Clock clock) => Timer(clock)?.IsOver ?? false;
+    public bool IsReadyToBuild() => Timer()?.IsOver ?? false;
 
-    public int RemainingTimeToBuild(Clock clock) => Timer(clock)?.RemainingSeconds ?? 0;
+    public int RemainingTimeToBuild() => Timer()?.RemainingSeconds ?? 0;
 
-    public int CalculatePriceToSkip(Clock clock) => Timer(clock)?.PriceToSkip ?? 0;
+    public int CalculatePriceToSkip() => Timer()?.PriceToSkip ?? 0;
 
     /// <summary>Null for things that take no real time to arrive.</summary>
-    protected virtual Countdown? Timer(Clock clock) => null;
+    protected virtual Countdown? Timer() => null;
 }

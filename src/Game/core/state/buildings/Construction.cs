@@ -17,5 +17,5 @@ public abstract class Construction : BuildingType
 
     public abstract void Finish();
 
-    protected override Countdown? Timer(Clock clock) => new(clock.Now - buildingTimeStamp, Kind.timeToBuildInSeconds);
+    protected override Countdown? Timer() => new(Clock.Now - buildingTimeStamp, Kind.timeToBuildInSeconds);
 }

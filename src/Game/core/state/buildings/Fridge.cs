@@ -8,11 +8,11 @@ public abstract class Fridge : BuildingType
     [JsonIgnore] public FridgeBuildingTypeSO frdigeBuildingTypeSO = null!;
     public DateTime lastTimeRefilled;
 
-    public bool IsReadyToRefill(Clock clock) => Refill(clock).IsOver;
+    public bool IsReadyToRefill() => Refill().IsOver;
 
-    public int RemainingTimeToRefill(Clock clock) => Refill(clock).RemainingSeconds;
+    public int RemainingTimeToRefill() => Refill().RemainingSeconds;
 
-    Countdown Refill(Clock clock) => new(clock.Now - lastTimeRefilled, frdigeBuildingTypeSO.refillrateInHours * 3600);
+    Countdown Refill() => new(Clock.Now - lastTimeRefilled, frdigeBuildingTypeSO.refillrateInHours * 3600);
 
     protected override bool Accept(ConfigAsset asset) => Take(asset, ref frdigeBuildingTypeSO);
 }

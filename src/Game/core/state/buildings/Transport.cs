@@ -16,8 +16,8 @@ public sealed class Transport : BuildingType
     /// <summary>When it was ordered, in UTC.</summary>
     public DateTime deliveryTimeStamp;
 
-    protected override Countdown? Timer(Clock clock) =>
-        new(clock.UtcNow - deliveryTimeStamp, transportBuildingTypeSO.timeToBuildInSeconds);
+    protected override Countdown? Timer() =>
+        new(Clock.UtcNow - deliveryTimeStamp, transportBuildingTypeSO.timeToBuildInSeconds);
 
     protected override bool Accept(ConfigAsset asset) => Take(asset, ref transportBuildingTypeSO);
 }

@@ -1,6 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Hashyard.Game;
 
 /// <summary>One location's progress: all that the rules shared by every location read and write.</summary>
+[JsonDerivedType(typeof(BasicLevel), nameof(BasicLevel))]
+[JsonDerivedType(typeof(Basic2Level), nameof(Basic2Level))]
+[JsonDerivedType(typeof(Basic3Level), nameof(Basic3Level))]
 public abstract partial class BaseLevelData
 {
     public string? sceneName;

@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Zornak.Utils;
+
+/// <summary>Small operations used all over the game: formatting, feedback, prices and profits.</summary>
+public static partial class UtilsClass
+{
+    static readonly string[] Suffixes = ["", "K", "M", "B", "T"];
+
+    [GeneratedRegex("<sprite=[0-9]+>")]
+    private static partial Regex SpriteTags { get; }
+
+    /// <summary>Shortens values from 10 to the power of <paramref name="initialThreshold"/> on: 1250 becomes "1.2K".</summary>
+    public static string FormatValue(double value, int initialThreshold, int decimals, string sprite = "")
+    {
+        double threshold = Math.Pow(10, initialThreshold);
+        int suffix = 0;
+        for (; value >= threshold && suffix < Suffixes.Length - 1; suffix++)
+            value /= 1000;
+        // Adding zero turns the -0 that a tiny debt rounds to into 0.
+        value = Math.Round(value, decimals, MidpointRounding.ToEven) + 0;
+        return value.ToString(value % 1 == 0 ? "F0" : $"F{decimals}", CultureInfo.InvariantCulture) + Suffixes[suffix] + sprite;
+    }
+
+    /// <summary>"1h 0m 5s": every unit from the largest that is needed. Empty for a negative time.</summary>
+    public static string FormatTime(int seconds) => TimeSpan.FromSeconds(seconds) switch
+    {
+        { Ticks: < 0 } => "",
+        { Days: > 0 } t => $"{t.Days}d {t.Hours}h {t.Minutes}m {t.Seconds}s",
+        { Hours: > 0 } t => $"{t.Hours}h {t.Minutes}m {t.Seconds}s",
+        { Minutes: > 0 } t => $"{t.Minutes}m {t.Seconds}s",
+        _ => $"{seconds}s",
+    };
+
+    /// <summary>"2H": the largest unit alone. Minutes are rounded; hours and days are cut off.</summary>
+    public static string FormatTimeOld(int value, bool upperCase = true)
+    {
+        string text = value switch
+        {
+            >= 86400 => $"{value / 86400}D",
+            >= 3600 => $"{value / 3600}H",
+            >= 60 => $"{(value + 30) / 60}M",
+            _ => FormattableString.Invariant($"{value}S"),
+        };
+        return upperCase ? text : text.ToLowerInvariant();
+    }
+
+    /// <summary>The label of a reward button: the offer's picture in front, and no other.</summary>
+    public static string GetAddButtonText(string text) => "<sprite=11>" + SpriteTags.Replace(text, "");
+}
