@@ -15,6 +15,9 @@ public sealed record GameSetup(string DataFolder)
 
     /// <summary>Lets a test swap services: <c>local => local with { Documents = broken }</c>.</summary>
     public Func<ServiceSet, ServiceSet> SwapServices { get; init; } = local => local;
+
+    /// <summary>Where the save goes; a test puts a failing disk here.</summary>
+    public IFileSystem Files { get; init; } = DiskFileSystem.Shared;
 }
 
 /// <summary>Puts the whole game on a stage. The window, the tests and the playtest tool all start here.</summary>
@@ -28,5 +31,18 @@ public static class HashyardGame
         stage.AddManager(new BacktraceLogger { backtraceClient = services.CrashReports });
         Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));
         Terms.Use(Texts.Languages, setup.SystemLanguage);
+        AddCoreManagers(stage, setup);
+    }
+
+    static void AddCoreManagers(Stage stage, GameSetup setup)
+    {
+        var save = new SaveFile(setup.Files, Path.Combine(setup.DataFolder, GameDataManager.saveFileName), SaveFormat.Check);
+        stage.AddManager(new ZK_Logger());
+        stage.AddManager(new GameDataManager(stage.Provide(save)));
+        stage.AddManager(new GlobalGateway());
+        stage.AddManager(new ZK_AutoSaveGameController());
+        stage.AddManager(new CloudSaveManager());
+        stage.AddManager(new SessionController());
+        stage.AddManager(new TimeSync());
     }
 }

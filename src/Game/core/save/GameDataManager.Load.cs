@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Hashyard.Game;
 
 public sealed partial class GameDataManager
@@ -78,7 +80,7 @@ public sealed partial class GameDataManager
         }
     }
 
-    void Load<T>(string key, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type, ref T record) where T : class =>
+    void Load<T>(string key, JsonTypeInfo<T> type, ref T record) where T : class =>
         record = file.Cache.Load(key, type) ?? record;
 
     internal static bool Attempt(Action fileWork, string report)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Hashyard.Game;
 
 /// <summary>
@@ -96,7 +98,7 @@ public sealed partial class GameDataManager(SaveFile file) : Singleton<GameDataM
         return true;
     }
 
-    void Store<T>(string key, T record, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type)
+    void Store<T>(string key, T record, JsonTypeInfo<T> type)
     {
         if (!NeedsLoad && !IsHeld)
             file.Cache.Store(key, record, type);

@@ -11,6 +11,8 @@ public static class SaveFormat
     public const string AchievementsKey = "achievmentData";
     public const string SelectionKey = "levelSelectionData";
 
+    static readonly JsonSerializerOptions Shared = OptionsFor(new BasicLevel());
+
     // A location's key is its scene name. Each has options of its own, because the lists hold its own record types.
     static readonly Dictionary<string, Lazy<JsonTypeInfo<BaseLevelData>>> Levels = new()
     {
@@ -18,8 +20,6 @@ public static class SaveFormat
         [SceneNames.Level2] = new(() => TypeOf<BaseLevelData>(OptionsFor(new Basic2Level()))),
         [SceneNames.Level3] = new(() => TypeOf<BaseLevelData>(OptionsFor(new Basic3Level()))),
     };
-
-    static JsonSerializerOptions Shared { get; } = OptionsFor(new BasicLevel());
 
     public static JsonTypeInfo<GlobalData> Global { get; } = TypeOf<GlobalData>(Shared);
     public static JsonTypeInfo<AchievmentsData> Achievements { get; } = TypeOf<AchievmentsData>(Shared);

@@ -8,6 +8,7 @@ public static class LoadSceneManager
 
     public static void LoadScene(string sceneName)
     {
+        Audio.StopAll();
         GlobalGateway.Instance.ResetStatic();
         GameDataManager.Instance.ResetStatic();
         Leaving.Raise();

@@ -95,5 +95,15 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
         }
     }
 
+    /// <summary>Tells the path finder of a building that came or went, once its animation is over.</summary>
+    public void RequestGraphUpdate(Bounds bounds) => StartRoutine(UpdateGraph(Bounds.Around(bounds.Center, bounds.Size / 4)));
+
     protected override void OnCreated() => Scene.Loaded.Subscribe(this, _ => ResetStatic());
+
+    static IEnumerator<Wait> UpdateGraph(Bounds bounds)
+    {
+        yield return Wait.FixedStep;
+        yield return Wait.Seconds(2);
+        Navigation.Update(bounds);
+    }
 }

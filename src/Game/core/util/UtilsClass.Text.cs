@@ -7,9 +7,7 @@ namespace Zornak.Utils;
 public static partial class UtilsClass
 {
     static readonly string[] Suffixes = ["", "K", "M", "B", "T"];
-
-    [GeneratedRegex("<sprite=[0-9]+>")]
-    private static partial Regex SpriteTags { get; }
+    static readonly Regex SpriteTags = new("<sprite=[0-9]+>");
 
     /// <summary>Shortens values from 10 to the power of <paramref name="initialThreshold"/> on: 1250 becomes "1.2K".</summary>
     public static string FormatValue(double value, int initialThreshold, int decimals, string sprite = "")
