@@ -11,7 +11,7 @@ public sealed class Miner : BuildingType
     }
 
     public State state;
-    
+
     /// <summary>The position of the shelf or table it sits on.</summary>
     public Vector3 parentPosition;
 

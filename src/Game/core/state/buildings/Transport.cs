@@ -9,7 +9,7 @@ public sealed class Transport : BuildingType
 
     public State state;
     [JsonIgnore] public TransportBuildingTypeSO transportBuildingTypeSO = null!;
-    
+
     /// <summary>True for the one vehicle in use.</summary>
     public bool active;
 
