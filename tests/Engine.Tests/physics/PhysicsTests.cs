@@ -1,0 +1,107 @@
+namespace Hashyard.Engine.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    readonly ManualHost host = new();
+    readonly SceneObject floor, player;
+    readonly Body body = new();
+
+    public PhysicsTests()
+    {
+        floor = host.Stage.Add(Node("Floor").Solid(new(40, 1, 40), center: new(0, -0.5f, 0)));
+        player = host.Stage.Add(Node("Player").Add(body));
+    }
+
+    public void Dispose() => host.Dispose();
+
+    void Walk(Vector3 velocity, float seconds)
+    {
+        for (int step = 0; step < MathF.Round(seconds / Time.FixedDelta); step++)
+        {
+            player.Position += velocity * Time.FixedDelta;
+            host.Step();
+        }
+    }
+
+    [Fact]
+    public void ABodyFallsClimbsAKerbAndSlidesAlongAWall()
+    {
+        host.Stage.Add(Node("Kerb").At(3, 0, 0).Solid(new(4, 0.3f, 40)));
+        // Authored with its local z up, as many stations are.
+        host.Stage.Add(Node("Wall").At(4, 0, 0).Rotated(-90, 0, 0).Solid(new(0.1f, 40, 4)));
+        player.Position = new(0, 2, 0);
+        host.Run(1);
+        Assert.Equal(Vector3.Zero, player.Position);
+
+        Walk(new(4, 0, 2), seconds: 2);
+
+        Near.Equal(new(4 - 0.05f - body.Radius, 0.15f, 4), player.Position);
+    }
+
+    [Fact]
+    public void ABodyRidesItsParentAndComesBackFromOffTheWorld()
+    {
+        player.SetParent(floor);
+        Tween.Move(floor, new(0, 12, 0), 2).Then(Tween.Move(floor, new(0, 4, 0), 1));
+        host.Run(3.2f);
+        Near.Equal(new(0, 4, 0), player.Position);
+
+        Walk(new(5, 0, 0), seconds: 4.2f);
+        host.Run(4);
+        Assert.True(body.IsGrounded);
+    }
+
+    [Fact]
+    public void RaysHitTheNearestSolidOfTheirLayersAndNoTriggers()
+    {
+        host.Stage.Add(Node("Zone").At(1, 0, 0).Trigger(new(1, 4, 1)));
+        host.Stage.Add(Node("Wall").At(5, 0, 0).Turned(45).Solid(new(MathF.Sqrt(2), 4, MathF.Sqrt(2))));
+        host.Stage.Add(Node("Door").At(3, 0, 0).Solid(new(1, 4, 1), layer: Layers.Barrier));
+        Vector3 eye = new(0, 0.5f, 0);
+
+        Assert.Equal(2.5f, Physics.Raycast(eye, Vector3.UnitX, 10)!.Value.Distance, 1e-4f);
+        Assert.Equal(4, Physics.Raycast(eye, Vector3.UnitX, 10, ~Layers.Barrier)!.Value.Distance, 1e-4f);
+        Assert.Null(Physics.Raycast(eye, Vector3.UnitX, 2.4f));
+    }
+
+    [Fact]
+    public void TriggersSeeOnlyTheirLayersAndEnterWhenSwitchedOnAroundABody()
+    {
+        var calls = new List<string>();
+        var zone = host.Stage.Add(Node("Zone").Hidden().Trigger(new(2, 2, 2)).Add(new Probe(calls), out var probe));
+        host.Stage.Add(Node("Worker").Add(new Body { Layer = Layers.People, Collides = false }));
+        host.Run(1);
+
+        zone.SetActive(true);
+        host.Step(10);
+        Assert.Equal(10, probe.Stays);
+        body.Enabled = false;
+        host.Step();
+        body.Enabled = true;
+        Walk(new(2, 0, 0), seconds: 1);
+
+        Assert.Equal(["created", "enabled", "first", "enter Player", "enter Player", "exit Player"], calls);
+    }
+
+    [Fact]
+    public void SmoothingShowsEvenMotionAndLeavesTheTruePathAlone()
+    {
+        host.FrameSeconds = 1 / 60f;
+        player.Add(new SmoothSteps()).Add(new Marcher());
+        host.Run(0.1f);
+
+        for (int frame = 0; frame < 54; frame++)
+        {
+            float before = player.Position.X;
+            host.Step();
+            Assert.Equal(3 / 60f, player.Position.X - before, 1e-3f);
+        }
+        player.Require<SmoothSteps>().Enabled = false;
+        Assert.Equal(3, player.Position.X, 1e-3f);
+    }
+
+    sealed class Marcher : Component
+    {
+        protected override void OnFixedStep() => Owner.Position += new Vector3(3 * Time.Delta, 0, 0);
+    }
+}
