@@ -1,0 +1,119 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+
+namespace Hashyard.Engine;
+
+/// <summary>Emits and moves the particles of one effect. Hiding its object stops it and clears them.</summary>
+public sealed class ParticleSystem : InstancedView
+{
+    // Apart from Rng, so that adding or tuning an effect never changes the course of a seeded game.
+    static readonly StageLocal<Random> Dice = new(() => new Random(1));
+
+    readonly ParticleEffect effect;
+    readonly List<Particle> particles = [];
+    readonly List<MeshInstance> instances = [];
+    bool emitting;
+    float owed;
+    uint emitted;
+
+    [SetsRequiredMembers]
+    public ParticleSystem(ParticleEffect effect) => (this.effect, Mesh) = (effect, effect.Mesh);
+
+    public bool PlaysWhenShown { get; init; }
+
+    /// <summary>Still emitting, or some particles are still alive.</summary>
+    public bool IsPlaying => emitting || particles.Count > 0;
+
+    /// <summary>The live particles, oldest first, to read and to change.</summary>
+    public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    public override ReadOnlySpan<MeshInstance> Instances
+    {
+        get
+        {
+            instances.Clear();
+            foreach (ref var particle in Particles)
+            {
+                float age = Math.Clamp(particle.Age / particle.StartLifetime, 0, 1);
+                var world = Matrix4x4.CreateScale(particle.Size * effect.Growth(age)) * Matrix4x4.CreateFromQuaternion(particle.Rotation);
+                world.Translation = particle.Position;
+                instances.Add(new(world, Color.Lerp(particle.Color, effect.EndColor ?? particle.Color, age)));
+            }
+            return CollectionsMarshal.AsSpan(instances);
+        }
+    }
+
+    /// <summary>Emits the burst and starts the stream. Does nothing while the stream runs or the object is hidden.</summary>
+    public void Play()
+    {
+        if (emitting || !IsRunning)
+            return;
+        emitting = effect.Rate > 0;
+        Emit(effect.Burst);
+    }
+
+    /// <summary>Ends the stream; the particles in the air live out their time.</summary>
+    public void Stop() => emitting = false;
+
+    public void Emit(int count)
+    {
+        for (int i = 0; i < count && IsRunning; i++)
+            particles.Add(NewParticle(Dice.Value));
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Stop();
+        particles.Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying)
+            return;
+        float seconds = Time.Delta, speedKept = MathF.Exp(-effect.Drag * seconds);
+        foreach (ref var particle in Particles)
+        {
+            particle.RemainingLifetime -= seconds;
+            particle.Position += particle.Velocity * seconds;
+            particle.Velocity = particle.Velocity * speedKept - Vector3.UnitY * (effect.Gravity * seconds);
+            particle.Rotation *= Rotations.Euler(particle.Spin * seconds);
+        }
+        particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);
+
+        if (!emitting)
+            return;
+        owed += effect.Rate * seconds;
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    Particle NewParticle(Random dice)
+    {
+        float Draw((float Min, float Max) range) => dice.Range(range.Min, range.Max);
+        Vector3 Tumble(float most) => new(dice.Range(-most, most), dice.Range(-most, most), dice.Range(-most, most));
+
+        var heading = Rotations.Yaw(dice.Range(0, 360));
+        float lifetime = Draw(effect.Lifetime);
+        return new Particle
+        {
+            Position = Owner.Position + heading.Rotate(Vector3.UnitZ) * (effect.Radius * MathF.Sqrt(dice.NextSingle())),
+            Velocity = (heading * Rotations.Euler(Draw(effect.Spread), 0, 0)).Rotate(Vector3.UnitY) * Draw(effect.Speed),
+            Rotation = effect.Spin > 0 ? Rotations.Euler(Tumble(180)) : Quaternion.Identity,
+            Spin = Tumble(effect.Spin),
+            Size = Draw(effect.Size),
+            Color = effect.Colors[dice.Next(effect.Colors.Count)],
+            StartLifetime = lifetime,
+            RemainingLifetime = lifetime,
+            Seed = ++emitted,
+        };
+    }
+}
