@@ -23,16 +23,29 @@ public static class Effects
 
     public static readonly ParticleEffect Smoke = new(Puff, Slate, Stone)
     {
-        Rate = 6, Lifetime = (1.1f, 1.6f), Speed = (0.5f, 0.8f), Spread = (0, 18), Size = (0.22f, 0.36f), Radius = 0.08f,
-        Growth = Ease.ThereAndBack, EndColor = Snow,
+        Rate = 6,
+        Lifetime = (1.1f, 1.6f),
+        Speed = (0.5f, 0.8f),
+        Spread = (0, 18),
+        Size = (0.22f, 0.36f),
+        Radius = 0.08f,
+        Growth = Ease.ThereAndBack,
+        EndColor = Snow,
     };
 
     public static readonly ParticleEffect Steam = Smoke with { Colors = [Snow], Size = (0.1f, 0.18f), Speed = (0.3f, 0.5f) };
 
     public static readonly ParticleEffect Fire = new(Ember, Yellow, Orange)
     {
-        Rate = 18, Lifetime = (0.4f, 0.7f), Speed = (0.3f, 0.7f), Spread = (0, 12), Size = (0.16f, 0.3f), Radius = 0.16f, Gravity = -1.6f,
-        Growth = age => Math.Min(age * 8, 1 - age), EndColor = Red,
+        Rate = 18,
+        Lifetime = (0.4f, 0.7f),
+        Speed = (0.3f, 0.7f),
+        Spread = (0, 12),
+        Size = (0.16f, 0.3f),
+        Radius = 0.16f,
+        Gravity = -1.6f,
+        Growth = age => Math.Min(age * 8, 1 - age),
+        EndColor = Red,
     };
 
     public static readonly ParticleEffect Sparks = new(Ember, Lamplight, Yellow)
