@@ -29,8 +29,8 @@ public sealed class AnimationSet
     /// <summary>One part that swings or slides while a flag is set: a door, a lid.</summary>
     public static AnimationSet Switch(string flag, float seconds, JointPose on) => new(
     [
-        new("On", 1, (joints, _) => joints[0] = on) { Flag = flag, BlendSeconds = seconds },
-        new("Off", 1, (_, _) => { }) { BlendSeconds = seconds },
+        new AnimationState("On", 1, (joints, _) => joints[0] = on) { Flag = flag, BlendSeconds = seconds },
+        new AnimationState("Off", 1, (_, _) => { }) { BlendSeconds = seconds },
     ]);
 
     internal int IndexOf(string parameter) => parameters.TryGetValue(parameter, out int index)

@@ -10,13 +10,15 @@ public static class FigureAnimations
     public static readonly AnimationSet Worker = Person(strideSeconds: 0.85f);
 
     /// <summary>For the figure in a dialog, which cycles through its parameters: it must have these triggers and no other.</summary>
-    public static readonly AnimationSet Speaker = new(
+    public static readonly AnimationSet Speaker = new(Gestures());
+
+    static AnimationState[] Gestures() =>
     [
         new("Explain", 2, Poses.Explain) { Trigger = "Talk1" },
         new("Point", 2, Poses.Point) { Trigger = "Talk2" },
         new("Shrug", 2, Poses.Shrug) { Trigger = "Talk3" },
         new("Idle", 4, Poses.Idle) { BlendSeconds = 0.3f },
-    ]);
+    ];
 
     static AnimationSet Person(float strideSeconds) => new(WholeBody(strideSeconds), UpperBody());
 
