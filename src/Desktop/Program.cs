@@ -1,1 +1,51 @@
-return 0;
+using System.Globalization;
+
+namespace Hashyard.Desktop;
+
+static class Program
+{
+    public static string Version => typeof(Program).Assembly.GetName().Version!.ToString(3);
+
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else if (options.Version)
+                Console.WriteLine($"Hashyard {Version}");
+            else
+                Play(options);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Complain(error.Message);
+            return 1;
+        }
+    }
+
+    static void Play(Options options)
+    {
+        using var data = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        using var renderer = new Renderer(window.Gl);
+        using var stage = new Stage(new StageOptions(TimeProvider.System, new Random()));
+        Log.Listen(entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                Complain($"{entry.Message} {entry.Exception}");
+        });
+        Screen.Size = window.PixelSize;
+        HashyardGame.Start(stage, new GameSetup(data.FullPath)
+        {
+            Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
+            Desktop = window,
+            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+        });
+        new GameLoop(window, renderer, stage, options.Trace ? Console.Out : null).Run();
+    }
+
+    static void Complain(string message) => Console.Error.WriteLine($"hashyard: {message}");
+}

@@ -1,0 +1,43 @@
+namespace Hashyard.Desktop;
+
+/// <summary>The folder a game keeps its files in, locked against a second game for as long as this one runs.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream lockFile;
+
+    public DataFolder(string? chosen)
+    {
+        FullPath = Path.GetFullPath(chosen ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Hashyard"));
+        try
+        {
+            Directory.CreateDirectory(FullPath);
+            // A lock file left by an earlier run would open even in a folder that takes no new files.
+            File.Create(Path.Combine(FullPath, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(error);
+        }
+        try
+        {
+            // The system lets go of it when the process ends, however it ends.
+            lockFile = new FileStream(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Unwritable(error);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"another game is already running on the data folder {FullPath}.");
+        }
+    }
+
+    public string FullPath { get; }
+
+    public void Dispose() => lockFile.Dispose();
+
+    StartupException Unwritable(Exception error) => new($"cannot write to the data folder {FullPath}: {error.Message}");
+}

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Hashyard.Desktop;
+
+/// <summary>Runs a stage in the window until it is closed: events, a tick, a picture, and a wait for the next frame.</summary>
+sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, TextWriter? trace)
+{
+    // While unfocused the loop wakes this often, for notifications that fall due.
+    const int IdleMilliseconds = 1000;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    double lastTick;
+    double nextFrame;
+    bool needsPicture;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
+        while (!stage.QuitRequested)
+        {
+            if (stage.HasFocus)
+                RunFrame();
+            else
+                Idle();
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next);
+        }
+        stage.Quit();
+        trace?.WriteLine("quit");
+    }
+
+    // Signals arrive on another thread; an event brings them to this one, and wakes it if it is idle.
+    static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    void RunFrame()
+    {
+        double start = Now;
+        Screen.Size = window.PixelSize;
+        stage.Tick((float)(start - lastTick));
+        lastTick = start;
+        Draw();
+
+        var settings = GraphicsSettings.Current;
+        settings.LastFrameMilliseconds = (Now - start) * 1000;
+        nextFrame = Math.Max(nextFrame + 1.0 / settings.TargetFrameRate, Now);
+        SDL_DelayNS((ulong)(Math.Max(nextFrame - Now, 0) * 1e9));
+    }
+
+    void Idle()
+    {
+        if (needsPicture)
+        {
+            Screen.Size = window.PixelSize;
+            Draw();
+        }
+        SDL_WaitEventTimeout(null, IdleMilliseconds);
+        stage.Get<INotifications>().DeliverDue();
+    }
+
+    void Draw()
+    {
+        renderer.Draw(stage, framebuffer: 0);
+        window.Present();
+        needsPicture = false;
+    }
+
+    void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                stage.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                needsPicture = true;
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !e.key.repeat:
+                window.ToggleFullScreen();
+                break;
+        }
+    }
+
+    void SetFocus(bool focused)
+    {
+        if (stage.HasFocus == focused)
+            return;
+        window.ClearNotice();
+        stage.SetFocus(focused);
+        (lastTick, needsPicture) = (Now, true);
+        trace?.WriteLine(focused ? "focused" : "unfocused");
+    }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Hashyard.Desktop;
+
+/// <summary>The window with its OpenGL context, and what else the game asks of the desktop.</summary>
+sealed unsafe class GameWindow : IDesktop, IDisposable
+{
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    public GameWindow(int width, int height, bool hidden = false)
+    {
+        KeepFreedMemory();
+        SDL_SetAppMetadata("Hashyard", Program.Version, "hashyard");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Left to itself, SDL falls back to a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("no display to open a window on; start the game from a desktop session.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        window = SDL_CreateWindow("Hashyard", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | (hidden
+            ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY));
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartupException($"OpenGL 3.3 is not available; install or update the graphics driver ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        // The loop paces itself, to the frame rate that the game asks for.
+        SDL_GL_SetSwapInterval(0);
+        if (hidden)
+            return;
+        SDL_SetWindowMinimumSize(window, Options.MinWidth, Options.MinHeight);
+        SDL_StartTextInput(window);
+    }
+
+    public GL Gl { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    public float BatteryLevel
+    {
+        get
+        {
+            int percent = -1;
+            SDL_GetPowerInfo(null, &percent);
+            return percent < 0 ? 1 : percent / 100f;
+        }
+    }
+
+    /// <summary>Events give positions in points, of which a dense screen has fewer than pixels.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void OpenLink(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>Flashes in the taskbar, where the title says why until the player is back.</summary>
+    public void Notify(string title, string text)
+    {
+        SDL_SetWindowTitle(window, $"Hashyard: {title} {text}");
+        SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
+
+    public void ClearNotice() => SDL_SetWindowTitle(window, "Hashyard");
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // Software OpenGL takes and frees megabytes a frame; glibc handing them back each time makes frames up to three times slower.
+    static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, MmapThreshold = -3;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
+        {
+            var mallopt = (delegate* unmanaged<int, int, int>)export;
+            mallopt(TrimThreshold, 32 << 20);
+            mallopt(MmapThreshold, 8 << 20);
+        }
+    }
+}

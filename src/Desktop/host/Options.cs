@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Hashyard.Desktop;
+
+/// <summary>The command line.</summary>
+sealed record Options
+{
+    public const int MinWidth = 960, MinHeight = 540;
+    const int MaxLength = 8192;
+
+    public const string Usage = """
+        Hashyard, an idle tycoon game about running a crypto-mining business.
+
+        Options:
+          --data-dir DIR        keep the save, preferences, logs and reports in DIR
+          --size WxH            open the window at this size (1280x720; at least 960x540)
+          --Section:Key=value   set a setting, such as --Services:Profile=Ada
+          --trace               print input, clickable controls and frame times as they happen
+          --version             print the version
+          --help                print this text
+        """;
+
+    public bool Help { get; init; }
+    public bool Version { get; init; }
+    public bool Trace { get; init; }
+    public string? DataFolder { get; init; }
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public IReadOnlyList<string> Settings { get; init; } = [];
+
+    public static Options Parse(string[] arguments)
+    {
+        var options = new Options();
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out string? argument))
+        {
+            options = argument switch
+            {
+                "--help" or "-h" => options with { Help = true },
+                "--version" => options with { Version = true },
+                "--trace" => options with { Trace = true },
+                "--data-dir" => options with { DataFolder = ValueOf(argument) },
+                "--size" => options with { Size = ParseSize(ValueOf(argument)) },
+                _ when IsSetting(argument) => options with { Settings = [.. options.Settings, argument] },
+                _ => throw new StartupException($"unknown option \"{argument}\"; --help lists the options."),
+            };
+        }
+        return options;
+
+        string ValueOf(string option) => rest.TryDequeue(out string? value) && value != "" && !value.StartsWith("--")
+            ? value
+            : throw new StartupException($"{option} needs a value; --help lists the options.");
+    }
+
+    static bool IsSetting(string argument) => argument.StartsWith("--") && argument.Split('=', 2) is [var key, _] && key.Contains(':');
+
+    static (int, int) ParseSize(string text) =>
+        text.Split('x') is [var first, var second]
+        && int.TryParse(first, CultureInfo.InvariantCulture, out int width) && width is >= MinWidth and <= MaxLength
+        && int.TryParse(second, CultureInfo.InvariantCulture, out int height) && height is >= MinHeight and <= MaxLength
+            ? (width, height)
+            : throw new StartupException($"--size takes WxH from {MinWidth}x{MinHeight} to {MaxLength}x{MaxLength}, not \"{text}\".");
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Hashyard.Desktop;
+
+/// <summary>Draws stages with the game's own renderer in a window that is never shown. It needs a display all the same.</summary>
+public sealed unsafe class Photographer : IDisposable
+{
+    readonly GameWindow window;
+    readonly Renderer renderer;
+    RenderTarget? target;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public Photographer()
+    {
+        window = new GameWindow(64, 64, hidden: true);
+        renderer = new Renderer(window.Gl);
+    }
+
+    /// <summary>Draws one frame at the stage's <see cref="Screen.Size"/> and waits until it is finished.</summary>
+    /// <param name="settle">False draws as the running game would, with what it put off still to come.</param>
+    public void Draw(Stage stage, bool settle = true)
+    {
+        stage.MakeCurrent();
+        if (target?.Size != Screen.Size)
+        {
+            target?.Dispose();
+            target = new RenderTarget(window.Gl, (int)Screen.Size.X, (int)Screen.Size.Y, depth: false);
+        }
+        renderer.Draw(stage, target.Framebuffer, settle);
+        window.Gl.Finish();
+    }
+
+    public SKBitmap Take(Stage stage, bool settle = true)
+    {
+        Draw(stage, settle);
+        var picture = new SKBitmap(target!.Width, target.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        target.Bind();
+        for (int y = 0; y < target.Height; y++)
+        {
+            void* row = (void*)picture.GetAddress(0, target.Height - 1 - y);
+            window.Gl.ReadPixels(0, y, (uint)target.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+        }
+        return picture;
+    }
+
+    public void Save(Stage stage, string path)
+    {
+        using var picture = Take(stage);
+        using var file = File.Create(path);
+        if (!picture.Encode(file, SKEncodedImageFormat.Png, 100))
+            throw new IOException($"{path} could not be written.");
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+
+namespace Hashyard.Desktop;
+
+/// <summary>Draws whole frames of a stage: the world, then the UI at the window's full resolution.</summary>
+sealed class Renderer : IDisposable
+{
+    const int FramesBetweenCleanups = 3600;
+
+    static readonly Color Backdrop = Color.Hex(0x2E2A5E);
+    static readonly Vector4 Dimming = new(0.08f, 0.07f, 0.18f, 0.55f);
+
+    readonly GL gl;
+    readonly MeshDrawer drawer;
+    readonly Quads quads;
+    readonly WorldPass world;
+    readonly ModelPainter models;
+    readonly Shader fill;
+    int frames;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        drawer = new MeshDrawer(gl);
+        quads = new Quads(gl);
+        world = new WorldPass(gl, drawer, quads);
+        models = new ModelPainter(gl, drawer);
+        fill = Shader.Load(gl, "quad.vert", "color.frag");
+    }
+
+    /// <summary>Draws at the stage's <see cref="Screen.Size"/>.</summary>
+    /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
+    public void Draw(Stage stage, uint framebuffer, bool settle = false)
+    {
+        stage.MakeCurrent();
+        var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        if (Camera.Main is { } camera)
+            world.Draw(camera, framebuffer, width, height, settle);
+        else
+            Clear(framebuffer, width, height);
+        if (!stage.HasFocus)
+            Dim();
+        if (++frames % FramesBetweenCleanups == 0)
+            drawer.DropUnused();
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[fill, models, world, quads, drawer])
+            owned.Dispose();
+    }
+
+    void Clear(uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Flat();
+        gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void Dim()
+    {
+        gl.Blended(test: DepthFunction.Always);
+        gl.Disable(EnableCap.CullFace);
+        fill.Use();
+        fill.Set("color", Dimming);
+        quads.Fill(fill, PixelRect.Sized(1, 1));
+    }
+}

@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Hashyard.Desktop;
+
+/// <summary>Draws what moves, fades or sparkles over a copy of the still picture, touching only the pixels near it.</summary>
+sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene, Shadows shadows, StillPicture still) : IDisposable
+{
+    // A mover's shadow is not followed further down than this below it.
+    const float LongestDrop = 4;
+
+    static readonly Mesh Blob = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, Color.White, sides: 6).Build();
+    static readonly Vector4 XrayColor = new(0.55f, 0.85f, 1, 1);
+
+    readonly Shader lit = Shader.Load(gl, "lit.vert", "mover.frag");
+    readonly Shader xray = Shader.Load(gl, "depth.vert", "color.frag");
+    readonly Shader shade = Shader.Load(gl, "quad.vert", "shade.frag");
+    readonly CellMask shaded = new();
+    readonly List<Drawable> casters = [];
+
+    /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
+    public CellMask Covered { get; } = new();
+
+    public void Draw(RenderTarget frame, in Look look, PixelRect view, ShadowQuality quality, List<InstancedView> swarms)
+    {
+        Covered.Reset(view);
+        shaded.Reset(view);
+        casters.Clear();
+        shadows.Prepare(Survey(scene.Moving, look, view).Including(Survey(scene.Faded, look, view)));
+        if (quality == ShadowQuality.Low)
+            SimplifyCasters();
+        if (casters.Count > 0)
+            DrawShadows(frame, look, view);
+
+        frame.Bind(view.RelativeTo(view));
+        DrawHidden(look.Projection, view);
+        lit.Light(look.Lighting, look.Projection, view);
+        shadows.BindStill(lit);
+        lit.Set("shadowed", 1);
+        gl.Solid();
+        drawer.Draw(scene.Moving, look.Projection, view);
+        gl.Blended();
+        drawer.Draw(scene.Moving, look.Projection, view, glass: true);
+
+        lit.Set("shadowed", 0);
+        gl.Blended(writeDepth: true);
+        foreach (var swarm in swarms)
+            DrawSwarm(swarm, look.Projection, view);
+        lit.Set("shadowed", 1);
+        DrawFaded(look.Projection, view);
+    }
+
+    public void Dispose()
+    {
+        lit.Dispose();
+        xray.Dispose();
+        shade.Dispose();
+    }
+
+    /// <returns>The part of the sun's sheet that the visible ones stand in.</returns>
+    PixelRect Survey(ReadOnlySpan<Drawable> movers, in Look look, PixelRect view)
+    {
+        PixelRect sunlit = default;
+        foreach (ref readonly var mover in movers)
+        {
+            var cover = look.Projection.Cover(mover.Bounds);
+            if (cover.Overlaps(view))
+            {
+                Covered.Mark(cover.Grown(1));
+                sunlit = sunlit.Including(look.Sun.Cover(mover.Bounds));
+            }
+            if (!mover.CastsShadow || mover.Instance.Color.A < 0.5f)
+                continue;
+            var shadow = look.Projection.Cover(shadows.Sweep(mover.Bounds, Math.Max(scene.Floor, mover.Bounds.Min.Y - LongestDrop)));
+            if (shadow.Overlaps(view))
+            {
+                shaded.Mark(shadow);
+                casters.Add(mover);
+            }
+        }
+        return sunlit;
+    }
+
+    void SimplifyCasters()
+    {
+        foreach (ref var caster in CollectionsMarshal.AsSpan(casters))
+        {
+            var box = caster.Mesh.Bounds;
+            var fitted = Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center) * caster.Instance.World;
+            if (caster.Mesh.Indices.Length > Blob.Indices.Length)
+                caster = caster with { Mesh = Blob, Instance = new MeshInstance(fitted, Color.White) };
+        }
+    }
+
+    void DrawShadows(RenderTarget frame, in Look look, PixelRect view)
+    {
+        var toShadow = shadows.CastMoving(CollectionsMarshal.AsSpan(casters));
+        frame.Bind(view.RelativeTo(view));
+        gl.Flat();
+        shade.Use();
+        shadows.BindMoving(shade);
+        still.Bind(shade, view);
+        shade.Set("sheetToShadow", look.Projection.ToWorld * toShadow);
+        shade.Set("shade", LitShader.ShadeOnGround(look.Lighting));
+        quads.Draw(shade, shaded.Strips(), Vector2.Zero, view.Size);
+    }
+
+    // Drawn before any mover has written its depth, so a figure shows through walls but never through itself.
+    void DrawHidden(in Projection projection, PixelRect view)
+    {
+        gl.Blended(test: DepthFunction.Greater);
+        xray.Use();
+        xray.Set("toClip", projection.ToClip(view));
+        xray.Set("color", XrayColor);
+        drawer.Draw(scene.Highlighted, projection, view);
+    }
+
+    void DrawSwarm(InstancedView swarm, in Projection projection, PixelRect view)
+    {
+        var instances = swarm.Instances;
+        bool visible = false;
+        foreach (ref readonly var instance in instances)
+        {
+            var cover = projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World));
+            Covered.Mark(cover);
+            visible |= cover.Overlaps(view);
+        }
+        if (visible)
+            drawer.DrawInstances(swarm.Mesh, instances);
+    }
+
+    // Depth goes first, for all of them, so that only the nearest surface is blended and no inner face shows.
+    void DrawFaded(in Projection projection, PixelRect view)
+    {
+        gl.Solid();
+        gl.ColorMask(false, false, false, false);
+        drawer.Draw(scene.Faded, projection, view);
+        gl.ColorMask(true, true, true, true);
+        gl.Blended();
+        drawer.Draw(scene.Faded, projection, view);
+        drawer.Draw(scene.Faded, projection, view, glass: true);
+    }
+}

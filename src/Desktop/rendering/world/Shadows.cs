@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Hashyard.Desktop;
+
+/// <summary>
+/// The world as the sun sees it, in two maps: one of the still world, drawn tile by tile when first asked for and then
+/// kept, and a small one of the movers, drawn every frame.
+/// </summary>
+sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
+{
+    const int TileSize = 128;
+    const int StillSize = 2048;
+    const int MovingSize = 1024;
+
+    // How far the filter and the offset along the normal reach, in texels.
+    const int Reach = 6;
+
+    readonly TileGrid grid = new(TileSize, StillSize / TileSize, StillSize / TileSize);
+    readonly RenderTarget stillMap = RenderTarget.ShadowMap(gl, StillSize);
+    readonly RenderTarget movingMap = RenderTarget.ShadowMap(gl, MovingSize);
+    readonly Shader shader = Shader.Load(gl, "depth.vert", "depth.frag");
+    readonly List<TileGrid.Tile> tiles = [];
+    readonly List<Drawable> casters = [];
+    Projection sun;
+    Quaternion sunRotation;
+    Vector2 movingArea;
+
+    public Projection Sun => sun;
+
+    /// <summary>How far, in world units, the soft edge of a shadow spreads.</summary>
+    float Softness => Reach / sun.PixelsPerUnit;
+
+    public void Update(Lighting lighting, float texelsPerUnit)
+    {
+        sunRotation = Rotations.Facing(lighting.SunDirection);
+        var before = sun;
+        sun = new Projection(sunRotation, texelsPerUnit);
+        if (sun != before)
+            grid.InvalidateAll();
+        foreach (ref readonly var drawable in scene.Changed)
+        {
+            if (drawable.CastsShadow)
+                grid.Invalidate(sun.Cover(drawable.Bounds).Grown(1));
+        }
+    }
+
+    /// <summary>The box in which the shadow of another can fall, down to the given height.</summary>
+    public Bounds Sweep(Bounds box, float floor)
+    {
+        var fall = sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
+        var reach = fall.Flat() * Math.Max(box.Max.Y - floor, 0);
+        var swept = box.Including(new Bounds(box.Min + reach, box.Max + reach));
+        return new Bounds(swept.Min with { Y = Math.Min(floor, box.Min.Y) }, swept.Max).Grown(Softness);
+    }
+
+    /// <summary>Brings a rectangle of the still map up to date.</summary>
+    public void Prepare(PixelRect rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        foreach (var tile in grid.Claim(rect.Grown(Reach).AtMost(StillSize - TileSize), tiles))
+        {
+            if (tile.Stale.IsEmpty)
+                continue;
+            casters.Clear();
+            foreach (ref readonly var drawable in scene.Still)
+            {
+                if (drawable.CastsShadow && sun.Cover(drawable.Bounds).Overlaps(tile.Stale))
+                    casters.Add(drawable);
+            }
+            stillMap.Begin(tile.InTexture(tile.Stale));
+            Cast(CollectionsMarshal.AsSpan(casters), sun, tile.Stale);
+            tile.Stale = default;
+        }
+    }
+
+    /// <summary>Lets a lit shader read the still map.</summary>
+    public void BindStill(Shader lit)
+    {
+        lit.SetTexture("shadowMap", 1, stillMap.DepthTexture);
+        lit.Set("toShadow", sun.ToSheet * Matrix4x4.CreateScale(1f / StillSize, 1f / StillSize, 1));
+        lit.Set("shadowTexel", 1f / StillSize);
+        lit.Set("shadowOffset", 1.5f / sun.PixelsPerUnit);
+    }
+
+    /// <summary>Draws the movers' map, and returns the way from the world into it.</summary>
+    public Matrix4x4 CastMoving(ReadOnlySpan<Drawable> movers)
+    {
+        var (projection, rect) = (sun, Cover(movers, sun));
+        while (Math.Max(rect.Width, rect.Height) > MovingSize)
+        {
+            projection = new Projection(sunRotation, projection.PixelsPerUnit * 0.75f);
+            rect = Cover(movers, projection);
+        }
+        movingMap.Begin(rect.RelativeTo(rect));
+        Cast(movers, projection, rect);
+        movingArea = rect.Size / MovingSize;
+        return projection.ToSheet * Matrix4x4.CreateTranslation(-rect.Left, -rect.Bottom, 0)
+            * Matrix4x4.CreateScale(1f / MovingSize, 1f / MovingSize, 1);
+    }
+
+    public void BindMoving(Shader receiver)
+    {
+        receiver.SetTexture("shadowMap", 1, movingMap.DepthTexture);
+        receiver.Set("shadowTexel", 1f / MovingSize);
+        receiver.Set("shadowArea", movingArea);
+    }
+
+    public void Dispose()
+    {
+        stillMap.Dispose();
+        movingMap.Dispose();
+        shader.Dispose();
+    }
+
+    static PixelRect Cover(ReadOnlySpan<Drawable> drawables, in Projection projection)
+    {
+        PixelRect rect = default;
+        foreach (ref readonly var drawable in drawables)
+            rect = rect.Including(projection.Cover(drawable.Bounds).Grown(Reach));
+        return rect;
+    }
+
+    void Cast(ReadOnlySpan<Drawable> drawables, in Projection projection, PixelRect rect)
+    {
+        gl.Solid();
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 16);
+        shader.Use();
+        shader.Set("toClip", projection.ToClip(rect));
+        drawer.Draw(drawables, projection, rect);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+}

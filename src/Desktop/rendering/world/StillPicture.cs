@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Hashyard.Desktop;
+
+/// <summary>
+/// The finished picture of everything that stands still, with its depth. A tile is painted once, with every costly
+/// effect, and from then on only copied; a change repaints the pixels it touches. So a full warehouse costs a frame no
+/// more than an empty field does, even without a graphics card.
+/// </summary>
+sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene, Shadows shadows) : IDisposable
+{
+    const int TileSize = 192;
+
+    // How far glow and contact shade reach, in pixels. A tile is drawn with this much of its neighbours.
+    const int Margin = 16;
+    const int GlowCell = 4;
+
+    // How far beyond the view tiles are painted ahead of a moving camera.
+    const int LookAhead = 96;
+
+    const int Padded = TileSize + 2 * Margin;
+
+    readonly RenderTarget scratch = new(gl, 2 * Padded, 2 * Padded);
+    readonly RenderTarget glow = new(gl, Padded / GlowCell, Padded / GlowCell, depth: false);
+    readonly Shader lit = Shader.Load(gl, "lit.vert", "still.frag");
+    readonly Shader gatherGlow = Shader.Load(gl, "quad.vert", "glow.frag");
+    readonly Shader finish = Shader.Load(gl, "quad.vert", "finish.frag");
+    readonly List<TileGrid.Tile> tiles = [];
+    readonly List<Drawable> drawables = [];
+    TileGrid grid = new(TileSize, 1, 1);
+    RenderTarget picture = new(gl, 1, 1);
+    Look look;
+
+    public void Resize(int width, int height)
+    {
+        var cells = PixelRect.Sized(width + 2 * LookAhead, height + 2 * LookAhead).Cells(TileSize);
+        grid = new TileGrid(TileSize, cells.Width + 1, cells.Height + 1);
+        picture.Dispose();
+        picture = new RenderTarget(gl, grid.Width, grid.Height);
+    }
+
+    /// <param name="budget">How many tiles' worth of pixels may be painted with care; the rest of the view is hurried.</param>
+    public void Update(in Look newLook, PixelRect view, float budget)
+    {
+        if (look != newLook)
+            grid.InvalidateAll();
+        look = newLook;
+        foreach (ref readonly var drawable in scene.Changed)
+        {
+            var touched = drawable.CastsShadow ? shadows.Sweep(drawable.Bounds, scene.Floor) : drawable.Bounds;
+            grid.Invalidate(look.Projection.Cover(touched).Grown(Margin).Cells(GlowCell).Scaled(GlowCell));
+        }
+
+        grid.Claim(view.Grown(LookAhead), tiles);
+        foreach (var tile in tiles)
+        {
+            if (tile.Area.Overlaps(view))
+                Paint(tile, tile.Stale, ref budget);
+        }
+        foreach (var tile in tiles)
+        {
+            if (budget > 0)
+                Paint(tile, tile.Stale, ref budget);
+        }
+        foreach (var tile in tiles)
+        {
+            if (budget > 0)
+                Paint(tile, tile.Rough, ref budget);
+        }
+    }
+
+    /// <summary>Copies the view's colour and depth to the corner of the target.</summary>
+    public void CopyTo(RenderTarget target, PixelRect view)
+    {
+        foreach (var tile in tiles)
+        {
+            if (tile.Area.Within(view) is { IsEmpty: false } part)
+                picture.CopyTo(target, tile.InTexture(part), part.RelativeTo(view));
+        }
+    }
+
+    /// <summary>Lets a shader read the picture by pixels measured from the view's corner.</summary>
+    public void Bind(Shader reader, PixelRect view)
+    {
+        reader.SetTexture("picture", 0, picture.Texture);
+        reader.SetTexture("pictureDepth", 2, picture.DepthTexture);
+        reader.Set("pictureSize", picture.Size);
+        reader.Set("viewCorner", view.Corner);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[scratch, glow, lit, gatherGlow, finish, picture])
+            owned.Dispose();
+    }
+
+    void Paint(TileGrid.Tile tile, PixelRect part, ref float budget)
+    {
+        if (part.IsEmpty)
+            return;
+        bool hurried = budget <= 0;
+        int samples = look.AntiAliasing && !hurried ? 2 : 1;
+        var padded = part.Grown(Margin);
+        budget -= (float)padded.Width * padded.Height / (Padded * Padded);
+
+        DrawWorld(padded, samples);
+        if (look.PostProcessing)
+            GatherGlow(padded, samples);
+        Finish(tile.InTexture(part), part.RelativeTo(padded), samples);
+
+        tile.Stale = default;
+        if (hurried && look.AntiAliasing)
+            tile.Rough = tile.Rough.Within(tile.Area).Including(part);
+        else if (tile.Rough.Within(tile.Area) is var rough && (rough.IsEmpty || rough.Within(part) == rough))
+            tile.Rough = default;
+    }
+
+    void DrawWorld(PixelRect rect, int samples)
+    {
+        drawables.Clear();
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var drawable in scene.Still)
+        {
+            if (!look.Projection.Cover(drawable.Bounds).Overlaps(rect))
+                continue;
+            drawables.Add(drawable);
+            bounds = bounds.Including(drawable.Bounds);
+        }
+        if (!bounds.IsEmpty)
+            shadows.Prepare(look.Projection.Carry(rect, bounds, shadows.Sun));
+
+        scratch.Begin(rect.RelativeTo(rect).Scaled(samples), look.Lighting.Background.WithAlpha(0));
+        lit.Light(look.Lighting, look.Projection, rect);
+        shadows.BindStill(lit);
+        gl.Solid();
+        lit.Set("glass", 0f);
+        drawer.Draw(CollectionsMarshal.AsSpan(drawables), look.Projection, rect);
+        // Glass tints what is behind it, and leaves that surface's share of sun and glow as it is.
+        gl.Blended();
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        lit.Set("glass", 1f);
+        drawer.Draw(CollectionsMarshal.AsSpan(drawables), look.Projection, rect, glass: true);
+    }
+
+    void GatherGlow(PixelRect rect, int samples)
+    {
+        var cells = rect.RelativeTo(rect).Cells(GlowCell);
+        glow.Bind(cells);
+        gl.Flat();
+        gatherGlow.Use();
+        gatherGlow.SetTexture("source", 0, scratch.Texture);
+        gatherGlow.Set("cell", (float)GlowCell * samples / scratch.Width);
+        quads.Fill(gatherGlow, cells);
+    }
+
+    void Finish(PixelRect destination, PixelRect source, int samples)
+    {
+        picture.Bind(destination);
+        gl.Flat(writeDepth: true);
+        finish.Use();
+        finish.SetTexture("source", 0, scratch.Texture);
+        finish.SetTexture("sourceDepth", 2, scratch.DepthTexture);
+        finish.SetTexture("glow", 3, glow.Texture);
+        finish.Set("samples", samples);
+        finish.Set("effects", look.PostProcessing ? 1 : 0);
+        finish.Set("depthRange", Camera.DepthRange);
+        finish.Set("shadeRadius", Math.Min(0.22f * look.Projection.PixelsPerUnit, Margin - 1));
+        quads.Fill(finish, source);
+    }
+}

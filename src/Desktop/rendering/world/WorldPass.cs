@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace Hashyard.Desktop;
+
+/// <summary>Draws a stage's world: the still picture, the movers over it, and the result stretched over the window.</summary>
+sealed class WorldPass : IDisposable
+{
+    // While a camera zooms, a picture may be stretched by up to this much before it is painted anew.
+    const float MostStretch = 1.4f;
+
+    readonly GL gl;
+    readonly Quads quads;
+    readonly SceneTracker scene = new();
+    readonly Shadows shadows;
+    readonly StillPicture still;
+    readonly MoverPass movers;
+    readonly Shader present;
+    readonly Shader smooth;
+    readonly bool isSoftware;
+    RenderTarget frame;
+    float pixelsPerUnit;
+    float lastWanted;
+
+    public WorldPass(GL gl, MeshDrawer drawer, Quads quads)
+    {
+        (this.gl, this.quads) = (gl, quads);
+        shadows = new Shadows(gl, drawer, scene);
+        still = new StillPicture(gl, drawer, quads, scene, shadows);
+        movers = new MoverPass(gl, drawer, quads, scene, shadows, still);
+        present = Shader.Load(gl, "quad.vert", "present.frag");
+        smooth = Shader.Load(gl, "quad.vert", "smooth.frag");
+        frame = new RenderTarget(gl, 1, 1);
+        string device = gl.GetStringS(StringName.Renderer);
+        isSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"]).Any(device.Contains);
+    }
+
+    /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
+    public WorldDepth Draw(Camera camera, uint framebuffer, int width, int height, bool settle)
+    {
+        var settings = GraphicsSettings.Current;
+        var size = new Vector2(width, height) * settings.RenderScale;
+        Resize((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
+        bool unhurried = settle || !isSoftware;
+        float wanted = size.Y / (2 * camera.Size);
+        ChooseScale(wanted, unhurried);
+
+        var projection = new Projection(camera.Owner.Rotation, pixelsPerUnit);
+        var shown = size * (pixelsPerUnit / wanted);
+        var corner = Vector3.Transform(camera.ScreenToWorld(new Vector2(0, height)), projection.ToSheet).AsVector2();
+        if (shown == new Vector2(width, height))
+            corner = Vector2.Round(corner);
+        var view = PixelRect.Covering(new Bounds(new(corner, 0), new(corner + shown, 0)));
+
+        scene.Update(Scenery.Current.Views, settle);
+        shadows.Update(camera.Lighting, ShadowDensity(camera.Size, settings.Shadows));
+        var look = new Look(projection, shadows.Sun, camera.Lighting, settings.AntiAliasing, settings.PostProcessing);
+        still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.75f * size.Y / 720);
+        still.CopyTo(frame, view);
+        movers.Draw(frame, look, view, settings.Shadows, Scenery.Current.Swarms);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Flat();
+        Present(present, [view.RelativeTo(view)], corner - view.Corner, shown);
+        if (settings.AntiAliasing)
+            Present(smooth, movers.Covered.Strips(), corner - view.Corner, shown);
+        return new WorldDepth(frame.DepthTexture, projection.ToSheet * Matrix4x4.CreateTranslation(-view.Left, -view.Bottom, 0)
+            * Matrix4x4.CreateScale(1f / frame.Width, 1f / frame.Height, 1));
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[shadows, still, movers, present, smooth, frame])
+            owned.Dispose();
+    }
+
+    // Halved in steps as the view widens, so that the map always spans it and a small zoom keeps what is drawn.
+    static float ShadowDensity(float cameraSize, ShadowQuality quality) =>
+        Math.Min(32, MathF.Pow(2, MathF.Floor(MathF.Log2(320 / cameraSize)))) / (quality == ShadowQuality.Low ? 1.5f : 1);
+
+    void Resize(int width, int height)
+    {
+        if (frame.Width == width && frame.Height == height)
+            return;
+        frame.Dispose();
+        frame = new RenderTarget(gl, width, height);
+        still.Resize(width, height);
+    }
+
+    void ChooseScale(float wanted, bool unhurried)
+    {
+        if (unhurried || wanted == lastWanted || wanted > pixelsPerUnit * MostStretch)
+            pixelsPerUnit = wanted;
+        else if (wanted < pixelsPerUnit)
+            pixelsPerUnit = wanted / MostStretch;
+        lastWanted = wanted;
+    }
+
+    void Present(Shader shader, ReadOnlySpan<PixelRect> rects, Vector2 corner, Vector2 shown)
+    {
+        shader.Use();
+        shader.SetTexture("frame", 0, frame.Texture);
+        shader.Set("texel", Vector2.One / frame.Size);
+        quads.Draw(shader, rects, corner, shown);
+    }
+}
