@@ -1,1 +1,3 @@
-return 0;
+using Hashyard.Playtest;
+
+return args is ["shots", .. var rest] ? ShotsCommand.Run(rest) : 2;

@@ -1,0 +1,20 @@
+using Hashyard.Content;
+
+namespace Hashyard.Playtest;
+
+/// <param name="Arrange">Brings an empty stage to the moment of the picture; the setup has a fresh data folder.</param>
+sealed record Shot(string Name, Action<ManualHost, GameSetup> Arrange);
+
+/// <summary>Every picture that <c>shots</c> takes. Each new scene or screen adds a line.</summary>
+static class Shots
+{
+    public static readonly Shot[] All =
+    [
+        new("start", (host, setup) =>
+        {
+            HashyardGame.Start(host.Stage, setup);
+            host.Run(2);
+        }),
+        new("sample-hall", (host, _) => new SampleHall(host).Walk(1)),
+    ];
+}
