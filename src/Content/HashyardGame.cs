@@ -32,6 +32,8 @@ public static class HashyardGame
         Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));
         Terms.Use(Texts.Languages, setup.SystemLanguage);
         AddCoreManagers(stage, setup);
+        stage.DefineScene(HomeSlice.SceneName, HomeSlice.Build);
+        Scene.Load(HomeSlice.SceneName);
     }
 
     static void AddCoreManagers(Stage stage, GameSetup setup)
