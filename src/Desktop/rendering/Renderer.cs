@@ -33,6 +33,7 @@ sealed class Renderer : IDisposable
     public void Draw(Stage stage, uint framebuffer, bool settle = false)
     {
         stage.MakeCurrent();
+        stage.System<AnimatorSystem>().ApplyPoses();
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         if (Camera.Main is { } camera)
             world.Draw(camera, framebuffer, width, height, settle);

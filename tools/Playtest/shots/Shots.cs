@@ -16,5 +16,8 @@ static class Shots
             host.Run(2);
         }),
         new("sample-hall", (host, _) => new SampleHall(host).Walk(1)),
+        new("figures-cast", (host, _) => FigureSheets.Cast(host)),
+        new("figures-clips", (host, _) => FigureSheets.Clips(host)),
+        new("figures-particles", (host, _) => FigureSheets.Particles(host)),
     ];
 }
