@@ -8,10 +8,7 @@ public static class Audio
     /// <summary>The voices that are playing or about to.</summary>
     public static IEnumerable<Voice> Voices => System.Voices.Where(voice => voice.IsPlaying);
 
-    /// <summary>Where placed sounds are heard from, and which way is right: the point the camera looks at.</summary>
-    public static ref (Vector3 Position, Vector3 Right) Listener => ref System.Listener;
-
-    /// <param name="at">Fades the sound with this object's distance; a loop ends when the object goes.</param>
+    /// <param name="at">Fades the sound with this object's distance from the middle of the view; a loop ends when the object goes.</param>
     /// <param name="variation">Counted from 1; by default one is picked.</param>
     /// <returns>Null when the stage has no sounds.</returns>
     public static Voice? Play(string name, float volume = 1, SceneObject? at = null, float delay = 0, int variation = 0) =>

@@ -6,19 +6,17 @@ public sealed class AudioSystem : StageSystem
     /// <summary>Plays of one sound closer together than this would only add up to a louder one.</summary>
     const float RetriggerSeconds = 0.04f;
 
-    const float FullVolumeWithin = 3, SilentBeyond = 14;
+    const float FullVolumeWithin = 2.5f, SilentBeyond = 12;
 
     readonly Dictionary<string, GroupSettings> settings = [];
     // Its own source: turning the sound off must not change how a seeded game plays out.
     readonly Random random = new(1);
     Mixer? mixer;
 
-    internal (Vector3 Position, Vector3 Right) Listener = (Vector3.Zero, Vector3.UnitX);
-
     internal List<Voice> Voices { get; } = [];
     internal Dictionary<string, float> BusVolumes { get; } = [];
 
-    // After the cameras, which move the listener.
+    // After the cameras, since sounds are placed by where they are in the view.
     protected internal override int Order => 1000;
 
     /// <summary>For a host with an audio device: returns the mixer to pull samples from.</summary>
@@ -112,13 +110,13 @@ public sealed class AudioSystem : StageSystem
         voice.Started = true;
     }
 
-    Vector2 Placement(SceneObject? source)
+    static Vector2 Placement(SceneObject? source)
     {
-        if (source is null)
+        if (source is null || Camera.Main?.Owner is not { } camera)
             return Vector2.One;
-        var offset = (source.Position - Listener.Position).Flat();
+        var offset = Quaternion.Conjugate(camera.Rotation).Rotate(source.Position - camera.Position).AsVector2();
         float nearness = Math.Clamp((SilentBeyond - offset.Length()) / (SilentBeyond - FullVolumeWithin), 0, 1);
-        float pan = Math.Clamp(Vector3.Dot(offset, Listener.Right) / SilentBeyond, -0.6f, 0.6f);
+        float pan = Math.Clamp(offset.X / SilentBeyond, -0.6f, 0.6f);
         return Vector2.Min(new(1 - pan, 1 + pan), Vector2.One) * nearness * nearness;
     }
 

@@ -57,6 +57,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void DelayDistanceAndAMutedBusAreSilent()
     {
+        host.Stage.Add(Node("Camera").Add(new Camera()));
         Audio.Play("Knock", delay: 5);
         var far = host.Stage.Add(Node("Shelf").At(30, 0, 0));
         Audio.Play("Fan", at: far);
