@@ -26,6 +26,7 @@ public static class HashyardGame
     public static void Start(Stage stage, GameSetup setup)
     {
         stage.Provide(setup);
+        stage.Provide(SoundLibrary.Bank);
         var services = setup.SwapServices(ServiceSet.Local(setup.DataFolder, setup.Settings, stage.Options.Clock, setup.Desktop));
         services.ProvideTo(stage);
         stage.AddManager(new BacktraceLogger { backtraceClient = services.CrashReports });

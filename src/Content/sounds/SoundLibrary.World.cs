@@ -71,7 +71,8 @@ public static partial class SoundLibrary
         {
             float from = pitch * t.Between(0.85f, 1.35f), to = from * t.Between(0.85f, 1.15f), vowel = (int)t.Between(3, 7);
             t.Buzz(at, 0.115f, from, to, shape: Swell).Tone(at, 0.115f, from * vowel, to * vowel, 0.3f, Swell);
-        }), takes) with { MaxVoices = 1 };
+        }), takes) with
+        { MaxVoices = 1 };
 
     static SoundGroup Cheer(string name, float pitch) => Effect(name, Buses.Npc, 0.65f, 0.26f, t => t
         .Buzz(0, 0.2f, pitch, pitch * 1.3f, shape: Swell).Buzz(0.2f, 0.45f, pitch * 2, pitch * 1.5f, shape: Swell));
