@@ -9,8 +9,8 @@ public sealed partial class GameDataManager
     /// <summary>False when the file was damaged; <see cref="LastLoad"/> then says what took its place.</summary>
     public bool LoadGameData()
     {
-        // In a running game the cache may be ahead of the file, and stays the better copy if the disk refuses it.
-        LastLoad = WriteChanges() ? CacheSave() : LoadOutcome.Loaded;
+        // In a running game the cache stays the better copy if the disk refuses it or has lost the file.
+        LastLoad = !WriteChanges() || HasSave && !file.FileExists ? LoadOutcome.Loaded : CacheSave();
         (NeedsLoad, IsHeld) = (false, false);
         if (LastLoad == LoadOutcome.NewGameAfterDamage)
             currentGameData = new();

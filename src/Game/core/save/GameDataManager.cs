@@ -34,12 +34,7 @@ public sealed partial class GameDataManager(SaveFile file) : Singleton<GameDataM
     {
         bool takesSnapshot = !notSaveable && !GlobalGateway.Instance.tutorialOpen && !NeedsLoad && !IsHeld;
         if (takesSnapshot)
-        {
-            currentGameData.globalData.lastOnlineTimeStampWelcomeBack = Clock.Now;
-            SaveGlobalData();
-            SaveCurrentLevel();
-            SaveAchievmentData();
-        }
+            Log.Guard(static manager => manager.TakeSnapshot(), this);
         if (toDisk)
             WriteChanges();
         if (takesSnapshot && !cloudSaveOnce)
@@ -88,6 +83,14 @@ public sealed partial class GameDataManager(SaveFile file) : Singleton<GameDataM
     {
         currentGameData.globalData.totalPlayedTimeInSeconds += Time.Delta;
         CollectBackgroundWrite();
+    }
+
+    void TakeSnapshot()
+    {
+        currentGameData.globalData.lastOnlineTimeStampWelcomeBack = Clock.Now;
+        SaveGlobalData();
+        SaveCurrentLevel();
+        SaveAchievmentData();
     }
 
     bool TryStoreLevel(string? sceneName)
