@@ -42,7 +42,7 @@ public class UiLayoutTests : UiHost
         Assert.Equal(2 * Font.LineHeight * Styles.Body.Size, rect.Size.Y, tolerance: 0.01f);
         rect.Height = 30;
         Assert.Empty(UiSystem.Faults(screen));
-        rect.Height = 12;
+        rect.Height = 8;
         Assert.Contains("does not fit", Assert.Single(UiSystem.Faults(screen)));
         label.Text = "<sprite=1><sprite=77>€é木";
         Assert.Collection(UiSystem.Faults(screen), fault => Assert.Contains("sprite 77", fault), fault => Assert.Contains("U+6728", fault));

@@ -34,8 +34,8 @@ public static partial class Icons
         .Shape("M66 32L5 45V58L11 65L16 59L22 67L27 61L33 69L38 63L44 71L49 65L55 73L66 66Z", 0xD5DAF0)
         .Box(63, 29, 30, 42, 11, Red).Box(74, 40, 9, 20, 4, Ink, flat: true));
 
-    public static readonly Icon Hammer = new(p => p.Turn(38).Box(44, 24, 13, 76, 6, Wood)
-        .Shape("M22 9H60Q78 11 84 33Q72 25 62 28V32H22Z", Steel).Box(17, 6, 13, 29, 4, Slate));
+    public static readonly Icon Hammer = new(p => p.Turn(38).Box(44, 24, 13, 72, 6, Wood)
+        .Shape("M26 12H60Q78 14 84 36Q72 28 62 31V35H26Z", Steel).Box(21, 9, 13, 29, 4, Slate));
 
     public static readonly Icon Drill = new(p => p.Line("M7 31H24", 4, Steel).Box(21, 23, 14, 17, 3, Slate)
         .Shape("M56 44H76L82 80H62Z", Ink).Box(33, 14, 58, 34, 13, Gold).Box(50, 77, 40, 14, 5, Gold)
@@ -45,8 +45,8 @@ public static partial class Icons
         .Shape("M41 2V22L50 28L59 22V2C80 10 79 38 58 46V92C58 103 42 103 42 92V46C21 38 20 10 41 2Z", Steel)
         .Line("M50 56V88", 5, Slate, flat: true));
 
-    public static readonly Icon Broom = new(p => p.Turn(35).Line("M50 2V56", 8, Wood).Shape("M37 60H63L73 95H27Z", Gold)
-        .Line("M42 76L39 93M50 76V93M58 76L61 93", 2.5f, Wood, flat: true).Box(35, 54, 30, 11, 4, Red));
+    public static readonly Icon Broom = new(p => p.Turn(35).Line("M50 2V56", 8, Wood).Shape("M37 56H63L71 89H29Z", Gold)
+        .Line("M42 71L39 87M50 71V87M58 71L61 87", 2.5f, Wood, flat: true).Box(35, 50, 30, 11, 4, Red));
 
     public static readonly Icon Coffee = new(p => p.Shape("M24 28H76L68 93H32Z", Paper).Shape("M26 47H74L70 75H30Z", Wood)
         .Oval(50, 61, 7, 9, Brown, flat: true).Box(27, 9, 46, 14, 5, Brown).Box(19, 20, 62, 10, 4, Brown));

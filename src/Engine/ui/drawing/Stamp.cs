@@ -27,13 +27,14 @@ public readonly record struct Stamp(object? Source, float Size, float Stroke = 0
     /// <summary>The side of the corner cells when a square is stretched as nine slices.</summary>
     internal float Corner => Math.Max(Size, MathF.Ceiling(Stroke)) + 2 * Blur + 1;
 
-    /// <summary>Premultiplied RGBA with the top row first.</summary>
-    public SKBitmap Rasterise()
+    /// <summary>Premultiplied RGBA with the top row first, inside a clear margin.</summary>
+    public SKBitmap Rasterise(int margin = 0)
     {
         var extent = Extent;
-        var bitmap = new SKBitmap((int)extent.X, (int)extent.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap((int)extent.X + 2 * margin, (int)extent.Y + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Translate(margin, margin);
         if (Source is Icon icon)
             icon.Paint(canvas, Size);
         else if (Source is Font font)
