@@ -44,7 +44,7 @@ public class UiLayoutTests : UiHost
         Assert.Empty(UiSystem.Faults(screen));
         rect.Height = 8;
         Assert.Contains("does not fit", Assert.Single(UiSystem.Faults(screen)));
-        label.Text = "<sprite=1><sprite=77>€é木";
+        (rect.Height, label.Text) = (Rect.Fit, "<sprite=1><sprite=77>€é木");
         Assert.Collection(UiSystem.Faults(screen), fault => Assert.Contains("sprite 77", fault), fault => Assert.Contains("U+6728", fault));
     }
 

@@ -35,7 +35,7 @@ public static partial class Icons
         .Box(63, 29, 30, 42, 11, Red).Box(74, 40, 9, 20, 4, Ink, flat: true));
 
     public static readonly Icon Hammer = new(p => p.Turn(38).Box(44, 24, 13, 72, 6, Wood)
-        .Shape("M26 12H60Q78 14 84 36Q72 28 62 31V35H26Z", Steel).Box(21, 9, 13, 29, 4, Slate));
+        .Shape("M28 16H60Q78 18 84 40Q72 32 62 35V39H28Z", Steel).Box(24, 13, 13, 29, 4, Slate));
 
     public static readonly Icon Drill = new(p => p.Line("M7 31H24", 4, Steel).Box(21, 23, 14, 17, 3, Slate)
         .Shape("M56 44H76L82 80H62Z", Ink).Box(33, 14, 58, 34, 13, Gold).Box(50, 77, 40, 14, 5, Gold)
