@@ -1,3 +1,3 @@
 using Hashyard.Playtest;
 
-return args is ["shots", .. var rest] ? ShotsCommand.Run(rest) : 2;
+return args switch { ["shots", .. var rest] => ShotsCommand.Run(rest), ["renderer", .. var rest] => RendererCommand.Run(rest), _ => 2 };

@@ -6,15 +6,15 @@ public sealed record Lighting
     public static readonly Lighting Day = new();
 
     /// <summary>The way the light travels; it must point downward.</summary>
-    public Vector3 SunDirection { get; init; } = new(-0.3f, -1, -0.72f);
+    public Vector3 SunDirection { get; init; } = new(-0.42f, -1, -0.6f);
 
-    public Color Sun { get; init; } = new(0.86f, 0.79f, 0.62f);
+    public Color Sun { get; init; } = new(0.76f, 0.73f, 0.56f);
 
     /// <summary>The light from above that reaches the shade too.</summary>
-    public Color Sky { get; init; } = new(0.7f, 0.71f, 0.84f);
+    public Color Sky { get; init; } = new(0.77f, 0.745f, 0.865f);
 
     /// <summary>The light that the ground throws back up.</summary>
-    public Color Bounce { get; init; } = new(0.8f, 0.7f, 0.68f);
+    public Color Bounce { get; init; } = new(0.8f, 0.72f, 0.72f);
 
     /// <summary>Seen where there is no scenery.</summary>
     public Color Background { get; init; } = Color.Hex(0x9FD67C);

@@ -20,9 +20,9 @@ sealed unsafe class Shader : IDisposable
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(program)}");
     }
 
-    /// <summary>Builds a program from files of the shaders folder; every fragment shader may use shadow.glsl.</summary>
+    /// <summary>Builds a program from files of the shaders folder; each may use the functions of light.glsl.</summary>
     public static Shader Load(GL gl, string vertexFile, string fragmentFile) =>
-        new(gl, Read(vertexFile), Read("shadow.glsl") + Read(fragmentFile));
+        new(gl, Read("light.glsl") + Read(vertexFile), Read("light.glsl") + Read(fragmentFile));
 
     public void Use() => gl.UseProgram(program);
 

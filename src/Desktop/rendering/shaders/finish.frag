@@ -1,47 +1,35 @@
 // Turns a freshly drawn tile into its kept form: samples averaged, creases shaded, glow spread.
 noperspective in vec2 pixel;
-uniform sampler2D source, sourceDepth, glow;
+uniform sampler2D source, sourceDepth, gathered;
 uniform int samples;
 uniform bool effects;
-uniform float depthRange, shadeRadius;
+uniform float depthRange;
 out vec4 result;
 
-float depthAt(ivec2 at)
+vec4 eitherSide(vec2 offset)
 {
-    return texelFetch(sourceDepth, at, 0).r;
-}
-
-// On a flat surface two opposite neighbours average to the middle; in a crease they average nearer.
-float crease(ivec2 at, float middle, vec2 direction)
-{
-    ivec2 reach = ivec2(direction * shadeRadius * float(samples));
-    float nearer = (middle - 0.5 * (depthAt(at + reach) + depthAt(at - reach))) * depthRange;
-    return clamp(nearer * 9.0 - 0.05, 0.0, 1.0) * clamp(1.4 - nearer * 2.5, 0.0, 1.0);
-}
-
-vec3 halo(vec2 offset)
-{
-    vec2 size = vec2(textureSize(glow, 0));
-    return texture(glow, (pixel / 4.0 + offset) / size).rgb + texture(glow, (pixel / 4.0 - offset) / size).rgb;
+    vec2 size = vec2(textureSize(gathered, 0));
+    return 0.5 * (texture(gathered, (pixel / 4.0 + offset) / size) + texture(gathered, (pixel / 4.0 - offset) / size));
 }
 
 void main()
 {
     ivec2 at = ivec2(pixel) * samples;
-    vec4 color = texture(source, pixel * float(samples) / vec2(textureSize(source, 0)));
-    float first = depthAt(at);
-    float last = depthAt(at + samples - 1);
+    float first = texelFetch(sourceDepth, at, 0).r;
+    float last = texelFetch(sourceDepth, at + samples - 1, 0).r;
     gl_FragDepth = abs(first - last) * depthRange < 0.05 ? 0.5 * (first + last) : max(first, last);
 
-    float glowing = max(color.a * 2.0 - 1.0, 0.0);
+    vec4 color = texture(source, pixel * float(samples) / vec2(textureSize(source, 0)));
     if (effects)
     {
-        float shade = crease(at, first, vec2(0.0, 1.0)) + crease(at, first, vec2(0.75, 0.35))
-            + crease(at, first, vec2(-0.55, 0.35)) + crease(at, first, vec2(0.2, 0.45))
-            + crease(at, first, vec2(-0.12, 0.22)) + crease(at, first, vec2(0.35, 0.0));
-        color.rgb *= 1.0 - vec3(0.3, 0.32, 0.2) * (shade / 6.0) * (1.0 - glowing);
-        vec3 light = (halo(vec2(0.5, 0.3)) * 1.5 + halo(vec2(1.7, 0.0)) + halo(vec2(0.85, 1.5)) + halo(vec2(-0.85, 1.5))) / 9.0;
-        color.rgb += light * 0.9 * (1.0 - 0.75 * color.rgb) * (1.0 - 0.7 * glowing);
+        float glowing = max(color.a * 2.0 - 1.0, 0.0);
+        vec4 near = eitherSide(vec2(0.35, 0.35));
+        vec3 far = (eitherSide(vec2(2.0, 0.0)) + eitherSide(vec2(1.0, 1.75)) + eitherSide(vec2(-1.0, 1.75))).rgb / 3.0;
+        color.rgb *= 1.0 - vec3(0.26, 0.3, 0.18) * near.a * (1.0 - glowing);
+        // The root lifts thin lights, such as a fan's ring, without a large screen flooding its surroundings.
+        vec3 halo = near.rgb * 0.5 + far * 0.6;
+        halo *= 0.55 * inversesqrt(max(halo.r, max(halo.g, halo.b)) + 0.04);
+        color.rgb += halo * (1.0 - 0.8 * color.rgb) * (1.0 - 0.6 * glowing);
     }
     result = vec4(color.rgb, color.a > 0.51 ? 0.0 : color.a);
 }

@@ -25,12 +25,16 @@ void main()
     float facing = max(dot(n, toSun), 0.0);
     float rim = pow(1.0 - clamp(dot(n, toEye), 0.0, 1.0), 4.0);
     float sheen = pow(max(dot(n, normalize(toSun + toEye)), 0.0), 24.0);
-    vec3 ambient = mix(bounce, sky, n.y * 0.5 + 0.5) + 0.2 * rim * sky;
+    // Upright faces that the sun misses get a soft light from the viewer's side, so that no wall turns muddy.
+    float fill = max(dot(n, toEye), 0.0) * (1.0 - abs(n.y)) * (1.0 - min(facing * 2.0, 1.0));
+    vec3 ambient = mix(bounce, sky, n.y * 0.5 + 0.5) + 0.2 * rim * sky + 0.22 * fill;
     vec3 shining = paint.rgb * 1.08 + 0.04;
+    float share = min(facing / toSun.y, 1.0);
 
-    inShade = vec4(mix(paint.rgb * sqrt(ambient), shining, min(glow, 1.0)), paint.a);
-    vec3 sunlit = paint.rgb * sqrt(ambient + sun * facing) + 0.1 * sheen * sun;
-    inSun = vec4(mix(sunlit, shining, min(glow, 1.0)), min(facing / toSun.y, 1.0));
+    vec3 shaded = deepened(paint.rgb) * sqrt(ambient);
+    vec3 sunlit = mix(deepened(paint.rgb), paint.rgb, share) * sqrt(ambient + sun * facing) + 0.14 * sheen * sun;
+    inShade = vec4(mix(shaded, shining, min(glow, 1.0)), paint.a);
+    inSun = vec4(mix(sunlit, shining, min(glow, 1.0)), share);
     shadowAt = vec4((toShadow * (world + vec4(n * shadowOffset, 0.0))).xyz, glow);
     gl_Position = toClip * world;
 }

@@ -13,5 +13,5 @@ void main()
     vec4 color = texelFetch(picture, kept, 0);
     vec3 at = (sheetToShadow * vec4(onSheet, texelFetch(pictureDepth, kept, 0).r, 1.0)).xyz;
     at.xy = clamp(at.xy, vec2(2.0 * shadowTexel), shadowArea - 2.0 * shadowTexel);
-    result = vec4(color.rgb * mix(vec3(1.0), shade, (1.0 - sunlight(at)) * color.a * 2.0), color.a);
+    result = vec4(mix(color.rgb, deepened(color.rgb) * shade, (1.0 - sunlight(at)) * color.a * 2.0), color.a);
 }

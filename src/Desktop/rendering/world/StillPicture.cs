@@ -22,9 +22,9 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     const int Padded = TileSize + 2 * Margin;
 
     readonly RenderTarget scratch = new(gl, 2 * Padded, 2 * Padded);
-    readonly RenderTarget glow = new(gl, Padded / GlowCell, Padded / GlowCell, depth: false);
+    readonly RenderTarget gathered = new(gl, Padded / GlowCell, Padded / GlowCell, depth: false);
     readonly Shader lit = Shader.Load(gl, "lit.vert", "still.frag");
-    readonly Shader gatherGlow = Shader.Load(gl, "quad.vert", "glow.frag");
+    readonly Shader gather = Shader.Load(gl, "quad.vert", "gather.frag");
     readonly Shader finish = Shader.Load(gl, "quad.vert", "finish.frag");
     readonly List<TileGrid.Tile> tiles = [];
     readonly List<Drawable> drawables = [];
@@ -91,7 +91,7 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[scratch, glow, lit, gatherGlow, finish, picture])
+        foreach (var owned in (IDisposable[])[scratch, gathered, lit, gather, finish, picture])
             owned.Dispose();
     }
 
@@ -106,7 +106,7 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
 
         DrawWorld(padded, samples);
         if (look.PostProcessing)
-            GatherGlow(padded, samples);
+            Gather(padded, samples);
         Finish(tile.InTexture(part), part.RelativeTo(padded), samples);
 
         tile.Stale = default;
@@ -143,15 +143,18 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         drawer.Draw(CollectionsMarshal.AsSpan(drawables), look.Projection, rect, glass: true);
     }
 
-    void GatherGlow(PixelRect rect, int samples)
+    void Gather(PixelRect rect, int samples)
     {
         var cells = rect.RelativeTo(rect).Cells(GlowCell);
-        glow.Bind(cells);
+        gathered.Bind(cells);
         gl.Flat();
-        gatherGlow.Use();
-        gatherGlow.SetTexture("source", 0, scratch.Texture);
-        gatherGlow.Set("cell", (float)GlowCell * samples / scratch.Width);
-        quads.Fill(gatherGlow, cells);
+        gather.Use();
+        gather.SetTexture("source", 0, scratch.Texture);
+        gather.SetTexture("sourceDepth", 2, scratch.DepthTexture);
+        gather.Set("samples", samples);
+        gather.Set("depthRange", Camera.DepthRange);
+        gather.Set("shadeRadius", Math.Min(0.18f * look.Projection.PixelsPerUnit, Margin - 2 * GlowCell));
+        quads.Fill(gather, cells);
     }
 
     void Finish(PixelRect destination, PixelRect source, int samples)
@@ -161,11 +164,10 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         finish.Use();
         finish.SetTexture("source", 0, scratch.Texture);
         finish.SetTexture("sourceDepth", 2, scratch.DepthTexture);
-        finish.SetTexture("glow", 3, glow.Texture);
+        finish.SetTexture("gathered", 3, gathered.Texture);
         finish.Set("samples", samples);
         finish.Set("effects", look.PostProcessing ? 1 : 0);
         finish.Set("depthRange", Camera.DepthRange);
-        finish.Set("shadeRadius", Math.Min(0.22f * look.Projection.PixelsPerUnit, Margin - 1));
         quads.Fill(finish, source);
     }
 }

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Hashyard.Desktop;
+using SkiaSharp;
+
+namespace Hashyard.Playtest;
+
+/// <summary>
+/// <c>renderer</c>: checks that the picture the renderer keeps and patches never differs from one drawn afresh.
+/// <c>renderer --times</c> measures its frames instead.
+/// </summary>
+static class RendererCommand
+{
+    const int FramesToRest = 70;
+
+    // Each is applied on top of the ones before, and must show in the picture.
+    static readonly (string Name, Action<SampleHall> Apply)[] Changes =
+    [
+        ("a miner is taken away", hall => hall.PlacedMiners[^1].Destroy()),
+        ("a shelf moves, with its shadow", hall => hall.PlacedMiners[^20].Parent!.Position += new Vector3(0, 0, 2.5f)),
+        ("a miner is tinted", hall => hall.PlacedMiners[^2].Require<MeshView>().Tint = Color.Black),
+        ("a wall fades", hall => hall.Wall.Fade = 0.4f),
+        ("the wall comes back", hall => hall.Wall.Fade = 1),
+        ("the camera pans", hall => hall.Camera.Owner.Position += new Vector3(-4.37f, 0, 2.11f)),
+        ("the camera leaves", hall => hall.Camera.Owner.Position = new Vector3(25, 0, -9)),
+        ("a shelf goes unseen and the camera returns", hall =>
+        {
+            hall.PlacedMiners[^40].Parent!.SetActive(false);
+            hall.Camera.Owner.Position = Vector3.Zero;
+        }),
+        ("a miner is highlighted", hall => hall.PlacedMiners[^92].Require<MeshView>().Highlighted = true),
+        ("the camera zooms out", hall => hall.Camera.Size = 14),
+        ("the window changes size", _ => Screen.Size = new Vector2(701, 395)),
+        ("post-processing goes off", _ => GraphicsSettings.Current.PostProcessing = false),
+        ("the shadows get coarser", _ => GraphicsSettings.Current.Shadows = ShadowQuality.Low),
+        ("the render scale drops", _ => GraphicsSettings.Current.RenderScale = 0.6f),
+    ];
+
+    public static int Run(string[] arguments)
+    {
+        using var display = VirtualDisplay.StartIfNeeded();
+        using var photographer = new Photographer();
+        return arguments is ["--times"] ? Measure(photographer) : Check(photographer);
+    }
+
+    static int Check(Photographer photographer)
+    {
+        using var host = new ManualHost();
+        Screen.Size = new Vector2(640, 360);
+        var hall = new SampleHall(host);
+        hall.Walk(1);
+        var before = photographer.Take(host.Stage);
+        int failed = 0;
+        foreach (var (name, apply) in Changes)
+        {
+            apply(hall);
+            host.Step();
+            for (int i = 0; i < FramesToRest; i++)
+                photographer.Draw(host.Stage, settle: false);
+            using var kept = photographer.Take(host.Stage, settle: false);
+            var fresh = TakeAfresh(photographer, host.Stage, hall.Camera);
+            var (shown, stale) = (CountDifferences(before, fresh), CountDifferences(kept, fresh));
+            bool passed = shown > 20 && stale <= 20;
+            failed += passed ? 0 : 1;
+            Console.WriteLine($"{(passed ? "ok" : "FAILED")}: {name} ({shown} pixels changed, {stale} stale)");
+            before.Dispose();
+            before = fresh;
+        }
+        Console.WriteLine($"renderer: {Changes.Length - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    // Another sun spoils every kept pixel and shadow.
+    static SKBitmap TakeAfresh(Photographer photographer, Stage stage, Camera camera)
+    {
+        var lighting = camera.Lighting;
+        camera.Lighting = lighting with { SunDirection = -Vector3.One };
+        photographer.Draw(stage, settle: false);
+        camera.Lighting = lighting;
+        return photographer.Take(stage);
+    }
+
+    static int CountDifferences(SKBitmap a, SKBitmap b) => a.Width != b.Width ? int.MaxValue : a.Pixels.Zip(b.Pixels)
+        .Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) > 12);
+
+    static int Measure(Photographer photographer)
+    {
+        using var host = new ManualHost { FrameSeconds = 1 / 60f };
+        Measure("empty", _ => { });
+        var hall = new SampleHall(host);
+        Measure("standing", _ => hall.Walk(1));
+        Measure("running", Run);
+        Measure("changing", frame =>
+        {
+            hall.Walk(1);
+            hall.PlacedMiners[frame].SetActive(frame % 4 != 0);
+        });
+        Measure("zooming", frame => hall.Camera.Size = 10 - 4 * float.CosPi(frame / 60f));
+        hall.Camera.Size = 6;
+        var settings = GraphicsSettings.Current;
+        (settings.RenderScale, settings.Shadows) = (0.75f, ShadowQuality.Low);
+        (settings.AntiAliasing, settings.PostProcessing) = (false, false);
+        Measure("running, low", Run);
+        Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        return 0;
+
+        // A circle at the player's top speed.
+        void Run(int frame)
+        {
+            hall.Walk(1);
+            hall.Camera.Owner.Position = Rotations.Yaw(frame * 0.86f).Rotate(new Vector3(5, 0, 0));
+        }
+
+        void Measure(string name, Action<int> advance)
+        {
+            var times = new double[240];
+            advance(0);
+            photographer.Draw(host.Stage);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < times.Length; frame++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                advance(frame);
+                photographer.Draw(host.Stage, settle: false);
+                times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / times.Length;
+            Array.Sort(times);
+            Console.WriteLine($"{name}: median {times[times.Length / 2]:0.0} ms, p99 {times[^3]:0.0} ms, {allocated} bytes a frame");
+        }
+    }
+}
