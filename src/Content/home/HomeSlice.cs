@@ -28,18 +28,18 @@ public static class HomeSlice
         (Furniture.Bookcase, 4.65f, 0.8f, -90),
         (Furniture.PottedPlant, -4.4f, -3.3f, 0),
         (Furniture.PottedPalm, 1.9f, 3.4f, 0),
-        (Furniture.Sofa(Purple), -4.2f, 1.6f, 90),
+        (Furniture.Sofa(Purple), -3.3f, 1, 0),
         (BoxPile(), -3.4f, -3.2f, 0),
-        (Props.CoinHeap(Props.GoldCoin), 0.6f, -1.7f, 0),
-        (Props.CoinHeap(Props.GoldCoin, seed: 4), -1.9f, -1.7f, 0),
+        (Props.CoinHeap(Props.GoldCoin), 0.9f, -1.5f, 0),
+        (Props.CoinHeap(Props.GoldCoin, seed: 4), -1.6f, -1.5f, 0),
         (Architecture.PicketFence(9, Snow), 5.5f, 6.2f, 0),
         (Architecture.PicketFence(9, Snow), -5.5f, 6.2f, 0),
         (Nature.Hedge(12), -10.3f, 0.3f, 90),
         (Nature.FlowerBed(1.2f, 3, Pink, Yellow, Snow), -6.2f, -2, 0),
-        (Street.Bench, -8.9f, -0.5f, 90),
-        (Street.Mailbox, -1.4f, 6.7f, 0),
+        (Street.Bench, -6.3f, 2.2f, -90),
+        (Street.Mailbox, -1.6f, 6.65f, 0),
         (Street.WheelieBin(Green), 5.9f, 6.9f, 0),
-        (Street.Hydrant, -4, 8.1f, 0),
+        (Street.Hydrant, -2.8f, 8.1f, 0),
         (Street.ParkedCar(Red), 3.6f, 9.7f, -90),
         (Street.ParkedCar(Yellow), -7, 9.7f, -90),
         (Architecture.Cottage(Pink.Lighter(0.5f), Indigo), 17, 1, 0),
@@ -90,8 +90,11 @@ public static class HomeSlice
         .Add(Ground.Tiles(Width, Depth / 2, Sand, Tile), new(0, 0, -Depth / 4))
         .Add(Ground.Planks(Width, Depth / 2, Pine), new(0, 0, Depth / 4))
         .Add(Architecture.Kerb(Width, Depth, Coral))
-        .Add(Furniture.RoundRug(1.3f, Teal.Lighter(0.2f)), new(-2.2f, 0, 1.9f))
+        .Add(Furniture.RoundRug(1.3f, Teal.Lighter(0.2f)), new(-3.3f, 0, 2.4f))
         .Add(Furniture.Rug(2.4f, 2.6f, Lilac), new(3.6f, 0, -1))
+        .Halo(new(3.3f, 0.01f, -3.1f), 3, 2.4f, NeonCyan.WithAlpha(0.45f))
+        .Halo(new(0.5f, 0.015f, -3.1f), 4.2f, 2.2f, NeonPink.WithAlpha(0.35f))
+        .Halo(new(-1.9f, 0.02f, -3.1f), 2.2f, 2, NeonLime.WithAlpha(0.4f))
         .Add(Furniture.Chart(1.7f, 0.85f), new(Width / 2 - 0.14f, 1.85f, -1), yaw: -90)
         .Add(Furniture.Picture, new(-1.9f, 1.75f, 0.14f - Depth / 2))
         .Build();
@@ -101,7 +104,7 @@ public static class HomeSlice
         .Add(Ground.Crossing(), new(0, 0, RoadZ))
         .Repeat(2, new(0, 0, 2 * (RoadZ - PavementZ)), (m, _) => m.Add(Ground.Pavement(WorldSize, 2), new(0, 0, PavementZ)))
         .Repeat(2, new(0, 0, 5.5f), (m, _) => m.Add(Ground.Kerbstones(WorldSize), new(0, 0, PavementZ + 1)))
-        .Repeat(6, new(10, 0, 0), (m, _) => m.Add(Street.Lamp, new(-22.5f, 0, 8.1f)))
+        .Repeat(6, new(10, 0, 0), (m, _) => m.Add(Street.Lamp, new(-25.5f, 0, 8.1f)))
         .Build();
 
     static MeshBuilder Garden()

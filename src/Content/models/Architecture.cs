@@ -8,21 +8,24 @@ public static class Architecture
     public const float WallThickness = 0.22f;
     const float DadoHeight = 0.8f;
 
+    /// <summary>Stands in for light thrown back by the floor, without which a pale wall in the shade turns grey.</summary>
+    const float Bounce = 0.22f;
+
     public static Mesh Wall(float length, WallStyle style, params Opening[] openings)
     {
         var wall = new MeshBuilder();
         void Fill(float left, float right, float bottom, float top)
         {
-            void Band(float from, float to, float relief, Color color)
+            void Band(float from, float to, float relief, Paint paint)
             {
                 (from, to) = (Math.Max(from, bottom), Math.Min(to, top));
                 if (to > from)
-                    wall.Box(new((left + right) / 2, from, 0), new(right - left, to - from, WallThickness + relief), color);
+                    wall.Box(new((left + right) / 2, from, 0), new(right - left, to - from, WallThickness + relief), paint);
             }
             Band(0, 0.12f, 0.05f, Snow);
-            Band(0.12f, DadoHeight, 0, style.Dado);
+            Band(0.12f, DadoHeight, 0, style.Dado.Glowing(Bounce));
             Band(DadoHeight, DadoHeight + 0.06f, 0.04f, Snow);
-            Band(DadoHeight + 0.06f, style.Height, 0, style.Plaster);
+            Band(DadoHeight + 0.06f, style.Height, 0, style.Plaster.Glowing(Bounce));
         }
 
         float x = -length / 2;
@@ -73,8 +76,8 @@ public static class Architecture
         return new MeshBuilder(groundShade: 0)
             .Roof(Vector3.Zero, new(width, rise, depth), gable)
             .Mirrored(side => side.Push(new(0, rise, 0), new(0, 0, -pitch))
-                .Repeat(rows, new(slope / rows, 0, 0), (m, row) => m.Push(new(slope / rows / 2, 0.02f, 0), new(0, 0, 6))
-                    .Box(Vector3.Zero, new(slope / rows + 0.08f, 0.12f, depth + overhang * 2), tiles.Lighter(row % 2 * 0.07f), 0.03f)
+                .Repeat(rows, new(slope / rows, 0, 0), (m, row) => m.Push(new(slope / rows / 2, 0.02f, 0), new(0, 0, 8))
+                    .Box(Vector3.Zero, new(slope / rows + 0.1f, 0.12f, depth + overhang * 2), tiles.Lighter(row % 2 * 0.07f), 0.03f)
                     .Pop())
                 .Pop())
             .Capsule(new(0, rise + 0.08f, -depth / 2 - overhang), new(0, rise + 0.08f, depth / 2 + overhang), 0.13f, tiles.Darker(0.1f))

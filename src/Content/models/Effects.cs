@@ -5,17 +5,17 @@ namespace Hashyard.Content;
 /// <summary>The particle effects. Those with a rate run until stopped; the others are single bursts.</summary>
 public static class Effects
 {
+    static readonly Vector2[] ArrowOutline =
+        [new(0, 0.6f), new(0.5f, 0), new(0.2f, 0), new(0.2f, -0.55f), new(-0.2f, -0.55f), new(-0.2f, 0), new(-0.5f, 0)];
+
     static readonly Mesh Puff = Shape().Sphere(Vector3.Zero, 0.5f, Color.White.Glowing(0.3f), sides: 8).Build();
     static readonly Mesh Ember = Shape().Sphere(Vector3.Zero, new Vector3(0.5f, 0.7f, 0.5f), Color.White.Glowing(), sides: 6).Build();
-    static readonly Mesh Star = Shape().Extrude(Vector3.Zero, Outlines.Star(4, 0.7f, 0.24f), 0.16f, Color.White.Glowing()).Build();
+    static readonly Mesh Star = FacingCamera(Outlines.Star(4, 0.7f, 0.24f));
     static readonly Mesh Flake = Shape().Box(Vector3.Zero, new(1, 0.15f, 0.6f), Color.White.Glowing(0.3f)).Build();
-    static readonly Mesh Arrow = Shape()
-        .Cone(Vector3.Zero, 0.5f, 0.55f, Color.White.Glowing(0.8f), sides: 6)
-        .Cylinder(new(0, -0.5f, 0), 0.2f, 0.5f, Color.White.Glowing(0.8f), sides: 5)
-        .Build();
+    static readonly Mesh Arrow = FacingCamera(ArrowOutline);
 
     public static readonly ParticleEffect Sparkles = new(Star, Yellow, Lamplight, Snow)
-    { Burst = 14, Speed = (1.5f, 3.5f), Spread = (0, 100), Size = (0.14f, 0.26f), Radius = 0.25f, Drag = 3.5f, Spin = 240 };
+    { Burst = 14, Speed = (1.5f, 3.5f), Spread = (0, 100), Size = (0.14f, 0.26f), Radius = 0.25f, Drag = 3.5f };
 
     /// <summary>A ring along the ground, for something that lands or is built.</summary>
     public static readonly ParticleEffect DustPuff = new(Puff, Snow, Cream)
@@ -37,11 +37,11 @@ public static class Effects
 
     public static readonly ParticleEffect Fire = new(Ember, Yellow, Orange)
     {
-        Rate = 18,
+        Rate = 26,
         Lifetime = (0.4f, 0.7f),
         Speed = (0.3f, 0.7f),
         Spread = (0, 12),
-        Size = (0.16f, 0.3f),
+        Size = (0.24f, 0.4f),
         Radius = 0.16f,
         Gravity = -1.6f,
         Growth = age => Math.Min(age * 8, 1 - age),
@@ -49,10 +49,10 @@ public static class Effects
     };
 
     public static readonly ParticleEffect Sparks = new(Ember, Lamplight, Yellow)
-    { Rate = 30, Lifetime = (0.25f, 0.5f), Speed = (1.8f, 3.2f), Spread = (10, 70), Size = (0.04f, 0.07f), Gravity = 9, EndColor = Orange };
+    { Rate = 45, Lifetime = (0.25f, 0.5f), Speed = (1.8f, 3.2f), Spread = (10, 70), Size = (0.06f, 0.1f), Gravity = 9, EndColor = Orange };
 
     public static readonly ParticleEffect Sawdust = new(Flake, Pine, Sand, Oak)
-    { Rate = 26, Lifetime = (0.4f, 0.7f), Spread = (10, 60), Size = (0.06f, 0.1f), Radius = 0.08f, Gravity = 6, Spin = 600 };
+    { Rate = 26, Lifetime = (0.4f, 0.7f), Spread = (10, 60), Size = (0.09f, 0.14f), Radius = 0.08f, Gravity = 6, Spin = 600 };
 
     public static readonly ParticleEffect Confetti = new(Flake, Red, Yellow, Green, Blue, Pink, Purple)
     { Burst = 50, Lifetime = (1.2f, 1.9f), Speed = (4, 8), Spread = (0, 40), Size = (0.12f, 0.18f), Gravity = 5, Drag = 2.4f, Spin = 600 };
@@ -62,11 +62,14 @@ public static class Effects
 
     /// <summary>Sinks, so emit it from above the head.</summary>
     public static readonly ParticleEffect Downgrade = Upgrade with
-    { Mesh = Shape().Push(Vector3.Zero, new(180, 0, 0)).Add(Arrow).Build(), Colors = [Red, Coral], Speed = (0.5f, 1.4f), Spread = (180, 180) };
+    { Mesh = FacingCamera([.. ArrowOutline.Select(point => -point)]), Colors = [Red, Coral], Speed = (0.5f, 1.4f), Spread = (180, 180) };
 
     /// <summary>An object that emits the effect when its system is played.</summary>
     public static SceneObject Emitter(this ParticleEffect effect, out ParticleSystem system) =>
         Build.Node("Particles").Add(new ParticleSystem(effect), out system);
+
+    static Mesh FacingCamera(Vector2[] outline) =>
+        Shape().Push(Vector3.Zero, new(35, 135, 0)).Extrude(Vector3.Zero, outline, 0.05f, Color.White.Glowing()).Build();
 
     static MeshBuilder Shape() => new(groundShade: 0);
 }

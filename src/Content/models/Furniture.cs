@@ -105,7 +105,7 @@ public static class Furniture
         .Build();
 
     public static Mesh RoundRug(float radius, Color color) => new MeshBuilder(groundShade: 0)
-        .Repeat(3, new(0, 0.006f, 0), (m, ring) => m.Disc(new(0, 0.01f, 0), radius * (1 - ring * 0.2f), color.Lighter(ring % 2 * 0.5f), 32))
+        .Repeat(3, new(0, 0.006f, 0), (m, ring) => m.Disc(new(0, 0.01f, 0), radius * (1 - ring * 0.2f), color.Lighter(ring % 2 * 0.5f), 48))
         .Build();
 
     /// <summary>A framed landscape for a wall, placed by its centre.</summary>

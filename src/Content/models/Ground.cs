@@ -11,7 +11,7 @@ public static class Ground
     const float LawnLevel = -0.06f, RoadLevel = -0.04f, PavementLevel = -0.02f;
 
     /// <summary>How far joints lie below their tiles, and paint above its road.</summary>
-    const float Coat = 0.008f;
+    const float Coat = 0.01f;
 
     /// <summary>Grass mown in faint squares.</summary>
     public static Mesh Lawn(float width, float depth) =>
@@ -54,9 +54,9 @@ public static class Ground
     /// <summary>Stripes across a <see cref="Road"/>, on a patch that covers its centre line.</summary>
     public static Mesh Crossing(float roadWidth = 5.5f)
     {
-        var crossing = new MeshBuilder().Floor(new(0, RoadLevel + Coat * 1.5f, 0), 3, roadWidth, Asphalt);
+        var crossing = new MeshBuilder().Floor(new(0, RoadLevel + Coat * 2, 0), 3, roadWidth, Asphalt);
         foreach (var (center, size, _) in Cells(0.8f, roadWidth - 0.4f, 0.8f))
-            crossing.Floor(center with { Y = RoadLevel + Coat * 2 }, 2, size.Y * 0.55f, Snow);
+            crossing.Floor(center with { Y = RoadLevel + Coat * 3 }, 2, size.Y * 0.55f, Snow);
         return crossing.Build();
     }
 

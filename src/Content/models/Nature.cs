@@ -10,7 +10,7 @@ public static class Nature
     {
         var random = new Random(seed);
         return Trunk(1.5f)
-            .Sphere(new(0, 2.25f, 0), new Vector3(1.05f, 0.98f, 1.05f), leaves, sides: 18)
+            .Sphere(new(0, 2.25f, 0), new Vector3(1.05f, 0.98f, 1.05f), leaves, sides: 24)
             .Around(4, (m, _) => m.Sphere(
                 new(random.Range(-0.3f, 0.3f), random.Range(1.7f, 2.1f), 0.72f), random.Range(0.48f, 0.66f), leaves.Darker(0.05f), 14))
             .Sphere(new(random.Range(-0.3f, 0.3f), 2.95f, random.Range(-0.3f, 0.3f)), 0.52f, leaves.Lighter(0.08f), sides: 14)
@@ -19,7 +19,7 @@ public static class Nature
 
     public static Mesh FruitTree(Color fruit, int seed = 0) => new MeshBuilder()
         .Add(RoundTree(Leaf, seed))
-        .Around(7, (m, i) => m.Sphere(i % 2 == 0 ? new(0, 2.75f, 0.92f) : new(0, 2.4f, 1.12f), 0.11f, fruit, sides: 8))
+        .Around(7, (m, i) => m.Sphere(i % 2 == 0 ? new(0, 2.8f, 0.85f) : new(0, 2.45f, 1.02f), 0.11f, fruit, sides: 8))
         .Build();
 
     public static Mesh Fir(Color needles) => Trunk(0.8f)

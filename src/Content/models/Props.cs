@@ -28,13 +28,17 @@ public static class Props
         .Disc(new(0, 0.07f, 0), 0.05f, metal.Lighter(0.5f), sides: 4)
         .Build();
 
-    /// <summary>Towers of coins, as decoration.</summary>
+    /// <summary>Towers of coins on a round pad, as decoration.</summary>
     public static Mesh CoinHeap(Mesh coin, int seed = 0)
     {
         var random = new Random(seed);
         void Tower(MeshBuilder heap, float z, int coins) => heap.Repeat(coins, new(0, coin.Bounds.Size.Y, 0), (m, _) =>
             m.Add(coin, new(random.Range(-0.015f, 0.015f), 0, z + random.Range(-0.015f, 0.015f))));
-        var heap = new MeshBuilder().Around(6, (m, _) => Tower(m, 0.32f, random.Next(2, 8)));
+        var heap = new MeshBuilder()
+            .Cylinder(Vector3.Zero, 0.68f, 0.05f, Snow, sides: 32, bevel: 0.02f)
+            .Disc(new(0, 0.056f, 0), 0.61f, Purple, sides: 32)
+            .Push(new(0, 0.056f, 0))
+            .Around(6, (m, _) => Tower(m, 0.32f, random.Next(2, 8)));
         Tower(heap, 0, 10);
         return heap.Build();
     }

@@ -6,7 +6,7 @@ namespace Hashyard.Content;
 /// <param name="Trim">The cap on top and the posts at the ends.</param>
 public sealed record WallStyle(Color Plaster, Color Dado, Color Trim, float Height = 2.6f)
 {
-    public static readonly WallStyle Home = new(Cream, Teal.Lighter(0.25f), Coral);
+    public static readonly WallStyle Home = new(Color.Lerp(Cream, Sand, 0.45f), Teal.Lighter(0.25f), Coral);
 }
 
 /// <summary>A gap in a wall, centred <paramref name="X"/> from the wall's middle. One above the floor is glazed.</summary>

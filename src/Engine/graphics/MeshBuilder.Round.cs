@@ -28,6 +28,20 @@ public sealed partial class MeshBuilder
     public MeshBuilder Dial(Vector3 at, float radius, Paint paint, int sides = 10, float innerRadius = 0) =>
         Push(at, new(90, 0, 0)).Disc(Vector3.Zero, radius, paint, sides, innerRadius).Pop();
 
+    /// <summary>A flat oval of light that fades out toward its rim: what a lamp or a screen throws on the floor.</summary>
+    public MeshBuilder Halo(Vector3 at, float width, float depth, Color middle)
+    {
+        const int sides = 16, steps = 3;
+        int first = vertices.Count;
+        Push(at, scale: new(width / 2, 1, depth / 2));
+        for (int step = 0; step <= steps; step++)
+        {
+            float radius = (float)step / steps;
+            AddRing(Vector3.Zero, sides, middle.WithAlpha(middle.A * Ease.InOutSine(1 - radius)).Glowing(), new(new(radius, 0), Vector2.UnitY));
+        }
+        return JoinRings(first, sides).Pop();
+    }
+
     public MeshBuilder Sphere(Vector3 at, float radius, Paint paint, int sides = 10) => Sphere(at, new Vector3(radius), paint, sides);
 
     public MeshBuilder Sphere(Vector3 at, Vector3 radii, Paint paint, int sides = 10) =>
@@ -68,14 +82,23 @@ public sealed partial class MeshBuilder
     MeshBuilder Turn(Vector3 at, int sides, Paint paint, ReadOnlySpan<Ring> rings)
     {
         int first = vertices.Count;
-        foreach (var (point, normal) in rings)
+        foreach (var ring in rings)
+            AddRing(at, sides, paint, ring);
+        return JoinRings(first, sides);
+    }
+
+    void AddRing(Vector3 at, int sides, Paint paint, Ring ring)
+    {
+        var (point, normal) = ring;
+        for (int side = 0; side < sides; side++)
         {
-            for (int side = 0; side < sides; side++)
-            {
-                var (sin, cos) = float.SinCosPi(2f * side / sides);
-                Corner(at + new Vector3(sin * point.X, point.Y, cos * point.X), new(sin * normal.X, normal.Y, cos * normal.X), paint);
-            }
+            var (sin, cos) = float.SinCosPi(2f * side / sides);
+            Corner(at + new Vector3(sin * point.X, point.Y, cos * point.X), new(sin * normal.X, normal.Y, cos * normal.X), paint);
         }
+    }
+
+    MeshBuilder JoinRings(int first, int sides)
+    {
         for (int ring = first; ring < vertices.Count - sides; ring += sides)
         {
             for (int side = 0; side < sides; side++)

@@ -33,11 +33,32 @@ static class FigureSheets
 
     public static void Clips(ManualHost host) => LineUp(host, [.. FigureAnimations.Player.States.Select(Posed)], spacing: 1.6f, yaw: -5);
 
+    /// <summary>Moments of getting up, each in a bed placed as a scene must place it.</summary>
+    public static void GettingUp(ManualHost host)
+    {
+        var beds = Enumerable.Range(0, 6).Select(i =>
+        {
+            var figure = new Figure("Sleeper", Looks.MalePlayers[2], FigureAnimations.Player);
+            figure.Animator.Play(i == 0 ? "Sleep" : "GetUp", phase: i / 5f);
+            figure.Animator.ApplyPose();
+            figure.Animator.Enabled = false;
+            figure.Root.Turned(-81.4f).At(figure.Root.Forward * FigureAnimations.GetUpDistance * i / 5);
+            return Node("Bedroom").Child(figure.Root, Furniture.Bed(Palette.Blue).Model("Bed").At(FigureAnimations.BedFromSleeper));
+        });
+        LineUp(host, [.. beds], spacing: 2.4f, yaw: 0);
+    }
+
     public static void Particles(ManualHost host)
     {
         var effects = typeof(Effects).GetFields().Select(field => field.GetValue(null)).OfType<ParticleEffect>();
-        LineUp(host, [.. effects.Select(effect => Node("Effect").Add(new ParticleSystem(effect) { PlaysWhenShown = true }))], 1.8f, 0);
-        host.Run(0.36f);
+        LineUp(host, [.. effects.Select(effect => effect.Emitter(out _))], spacing: 1.8f, yaw: 0);
+        // Streams need a while to fill, and bursts are soon over.
+        var systems = Scene.FindAll<ParticleSystem>();
+        foreach (float seconds in (float[])[2, 0.35f])
+        {
+            systems.ForEach(system => system.Play());
+            host.Run(seconds);
+        }
     }
 
     static SceneObject Posed(AnimationState state)
@@ -47,6 +68,8 @@ static class FigureSheets
             figure.RightHand.Child(tool.MovingModel("Tool"));
         if (state.Name == "Carry")
             figure.CarryAnchor.Child(Props.CardboardBox.ZUp().MovingModel("Box"));
+        if (state.Name is "Sit" or "Eat" or "WaitForFood" or "Type")
+            figure.Root.Child(Furniture.Chair(Palette.Teal).Model("Chair"));
         figure.Animator.Play(state.Name, phase: 0.3f);
         figure.Animator.ApplyPose();
         figure.Animator.Enabled = false;
@@ -58,9 +81,9 @@ static class FigureSheets
         int rows = (subjects.Length + Columns - 1) / Columns;
         var toWorld = Rotations.Yaw(135);
         foreach (var (i, subject) in subjects.Index())
-            subject.At(toWorld.Rotate(new((i % Columns - (Columns - 1) / 2f) * spacing, 0, ((rows - 1) / 2f - i / Columns) * 3))).Turned(yaw);
+            subject.At(toWorld.Rotate(new((i % Columns - (Math.Min(Columns, subjects.Length) - 1) / 2f) * spacing, 0, ((rows - 1) / 2f - i / Columns) * 3))).Turned(yaw);
         host.Stage.Add(Node("Sheet").Child(subjects).Child(
-            Ground.Tiles(30, 30, Palette.Sand, Palette.Tile).Model("Floor"),
+            Ground.Tiles(40, 40, Palette.Sand, Palette.Tile).Model("Floor"),
             Node("Camera").At(0, 0.8f, 0).Rotated(Camera.Isometric).Add(new Camera { Size = spacing * 2.7f })));
         host.Step();
     }

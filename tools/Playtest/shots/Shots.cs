@@ -18,6 +18,7 @@ static class Shots
         new("sample-hall", (host, _) => new SampleHall(host).Walk(1)),
         new("figures-cast", (host, _) => FigureSheets.Cast(host)),
         new("figures-clips", (host, _) => FigureSheets.Clips(host)),
+        new("figures-getting-up", (host, _) => FigureSheets.GettingUp(host)),
         new("figures-particles", (host, _) => FigureSheets.Particles(host)),
     ];
 }

@@ -63,14 +63,15 @@ sealed class BodyMeshes
                 .Box(new(0, 0.15f, 0), new(0.24f, 0.17f, 0.315f), accent)
                 .Mirrored(m => m.Box(new(0.1f, 0.3f, 0), new(0.045f, 0.15f, 0.31f), accent).Dial(new(0.09f, 0.29f, front + 0.008f), 0.022f, Bullion, 5)),
             Outfit.Vest => torso
-                .Box(new(0, 0.07f, 0), new(0.45f, 0.39f, 0.33f), accent, bevel: 0.07f)
+                .Box(new(0, 0.02f, 0), new(0.45f, 0.45f, 0.33f), accent, bevel: 0.08f)
                 .Around(2, (m, _) => m.Panel(new(0, 0.22f, front + 0.015f), 0.32f, 0.05f, Snow)),
             Outfit.Apron => torso
                 .Box(new(0, -0.13f, front), new(0.36f, 0.52f, 0.025f), accent, taper: 0.6f)
-                .Box(new(0, 0.12f, 0), new(0.435f, 0.04f, 0.305f), accent),
+                .Panel(new(0, 0.06f, front + 0.016f), 0.17f, 0.1f, accent.Darker(0.15f))
+                .Mirrored(m => m.Box(new(0.085f, 0.36f, 0), new(0.04f, 0.1f, 0.31f), accent)),
             Outfit.Dress => torso
-                .Cylinder(new(0, -0.16f, 0), 0.31f, 0.3f, top, sides: 12, topRadius: 0.19f)
-                .Box(new(0, 0.13f, 0), new(0.44f, 0.05f, 0.31f), accent),
+                .Cylinder(new(0, -0.16f, 0), 0.31f, 0.3f, top, sides: 12, topRadius: 0.17f)
+                .Box(new(0, 0.1f, 0), new(0.46f, 0.08f, 0.4f), accent, bevel: 0.04f),
             _ => torso.Dial(new(0, 0.26f, front), 0.07f, accent),
         };
     }

@@ -32,7 +32,8 @@ public sealed class Figure
 
         Body = joints[Joints.Pelvis] = Node("Body").At(0, BodyMeshes.HipHeight, 0).Child(
             Joint(Joints.Chest, "Chest", m => m.Torso).Child(
-                Joint(Joints.Head, "Head", m => m.Head).At(0, BodyMeshes.NeckAboveHip, 0),
+                Joint(Joints.Head, "Head", m => m.Head).At(0, BodyMeshes.NeckAboveHip, 0).Child(
+                    Joint(Joints.Eyes, "Eyes", _ => HeadMesh.Eyes).At(HeadMesh.Center).Rotated(Rotations.Euler(HeadMesh.Tip))),
                 Arm(Side.Right, RightHand), Arm(Side.Left, LeftHand)),
             Leg(Side.Right, RightFoot), Leg(Side.Left, LeftFoot));
 

@@ -3,6 +3,15 @@ namespace Hashyard.Content;
 /// <summary>What people can do, and the parameters and events by which the rules know it.</summary>
 public static class FigureAnimations
 {
+    /// <summary>How far forward getting up carries the sleeper's root.</summary>
+    public const float GetUpDistance = 0.7f;
+
+    /// <summary>
+    /// Where an unturned <see cref="Furniture.Bed"/> stands from the sleeper's root, which is on the floor at its side
+    /// with a heading of -81.4.
+    /// </summary>
+    public static readonly Vector3 BedFromSleeper = new(0.59f, 0, -0.22f);
+
     /// <summary>Steps that suit 2 units a second at a "walkSpeed" of 1.</summary>
     public static readonly AnimationSet Player = Person(strideSeconds: 0.6f);
 
@@ -25,7 +34,7 @@ public static class FigureAnimations
     static AnimationState[] WholeBody(float strideSeconds) =>
     [
         new("Sleep", 4, Poses.Sleep) { Flag = "isSleeping", BlendSeconds = 0 },
-        new("GetUp", 1.1f, Poses.GetUp) { Follows = "Sleep", RootMotion = new(0, 0, Poses.GetUpDistance) },
+        new("GetUp", 1.1f, Poses.GetUp) { Follows = "Sleep", RootMotion = new(0, 0, GetUpDistance) },
         new("Cheer", 1, Poses.Cheer) { Trigger = "upgrade" },
         new("Bike", 0.3f, Poses.RideBike) { Flag = "Bike", BlendSeconds = 0 },
         new("Bicycle", 0.7f, Poses.RideBicycle) { Flag = "Bicycle", BlendSeconds = 0 },

@@ -5,12 +5,25 @@ namespace Hashyard.Content;
 /// <summary>A head with its face, hair and hat, built around its centre and looking toward +z.</summary>
 static class HeadMesh
 {
-    const float Radius = 0.3f, CenterAboveNeck = 0.26f;
+    const float Radius = 0.3f;
+
+    /// <summary>From the neck. The head is tipped back a little, to show the camera more face and less crown.</summary>
+    public static readonly Vector3 Center = new(0, 0.26f, 0.01f), Tip = new(-6, 0, 0);
+
+    /// <summary>Apart from the head, around its centre, so that squashing them makes a blink.</summary>
+    public static readonly Mesh Eyes = new MeshBuilder(groundShade: 0)
+        .Mirrored(side => side.OnFace(21, 2, m => m
+            .Oval(new(0, 0, 0.008f), 0.07f, 0.105f, Charcoal)
+            .Dial(new(0.008f, 0.022f, 0.012f), 0.014f, Snow.Glowing(0.5f), sides: 5)))
+        .Build();
+
+    static readonly Vector2[] Smile =
+        [new(-0.072f, 0.022f), new(-0.04f, -0.034f), new(0, -0.046f), new(0.04f, -0.034f), new(0.072f, 0.022f), new(0, 0)];
 
     public static Mesh Of(Look look)
     {
-        var head = new MeshBuilder(groundShade: 0).Push(new(0, CenterAboveNeck, 0.01f))
-            .Sphere(Vector3.Zero, Radius, look.Skin.Glowing(0.08f), sides: 14)
+        var head = new MeshBuilder(groundShade: 0).Push(Center, Tip)
+            .Sphere(Vector3.Zero, Radius, look.Skin.Glowing(0.2f), sides: 14)
             .Mirrored(m => m.Sphere(new(0.295f, -0.03f, 0), new Vector3(0.04f, 0.06f, 0.05f), look.Skin, sides: 5));
         AddFace(head, look);
         AddEyewear(head, look.Eyewear);
@@ -34,18 +47,14 @@ static class HeadMesh
     {
         float mouthLift = look.Beard == Beard.Full ? 0.035f : 0;
         head.Mirrored(side => side
-                .OnFace(21, 2, m => m
-                    .Oval(new(0, 0, 0.008f), 0.07f, 0.105f, Charcoal)
-                    .Dial(new(0.008f, 0.022f, 0.012f), 0.014f, Snow.Glowing(0.5f), sides: 5))
-                .OnFace(22, 19, m => m.Panel(new(0, 0, 0.002f), 0.08f, 0.02f, look.Hair.Darker(0.15f)))
-                .OnFace(38, -14, m => m.Oval(Vector3.Zero, 0.085f, 0.055f, Color.Lerp(look.Skin, Red, 0.28f))))
-            .OnFace(0, -9, m => m.Sphere(Vector3.Zero, 0.035f, Color.Lerp(look.Skin, Coral, 0.25f), sides: 6))
-            .OnFace(0, -22, m => m.Extrude(new(0, 0, mouthLift),
-                [new(-0.055f, 0.012f), new(-0.03f, -0.026f), new(0.03f, -0.026f), new(0.055f, 0.012f)], 0.006f, Red.Darker(0.4f)));
+                .OnFace(22, 21, m => m.Push(Vector3.Zero, new(0, 0, -13)).Oval(Vector3.Zero, 0.08f, 0.024f, look.Hair).Pop())
+                .OnFace(38, -14, m => m.Oval(Vector3.Zero, 0.085f, 0.055f, Color.Lerp(look.Skin, Red, 0.28f).Glowing(0.3f))))
+            .OnFace(0, -5, m => m.Sphere(Vector3.Zero, 0.028f, Color.Lerp(look.Skin, Coral, 0.25f), sides: 6))
+            .OnFace(0, -17, m => m.Extrude(new(0, 0, mouthLift), Smile, 0.004f, Red.Darker(0.3f).Glowing(0.3f)));
         if (look.Beard == Beard.Full)
             head.Sphere(new(0, -0.17f, 0.1f), new Vector3(0.25f, 0.16f, 0.22f), look.Hair, sides: 9);
         if (look.Beard == Beard.Moustache)
-            head.Mirrored(side => side.OnFace(10, -18, m => m.Sphere(Vector3.Zero, new Vector3(0.07f, 0.032f, 0.035f), look.Hair, sides: 6)));
+            head.Mirrored(side => side.OnFace(11, -13, m => m.Sphere(Vector3.Zero, new Vector3(0.07f, 0.032f, 0.035f), look.Hair, sides: 6)));
     }
 
     static void AddEyewear(MeshBuilder head, Eyewear eyewear)
@@ -69,7 +78,8 @@ static class HeadMesh
         bool covered = look.Hat is not (Hat.None or Hat.Headphones);
         if (look.HairStyle == HairStyle.Balding)
         {
-            head.Sphere(new(0, 0.02f, -0.09f), new Vector3(0.325f, 0.17f, 0.25f), hair);
+            head.Sphere(new(0, 0.05f, -0.1f), new Vector3(0.31f, 0.19f, 0.25f), hair)
+                .Mirrored(m => m.Sphere(new(0.25f, 0.11f, 0), new Vector3(0.09f, 0.1f, 0.15f), hair, sides: 7));
             return;
         }
 
@@ -104,12 +114,12 @@ static class HeadMesh
     // Hats sit on the back of the head: the camera looks down, and a level brim would hide the eyes.
     static void AddHat(MeshBuilder head, Hat hat, Color color)
     {
-        head.Push(new(0, 0.09f, -0.025f), new(-17, 0, 0));
+        head.Push(new(0, 0.1f, -0.02f), new(-13, 0, 0));
         _ = hat switch
         {
             Hat.Cap => head
                 .Dome(Vector3.Zero, new(0.32f, 0.26f, 0.32f), color, sides: 14)
-                .Dome(new(0, 0.01f, 0.24f), new(0.22f, 0.04f, 0.2f), color.Darker(0.15f))
+                .Dome(new(0, 0.01f, 0.24f), new(0.22f, 0.04f, 0.22f), color.Lighter(0.8f))
                 .Dome(new(0, 0.25f, 0), new(0.04f), Snow, sides: 6),
             Hat.Beanie => head
                 .Dome(Vector3.Zero, new(0.315f, 0.3f, 0.315f), color, sides: 14)

@@ -9,7 +9,7 @@ readonly record struct Side(float Sign, int Shoulder, int Elbow, int Hip, int Kn
 /// <summary>The joints of a <see cref="Figure"/>, and the words its poses are written in. Angles are degrees.</summary>
 static class Joints
 {
-    public const int Pelvis = 0, Chest = 1, Head = 2, Load = 3, Count = 12;
+    public const int Pelvis = 0, Chest = 1, Head = 2, Load = 3, Eyes = 12, Count = 13;
 
     extension(JointPose[] pose)
     {
@@ -39,6 +39,12 @@ static class Joints
         public JointPose[] Lean(float forward, float twist = 0, float sideways = 0) => pose.Turn(Chest, new(forward, twist, sideways));
 
         public JointPose[] Nod(float down, float turn = 0, float tilt = 0) => pose.Turn(Head, new(down, turn, tilt));
+
+        public JointPose[] EyesShut(bool shut)
+        {
+            pose[Eyes].Stretch = new(0, shut ? -0.8f : 0, 0);
+            return pose;
+        }
 
         public JointPose[] Turn(int joint, Vector3 degrees)
         {

@@ -5,8 +5,6 @@ namespace Hashyard.Content;
 /// <summary>The clips of a <see cref="Figure"/>, each a function of its phase t. These move the whole body.</summary>
 static partial class Poses
 {
-    public const float GetUpDistance = 0.7f;
-
     /// <summary>From the middle of the body to the seat or mattress it rests on.</summary>
     const float Padding = 0.09f;
 
@@ -23,6 +21,7 @@ static partial class Poses
     {
         float breath = Sin(t * 2);
         pose.Lean(breath).Nod(-5 - breath, turn: 9 * Sin(t)).Arms(2, bend: 12 + 3 * breath, spread: 9 + breath).Legs(0, spread: 3);
+        pose.EyesShut(t is > 0.7f and < 0.735f);
         pose[Joints.Chest].Stretch = new(0, 0.012f * breath, 0);
     }
 
@@ -84,9 +83,10 @@ static partial class Poses
     static void Rising(JointPose[] pose, float upright, float offBed, float travelled)
     {
         float lying = 1 - upright, sitting = upright * (1 - offBed), hop = Ease.ThereAndBack(offBed);
-        pose.Lift(InBedLift * (1 - offBed) + 0.22f * hop, float.Lerp(-BedBehind, GetUpDistance, offBed) - GetUpDistance * travelled)
+        float forward = float.Lerp(-BedBehind, FigureAnimations.GetUpDistance, offBed) - FigureAnimations.GetUpDistance * travelled;
+        pose.Lift(InBedLift * (1 - offBed) + 0.22f * hop, forward)
             .Turn(Joints.Pelvis, new(-90 * lying, BedYaw * (1 - Between(offBed, 0, 0.5f)), 0))
-            .Nod(22 * lying - 8 * sitting, turn: 20 * lying)
+            .Nod(22 * lying - 8 * sitting, turn: -20 * lying).EyesShut(offBed == 0)
             .Arms(8, bend: 14 + 30 * lying, spread: 8 + 110 * sitting * upright)
             .Legs(90 * sitting, bend: 55 * hop, spread: 4);
     }
