@@ -2,7 +2,9 @@ using static Hashyard.Content.Palette;
 
 namespace Hashyard.Content;
 
-/// <summary>The parts of buildings. Walls and fences run along x, centred on the origin, and look alike from both sides.</summary>
+/// <summary>
+/// The parts of buildings. Walls and fences run along x, centred on the origin, and look alike from both sides.
+/// </summary>
 public static class Architecture
 {
     public const float WallThickness = 0.22f;
@@ -62,7 +64,8 @@ public static class Architecture
 
     /// <summary>A slatted garage door, standing on the origin.</summary>
     public static Mesh RollerDoor(float width, float height, Color color) => new MeshBuilder()
-        .Repeat(8, new(0, height / 8, 0), (m, i) => m.Box(Vector3.Zero, new(width, height / 8, 0.08f), color.Lighter(i % 2 * 0.2f), 0.025f))
+        .Repeat(8, new(0, height / 8, 0), (m, i) =>
+            m.Box(Vector3.Zero, new(width, height / 8, 0.08f), color.Lighter(i % 2 * 0.2f), 0.025f))
         .Box(new(0, 0.3f, 0), new(0.4f, 0.05f, 0.16f), Slate, bevel: 0.02f)
         .Build();
 
@@ -77,10 +80,12 @@ public static class Architecture
             .Roof(Vector3.Zero, new(width, rise, depth), gable)
             .Mirrored(side => side.Push(new(0, rise, 0), new(0, 0, -pitch))
                 .Repeat(rows, new(slope / rows, 0, 0), (m, row) => m.Push(new(slope / rows / 2, 0.02f, 0), new(0, 0, 8))
-                    .Box(Vector3.Zero, new(slope / rows + 0.1f, 0.12f, depth + overhang * 2), tiles.Lighter(row % 2 * 0.07f), 0.03f)
+                    .Box(Vector3.Zero, new(slope / rows + 0.1f, 0.12f, depth + overhang * 2), tiles.Lighter(row % 2 * 0.07f),
+                        0.03f)
                     .Pop())
                 .Pop())
-            .Capsule(new(0, rise + 0.08f, -depth / 2 - overhang), new(0, rise + 0.08f, depth / 2 + overhang), 0.13f, tiles.Darker(0.1f))
+            .Capsule(new(0, rise + 0.08f, -depth / 2 - overhang), new(0, rise + 0.08f, depth / 2 + overhang), 0.13f,
+                tiles.Darker(0.1f))
             .Build();
     }
 
@@ -89,12 +94,14 @@ public static class Architecture
     {
         var style = new WallStyle(plaster, plaster.Darker(0.12f), Snow, Height: 2.4f);
         return new MeshBuilder()
-            .Add(Wall(width, style, Opening.Window(-width * 0.3f, 1), Opening.Door(0), Opening.Window(width * 0.3f, 1)), new(0, 0, depth / 2))
+            .Add(Wall(width, style, Opening.Window(-width * 0.3f, 1), Opening.Door(0), Opening.Window(width * 0.3f, 1)),
+                new(0, 0, depth / 2))
             .Add(Wall(width, style), new(0, 0, -depth / 2))
             .Mirrored(m => m.Add(Wall(depth, style, Opening.Window(0)), new(width / 2, 0, 0), yaw: 90))
             .Add(DoorLeaf(tiles), new(-0.55f, 0, depth / 2))
             .Add(GabledRoof(width + 0.5f, depth + 0.3f, tiles, plaster), new(0, 2.54f, 0))
-            .Dial(new(0, 3.2f, depth / 2 + 0.16f), 0.36f, Snow, sides: 16).Dial(new(0, 3.2f, depth / 2 + 0.17f), 0.27f, Glass, sides: 16)
+            .Dial(new(0, 3.2f, depth / 2 + 0.16f), 0.36f, Snow, sides: 16)
+            .Dial(new(0, 3.2f, depth / 2 + 0.17f), 0.27f, Glass, sides: 16)
             .Box(new(-width * 0.22f, 3, -0.8f), new(0.55f, 1.5f, 0.55f), Terracotta, bevel: 0.04f)
             .Box(new(-width * 0.22f, 4.5f, -0.8f), new(0.7f, 0.12f, 0.7f), Snow, bevel: 0.03f)
             .Build();

@@ -105,7 +105,8 @@ public static class Furniture
         .Build();
 
     public static Mesh RoundRug(float radius, Color color) => new MeshBuilder(groundShade: 0)
-        .Repeat(3, new(0, 0.006f, 0), (m, ring) => m.Disc(new(0, 0.01f, 0), radius * (1 - ring * 0.2f), color.Lighter(ring % 2 * 0.5f), 48))
+        .Repeat(3, new(0, 0.006f, 0), (m, ring) =>
+            m.Disc(new(0, 0.01f, 0), radius * (1 - ring * 0.2f), color.Lighter(ring % 2 * 0.5f), 48))
         .Build();
 
     /// <summary>A framed landscape for a wall, placed by its centre.</summary>
@@ -113,7 +114,8 @@ public static class Furniture
         .Box(new(0, -0.3f, 0), new(0.8f, 0.6f, 0.05f), Oak, bevel: 0.015f)
         .Panel(new(0, 0, 0.03f), 0.68f, 0.48f, Sky)
         .Dial(new(-0.18f, 0.1f, 0.035f), 0.07f, Yellow)
-        .Extrude(new(0, -0.24f, 0.035f), [new(-0.34f, 0), new(0.34f, 0), new(0.12f, 0.32f), new(-0.06f, 0.1f), new(-0.18f, 0.18f)], 0.01f, LeafDark)
+        .Extrude(new(0, -0.24f, 0.035f),
+            [new(-0.34f, 0), new(0.34f, 0), new(0.12f, 0.32f), new(-0.06f, 0.1f), new(-0.18f, 0.18f)], 0.01f, LeafDark)
         .Build();
 
     static Mesh Drawer(float width, Color color) => new MeshBuilder(groundShade: 0)

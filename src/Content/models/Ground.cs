@@ -49,7 +49,8 @@ public static class Ground
         .Build();
 
     /// <summary>Plain road surface, for junctions and car parks.</summary>
-    public static Mesh Tarmac(float width, float depth) => new MeshBuilder().Floor(new(0, RoadLevel, 0), width, depth, Asphalt).Build();
+    public static Mesh Tarmac(float width, float depth) =>
+        new MeshBuilder().Floor(new(0, RoadLevel, 0), width, depth, Asphalt).Build();
 
     /// <summary>Stripes across a <see cref="Road"/>, on a patch that covers its centre line.</summary>
     public static Mesh Crossing(float roadWidth = 5.5f)

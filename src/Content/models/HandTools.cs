@@ -13,9 +13,7 @@ public static class HandTools
     public static readonly Mesh Saw = Held(m => m
         .Box(new(0, -0.09f, 0.02f), new(0.05f, 0.2f, 0.16f), Orange, bevel: 0.02f)
         .Push(Vector3.Zero, new(0, -90, 0))
-        .Extrude(Vector3.Zero,
-            [new(0.08f, 0.09f), .. Enumerable.Range(0, 11).Select(i => new Vector2(0.08f + i * 0.045f, -0.1f + i * 0.006f + i % 2 * 0.035f)), new(0.53f, 0.05f)],
-            0.015f, Steel)
+        .Extrude(Vector3.Zero, [new(0.08f, 0.09f), .. SawTeeth(), new(0.53f, 0.05f)], 0.015f, Steel)
         .Pop());
 
     public static readonly Mesh Drill = Held(m => m
@@ -27,7 +25,8 @@ public static class HandTools
     public static readonly Mesh Wrench = Held(m => m
         .Rod(new(0, -0.08f, 0), new(0, 0.2f, 0), 0.024f, Steel)
         .Extrude(new(0, 0.18f, 0),
-            [new(0, 0), new(0.08f, 0.06f), new(0.05f, 0.15f), new(0.025f, 0.07f), new(-0.025f, 0.07f), new(-0.05f, 0.15f), new(-0.08f, 0.06f)],
+            [new(0, 0), new(0.08f, 0.06f), new(0.05f, 0.15f), new(0.025f, 0.07f), new(-0.025f, 0.07f), new(-0.05f, 0.15f),
+                new(-0.08f, 0.06f)],
             0.035f, Steel));
 
     public static readonly Mesh Broom = Held(m => m
@@ -46,6 +45,9 @@ public static class HandTools
     public static readonly Mesh Spoon = Held(m => m
         .Rod(new(0, 0, -0.05f), new(0, 0, 0.24f), 0.015f, Pine)
         .Sphere(new(0, 0, 0.27f), new Vector3(0.045f, 0.018f, 0.06f), Pine, sides: 6));
+
+    static IEnumerable<Vector2> SawTeeth() =>
+        Enumerable.Range(0, 11).Select(i => new Vector2(0.08f + i * 0.045f, -0.1f + i * 0.006f + i % 2 * 0.035f));
 
     static Mesh Held(Func<MeshBuilder, MeshBuilder> upright) => upright(new MeshBuilder(groundShade: 0)).Build().ZUp();
 }

@@ -12,7 +12,8 @@ public static class Nature
         return Trunk(1.5f)
             .Sphere(new(0, 2.25f, 0), new Vector3(1.05f, 0.98f, 1.05f), leaves, sides: 24)
             .Around(4, (m, _) => m.Sphere(
-                new(random.Range(-0.3f, 0.3f), random.Range(1.7f, 2.1f), 0.72f), random.Range(0.48f, 0.66f), leaves.Darker(0.05f), 14))
+                new(random.Range(-0.3f, 0.3f), random.Range(1.7f, 2.1f), 0.72f), random.Range(0.48f, 0.66f),
+                leaves.Darker(0.05f), 14))
             .Sphere(new(random.Range(-0.3f, 0.3f), 2.95f, random.Range(-0.3f, 0.3f)), 0.52f, leaves.Lighter(0.08f), sides: 14)
             .Build();
     }
@@ -25,7 +26,8 @@ public static class Nature
     public static Mesh Fir(Color needles) => Trunk(0.8f)
         .Repeat(3, new(0, 0.8f, 0), (m, tier) => m
             .Push(new(0, 0.6f, 0), scale: new(1 - tier * 0.24f, 1, 1 - tier * 0.24f))
-            .Lathe(Vector3.Zero, [new(0, 0), new(1, 0.03f), new(1.08f, 0.18f), new(0.55f, 0.85f), new(0.12f, 1.4f), new(0, 1.45f)],
+            .Lathe(Vector3.Zero,
+                [new(0, 0), new(1, 0.03f), new(1.08f, 0.18f), new(0.55f, 0.85f), new(0.12f, 1.4f), new(0, 1.45f)],
                 needles.Lighter(tier * 0.06f), sides: 14)
             .Pop())
         .Build();
@@ -54,7 +56,8 @@ public static class Nature
         return new MeshBuilder()
             .Box(Vector3.Zero, new(length, 0.7f, 0.62f), LeafDark, bevel: 0.14f)
             .Repeat(clumps, new(length / clumps, 0, 0), (m, i) => m.Sphere(
-                new((length / clumps - length) / 2, 0.62f + i % 3 * 0.02f, 0), new Vector3(0.38f, 0.24f, 0.34f), LeafDark.Lighter(0.07f)))
+                new((length / clumps - length) / 2, 0.62f + i % 3 * 0.02f, 0), new Vector3(0.38f, 0.24f, 0.34f),
+                LeafDark.Lighter(0.07f)))
             .Build();
     }
 
@@ -73,7 +76,8 @@ public static class Nature
     }
 
     public static readonly Mesh GrassTuft = new MeshBuilder(groundShade: 0)
-        .Around(4, (m, i) => m.Rod(new(0, 0, 0.03f), new(0, 0.13f + i * 0.025f, 0.1f), 0.03f, Leaf.Lighter(0.15f), 4, endRadius: 0))
+        .Around(4, (m, i) =>
+            m.Rod(new(0, 0, 0.03f), new(0, 0.13f + i * 0.025f, 0.1f), 0.03f, Leaf.Lighter(0.15f), 4, endRadius: 0))
         .Build();
 
     public static Mesh Rock(int seed = 0)

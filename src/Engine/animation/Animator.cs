@@ -137,7 +137,8 @@ public sealed partial class Animator : Component
     }
 
     AnimationState StateNamed(string name) =>
-        set.States.FirstOrDefault(state => state.Name == name) ?? throw new ArgumentException($"There is no animation \"{name}\".");
+        set.States.FirstOrDefault(state => state.Name == name)
+            ?? throw new ArgumentException($"There is no animation \"{name}\".");
 
     void Listen(Notice notice, string name, Action action) =>
         (listeners ??= [])[(notice, name)] = listeners.GetValueOrDefault((notice, name)) + action;

@@ -59,7 +59,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Wedge(Vector3 at, Vector3 size, Paint paint) =>
         Extrude(at, [new(-size.X / 2, 0), new(size.X / 2, 0), new(size.X / 2, size.Y)], size.Z, paint);
 
-    /// <summary>An outline drawn in x and y, given a thickness along z to both sides. It may be concave but not cross itself.</summary>
+    /// <summary>
+    /// An outline drawn in x and y, given a thickness along z to both sides. It may be concave but not cross itself.
+    /// </summary>
     public MeshBuilder Extrude(Vector3 at, ReadOnlySpan<Vector2> outline, float thickness, Paint paint)
     {
         var points = Outlines.Anticlockwise(outline);

@@ -37,12 +37,14 @@ public sealed partial class MeshBuilder
         for (int step = 0; step <= steps; step++)
         {
             float radius = (float)step / steps;
-            AddRing(Vector3.Zero, sides, middle.WithAlpha(middle.A * Ease.InOutSine(1 - radius)).Glowing(), new(new(radius, 0), Vector2.UnitY));
+            AddRing(Vector3.Zero, sides, middle.WithAlpha(middle.A * Ease.InOutSine(1 - radius)).Glowing(),
+                new(new(radius, 0), Vector2.UnitY));
         }
         return JoinRings(first, sides).Pop();
     }
 
-    public MeshBuilder Sphere(Vector3 at, float radius, Paint paint, int sides = 10) => Sphere(at, new Vector3(radius), paint, sides);
+    public MeshBuilder Sphere(Vector3 at, float radius, Paint paint, int sides = 10) =>
+        Sphere(at, new Vector3(radius), paint, sides);
 
     public MeshBuilder Sphere(Vector3 at, Vector3 radii, Paint paint, int sides = 10) =>
         Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, -90, 90, sides * 3 / 5)).Pop();
@@ -77,7 +79,8 @@ public sealed partial class MeshBuilder
     }
 
     MeshBuilder PushAlong(Vector3 from, Vector3 to) => Push(
-        Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from) * Rotations.Euler(90, 0, 0)) * Matrix4x4.CreateTranslation(from));
+        Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from) * Rotations.Euler(90, 0,
+            0)) * Matrix4x4.CreateTranslation(from));
 
     MeshBuilder Turn(Vector3 at, int sides, Paint paint, ReadOnlySpan<Ring> rings)
     {

@@ -7,7 +7,8 @@ public static class Outlines
     public static Vector2[] Star(int points, float outerRadius, float innerRadius) =>
     [
         .. Enumerable.Range(0, points * 2).Select(i =>
-            new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) * (i % 2 == 0 ? outerRadius : innerRadius)),
+            new Vector2(float.SinPi((float)i / points),
+                float.CosPi((float)i / points)) * (i % 2 == 0 ? outerRadius : innerRadius)),
     ];
 
     internal static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> outline)

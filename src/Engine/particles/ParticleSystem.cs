@@ -35,7 +35,8 @@ public sealed class ParticleSystem : InstancedView
             foreach (ref var particle in Particles)
             {
                 float age = Math.Clamp(particle.Age / particle.StartLifetime, 0, 1);
-                var world = Matrix4x4.CreateScale(particle.Size * effect.Growth(age)) * Matrix4x4.CreateFromQuaternion(particle.Rotation);
+                var world = Matrix4x4.CreateScale(particle.Size * effect.Growth(age))
+                    * Matrix4x4.CreateFromQuaternion(particle.Rotation);
                 world.Translation = particle.Position;
                 instances.Add(new(world, Color.Lerp(particle.Color, effect.EndColor ?? particle.Color, age)));
             }

@@ -6,7 +6,8 @@ public sealed class AnimatorTests : IDisposable
         [
             new("Sleep", 1, Lift(-1)) { Flag = "isSleeping" },
             new("GetUp", 1, Lift(0)) { Follows = "Sleep", RootMotion = new(0, 0, 2) },
-            new("Walk", 1, Lift(1)) { Flag = "isWalking", Speed = "pace", BlendSeconds = 0.4f, Events = [(0.25f, "Step"), (0.75f, "Step")] },
+            new("Walk", 1, Lift(1))
+                { Flag = "isWalking", Speed = "pace", BlendSeconds = 0.4f, Events = [(0.25f, "Step"), (0.75f, "Step")] },
             new("Idle", 1, Lift(0)) { BlendSeconds = 0.4f },
         ],
         [new("Wave", 0.5f, (_, _) => { }) { Trigger = "wave" }, new("HandsFree", 1, (_, _) => { })]);
@@ -15,7 +16,8 @@ public sealed class AnimatorTests : IDisposable
     readonly SceneObject joint = Build.Node("Joint").At(0, 5, 0);
     readonly Animator animator;
 
-    public AnimatorTests() => host.Stage.Add(Build.Node("Figure").Turned(90).Child(joint).Add(new Animator(Set, joint), out animator));
+    public AnimatorTests() =>
+        host.Stage.Add(Build.Node("Figure").Turned(90).Child(joint).Add(new Animator(Set, joint), out animator));
 
     public void Dispose() => host.Dispose();
 

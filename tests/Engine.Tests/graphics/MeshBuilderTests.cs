@@ -11,12 +11,14 @@ public class MeshBuilderTests
         ["bevelled box"] = (m => m.Box(At, new(1, 2, 3), White, bevel: 0.1f), 5.885f),
         ["pyramid"] = (m => m.Box(At, new(1, 2, 3), White, taper: 0), 2),
         ["roof"] = (m => m.Roof(At, new(1, 2, 3), White), 3),
-        ["concave outline"] = (m => m.Extrude(At, [new(1, 1), new(2, 1), new(2, 0), new(0, 0), new(0, 2), new(1, 2)], 2, White), 6),
+        ["concave outline"] =
+            (m => m.Extrude(At, [new(1, 1), new(2, 1), new(2, 0), new(0, 0), new(0, 2), new(1, 2)], 2, White), 6),
         ["cone"] = (m => m.Cone(At, 1, 3, White, sides: 64), MathF.PI),
         ["sphere"] = (m => m.Sphere(At, new Vector3(1, 2, 3), White, sides: 64), 8 * MathF.PI),
         ["rod"] = (m => m.Rod(At, At + new Vector3(0, -3, 4), 1, White, sides: 64), 5 * MathF.PI),
         ["torus"] = (m => m.Torus(At, 2, 0.5f, White, sides: 128), MathF.PI * MathF.PI),
-        ["mirrored copy"] = (m => m.Mirrored(side => side.Add(new MeshBuilder().Wedge(At, new(1, 2, 3), White).Build(), yaw: 30)), 6),
+        ["mirrored copy"] =
+            (m => m.Mirrored(side => side.Add(new MeshBuilder().Wedge(At, new(1, 2, 3), White).Build(), yaw: 30)), 6),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];

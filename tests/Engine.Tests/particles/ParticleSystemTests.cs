@@ -2,8 +2,9 @@ namespace Hashyard.Engine.Tests;
 
 public sealed class ParticleSystemTests : IDisposable
 {
-    static readonly ParticleEffect Fountain = new(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build(), Color.White)
-    { Burst = 5, Rate = 10, Lifetime = (2, 2) };
+    static readonly ParticleEffect Fountain =
+        new(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build(), Color.White)
+        { Burst = 5, Rate = 10, Lifetime = (2, 2) };
 
     readonly ManualHost host = new(seed: 7);
     readonly ParticleSystem system = new(Fountain) { PlaysWhenShown = true };

@@ -37,7 +37,8 @@ public sealed class FigureTests : IDisposable
         figure.Animator.SetBool("isSleeping", true);
         host.Step();
         figure.Animator.ApplyPose();
-        Assert.All([figure.Root.Find("Eyes")!, figure.LeftFoot, figure.RightHand], part => Assert.True(bed.Contains(part.Position)));
+        Assert.All([figure.Root.Find("Eyes")!, figure.LeftFoot, figure.RightHand], part =>
+            Assert.True(bed.Contains(part.Position)));
 
         figure.Animator.SetBool("isSleeping", false);
         host.RunUntil(() => isUp, withinSeconds: 2);

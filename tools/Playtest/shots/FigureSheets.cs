@@ -25,13 +25,16 @@ static class FigureSheets
     {
         Look[] looks =
         [
-            .. Looks.MalePlayers, .. Looks.FemalePlayers, Looks.Father, Looks.Manager, Looks.StoreClerk, Looks.Barista, Looks.Cashier,
+            .. Looks.MalePlayers, .. Looks.FemalePlayers, Looks.Father, Looks.Manager, Looks.StoreClerk, Looks.Barista,
+            Looks.Cashier,
             Looks.Thief, .. Looks.Technicians, .. Looks.Engineers, .. Looks.Cooks, .. Looks.Guards,
         ];
-        LineUp(host, [.. looks.Select(look => new Figure("Person", look, FigureAnimations.Worker).Root)], spacing: 1.1f, yaw: -25);
+        LineUp(host, [.. looks.Select(look => new Figure("Person", look, FigureAnimations.Worker).Root)], spacing: 1.1f,
+            yaw: -25);
     }
 
-    public static void Clips(ManualHost host) => LineUp(host, [.. FigureAnimations.Player.States.Select(Posed)], spacing: 1.6f, yaw: -5);
+    public static void Clips(ManualHost host) =>
+        LineUp(host, [.. FigureAnimations.Player.States.Select(Posed)], spacing: 1.6f, yaw: -5);
 
     /// <summary>Moments of getting up, each in a bed placed as a scene must place it.</summary>
     public static void GettingUp(ManualHost host)
@@ -43,7 +46,8 @@ static class FigureSheets
             figure.Animator.ApplyPose();
             figure.Animator.Enabled = false;
             figure.Root.Turned(-81.4f).At(figure.Root.Forward * FigureAnimations.GetUpDistance * i / 5);
-            return Node("Bedroom").Child(figure.Root, Furniture.Bed(Palette.Blue).Model("Bed").At(FigureAnimations.BedFromSleeper));
+            return Node("Bedroom")
+                .Child(figure.Root, Furniture.Bed(Palette.Blue).Model("Bed").At(FigureAnimations.BedFromSleeper));
         });
         LineUp(host, [.. beds], spacing: 2.4f, yaw: 0);
     }
@@ -81,7 +85,10 @@ static class FigureSheets
         int rows = (subjects.Length + Columns - 1) / Columns;
         var toWorld = Rotations.Yaw(135);
         foreach (var (i, subject) in subjects.Index())
-            subject.At(toWorld.Rotate(new((i % Columns - (Math.Min(Columns, subjects.Length) - 1) / 2f) * spacing, 0, ((rows - 1) / 2f - i / Columns) * 3))).Turned(yaw);
+        {
+            float right = i % Columns - (Math.Min(Columns, subjects.Length) - 1) / 2f, back = (rows - 1) / 2f - i / Columns;
+            subject.At(toWorld.Rotate(new(right * spacing, 0, back * 3))).Turned(yaw);
+        }
         host.Stage.Add(Node("Sheet").Child(subjects).Child(
             Ground.Tiles(40, 40, Palette.Sand, Palette.Tile).Model("Floor"),
             Node("Camera").At(0, 0.8f, 0).Rotated(Camera.Isometric).Add(new Camera { Size = spacing * 2.7f })));

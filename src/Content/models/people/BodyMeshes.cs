@@ -61,7 +61,8 @@ sealed class BodyMeshes
             Outfit.Overalls => torso
                 .Box(Vector3.Zero, new(0.445f, 0.2f, 0.315f), accent, bevel: 0.06f)
                 .Box(new(0, 0.15f, 0), new(0.24f, 0.17f, 0.315f), accent)
-                .Mirrored(m => m.Box(new(0.1f, 0.3f, 0), new(0.045f, 0.15f, 0.31f), accent).Dial(new(0.09f, 0.29f, front + 0.008f), 0.022f, Bullion, 5)),
+                .Mirrored(m => m.Box(new(0.1f, 0.3f, 0), new(0.045f, 0.15f, 0.31f), accent)
+                    .Dial(new(0.09f, 0.29f, front + 0.008f), 0.022f, Bullion, 5)),
             Outfit.Vest => torso
                 .Box(new(0, 0.02f, 0), new(0.45f, 0.45f, 0.33f), accent, bevel: 0.08f)
                 .Around(2, (m, _) => m.Panel(new(0, 0.22f, front + 0.015f), 0.32f, 0.05f, Snow)),

@@ -25,7 +25,8 @@ public sealed class Figure
         }
         SceneObject Arm(Side side, SceneObject hand) =>
             Joint(side.Shoulder, "Arm", m => m.Arm).At(side.Sign * 0.255f, BodyMeshes.ShoulderAboveHip, 0).Child(
-                Joint(side.Elbow, "Forearm", m => m.Hand).At(0, -BodyMeshes.UpperArm, 0).Child(hand.At(0, -BodyMeshes.Forearm, 0)));
+                Joint(side.Elbow, "Forearm", m => m.Hand)
+                    .At(0, -BodyMeshes.UpperArm, 0).Child(hand.At(0, -BodyMeshes.Forearm, 0)));
         SceneObject Leg(Side side, SceneObject foot) =>
             Joint(side.Hip, "Thigh", m => m.Leg).At(side.Sign * 0.105f, 0, 0).Child(
                 Joint(side.Knee, "Shin", m => m.Foot).At(0, -BodyMeshes.Thigh, 0).Child(foot.At(0, -BodyMeshes.Shin, 0)));
@@ -38,7 +39,8 @@ public sealed class Figure
             Leg(Side.Right, RightFoot), Leg(Side.Left, LeftFoot));
 
         // The load hangs beside the body, not from it: a tall stack should bob with the steps but never lean.
-        joints[Joints.Load] = Node("Load").At(0, 0.62f, 0).Scaled(CarryScale).Child(CarryAnchor.At(0, 0, 0.62f).Rotated(-90, 0, 0));
+        joints[Joints.Load] = Node("Load").At(0, 0.62f, 0)
+            .Scaled(CarryScale).Child(CarryAnchor.At(0, 0, 0.62f).Rotated(-90, 0, 0));
         Animator = new Animator(animations, joints) { Head = joints[Joints.Head] };
         Root = Node(name).Child(Body, joints[Joints.Load]).Add(Animator);
         Animator.ApplyPose();

@@ -18,7 +18,9 @@ public static class FigureAnimations
     /// <summary>Steps that suit 1 unit a second: workers, thieves and everybody else.</summary>
     public static readonly AnimationSet Worker = Person(strideSeconds: 0.85f);
 
-    /// <summary>For the figure in a dialog, which cycles through its parameters: it must have these triggers and no other.</summary>
+    /// <summary>
+    /// For the figure in a dialog, which cycles through its parameters: it must have these triggers and no other.
+    /// </summary>
     public static readonly AnimationSet Speaker = new(Gestures());
 
     static AnimationState[] Gestures() =>

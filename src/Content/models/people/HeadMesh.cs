@@ -54,7 +54,8 @@ static class HeadMesh
         if (look.Beard == Beard.Full)
             head.Sphere(new(0, -0.17f, 0.1f), new Vector3(0.25f, 0.16f, 0.22f), look.Hair, sides: 9);
         if (look.Beard == Beard.Moustache)
-            head.Mirrored(side => side.OnFace(11, -13, m => m.Sphere(Vector3.Zero, new Vector3(0.07f, 0.032f, 0.035f), look.Hair, sides: 6)));
+            head.Mirrored(side =>
+                side.OnFace(11, -13, m => m.Sphere(Vector3.Zero, new Vector3(0.07f, 0.032f, 0.035f), look.Hair, sides: 6)));
     }
 
     static void AddEyewear(MeshBuilder head, Eyewear eyewear)
@@ -62,12 +63,14 @@ static class HeadMesh
         if (eyewear == Eyewear.Mask)
         {
             head.Cylinder(new(0, -0.05f, 0), Radius + 0.004f, 0.13f, Charcoal, sides: 14)
-                .Mirrored(side => side.OnFace(21, 2, m => m.Oval(new(0, 0, 0.016f), 0.095f, 0.08f, Snow).Dial(new(0, 0, 0.02f), 0.025f, Charcoal)));
+                .Mirrored(side => side.OnFace(21, 2, m =>
+                    m.Oval(new(0, 0, 0.016f), 0.095f, 0.08f, Snow).Dial(new(0, 0, 0.02f), 0.025f, Charcoal)));
         }
         else if (eyewear != Eyewear.None)
         {
             head.Panel(new(0, 0.025f, 0.322f), 0.07f, 0.02f, Charcoal).Mirrored(side => side
-                .OnFace(20, 2, m => m.Dial(new(0, 0, 0.025f), 0.09f, Charcoal, sides: 12, innerRadius: eyewear == Eyewear.Glasses ? 0.07f : 0))
+                .OnFace(20, 2, m =>
+                    m.Dial(new(0, 0, 0.025f), 0.09f, Charcoal, sides: 12, innerRadius: eyewear == Eyewear.Glasses ? 0.07f : 0))
                 .Rod(new(0.19f, 0.02f, 0.27f), new(0.305f, 0.03f, 0.06f), 0.011f, Charcoal, sides: 3));
         }
     }
@@ -84,17 +87,21 @@ static class HeadMesh
         }
 
         // A shell tipped far back covers the nape and leaves the forehead free; the fringe is laid over its edge.
-        head.Push(Vector3.Zero, new(covered ? -62 : -42, 0, 0)).Dome(Vector3.Zero, new(covered ? 0.315f : 0.33f), hair, sides: 14).Pop();
+        head.Push(Vector3.Zero, new(covered ? -62 : -42, 0, 0))
+            .Dome(Vector3.Zero, new(covered ? 0.315f : 0.33f), hair, sides: 14).Pop();
         if (!covered && look.HairStyle is not (HairStyle.Curly or HairStyle.Quiff))
         {
-            head.Push(new(-0.08f, 0.215f, 0.165f), new(35, 0, 18)).Sphere(Vector3.Zero, new Vector3(0.19f, 0.075f, 0.12f), hair, sides: 8).Pop()
-                .Push(new(0.16f, 0.19f, 0.14f), new(35, 0, -40)).Sphere(Vector3.Zero, new Vector3(0.13f, 0.065f, 0.11f), hair, sides: 7).Pop();
+            head.Push(new(-0.08f, 0.215f, 0.165f), new(35, 0, 18))
+                .Sphere(Vector3.Zero, new Vector3(0.19f, 0.075f, 0.12f), hair, sides: 8).Pop()
+                .Push(new(0.16f, 0.19f, 0.14f), new(35, 0, -40))
+                .Sphere(Vector3.Zero, new Vector3(0.13f, 0.065f, 0.11f), hair, sides: 7).Pop();
         }
 
         _ = look.HairStyle switch
         {
             HairStyle.Quiff when !covered => head
-                .Push(new(0.02f, 0.27f, 0.13f), new(-18, 0, 10)).Sphere(Vector3.Zero, new Vector3(0.2f, 0.11f, 0.2f), hair.Lighter(0.06f)).Pop(),
+                .Push(new(0.02f, 0.27f, 0.13f), new(-18, 0, 10))
+                .Sphere(Vector3.Zero, new Vector3(0.2f, 0.11f, 0.2f), hair.Lighter(0.06f)).Pop(),
             HairStyle.Curly when !covered => head.Push(Vector3.Zero, new(-22, 0, 0))
                 .Around(7, (m, _) => m.Sphere(new(0, 0.19f, 0.21f), 0.135f, hair, sides: 7))
                 .Sphere(new(0, 0.27f, 0), 0.17f, hair, sides: 8).Pop(),
@@ -102,10 +109,12 @@ static class HeadMesh
             HairStyle.Long => head.Sphere(new(0, -0.13f, -0.12f), new Vector3(0.34f, 0.36f, 0.23f), hair, sides: 12),
             HairStyle.Ponytail => head
                 .Sphere(new(0, 0.2f, -0.28f), 0.07f, look.Accent, sides: 6)
-                .Push(new(0, 0.05f, -0.41f), new(14, 0, 0)).Sphere(Vector3.Zero, new Vector3(0.125f, 0.25f, 0.12f), hair, sides: 8).Pop(),
+                .Push(new(0, 0.05f, -0.41f), new(14, 0, 0))
+                .Sphere(Vector3.Zero, new Vector3(0.125f, 0.25f, 0.12f), hair, sides: 8).Pop(),
             HairStyle.Pigtails => head.Mirrored(m => m
                 .Sphere(new(0.31f, 0.1f, -0.09f), 0.06f, look.Accent, sides: 5)
-                .Push(new(0.39f, -0.06f, -0.1f), new(0, 0, 16)).Sphere(Vector3.Zero, new Vector3(0.095f, 0.19f, 0.095f), hair, sides: 8).Pop()),
+                .Push(new(0.39f, -0.06f, -0.1f), new(0, 0, 16))
+                .Sphere(Vector3.Zero, new Vector3(0.095f, 0.19f, 0.095f), hair, sides: 8).Pop()),
             HairStyle.Bun => head.Sphere(new(0, 0.37f, -0.12f), 0.135f, hair),
             _ => head,
         };

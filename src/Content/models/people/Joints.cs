@@ -36,7 +36,8 @@ static class Joints
         public JointPose[] Legs(float raise, float bend = 0, float spread = 0) =>
             pose.Leg(Side.Right, raise, bend, spread).Leg(Side.Left, raise, bend, spread);
 
-        public JointPose[] Lean(float forward, float twist = 0, float sideways = 0) => pose.Turn(Chest, new(forward, twist, sideways));
+        public JointPose[] Lean(float forward, float twist = 0, float sideways = 0) =>
+            pose.Turn(Chest, new(forward, twist, sideways));
 
         public JointPose[] Nod(float down, float turn = 0, float tilt = 0) => pose.Turn(Head, new(down, turn, tilt));
 

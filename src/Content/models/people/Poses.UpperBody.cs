@@ -14,7 +14,8 @@ static partial class Poses
     {
         float raised = Between(t, 0, 0.6f) - Between(t, 0.62f, HammerBlow);
         pose.Lean(13 - 14 * raised, twist: 12 * raised - 6).Nod(4)
-            .Arm(Right, 52 + 55 * raised, bend: 8 + 52 * raised, spread: 10, inward: 14 - 30 * raised).Arm(Left, 62, bend: 26, inward: 12);
+            .Arm(Right, 52 + 55 * raised, bend: 8 + 52 * raised, spread: 10, inward: 14 - 30 * raised)
+            .Arm(Left, 62, bend: 26, inward: 12);
     }
 
     public static void Drill(JointPose[] pose, float t)
@@ -25,7 +26,8 @@ static partial class Poses
     }
 
     public static void Repair(JointPose[] pose, float t) => pose.Lean(9, twist: 6 * Sin(t)).Nod(0, tilt: 7 * Sin(t))
-        .Arm(Right, 72 + 16 * Sin(t * 2), bend: 36 + 16 * Cos(t * 2), inward: 16).Arm(Left, 70 - 8 * Sin(t), bend: 34, inward: 18);
+        .Arm(Right, 72 + 16 * Sin(t * 2), bend: 36 + 16 * Cos(t * 2), inward: 16)
+        .Arm(Left, 70 - 8 * Sin(t), bend: 34, inward: 18);
 
     public static void Sweep(JointPose[] pose, float t) => pose.Lean(13, twist: 26 * Sin(t)).Nod(3, turn: -14 * Sin(t))
         .Arm(Right, 40, bend: 42, inward: 30).Arm(Left, 48, bend: 56, inward: 52);

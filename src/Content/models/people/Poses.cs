@@ -11,7 +11,9 @@ static partial class Poses
     const float SeatedLift = Furniture.SeatHeight + Padding - BodyMeshes.HipHeight;
     const float InBedLift = Furniture.MattressHeight + Padding - BodyMeshes.HipHeight;
 
-    /// <summary>The sleeper's root stands at the side of the bed, facing away from it; the bed's middle is this far behind.</summary>
+    /// <summary>
+    /// The sleeper's root stands at the side of the bed, facing away from it; the bed's middle is this far behind.
+    /// </summary>
     const float BedBehind = 0.6f;
 
     /// <summary>Undoes the heading at which the player is put to bed, so that the head lies toward world -z.</summary>
@@ -20,7 +22,8 @@ static partial class Poses
     public static void Idle(JointPose[] pose, float t)
     {
         float breath = Sin(t * 2);
-        pose.Lean(breath).Nod(-5 - breath, turn: 9 * Sin(t)).Arms(2, bend: 12 + 3 * breath, spread: 9 + breath).Legs(0, spread: 3);
+        pose.Lean(breath).Nod(-5 - breath, turn: 9 * Sin(t))
+            .Arms(2, bend: 12 + 3 * breath, spread: 9 + breath).Legs(0, spread: 3);
         pose.EyesShut(t is > 0.7f and < 0.735f);
         pose[Joints.Chest].Stretch = new(0, 0.012f * breath, 0);
     }
@@ -49,7 +52,8 @@ static partial class Poses
         pose.Lift(0.22f * hop).Nod(-14).Arms(10, bend: 10, spread: 110 + 30 * hop).Legs(14 * hop, bend: 45 * hop, spread: 8);
     }
 
-    public static void Sit(JointPose[] pose, float t) => pose.Lift(SeatedLift).Lean(3).Nod(-4, turn: 6 * Sin(t)).Arms(24, bend: 34)
+    public static void Sit(JointPose[] pose, float t) =>
+        pose.Lift(SeatedLift).Lean(3).Nod(-4, turn: 6 * Sin(t)).Arms(24, bend: 34)
         .Leg(Right, 86, bend: 72 + 12 * Sin(t * 2), spread: 5).Leg(Left, 86, bend: 72 - 12 * Sin(t * 2), spread: 5);
 
     public static void WaitForFood(JointPose[] pose, float t) => Seated(pose).Nod(-6, tilt: 4 * Sin(t))
@@ -73,7 +77,8 @@ static partial class Poses
         .Leg(Right, 50 + 24 * Sin(t), bend: 62 + 30 * Sin(t + 0.12f), spread: 8)
         .Leg(Left, 50 - 24 * Sin(t), bend: 62 - 30 * Sin(t + 0.12f), spread: 8);
 
-    public static void Fly(JointPose[] pose, float t) => pose.Lift(0.45f + 0.06f * Sin(t)).Turn(Joints.Pelvis, new(32, 0, 3 * Cos(t)))
+    public static void Fly(JointPose[] pose, float t) =>
+        pose.Lift(0.45f + 0.06f * Sin(t)).Turn(Joints.Pelvis, new(32, 0, 3 * Cos(t)))
         .Nod(-30).Arms(-20, bend: 20, spread: 32)
         .Leg(Right, -6 + 8 * Sin(t * 2), bend: 35).Leg(Left, -6 - 8 * Sin(t * 2), bend: 22);
 
@@ -83,7 +88,8 @@ static partial class Poses
     static void Rising(JointPose[] pose, float upright, float offBed, float travelled)
     {
         float lying = 1 - upright, sitting = upright * (1 - offBed), hop = Ease.ThereAndBack(offBed);
-        float forward = float.Lerp(-BedBehind, FigureAnimations.GetUpDistance, offBed) - FigureAnimations.GetUpDistance * travelled;
+        float forward =
+            float.Lerp(-BedBehind, FigureAnimations.GetUpDistance, offBed) - FigureAnimations.GetUpDistance * travelled;
         pose.Lift(InBedLift * (1 - offBed) + 0.22f * hop, forward)
             .Turn(Joints.Pelvis, new(-90 * lying, BedYaw * (1 - Between(offBed, 0, 0.5f)), 0))
             .Nod(22 * lying - 8 * sitting, turn: -20 * lying).EyesShut(offBed == 0)
