@@ -53,17 +53,18 @@ public static class HomeSlice
         Bystander("Father", Looks.Father, "isOnPhone", HandTools.Phone).At(1.4f, 0, 1.9f).Turned(-75),
         Bystander("Engineer", Looks.Engineers[0], "repair", HandTools.Wrench).At(3.2f, 0, -2.65f).Turned(-150),
         Bystander("Neighbour", Looks.FemalePlayers[2], "isSweeping", HandTools.Broom).At(2.2f, 0, 7.3f).Turned(-60),
-        Player().As(out var player).At(-0.8f, 0, 0.6f).Turned(-10),
+        HomeSliceUi.Build(out var joystick),
+        Player(joystick).As(out var player).At(-0.8f, 0, 0.6f).Turned(-10),
         Node("Camera").Rotated(Camera.Isometric).Add(new Camera()).Add(new CameraBrain()),
         Node("PlayerView").Rotated(Camera.Isometric)
             .Add(new VirtualCamera { Size = 5.5f, Follow = player, FollowOffset = new(0, 0.8f, 0), Damping = 0.15f }));
 
-    static SceneObject Player()
+    static SceneObject Player(Joystick joystick)
     {
         var figure = new Figure("Player", Looks.MalePlayers[0], FigureAnimations.Player);
         figure.CarryAnchor.Child(Props.CardboardBox.ZUp().MovingModel("Box").Scaled(1 / Figure.CarryScale));
         figure.Animator.SetBool("isCarrying", true);
-        return figure.Root.Add(new Body()).Add(new SmoothSteps()).Add(new Stroller { Stick = () => Vector2.Zero });
+        return figure.Root.Add(new Body()).Add(new SmoothSteps()).Add(new Stroller { Stick = joystick });
     }
 
     static SceneObject Bystander(string name, Look look, string activity, Mesh tool)
@@ -142,11 +143,11 @@ public static class HomeSlice
     {
         const float Speed = 2.6f, TurnDegreesPerSecond = 900, Range = 17;
 
-        public required Func<Vector2> Stick;
+        public required Joystick Stick;
 
         protected override void OnFixedStep()
         {
-            var stick = Stick();
+            var stick = Stick.Direction;
             var heading = Rotations.Yaw(135).Rotate(new Vector3(stick.X, 0, stick.Y));
             Owner.Require<Animator>().SetBool("isWalking", stick != Vector2.Zero);
             if (stick == Vector2.Zero)

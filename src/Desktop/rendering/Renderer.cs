@@ -15,6 +15,7 @@ sealed class Renderer : IDisposable
     readonly Quads quads;
     readonly WorldPass world;
     readonly ModelPainter models;
+    readonly UiPass ui;
     readonly Shader fill;
     int frames;
 
@@ -25,6 +26,7 @@ sealed class Renderer : IDisposable
         quads = new Quads(gl);
         world = new WorldPass(gl, drawer, quads);
         models = new ModelPainter(gl, drawer);
+        ui = new UiPass(gl, models);
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
 
@@ -35,10 +37,12 @@ sealed class Renderer : IDisposable
         stage.MakeCurrent();
         stage.System<AnimatorSystem>().ApplyPoses();
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        WorldDepth? depth = null;
         if (Camera.Main is { } camera)
-            world.Draw(camera, framebuffer, width, height, settle);
+            depth = world.Draw(camera, framebuffer, width, height, settle);
         else
             Clear(framebuffer, width, height);
+        ui.Draw(framebuffer, depth);
         if (!stage.HasFocus)
             Dim();
         if (++frames % FramesBetweenCleanups == 0)
@@ -47,7 +51,7 @@ sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[fill, models, world, quads, drawer])
+        foreach (var owned in (IDisposable[])[fill, ui, models, world, quads, drawer])
             owned.Dispose();
     }
 

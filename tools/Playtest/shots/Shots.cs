@@ -16,6 +16,8 @@ static class Shots
             host.Run(2);
         }),
         new("sample-hall", (host, _) => new SampleHall(host).Walk(1)),
+        new("kit-icons", (host, _) => KitSheets.AllIcons(host)),
+        new("kit-parts", (host, _) => KitSheets.Parts(host)),
         new("figures-cast", (host, _) => FigureSheets.Cast(host)),
         new("figures-clips", (host, _) => FigureSheets.Clips(host)),
         new("figures-getting-up", (host, _) => FigureSheets.GettingUp(host)),

@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+
+namespace Hashyard.Desktop;
+
+/// <summary>The pictures of models that the UI shows: a portrait is painted once for each size, a live view every frame.</summary>
+sealed class ModelPictures(GL gl, ModelPainter painter) : IDisposable
+{
+    // Painted at twice the size and shrunk, for smooth edges.
+    const int Supersampling = 2;
+    const long MostPixelsKept = 8 << 20;
+
+    readonly Dictionary<Stamp, RenderTarget> pictures = [];
+    readonly HashSet<Stamp> shown = [];
+    long pixels;
+
+    public static bool Paints(in Stamp stamp) => stamp.Source is Portrait or ModelView;
+
+    public uint TextureOf(in Stamp stamp) => pictures[stamp].Texture;
+
+    /// <summary>Paints what the frame needs. This changes the framebuffer, so it comes before any drawing.</summary>
+    public void Prepare(ReadOnlySpan<Quad> quads)
+    {
+        shown.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            if (Paints(quad.Stamp) && shown.Add(quad.Stamp))
+                Paint(quad.Stamp);
+        }
+        bool overfull = pixels > MostPixelsKept;
+        foreach (var (stamp, picture) in pictures)
+        {
+            if ((overfull || stamp.Source is ModelView) && !shown.Contains(stamp) && pictures.Remove(stamp))
+            {
+                pixels -= picture.Width * picture.Height;
+                picture.Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in pictures.Values)
+            picture.Dispose();
+    }
+
+    void Paint(in Stamp stamp)
+    {
+        if (!pictures.TryGetValue(stamp, out var picture))
+        {
+            int side = (int)stamp.Size * Supersampling;
+            pictures[stamp] = picture = new RenderTarget(gl, side, side);
+            pixels += side * side;
+            if (stamp.Source is Portrait portrait)
+                painter.Paint(picture, portrait.Model(), portrait.View);
+        }
+        if (stamp.Source is ModelView { Model: { } model } view)
+            painter.Paint(picture, model, view.View, view.Frame);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Hashyard.Desktop;
+
+/// <summary>Draws the UI's quads over the world, in as few batches as their textures and clips allow.</summary>
+sealed unsafe class UiPass : IDisposable
+{
+    // In world units: how far a sign may seem to lie under its floor, given that depth is only known pixel by pixel.
+    const float DepthTolerance = 0.04f;
+
+    readonly GL gl;
+    readonly Shader plain, painted;
+    readonly ModelPictures models;
+    readonly uint vertexArray, vertexBuffer;
+    readonly List<Vertex> vertices = [];
+    StampAtlas atlas;
+    Batch batch;
+    WorldDepth? depth;
+
+    public UiPass(GL gl, ModelPainter painter)
+    {
+        this.gl = gl;
+        plain = Shader.Load(gl, "ui.vert", "ui.frag");
+        painted = Shader.Load(gl, "ui.vert", "painted.frag");
+        models = new ModelPictures(gl, painter);
+        atlas = new StampAtlas(gl, AtlasSide(Canvas.DesignSize));
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
+        int offset = 0;
+        foreach (var (location, floats) in ((int[])[2, 2, 4, 3]).Index())
+        {
+            gl.EnableVertexAttribArray((uint)location);
+            gl.VertexAttribPointer((uint)location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    public void Draw(uint framebuffer, WorldDepth? worldDepth)
+    {
+        var quads = CollectionsMarshal.AsSpan(UiSystem.Current.Draw().Quads);
+        models.Prepare(quads);
+        if (atlas.Side != AtlasSide(Screen.Size))
+        {
+            atlas.Dispose();
+            atlas = new StampAtlas(gl, AtlasSide(Screen.Size));
+        }
+
+        depth = worldDepth;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Screen.Size.X, (uint)Screen.Size.Y);
+        gl.Flat();
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        foreach (ref readonly var quad in quads)
+            Add(quad);
+        Flush();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[plain, painted, models, atlas])
+            owned.Dispose();
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteVertexArray(vertexArray);
+    }
+
+    static int AtlasSide(Vector2 window) => window.Y > 1200 ? 4096 : 2048;
+
+    void Add(in Quad quad)
+    {
+        bool isModel = ModelPictures.Paints(quad.Stamp);
+        var next = new Batch(isModel ? models.TextureOf(quad.Stamp) : atlas.Texture, quad.Clip, quad.InWorld && depth is not null);
+        if (next != batch)
+            Flush();
+        batch = next;
+
+        // A model's picture has its rows bottom up.
+        var (start, perTexel) = isModel
+            ? (Vector2.UnitY, new Vector2(1, -1) / quad.Stamp.Size)
+            : (Locate(quad.Stamp) / atlas.Side, Vector2.One / atlas.Side);
+        foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+        {
+            vertices.Add(new(corner.Position.AsVector2(), start + corner.Texel * perTexel, corner.Color,
+                batch.InWorld ? InDepthTexture(corner.Position) : default));
+        }
+    }
+
+    Vector2 Locate(in Stamp stamp)
+    {
+        if (atlas.Find(stamp) is { } corner)
+            return corner;
+        Flush();
+        atlas.Clear();
+        return atlas.Find(stamp)!.Value;
+    }
+
+    Vector3 InDepthTexture(Vector3 position)
+    {
+        var camera = Camera.Main!;
+        var (point, forward) = (camera.ScreenToWorld(position.AsVector2()), camera.Owner.Forward);
+        point += forward * (position.Z - DepthTolerance - Vector3.Dot(point, forward));
+        return Vector3.Transform(point, depth!.Value.WorldToTexture);
+    }
+
+    void Flush()
+    {
+        if (vertices.Count == 0)
+            return;
+        var shader = batch.InWorld ? painted : plain;
+        shader.Use();
+        shader.Set("window", Screen.Size);
+        shader.SetTexture("picture", 0, batch.Texture);
+        if (batch.InWorld)
+            shader.SetTexture("worldDepth", 1, depth!.Value.Texture);
+        var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
+        gl.Scissor((int)min.X, (int)(Screen.Size.Y - max.Y), (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
+        vertices.Clear();
+    }
+
+    readonly record struct Batch(uint Texture, Area Clip, bool InWorld);
+
+    readonly record struct Vertex(Vector2 Pixel, Vector2 Uv, Color Color, Vector3 InDepthTexture);
+}

@@ -1,0 +1,11 @@
+namespace Hashyard.Engine;
+
+/// <summary>Marks an element that blocks the whole window. While it shows, the keys cannot steer either.</summary>
+public sealed class Cover : Component
+{
+    internal bool IsBlocking => Owner.Require<Rect>().IsShown && Owner.GetInParents<Group>() is not { BlocksClicks: false };
+
+    protected override void OnEnabled() => UiSystem.Current.Covers.Add(this);
+
+    protected override void OnDisabled() => UiSystem.Current.Covers.Remove(this);
+}

@@ -1,0 +1,42 @@
+namespace Hashyard.Engine;
+
+public sealed class Slider : Control
+{
+    public required Image Fill;
+
+    /// <summary>A child of the slider, which moves it along its width.</summary>
+    public required Rect Handle;
+
+    public float Min, Max = 1;
+    public bool WholeNumbers;
+
+    /// <summary>Raised when the player moves it, not when code sets it.</summary>
+    public event Action<float>? Changed;
+
+    public float Value
+    {
+        get => Math.Max(Min, Math.Min(field, Max));
+        set => field = WholeNumbers ? MathF.Round(value) : value;
+    }
+
+    internal override bool KeepsDrag => true;
+
+    internal override void Press(Vector2 point) => Drag(point);
+
+    internal override void Drag(Vector2 point)
+    {
+        float before = Value;
+        Value = float.Lerp(Min, Max, Math.Clamp(point.X / Travel(Rect) + 0.5f, 0, 1));
+        if (Value != before)
+            Changed?.Invoke(Value);
+    }
+
+    internal override void Arrange(Rect rect)
+    {
+        float x = ((Max > Min ? (Value - Min) / (Max - Min) : 0) - 0.5f) * Travel(rect);
+        Handle.Box = Area.Around(new(x, 0), Handle.Box.Size);
+        Fill.FillAmount = 0.5f + x / rect.Box.Size.X;
+    }
+
+    float Travel(Rect rect) => Math.Max(1, rect.Box.Size.X - Handle.Box.Size.X);
+}

@@ -1,0 +1,57 @@
+namespace Hashyard.Engine;
+
+/// <summary>
+/// Makes an object a UI element, in canvas units with y up. Layout finds where it rests; the object's local position,
+/// rotation and scale apply on top of that, so at rest the position is zero and ordinary tweens animate it.
+/// </summary>
+public sealed partial class Rect : Component
+{
+    /// <summary>A width or height that follows the content.</summary>
+    public const float Fit = 0;
+
+    /// <summary>A width or height that takes the room there is.</summary>
+    public const float Fill = -1;
+
+    public float Width = Fit, Height = Fit;
+    public float MinWidth, MaxWidth = float.PositiveInfinity;
+    public Edges Padding;
+    public Layout Layout = Layout.Overlay;
+
+    /// <summary>Takes the element out of its parent's layout and padding, and pins this point of both together.</summary>
+    public Vector2? Anchor;
+    public Vector2 Offset;
+
+    /// <summary>The point it scales and turns about; of a world canvas, also the point that stands at the object's position.</summary>
+    public Vector2 Pivot = Engine.Anchor.Center;
+
+    /// <summary>Whether it keeps clicks from what lies behind it. Controls always do.</summary>
+    public bool BlocksClicks;
+
+    /// <summary>The laid-out size, also while hidden. Like the members below it lays out the canvas, so ask sparingly.</summary>
+    public Vector2 Size => Resolved().Box.Size;
+
+    /// <summary>The window pixels it covers.</summary>
+    public Area ScreenArea => Resolved().PlacedArea;
+
+    /// <summary>The local position that would put the element's centre on a pixel of the window.</summary>
+    public Vector3 LocalPositionAt(Vector2 pixel) =>
+        Resolved().Parent is { } parent ? new(parent.ToLocal(pixel) - Box.Center, 0) : Vector3.Zero;
+
+    /// <summary>False when the element or one above it is inactive or on a disabled canvas. Needs no layout.</summary>
+    public bool IsShown
+    {
+        get
+        {
+            for (var rect = this; rect.IsSwitchedOn; rect = rect.Parent)
+            {
+                if (rect.Parent is null)
+                    return rect.Owner.Get<Canvas>() is not null && Owner.IsActive;
+            }
+            return false;
+        }
+    }
+
+    internal Rect? Parent => Owner.Parent?.Get<Rect>();
+
+    bool IsSwitchedOn => Owner.ActiveSelf && Owner.Get<Canvas>() is not { Enabled: false };
+}

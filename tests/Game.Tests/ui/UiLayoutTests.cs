@@ -1,0 +1,103 @@
+using System.Collections.Frozen;
+using Hashyard.Content;
+
+namespace Hashyard.Game.Tests;
+
+public class UiLayoutTests : UiHost
+{
+    [Theory]
+    [InlineData(960, 540, 0.75f)]
+    [InlineData(3440, 1440, 2)]
+    [InlineData(640, 720, 0.5f)]
+    public void PinnedElementsFollowTheWindowAndTheirPoseAppliesOnTop(float width, float height, float scale)
+    {
+        Screen.Size = new(width, height);
+        Show(Ui.Stack().Size(100, 40).Pin(Anchor.TopRight, -20, -10).As(out var corner));
+        Assert.Equal(new(new(width - 120 * scale, 10 * scale), new(width - 20 * scale, 50 * scale)), AreaOf(corner));
+
+        corner.At(0, -100, 0).Scaled(2).Hidden();
+        Assert.Equal(Area.Around(new(width - 70 * scale, 130 * scale), new Vector2(200, 80) * scale), AreaOf(corner));
+    }
+
+    [Fact]
+    public void LayoutsFitTheirContentAndFollowChangesAtOnce()
+    {
+        var cells = Enumerable.Range(0, 3).Select(_ => Ui.Stack().Size(Rect.Fill, 30)).ToArray();
+        Show(Ui.Column(Ui.Row(Ui.Stack().Size(50).As(out var first), Ui.Spacer().As(out var rest)).Width(210), Ui.Grid(2, cells).FillWidth())
+            .Pad(5).Bind(out Rect column));
+        Assert.Equal(new(220, 140), column.Size);
+        Assert.Equal(new(150, 50), AreaOf(rest).Size);
+        Assert.Equal(AreaOf(cells[0]).Moved(new(0, 40)), AreaOf(cells[2]));
+
+        first.SiblingIndex = 1;
+        cells[0].SetActive(false);
+        Assert.Equal(AreaOf(rest).Max.X + 10, AreaOf(first).Min.X);
+        Assert.Equal(new(220, 100), column.Size);
+    }
+
+    [Fact]
+    public void TextWrapsThenShrinksThenIsReported()
+    {
+        var screen = Show(Ui.Text(out var label, "one two three four five six").Width(130).Bind(out Rect rect));
+        Assert.Equal(2 * Font.LineHeight * Styles.Body.Size, rect.Size.Y, tolerance: 0.01f);
+        rect.Height = 30;
+        Assert.Empty(UiSystem.Faults(screen));
+        rect.Height = 8;
+        Assert.Contains("does not fit", Assert.Single(UiSystem.Faults(screen)));
+        (rect.Height, label.Text) = (Rect.Fit, "<sprite=1><sprite=77>€é木");
+        Assert.Collection(UiSystem.Faults(screen), fault => Assert.Contains("sprite 77", fault), fault => Assert.Contains("U+6728", fault));
+    }
+
+    [Fact]
+    public void ATypewriterRevealsLettersWithoutMovingThem()
+    {
+        Show(Ui.Text(out var label, "<b>ab</b>cd"));
+        var whole = Shown.Draw().Quads.ToList();
+        label.VisibleCharacters = 3;
+        Assert.Equal(whole[..3], Shown.Draw().Quads);
+    }
+
+    [Fact]
+    public void ABoundLabelFollowsTheLanguage()
+    {
+        Terms.Use([Language("en", "Buy"), Language("de", "Kaufen")], "en");
+        Show(Ui.Text("Term/Buy"));
+        Terms.Language = Terms.Languages[1];
+        Assert.Equal(["Kaufen"], Shown.VisibleTexts());
+
+        static Language Language(string code, string buy) =>
+            new(code, code, new Dictionary<string, string> { ["Term/Buy"] = buy }.ToFrozenDictionary());
+    }
+
+    [Fact]
+    public void DrawingAllocatesNothingAndAScaleTweenNeedsFewStamps()
+    {
+        Stage.Add(Ui.Popup("Popup", Ui.Dialog(Tone.Blue, "Title", Ui.Button(Tone.Green, "<sprite=1>5")).As(out var dialog)));
+        int atRest = Shown.Draw().Quads.DistinctBy(quad => quad.Stamp).Count();
+        Shown.Draw();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Shown.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var stamps = new HashSet<Stamp>();
+        for (float scale = 0.01f; scale < 1.1f; scale += 0.01f)
+        {
+            dialog.Scaled(scale);
+            stamps.UnionWith(Shown.Draw().Quads.Select(quad => quad.Stamp));
+        }
+        Assert.InRange(stamps.Count, atRest, 7 * atRest);
+    }
+
+    [Fact]
+    public void EveryIconDrawsSomethingAndStaysOnItsSheet()
+    {
+        const int Side = 100;
+        Assert.All(typeof(Icons).GetFields(), field =>
+        {
+            using var bitmap = new Stamp(field.GetValue(null), Side).Rasterise();
+            var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 200).Select(pixel => pixel.Index).ToList();
+            Assert.True(inked.Count > 1000, $"{field.Name} is nearly empty");
+            Assert.False(inked.Any(i => i % Side is 0 or Side - 1 || i / Side is 0 or Side - 1), $"{field.Name} is cut off");
+        });
+    }
+}
