@@ -15,5 +15,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var (min, max) = Bounds.Empty;
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
+        return new(min, max);
+    }
 }

@@ -68,9 +68,10 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
         int first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
             vertices.Add(vertex with { Position = frame.Point(vertex.Position), Normal = frame.Normal(vertex.Normal) });
+        bool mirrored = frame.Matrix.GetDeterminant() < 0;
         var corners = mesh.Indices;
-        for (int i = 0; i < corners.Length; i += 3)
-            Join(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+        for (int i = 0; i < corners.Length; i++)
+            indices.Add(first + corners[mirrored ? corners.Length - 1 - i : i]);
         return Pop();
     }
 
