@@ -3,7 +3,7 @@ namespace Hashyard.Services;
 /// <summary>Values that tune the game without a new version of it.</summary>
 public interface IRemoteConfig
 {
-    /// <summary>What a key reads as while no fetched value replaces it: a <c>long</c> or a <c>bool</c>.</summary>
+    /// <summary>What a key reads as while no fetched value replaces it: an <c>int</c> or a <c>bool</c>.</summary>
     void SetDefaults(IReadOnlyDictionary<string, object> values);
 
     Task FetchAndActivateAsync();

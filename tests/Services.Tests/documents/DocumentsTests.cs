@@ -28,14 +28,14 @@ public class DocumentsTests : LocalServicesFixture
     {
         Folder.Write(Codes, content);
         Folder.Write("services/remote-config.json", content);
-        Services.RemoteConfig.SetDefaults(new Dictionary<string, object> { ["a"] = 4L });
+        Services.RemoteConfig.SetDefaults(new Dictionary<string, object> { ["a"] = 4 });
 
         Task[] calls = [Read(), Remove("a"), Services.RemoteConfig.FetchAndActivateAsync()];
 
         foreach (var call in calls)
             Assert.True(AtomicFile.IsFileProblem(await Assert.ThrowsAnyAsync<Exception>(() => call)));
         Assert.Equal(content.Length, new FileInfo(Folder[Codes]).Length);
-        Assert.Equal(4, Services.RemoteConfig.Get<long>("a"));
+        Assert.Equal(4, Services.RemoteConfig.Get<int>("a"));
     }
 
     [Fact]

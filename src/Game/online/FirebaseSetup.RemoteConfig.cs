@@ -1,0 +1,95 @@
+namespace Hashyard.Game;
+
+public sealed partial class FirebaseSetup
+{
+    /// <summary>A reward break comes once in this many of the configured intervals.</summary>
+    const int IntervalsPerBreak = 6;
+
+    /// <summary>A default answers while the service has no other value; a fallback when the service cannot answer.</summary>
+    static readonly Dictionary<string, (object Default, object Fallback)> RemoteKeys = new()
+    {
+        ["interstitialFrequency"] = (480, 480),
+        ["minFrequencyInterstitial"] = (240, 240),
+        ["timePastForMinInterstitialFrequency"] = (3600, 7200),
+        ["initialTimeInterstitialAppOpenAds"] = (900, 900),
+        ["appOpenFrequenzy"] = (120, 120),
+        ["shouldPlayAppOpenAds"] = (true, true),
+        ["shouldPlayInterstitialAds"] = (true, true),
+        ["shouldShowInterstitialReward"] = (true, true),
+        ["shouldShowInterstitialRewardAfter"] = (true, true),
+        ["zbdTutorialAfterPlaytime"] = (480, 480),
+        ["rateGame_hoursBetweenPrompts"] = (1, 1),
+        ["rateGame_sessionsBetweenPrompts"] = (2, 3),
+        ["appOpenAdsOffPlacements"] = (false, false),
+    };
+
+    IRemoteConfig? remoteConfig;
+
+    public int RemoteConfig_GetMinFrequencyInterstitial() => Remote<int>("minFrequencyInterstitial");
+
+    public int RemoteConfig_GetTimePastForMinInterstitialFrequency() => Remote<int>("timePastForMinInterstitialFrequency");
+
+    public int RemoteConfig_GetInitialTimeInterstitialAppOpenAds() => Remote<int>("initialTimeInterstitialAppOpenAds");
+
+    public int RemoteConfig_GetAppOpenFrequenzy() => Remote<int>("appOpenFrequenzy");
+
+    public bool RemoteConfig_ShouldPlayAppOpenAds() => Remote<bool>("shouldPlayAppOpenAds");
+
+    public bool RemoteConfig_ShouldPlayInterstitialAds() => Remote<bool>("shouldPlayInterstitialAds");
+
+    public bool RemoteConfig_ShouldShowInterstitialReward() => Remote<bool>("shouldShowInterstitialReward");
+
+    public bool RemoteConfig_ShouldShowInterstitialRewardAfter() => Remote<bool>("shouldShowInterstitialRewardAfter");
+
+    public int RemoteConfig_GetZBDTutorialAfterPlaytime() => Remote<int>("zbdTutorialAfterPlaytime");
+
+    public int RemoteConfig_RateGame_HoursBetweenPrompts() => Remote<int>("rateGame_hoursBetweenPrompts");
+
+    public int RemoteConfig_RateGame_SessionsBetweenPrompts() => Remote<int>("rateGame_sessionsBetweenPrompts");
+
+    public bool RemoteConfig_AppOpenAdsOffPlacements() => Remote<bool>("appOpenAdsOffPlacements");
+
+    /// <summary>Seconds between two reward breaks. They come closer together, down to a limit, the longer one has played.</summary>
+    public int RemoteConfig_GetInterstitialFrequenzy()
+    {
+        var data = GlobalGateway.Instance.GlobalData;
+        int first = Remote<int>("interstitialFrequency");
+        int rampSeconds = RemoteConfig_GetTimePastForMinInterstitialFrequency();
+        int least = RemoteConfig_GetMinFrequencyInterstitial();
+        float played = data.totalPlayedTimeInSeconds;
+
+        int interval = played >= rampSeconds ? least : (int)(first - played * ((long)first - least) / (double)rampSeconds);
+        // Saturating: a huge interval is meant as "never", and must not wrap round to "always".
+        int seconds = Math.Max(int.CreateSaturating((long)IntervalsPerBreak * interval), least);
+        ZK_Logger.Log($"Frequency: {seconds} TimePastSinceLastAd: {data.timePastSinceLastAdInSeconds}");
+        return seconds;
+    }
+
+    async Task InitializeRemoteConfigAsync()
+    {
+        try
+        {
+            remoteConfig = Stage.Current.Get<IRemoteConfig>();
+            remoteConfig.SetDefaults(RemoteKeys.ToDictionary(key => key.Key, key => key.Value.Default));
+            await remoteConfig.FetchAndActivateAsync();
+            ZK_Logger.Log("Remote Config is ready.");
+        }
+        catch (Exception error)
+        {
+            ZK_Logger.LogError($"Error initializing Remote Config: {error}");
+        }
+    }
+
+    T Remote<T>(string key) where T : struct
+    {
+        try
+        {
+            return (remoteConfig ?? throw new InvalidOperationException("The online services are not up.")).Get<T>(key);
+        }
+        catch (Exception error)
+        {
+            ZK_Logger.LogError($"Error getting {key}: {error}");
+            return (T)RemoteKeys[key].Fallback;
+        }
+    }
+}

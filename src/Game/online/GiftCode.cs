@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Hashyard.Game;
+
+/// <summary>Redeems gift codes of the form "gdc_anything_diamonds". A code never appears in a log.</summary>
+public sealed class GiftCode : Component
+{
+    const string Collection = "codes";
+    const string DocumentName = "gift_codes";
+    const string Field = "code";
+
+    List<string> codes = [];
+
+    static IDocuments Database => FirebaseSetup.Instance.db ?? throw new InvalidOperationException("The online services are not up.");
+
+    /// <summary>Checks what the player typed, uses the code up and grants it. Every outcome has its own feedback.</summary>
+    public async Task Redeem(string typed)
+    {
+        string code = typed.Trim();
+        if (code.Length == 0)
+        {
+            UtilsClass.HapticError();
+            return;
+        }
+        UtilsClass.HapticClick();
+        if (codes.Count > 0)
+            ZK_Logger.Log("Codes already fetched!");
+        else
+            await GetCodes();
+
+        if (codes.Contains(code))
+            await ConsumeCode(code);
+        else
+            Refuse();
+    }
+
+    async Task GetCodes()
+    {
+        try
+        {
+            var document = await Database.ReadAsync(Collection, DocumentName);
+            if (!document.Exists)
+            {
+                ZK_Logger.LogWarning("No document found!");
+                return;
+            }
+            codes = document.Get<List<string>>(Field);
+            ZK_Logger.Log("Gift codes fetched successfully!");
+        }
+        catch (Exception error)
+        {
+            ZK_Logger.LogError($"Error fetching gift codes: {error.Message}");
+        }
+    }
+
+    async Task ConsumeCode(string codeToRemove)
+    {
+        bool wasOpen;
+        try
+        {
+            wasOpen = await Database.RemoveFromArrayAsync(Collection, DocumentName, Field, codeToRemove);
+        }
+        catch (Exception error)
+        {
+            UtilsClass.HapticError();
+            ZK_Logger.LogError($"Error removing a gift code: {error.Message}");
+            return;
+        }
+        codes.RemoveAll(code => code == codeToRemove);
+        // Our list may be old: only the database knows whether somebody else was quicker.
+        if (!wasOpen)
+        {
+            Refuse();
+            return;
+        }
+        ZK_Logger.Log("A gift code was removed.");
+        GrantConsumedCode(codeToRemove);
+    }
+
+    static void GrantConsumedCode(string code)
+    {
+        if (code.Split('_') is ["gdc", _, var amount]
+            && int.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out int diamonds))
+        {
+            GlobalGateway.Instance.AddDiamonds(diamonds, purchasedDiamonds: true);
+            UtilsClass.HapticSuccess();
+        }
+    }
+
+    static void Refuse()
+    {
+        UtilsClass.HapticError();
+        ZK_Logger.LogWarning("Invalid code!");
+    }
+}
