@@ -33,6 +33,7 @@ public static class HashyardGame
         Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));
         Terms.Use(Texts.Languages, setup.SystemLanguage);
         AddCoreManagers(stage, setup);
+        AddOnlineManagers(stage, services.Settings);
         stage.DefineScene(HomeSlice.SceneName, HomeSlice.Build);
         Scene.Load(HomeSlice.SceneName);
     }
@@ -47,5 +48,14 @@ public static class HashyardGame
         stage.AddManager(new CloudSaveManager());
         stage.AddManager(new SessionController());
         stage.AddManager(new TimeSync());
+    }
+
+    static void AddOnlineManagers(Stage stage, ServiceSettings settings)
+    {
+        stage.AddManager(new FirebaseSetup());
+        stage.AddManager(new ApiRequestHelper { host = settings.CoinPriceHost });
+        stage.AddManager(new PushNotificationManager());
+        stage.AddManager(new AchievementHandler());
+        stage.AddManager(new AdsHandler());
     }
 }
