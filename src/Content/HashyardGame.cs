@@ -52,6 +52,7 @@ public static class HashyardGame
 
     static void AddOnlineManagers(Stage stage, ServiceSettings settings)
     {
+        stage.Add(ConnectionScreens.Manager());
         stage.AddManager(new FirebaseSetup());
         stage.AddManager(new ApiRequestHelper { host = settings.CoinPriceHost });
         stage.AddManager(new PushNotificationManager());
