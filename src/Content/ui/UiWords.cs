@@ -64,6 +64,11 @@ public static class UiWords
 
         public SceneObject Shortcut(params Key[] keys) => node.With<Button>(button => button.Shortcuts = keys);
 
+        /// <summary>Makes it spring up each time it is shown.</summary>
+        public SceneObject PopsIn() => node.Add(new TweenAnimation(panel =>
+            Tween.Value(panel, from: 0.8f, to: 1, seconds: 0.25f, scale => panel.LocalScale = new(scale), Ease.OutBack))
+        { PlaysWhenShown = true });
+
         /// <summary>Lets it be faded and stilled as a whole.</summary>
         public SceneObject Grouped(out Group group) => node.Having<Group>().Bind(out group);
 

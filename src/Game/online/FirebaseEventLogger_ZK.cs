@@ -7,7 +7,7 @@ public static class FirebaseEventLogger_ZK
 {
     static BaseLevelData Level => GlobalGateway.Instance.Level;
     static PlayerStats Stats => GlobalGateway.Instance.GlobalData.playerStats;
-    static (string, object) SceneName => ("scene_name", Level.sceneName);
+    static (string, object?) SceneName => ("scene_name", Level.sceneName);
 
     public static void LogLevelUp() =>
         Send("ZK_LevelUp", () => [SceneName, ("level", Level.level), ("prestige_level", Level.prestigeLevel)]);
@@ -52,13 +52,13 @@ public static class FirebaseEventLogger_ZK
 
     public static void Log_InterstitialFinished() => Send("ZK_interstitial_finished");
 
-    static void SendInFirstPlaythrough(string name, Func<(string, object)[]> parameters)
+    static void SendInFirstPlaythrough(string name, Func<(string, object?)[]> parameters)
     {
         if (GlobalGateway.Existing?.CurrentBaseLevelData?.prestigeLevel == 1)
             Send(name, parameters);
     }
 
-    static void Send(string name, Func<(string Name, object Value)[]>? parameters = null)
+    static void Send(string name, Func<(string Name, object? Value)[]>? parameters = null)
     {
         try
         {

@@ -16,6 +16,11 @@ static class Shots
             host.Run(2);
         }),
         new("sample-hall", (host, _) => new SampleHall(host).Walk(1)),
+        new("privacy", (host, setup) => OnlineShots.Privacy(host, setup, withOptions: false)),
+        new("privacy-options", (host, setup) => OnlineShots.Privacy(host, setup, withOptions: true)),
+        new("no-connection", OnlineShots.NoConnection),
+        new("age-slider", (host, setup) => OnlineShots.Show(host, setup, ConsentScreens.AgeSlider())),
+        new("age-date", (host, setup) => OnlineShots.Show(host, setup, ConsentScreens.BirthDate())),
         new("kit-icons", (host, _) => KitSheets.AllIcons(host)),
         new("kit-parts", (host, _) => KitSheets.Parts(host)),
         new("figures-cast", (host, _) => FigureSheets.Cast(host)),
