@@ -25,7 +25,7 @@ public class AchievementTests
     static void Report(Progress progress, int times)
     {
         for (int i = 0; i < times; i++)
-            Instance.ProgressAchievment(progress);
+            AchievementHandler.Instance.ProgressAchievment(progress);
     }
 
     [Fact]
