@@ -1,6 +1,8 @@
 namespace Hashyard.Content;
 
-/// <summary>The kit's lettering, for pale grounds. For others: <c>Styles.Title.Outlined()</c> or <c>.In(Color.White)</c>.</summary>
+/// <summary>
+/// The kit's lettering, for pale grounds. For others: <c>Styles.Title.Outlined()</c> or <c>.In(Color.White)</c>.
+/// </summary>
 public static class Styles
 {
     public static readonly TextStyle Body = new(18, Palette.Ink) { Sprites = Icons.Tags };

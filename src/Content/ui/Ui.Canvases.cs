@@ -14,7 +14,8 @@ public static partial class Ui
         Element(name).Fill().Add(new Canvas { Order = (int)layer }).Child(children);
 
     /// <summary>Dims what is behind it and keeps clicks and steering from it. Tint it clear to only block.</summary>
-    public static SceneObject Cover() => Element("Cover").Fill().Pin(Anchor.Center).Skinned(new(Palette.Dusk)).Blocking().Add(new Cover());
+    public static SceneObject Cover() =>
+        Element("Cover").Fill().Pin(Anchor.Center).Skinned(new(Palette.Dusk)).Blocking().Add(new Cover());
 
     /// <summary>A card under a coloured heading.</summary>
     public static SceneObject Dialog(Tone tone, string title, params IEnumerable<SceneObject> children) => Column(

@@ -3,7 +3,8 @@ namespace Hashyard.Content;
 public static partial class Ui
 {
     /// <summary>Named after its text, by which bots and tests can find it.</summary>
-    public static SceneObject Button(Tone tone, string text) => Button(tone, Text(text, Styles.Strong.Sized(20).On(tone))).Named(text);
+    public static SceneObject Button(Tone tone, string text) =>
+        Button(tone, Text(text, Styles.Strong.Sized(20).On(tone))).Named(text);
 
     public static SceneObject Button(Tone tone, params IEnumerable<SceneObject> content) =>
         Row(content).Named("Button").Gap(6).Height(50).MinWidth(120).Pad(18, 3, 18, 7).Skinned(tone.Chunky(15)).Add(new Button());
@@ -28,8 +29,10 @@ public static partial class Ui
 
     public static SceneObject Toggle(out Toggle toggle, bool on = false)
     {
-        var (onLook, offLook) = (Switch(Tone.Green.Flat(Skin.Round), Anchor.Right), Switch(new(Palette.Stone, Skin.Round), Anchor.Left));
-        return Stack(onLook, offLook).Named("Toggle").Add(new Toggle { OnLook = onLook, OffLook = offLook, IsOn = on }, out toggle);
+        var onLook = Switch(Tone.Green.Flat(Skin.Round), Anchor.Right);
+        var offLook = Switch(new(Palette.Stone, Skin.Round), Anchor.Left);
+        return Stack(onLook, offLook).Named("Toggle")
+            .Add(new Toggle { OnLook = onLook, OffLook = offLook, IsOn = on }, out toggle);
 
         static SceneObject Switch(Skin track, Vector2 side) => Stack(Knob(26)).Size(62, 34).Pad(4).Align(side).Skinned(track);
     }
@@ -37,7 +40,8 @@ public static partial class Ui
     public static SceneObject Slider(out Slider slider, Tone tone) => Stack(
             Stack(Stack().Fill().Skinned(tone.Flat(Skin.Round)).Bind(out Image fill))
                 .Size(Rect.Fill, 14).Skinned(Tone.Dark.Flat(Skin.Round)),
-            Knob(30).Skinned(Tone.Paper.Flat(Skin.Round) with { Border = 4, BorderColor = tone.Bottom, Shadow = 4 }).Bind(out Rect handle))
+            Knob(30).Skinned(Tone.Paper.Flat(Skin.Round) with { Border = 4, BorderColor = tone.Bottom, Shadow = 4 })
+                .Bind(out Rect handle))
         .Named("Slider").Size(Rect.Fill, 36).MinWidth(160).Add(new Slider { Fill = fill, Handle = handle }, out slider);
 
     /// <summary>A row of tabs over the page of the chosen one.</summary>
@@ -50,7 +54,10 @@ public static partial class Ui
             .Named("Tabs").Fill().Add(new TabStrip(made), out strip);
     }
 
-    /// <summary>A list that fills its room and scrolls. Rows spawned under <paramref name="content"/> join it.</summary>
+    /// <summary>
+    /// A list that scrolls in the room there is, so it or its dialog needs a height. Rows spawned under <paramref
+    /// name="content"/> join it.
+    /// </summary>
     public static SceneObject List(out SceneObject content, params IEnumerable<SceneObject> rows) =>
         Scroll(Column(rows).As(out content));
 
@@ -65,7 +72,8 @@ public static partial class Ui
         else
         {
             content.FillWidth().Pad(9, 8).Pin(Anchor.Top);
-            frame.Child(Stack().Size(5).Skinned(new(Palette.InkSoft.WithAlpha(0.5f), Skin.Round)).Pin(Anchor.TopRight).Bind(out Rect thumb));
+            frame.Child(Stack().Size(5).Skinned(new(Palette.InkSoft.WithAlpha(0.5f), Skin.Round)).Pin(Anchor.TopRight)
+                .Bind(out Rect thumb));
             view.Thumb = thumb;
         }
         return frame;

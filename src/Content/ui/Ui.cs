@@ -35,9 +35,11 @@ public static partial class Ui
     public static SceneObject Picture(out Image image, Sprite? sprite, float size) =>
         Element("Picture").Size(size).Add(new Image { Sprite = sprite }, out image);
 
-    public static SceneObject LiveModel(out ModelView view, float size) => Element("Model").Size(size).Add(new ModelView(), out view);
+    public static SceneObject LiveModel(out ModelView view, float size) =>
+        Element("Model").Size(size).Add(new ModelView(), out view);
 
-    public static SceneObject Chart(out Polyline line) => Element("Chart").Fill().Pad(4).Add(new Polyline { Color = Palette.InkGain }, out line);
+    public static SceneObject Chart(out Polyline line) =>
+        Element("Chart").Fill().Pad(4).Add(new Polyline { Color = Palette.InkGain }, out line);
 
     /// <summary>A column on a raised sheet.</summary>
     public static SceneObject Card(params IEnumerable<SceneObject> children) =>
@@ -59,5 +61,6 @@ public static partial class Ui
     static bool IsTerm(string text) =>
         text.StartsWith("Term/", StringComparison.Ordinal) || text.StartsWith("Scene/", StringComparison.Ordinal);
 
-    static SceneObject Element(string name, Layout? layout = null) => Node(name).Add(new Rect { Layout = layout ?? Layout.Overlay });
+    static SceneObject Element(string name, Layout? layout = null) =>
+        Node(name).Add(new Rect { Layout = layout ?? Layout.Overlay });
 }

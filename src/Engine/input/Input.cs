@@ -58,7 +58,8 @@ public sealed class Input : StageSystem
         ReleasePointer(point);
     }
 
-    public void TurnWheel(float notches) => queued.Enqueue(() => Wheel += UiSystem.Current.TurnWheel(Pointer, notches) ? 0 : notches);
+    public void TurnWheel(float notches) =>
+        queued.Enqueue(() => Wheel += UiSystem.Current.TurnWheel(Pointer, notches) ? 0 : notches);
 
     public void PressKey(Key key) => queued.Enqueue(() =>
     {

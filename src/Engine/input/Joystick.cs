@@ -22,7 +22,8 @@ public sealed class Joystick : Component
         {
             var input = Input.Current;
             var keys = new Vector2(
-                Axis(input, Key.D, Key.Right) - Axis(input, Key.A, Key.Left), Axis(input, Key.W, Key.Up) - Axis(input, Key.S, Key.Down));
+                Axis(input, Key.D, Key.Right) - Axis(input, Key.A, Key.Left),
+                Axis(input, Key.W, Key.Up) - Axis(input, Key.S, Key.Down));
             var direction = keys == Vector2.Zero ? Dragged(input) : Vector2.Normalize(keys);
             return direction != Vector2.Zero && IsLive ? direction : Vector2.Zero;
         }

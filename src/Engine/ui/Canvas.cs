@@ -71,7 +71,9 @@ public sealed class Canvas : Component
         return new(this, toScreen, window);
     }
 
-    /// <summary>Once for each picture drawn. A zoom or a pop changes the scale every frame, and borrows the stamps there are.</summary>
+    /// <summary>
+    /// Once for each picture drawn. A zoom or a pop changes the scale every frame, and borrows the stamps there are.
+    /// </summary>
     internal void SettleDensity()
     {
         var toScreen = ToScreen();
@@ -109,7 +111,8 @@ public sealed class Canvas : Component
         if (Matrix3x2.Invert(toScreen, out var toCanvas))
         {
             var slope = new Vector2(Vector3.Dot(right, forward), Vector3.Dot(up, forward));
-            DepthPlane += new Vector3(Vector2.Dot(toCanvas.X, slope), Vector2.Dot(toCanvas.Y, slope), Vector2.Dot(toCanvas.Z, slope));
+            DepthPlane += new Vector3(
+                Vector2.Dot(toCanvas.X, slope), Vector2.Dot(toCanvas.Y, slope), Vector2.Dot(toCanvas.Z, slope));
         }
         return toScreen;
     }

@@ -1,12 +1,16 @@
 namespace Hashyard.Engine;
 
-/// <summary>Shows a model live, painted anew each frame. For one that stands still, an image of a <see cref="Portrait"/> is free.</summary>
+/// <summary>
+/// Shows a model live, painted anew each frame. For one that stands still, an image of a <see cref="Portrait"/> is free.
+/// </summary>
 public sealed class ModelView : Graphic
 {
     public SceneObject? Model;
     public Quaternion View = Portrait.FromTheFront;
 
-    /// <summary>The box to keep in the picture. Without one it follows the model's bounds, which pulse as the model moves.</summary>
+    /// <summary>
+    /// The box to keep in the picture. Without one it follows the model's bounds, which pulse as the model moves.
+    /// </summary>
     public Bounds? Frame;
 
     internal override void Draw(DrawList list, Rect rect)

@@ -87,5 +87,6 @@ public sealed partial class UiSystem
         return null;
     }
 
-    static T? ControlAbove<T>(Rect? rect) where T : Control => rect is null ? null : rect.Control as T ?? ControlAbove<T>(rect.Parent);
+    static T? ControlAbove<T>(Rect? rect) where T : Control =>
+        rect is null ? null : rect.Control as T ?? ControlAbove<T>(rect.Parent);
 }

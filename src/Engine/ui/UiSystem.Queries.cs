@@ -53,7 +53,7 @@ public sealed partial class UiSystem
     /// <summary>The texts of <see cref="VisibleLabels"/>, without tags.</summary>
     public List<string> VisibleTexts() => [.. VisibleLabels().Select(label => RichText.Plain(label.Text).Trim())];
 
-    /// <summary>What is wrong with the UI in a tree, shown or not: text that cannot be read whole, and elements never drawn.</summary>
+    /// <summary>What is wrong with the UI in a tree, shown or not: what does not fit, and what cannot be drawn.</summary>
     public static IEnumerable<string> Faults(SceneObject tree)
     {
         foreach (var rect in tree.GetAllInChildren<Rect>())
@@ -69,6 +69,8 @@ public sealed partial class UiSystem
             }
             else if (rect.Owner.Get<Label>() is { } text && !text.Fit(rect.Size - rect.Padding.Total).Fits)
                 yield return $"{rect.Owner.Path}: \"{text.Text}\" does not fit";
+            else if (rect.Overflows)
+                yield return $"{rect.Owner.Path}: is too small for its children";
         }
         foreach (var label in tree.GetAllInChildren<Label>())
         {

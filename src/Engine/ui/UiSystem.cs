@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Hashyard.Engine;
 
-/// <summary>The stage's canvases: lays them out on demand, turns them into a draw list and routes input to their controls.</summary>
+/// <summary>
+/// The stage's canvases: lays them out on demand, turns them into a draw list and routes input to their controls.
+/// </summary>
 public sealed partial class UiSystem : StageSystem
 {
     readonly List<Canvas> canvases = [];

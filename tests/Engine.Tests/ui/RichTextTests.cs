@@ -15,7 +15,8 @@ public class RichTextTests
     public void TagsNestAndEnd()
     {
         var letters = new List<Letter>();
-        RichText.Parse("<color=#ff0000>a<color=#00ff0000><b>b</b></color><link=\"terms\">c</link></color><sprite=15>", false, letters);
+        RichText.Parse("<color=#ff0000>a<color=#00ff0000><b>b</b></color><link=\"terms\">c</link></color><sprite=15>", false,
+            letters);
 
         var red = Color.Hex(0xFF0000);
         Assert.Equal(

@@ -131,7 +131,8 @@ public class UiInputTests : UiHost
     public void AWorldPanelStandsUprightOnItsPlaceWhateverItsParentsRotation()
     {
         Stage.Add(Node("Camera").Rotated(Camera.Isometric).Add(new Camera(), out var camera));
-        Stage.Add(Node("Offer").At(2, 0, 1).Rotated(90, 0, 0).Child(Ui.WorldPanel("Popup", Counting()).At(0, 0, -2.5f).As(out var panel)));
+        Stage.Add(Node("Offer").At(2, 0, 1).Rotated(90, 0, 0)
+            .Child(Ui.WorldPanel("Popup", Counting()).At(0, 0, -2.5f).As(out var panel)));
 
         var area = AreaOf(panel);
         Assert.InRange(Vector2.Distance(camera.WorldToScreen(new(2, 2.5f, 1)), area.At(new(0.5f, 1))), 0, 1);

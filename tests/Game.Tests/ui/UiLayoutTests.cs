@@ -23,7 +23,8 @@ public class UiLayoutTests : UiHost
     public void LayoutsFitTheirContentAndFollowChangesAtOnce()
     {
         var cells = Enumerable.Range(0, 3).Select(_ => Ui.Stack().Size(Rect.Fill, 30)).ToArray();
-        Show(Ui.Column(Ui.Row(Ui.Stack().Size(50).As(out var first), Ui.Spacer().As(out var rest)).Width(210), Ui.Grid(2, cells).FillWidth())
+        Show(Ui.Column(Ui.Row(Ui.Stack().Size(50).As(out var first), Ui.Spacer().As(out var rest)).Width(210), Ui.Grid(2, cells)
+            .FillWidth())
             .Pad(5).Bind(out Rect column));
         Assert.Equal(new(220, 140), column.Size);
         Assert.Equal(new(150, 50), AreaOf(rest).Size);
@@ -45,7 +46,17 @@ public class UiLayoutTests : UiHost
         rect.Height = 8;
         Assert.Contains("does not fit", Assert.Single(UiSystem.Faults(screen)));
         (rect.Height, label.Text) = (Rect.Fit, "<sprite=1><sprite=77>€é木");
-        Assert.Collection(UiSystem.Faults(screen), fault => Assert.Contains("sprite 77", fault), fault => Assert.Contains("U+6728", fault));
+        Assert.Collection(UiSystem.Faults(screen), fault => Assert.Contains("sprite 77", fault),
+            fault => Assert.Contains("U+6728", fault));
+    }
+
+    [Fact]
+    public void ChildrenThatStickOutAreReportedEvenOnAHiddenScreen()
+    {
+        var screen = Show(Ui.Row(Ui.Picture(Icons.Star, 60), Ui.Picture(Icons.Star, 60)).Bind(out Rect row)).Hidden();
+        Assert.Empty(UiSystem.Faults(screen));
+        row.Width = 100;
+        Assert.Equal(["Test/Row: is too small for its children"], UiSystem.Faults(screen));
     }
 
     [Fact]

@@ -34,12 +34,15 @@ static class KitSheets
     {
         var card = Card(
             Text("Build 5 more rigs", Styles.Title),
-            Text("A text wraps, and may be <b>bold</b>, <color=#029146>coloured</color> or <link=x>linked</link>: <sprite=9>25 for <sprite=15>1.2K."),
+            Text("A text wraps, and may be <b>bold</b>, <color=#029146>coloured</color> or <link=x>linked</link>: "
+                + "<sprite=9>25 for <sprite=15>1.2K."),
             Bar(out var bar, Tone.Green, Text("3 / 5", Styles.Small.Outlined())),
-            Row(Button(Tone.Green, "<sprite=1> 2,500"), Button(Tone.Blue, "<sprite=9> 15"), Button(Tone.Purple, "<sprite=11> Free")),
+            Row(Button(Tone.Green, "<sprite=1> 2,500"), Button(Tone.Blue, "<sprite=9> 15"),
+                Button(Tone.Purple, "<sprite=11> Free")),
             Row(Button(Tone.Gold, "Upgrade"), Button(Tone.Red, "Sell"), Button(Tone.Green, "Not yet").Bind(out Button locked)),
             Row(Toggle(out _, on: true), Toggle(out _), Slider(out var slider, Tone.Blue)).FillWidth(),
-            Row(IconButton(Tone.Paper, Icons.Gear), IconButton(Tone.Indigo, Icons.Back), Radial(out var ring, Tone.Green, 72, Picture(Icons.Saw, 38)),
+            Row(IconButton(Tone.Paper, Icons.Gear), IconButton(Tone.Indigo, Icons.Back),
+                Radial(out var ring, Tone.Green, 72, Picture(Icons.Saw, 38)),
                 Picture(Miner, 96), LiveModel(out var live, 96)).Gap(16));
         (bar.FillAmount, locked.Interactable, slider.Value, ring.FillAmount) = (0.6f, false, 0.4f, 0.7f);
         live.Model = new Figure("Engineer", Looks.Engineers[0], FigureAnimations.Worker).Root;
@@ -59,12 +62,17 @@ static class KitSheets
     static SceneObject Phone()
     {
         var phone = Column(
-            Card(Row(Column(Text("Coin price", Styles.Note), Text("4,210", Styles.Title)).Gap(0), Chart(out var chart)).FillWidth()).FillWidth(),
+            Card(Row(Column(Text("Coin price", Styles.Note), Text("4,210", Styles.Title)).Gap(0), Chart(out var chart))
+                .FillWidth()).FillWidth(),
             Grid(3,
-                AppTile(Tone.Indigo, Icons.Cart, "Shop", out _, out _), AppTile(Tone.Green, Icons.Chart, "Market", out _, out _),
-                AppTile(Tone.Blue, Icons.Worker, "Crew", out var badge, out var count), AppTile(Tone.Red, Icons.Wrench, "Upgrade", out _, out _),
-                AppTile(Tone.Gold, Icons.Wallet, "Wallet", out _, out _), AppTile(Tone.Paper, Icons.Dumbbell, "Fitness", out _, out _),
-                AppTile(Tone.Purple, Icons.Trophy, "Bestenliste", out _, out _), AppTile(Tone.Teal, Icons.Map, "Map", out _, out _),
+                AppTile(Tone.Indigo, Icons.Cart, "Shop", out _, out _),
+                AppTile(Tone.Green, Icons.Chart, "Market", out _, out _),
+                AppTile(Tone.Blue, Icons.Worker, "Crew", out var badge, out var count),
+                AppTile(Tone.Red, Icons.Wrench, "Upgrade", out _, out _),
+                AppTile(Tone.Gold, Icons.Wallet, "Wallet", out _, out _),
+                AppTile(Tone.Paper, Icons.Dumbbell, "Fitness", out _, out _),
+                AppTile(Tone.Purple, Icons.Trophy, "Bestenliste", out _, out _),
+                AppTile(Tone.Teal, Icons.Map, "Map", out _, out _),
                 AppTile(Tone.Pink, Icons.Gift, "Gifts", out _, out _)).FillWidth());
         chart.Points.AddRange([new(0, 0), new(0.2f, 0.35f), new(0.4f, 0.2f), new(0.6f, 0.7f), new(0.8f, 0.55f), new(1, 1)]);
         badge.SetActive(true);

@@ -34,7 +34,8 @@ public static partial class Icons
         .Line("M43 80H57", 3.5f, White, flat: true));
 
     public static readonly Icon Compass = new(p => p.Disc(50, 50, 44, Blue).Disc(50, 50, 33, White).Turn(40)
-        .Shape("M50 21L61 50H39Z", Red, flat: true).Shape("M50 79L61 50H39Z", Slate, flat: true).Disc(50, 50, 4, White, flat: true));
+        .Shape("M50 21L61 50H39Z", Red, flat: true).Shape("M50 79L61 50H39Z", Slate, flat: true)
+        .Disc(50, 50, 4, White, flat: true));
 
     public static readonly Icon Zoom = new(p => p.Line("M62 62L86 86", 13, Orange).Disc(41, 41, 33, Slate).Disc(41, 41, 24, Sky)
         .Line("M41 30V52M30 41H52", 6, White, flat: true));
@@ -61,11 +62,13 @@ public static partial class Icons
     public static readonly Icon Mail = new(p => p.Box(8, 21, 84, 60, 9, Paper).Line("M14 28L50 57L86 28", 4, Slate, flat: true)
         .Disc(50, 56, 8, Red));
 
-    public static readonly Icon Tasks = new(p => p.Box(16, 13, 68, 80, 9, Wood).Box(24, 22, 52, 63, 3, White).Box(36, 7, 28, 17, 6, Steel)
+    public static readonly Icon Tasks = new(p => p.Box(16, 13, 68, 80, 9, Wood).Box(24, 22, 52, 63, 3, White)
+        .Box(36, 7, 28, 17, 6, Steel)
         .Line("M31 42L35 46L42 37M31 58L35 62L42 53", 4.5f, Green, flat: true)
         .Line("M49 42H68M49 58H68M32 74H68", 4.5f, Steel, flat: true));
 
-    public static readonly Icon Chart = new(p => p.Box(12, 64, 18, 26, 4, Sky).Box(41, 54, 18, 36, 4, Blue).Box(70, 42, 18, 48, 4, Purple)
+    public static readonly Icon Chart = new(p => p.Box(12, 64, 18, 26, 4, Sky).Box(41, 54, 18, 36, 4, Blue)
+        .Box(70, 42, 18, 48, 4, Purple)
         .Line("M13 47L36 28L52 36L84 12M68 11H85V27", 7, Green));
 
     public static readonly Icon Map = new(p => p.Shape("M8 28L36 20L64 28L92 20V80L64 88L36 80L8 88Z", 0x8FDB7A)
@@ -74,7 +77,8 @@ public static partial class Icons
 
     /// <summary>Its fingertip is at 42% of the width, at the top.</summary>
     public static readonly Icon Hand = new(p => p
-        .Shape("M34 56V14C34 3 50 3 50 14V38C52 31 62 32 63 41C66 35 75 37 75 45C79 41 87 43 87 51V64Q87 76 78 84H42L16 56C10 47 21 41 28 49Z", White)
+        .Shape("M34 56V14C34 3 50 3 50 14V38C52 31 62 32 63 41"
+            + "C66 35 75 37 75 45C79 41 87 43 87 51V64Q87 76 78 84H42L16 56C10 47 21 41 28 49Z", White)
         .Line("M50 40V52M63 43V54M75 47V56", 2.5f, Steel, flat: true).Box(39, 82, 42, 12, 4, Blue));
 
     static Icon Sign(string path, float width = 17) => new(p => p.Line(path, width, White, flat: true));

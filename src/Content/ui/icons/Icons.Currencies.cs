@@ -35,7 +35,8 @@ public static partial class Icons
         .Shape("M50 6L47 34L30 28Z", 0xFBD6FF, flat: true).Shape("M30 28L47 34L48 92H38Z", 0xF29CFA, flat: true));
 
     public static readonly Icon Star = new(p => p
-        .Shape("M46 11Q50 4 54 11L65 33L88 36Q96 38 91 44L74 61L78 85Q79 93 72 90L50 79L28 90Q21 93 22 85L26 61L9 44Q4 38 12 36L35 33Z", Gold)
+        .Shape("M46 11Q50 4 54 11L65 33L88 36Q96 38 91 44L74 61L78 85Q79 93 72 90L50 79"
+            + "L28 90Q21 93 22 85L26 61L9 44Q4 38 12 36L35 33Z", Gold)
         .Shine("M22 43L39 40L48 23"));
 
     public static readonly Icon Ticket = new(p => p.Turn(-18)

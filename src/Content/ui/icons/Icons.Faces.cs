@@ -15,8 +15,10 @@ public static partial class Icons
         .Line("M28 31L43 30M58 27Q67 20 75 29M44 62L64 66", 4.5f, Brown, flat: true)
         .Shape("M22 66Q27 61 30 73L54 74Q58 81 46 82Q48 94 32 93Q17 90 22 66Z", Orange));
 
-    public static readonly Icon Thief = new(p => Face(p, Flesh).Shape("M9 33C20 -3 80 -3 91 33Z", Slate).Box(8, 38, 84, 20, 9, Ink)
-        .Oval(34, 48, 9, 6, White, flat: true).Oval(66, 48, 9, 6, White, flat: true).Line("M38 48V49M70 48V49", 7, Ink, flat: true)
+    public static readonly Icon Thief = new(p => Face(p, Flesh).Shape("M9 33C20 -3 80 -3 91 33Z", Slate)
+        .Box(8, 38, 84, 20, 9, Ink)
+        .Oval(34, 48, 9, 6, White, flat: true).Oval(66, 48, 9, 6, White, flat: true)
+        .Line("M38 48V49M70 48V49", 7, Ink, flat: true)
         .Line("M38 74Q55 80 66 68", 4.5f, Brown, flat: true));
 
     static IconPen Face(IconPen p, uint color) => p.Disc(50, 50, 44, color);

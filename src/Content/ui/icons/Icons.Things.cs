@@ -5,7 +5,8 @@ public static partial class Icons
     public static readonly Icon Power = new(p => p.Shape("M60 6L20 56H45L38 94L81 40H55Z", 0xFFB02B).Shine("M50 26L33 48", 3));
 
     public static readonly Icon Temperature = new(p => p.Shape("M37 19C37 2 63 2 63 19V56A21 21 0 1 1 37 56Z", Paper)
-        .Line("M50 30V70", 11, Red, flat: true).Disc(50, 73, 14, Red, flat: true).Line("M72 20H81M72 33H78M72 46H81", 4, Slate, flat: true));
+        .Line("M50 30V70", 11, Red, flat: true).Disc(50, 73, 14, Red, flat: true)
+        .Line("M72 20H81M72 33H78M72 46H81", 4, Slate, flat: true));
 
     public static readonly Icon Snowflake = new(p => p.Line(
         "M50 9V91M15 30L85 70M85 30L15 70M39 15L50 26L61 15M39 85L50 74L61 85M14 42L29 38L25 23M86 58L71 62L75 77"
@@ -22,7 +23,8 @@ public static partial class Icons
         .Shape("M25 20L36 15L75 34V50L64 55V39Z", 0xFFF1D6, flat: true));
 
     public static readonly Icon Fan = new(p => p.Disc(50, 50, 44, Ink)
-        .Shape("M50 50C24 30 44 8 60 15ZM50 50C70 24 92 44 85 60ZM50 50C76 70 56 92 40 85ZM50 50C30 76 8 56 15 40Z", Sky, flat: true)
+        .Shape("M50 50C24 30 44 8 60 15ZM50 50C70 24 92 44 85 60ZM50 50C76 70 56 92 40 85ZM50 50C30 76 8 56 15 40Z",
+            Sky, flat: true)
         .Disc(50, 50, 9, White, flat: true));
 
     public static readonly Icon Miner = new(p => p.Box(7, 24, 86, 52, 9, Slate).Inset(Fan, 30, 50, 40).Inset(Fan, 70, 50, 40));
@@ -71,5 +73,6 @@ public static partial class Icons
         .Line("M44 61Q50 65 56 61", 2.5f, Brown, flat: true));
 
     public static readonly Icon Rocket = new(p => p.Turn(45).Shape("M40 74H60L50 102Z", Gold)
-        .Shape("M36 46L20 66V80L50 68L80 80V66L64 46Z", Red).Shape("M50 0Q78 26 63 74H37Q22 26 50 0Z", Paper).Disc(50, 34, 8, Blue));
+        .Shape("M36 46L20 66V80L50 68L80 80V66L64 46Z", Red).Shape("M50 0Q78 26 63 74H37Q22 26 50 0Z", Paper)
+        .Disc(50, 34, 8, Blue));
 }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Hashyard.Desktop;
 
-/// <summary>The pictures of models that the UI shows: a portrait is painted once for each size, a live view every frame.</summary>
+/// <summary>
+/// The pictures of models that the UI shows: a portrait is painted once for each size, a live view every frame.
+/// </summary>
 sealed class ModelPictures(GL gl, ModelPainter painter) : IDisposable
 {
     // Painted at twice the size and shrunk, for smooth edges.

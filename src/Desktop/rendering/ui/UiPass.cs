@@ -31,7 +31,8 @@ sealed unsafe class UiPass : IDisposable
         foreach (var (location, floats) in ((int[])[2, 2, 4, 3]).Index())
         {
             gl.EnableVertexAttribArray((uint)location);
-            gl.VertexAttribPointer((uint)location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer((uint)location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex),
+                (void*)offset);
             offset += floats * sizeof(float);
         }
     }
@@ -74,7 +75,8 @@ sealed unsafe class UiPass : IDisposable
     void Add(in Quad quad)
     {
         bool isModel = ModelPictures.Paints(quad.Stamp);
-        var next = new Batch(isModel ? models.TextureOf(quad.Stamp) : atlas.Texture, quad.Clip, quad.InWorld && depth is not null);
+        uint texture = isModel ? models.TextureOf(quad.Stamp) : atlas.Texture;
+        var next = new Batch(texture, quad.Clip, quad.InWorld && depth is not null);
         if (next != batch)
             Flush();
         batch = next;

@@ -1,6 +1,8 @@
 namespace Hashyard.Engine;
 
-/// <summary>An element that answers the pointer. Points are in its own space, from its centre. An object has at most one.</summary>
+/// <summary>
+/// An element that answers the pointer. Points are in its own space, from its centre. An object has at most one.
+/// </summary>
 public abstract class Control : Component
 {
     /// <summary>When false it is greyed out and ignores clicks, but still blocks them.</summary>

@@ -25,7 +25,8 @@ public sealed partial class DrawList
         if (skin.Lip > 0)
         {
             var edge = skin.Bottom * Color.Lerp(skin.Bottom, Color.White, 0.55f) * Color.Hex(0xD0CCE0) * tint;
-            Slices(area with { Max = area.Max - new Vector2(0, Whole(skin.Lip)) }, radius, edge, edge, hollow: opaque && skin.Lip <= radius);
+            Slices(area with { Max = area.Max - new Vector2(0, Whole(skin.Lip)) }, radius, edge, edge,
+                hollow: opaque && skin.Lip <= radius);
             area = area with { Min = area.Min + new Vector2(0, Whole(skin.Lip)) };
         }
         Slices(area, radius, skin.Top * tint, skin.Bottom * tint);
@@ -57,7 +58,9 @@ public sealed partial class DrawList
 
     float Whole(float length) => Math.Max(1, MathF.Round(length * density)) / density;
 
-    /// <summary>Stretches a rounded square over the area as three by three cells, of which the corners keep their shape.</summary>
+    /// <summary>
+    /// Stretches a rounded square over the area as three by three cells, of which the corners keep their shape.
+    /// </summary>
     void Slices(Area area, float radius, Color top, Color bottom, bool hollow = false, float stroke = 0, float blur = 0)
     {
         if (area.IsEmpty || (top.A <= 0 && bottom.A <= 0))

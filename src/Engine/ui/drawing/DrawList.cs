@@ -114,6 +114,7 @@ public sealed partial class DrawList
             color = new(grey, grey, Math.Min(1, grey + 0.07f), color.A);
         }
         color = brightness >= 0 ? color.Lighter(brightness) : color.Darker(-brightness);
-        return new(new(pixel, Vector3.Dot(placed.Canvas.DepthPlane, new(pixel, 1))), texel, color.WithAlpha(color.A * placed.Alpha));
+        float depth = Vector3.Dot(placed.Canvas.DepthPlane, new(pixel, 1));
+        return new(new(pixel, depth), texel, color.WithAlpha(color.A * placed.Alpha));
     }
 }

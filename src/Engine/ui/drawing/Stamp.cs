@@ -11,7 +11,8 @@ namespace Hashyard.Engine;
 /// <param name="Stroke">How far a letter's outline reaches, or the thickness of a square that is only a ring.</param>
 /// <param name="Blur">How far a square's soft edge reaches to either side.</param>
 /// <param name="Shift">The fraction of a pixel by which a letter stands to the right.</param>
-public readonly record struct Stamp(object? Source, float Size, float Stroke = 0, int Blur = 0, char Character = ' ', float Shift = 0)
+public readonly record struct Stamp(
+    object? Source, float Size, float Stroke = 0, int Blur = 0, char Character = ' ', float Shift = 0)
 {
     /// <summary>The bitmap's size in pixels.</summary>
     public Vector2 Extent => Source switch
@@ -31,7 +32,8 @@ public readonly record struct Stamp(object? Source, float Size, float Stroke = 0
     public SKBitmap Rasterise(int margin = 0)
     {
         var extent = Extent;
-        var bitmap = new SKBitmap((int)extent.X + 2 * margin, (int)extent.Y + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap((int)extent.X + 2 * margin, (int)extent.Y + 2 * margin, SKColorType.Rgba8888,
+            SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);

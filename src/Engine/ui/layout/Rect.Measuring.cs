@@ -18,6 +18,17 @@ public sealed partial class Rect
     /// <summary>Where it rests, from the centre of its parent.</summary>
     internal Area Box { get; set; }
 
+    /// <summary>Whether children that its layout arranges stick out of it.</summary>
+    internal bool Overflows
+    {
+        get
+        {
+            Resolved().ArrangeChildren();
+            var room = Outer.Grown(1);
+            return Owner.Get<Clip>() is null && flowing.Exists(child => child.Box.Within(room) != child.Box);
+        }
+    }
+
     /// <summary>Gathers the elements that are switched on, with the widths they would like.</summary>
     internal void Measure()
     {
@@ -35,9 +46,8 @@ public sealed partial class Rect
         Graphic = Owner.Get<Graphic>();
         Control = Owner.Get<Control>() is { Enabled: true } control ? control : null;
         lastMeasure = (float.NaN, 0);
-        NaturalWidth = Width > 0
-            ? Width
-            : Math.Clamp(Padding.Total.X + Math.Max(Graphic?.NaturalWidth ?? 0, Layout.NaturalWidth(flowing)), MinWidth, MaxWidth);
+        float content = Math.Max(Graphic?.NaturalWidth ?? 0, Layout.NaturalWidth(flowing));
+        NaturalWidth = Width > 0 ? Width : Math.Clamp(Padding.Total.X + content, MinWidth, MaxWidth);
     }
 
     internal float WidthIn(float room) => Width switch

@@ -21,7 +21,9 @@ public sealed partial class Rect : Component
     public Vector2? Anchor;
     public Vector2 Offset;
 
-    /// <summary>The point it scales and turns about; of a world canvas, also the point that stands at the object's position.</summary>
+    /// <summary>
+    /// The point it scales and turns about; of a world canvas, also the point that stands at the object's position.
+    /// </summary>
     public Vector2 Pivot = Engine.Anchor.Center;
 
     /// <summary>Whether it keeps clicks from what lies behind it. Controls always do.</summary>

@@ -10,7 +10,8 @@ public static class RichText
 {
     const int DeepestColor = 8;
 
-    static readonly string[] Tags = ["sprite=", "color=", "link=", "/color>", "/link>", "b>", "/b>", "br>", "u>", "/u>", "i>", "/i>"];
+    static readonly string[] Tags =
+        ["sprite=", "color=", "link=", "/color>", "/link>", "b>", "/b>", "br>", "u>", "/u>", "i>", "/i>"];
 
     /// <summary>The text without its tags and sprites.</summary>
     public static string Plain(string text)
