@@ -18,6 +18,9 @@ public sealed record GameSetup(string DataFolder)
 
     /// <summary>Where the save goes; a test puts a failing disk here.</summary>
     public IFileSystem Files { get; init; } = DiskFileSystem.Shared;
+
+    /// <summary>Off unless asked for, because every change of resolution has the scenery painted afresh.</summary>
+    public bool DynamicResolution { get; init; }
 }
 
 /// <summary>Puts the whole game on a stage. The window, the tests and the playtest tool all start here.</summary>
@@ -48,6 +51,12 @@ public static class HashyardGame
         stage.AddManager(new CloudSaveManager());
         stage.AddManager(new SessionController());
         stage.AddManager(new TimeSync());
+        stage.AddManager(new FramerateManager
+        {
+            resolutionSettings = new(targetFramerate: 60, minFramerate: 20, minRenderScaleValue: 0.75f, maxRenderScaleValue: 1),
+        });
+        if (setup.DynamicResolution)
+            stage.AddManager(new DynamicResolution());
     }
 
     static void AddOnlineManagers(Stage stage, ServiceSettings settings)

@@ -42,6 +42,7 @@ static class Program
         {
             Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
             Desktop = window,
+            DynamicResolution = options.DynamicResolution,
             SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
         });
         new GameLoop(window, renderer, stage, options.Trace ? Console.Out : null).Run();

@@ -10,4 +10,7 @@ public static class Time
 
     /// <summary>Seconds of game time since the stage was made.</summary>
     public static double Elapsed => Stage.Current.Elapsed;
+
+    /// <summary>Frames a second, over the whole run.</summary>
+    public static double AverageFrameRate => Elapsed > 0 ? Stage.Current.FrameCount / Elapsed : 0;
 }

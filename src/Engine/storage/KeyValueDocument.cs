@@ -5,7 +5,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Hashyard.Engine;
 
-/// <summary>A JSON object in memory whose values are kept encoded, so that storing one key costs nothing for the others.</summary>
+/// <summary>
+/// A JSON object in memory whose values are kept encoded, so that storing one key costs nothing for the others.
+/// </summary>
 public sealed class KeyValueDocument
 {
     readonly OrderedDictionary<string, ArrayBufferWriter<byte>> values = [];

@@ -87,7 +87,9 @@ public sealed class SaveFile(IFileSystem files, string path, Action<KeyValueDocu
         return writing = Task.Run(() => Write(snapshot));
     }
 
-    /// <summary>Makes other content the file and the cache. If it fails the check or cannot be written, neither changes.</summary>
+    /// <summary>
+    /// Makes other content the file and the cache. If it fails the check or cannot be written, neither changes.
+    /// </summary>
     public void Replace(byte[] content, DateTime writtenUtc)
     {
         Settled();

@@ -8,7 +8,10 @@ sealed class CoreGame : IDisposable
     public const string Save = "save.json";
     public const string Backup = "save.json.bak";
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hashyard-");
+    static readonly string[] Scenes =
+        [SceneNames.Loading, SceneNames.LevelSelection, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3];
+
+    readonly TempFolder folder = new();
 
     public CoreGame()
     {
@@ -51,12 +54,12 @@ sealed class CoreGame : IDisposable
     {
         Host?.Dispose();
         Host = new ManualHost(clock: Clock);
-        HashyardGame.Start(Host.Stage, new GameSetup(folder.FullName)
+        HashyardGame.Start(Host.Stage, new GameSetup(folder.Path)
         {
             Files = Disk,
             SwapServices = services => services with { PlayerFiles = Cloud },
         });
-        foreach (string name in new[] { SceneNames.Loading, SceneNames.LevelSelection, SceneNames.Level1, SceneNames.Level2, SceneNames.Level3 })
+        foreach (string name in Scenes)
             Host.Stage.DefineScene(name, () => Node(name));
         Enter(SceneNames.Loading);
     }
@@ -119,7 +122,7 @@ sealed class CoreGame : IDisposable
     {
         Disk.Ready.Set();
         Host.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     void Finish(Task task)

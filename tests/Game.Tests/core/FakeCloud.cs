@@ -10,7 +10,8 @@ sealed class FakeCloud(ManualClock clock) : IPlayerFiles
     public Task<IReadOnlyList<PlayerFile>> ListAsync() =>
         Answer<IReadOnlyList<PlayerFile>>(() => [.. Files.Select(file => new PlayerFile(file.Key, 0, file.Value.Created))]);
 
-    public Task SaveAsync(string key, byte[] content) => Answer(() => (Files[key] = (content, clock.UtcNow.UtcDateTime), ++Uploads));
+    public Task SaveAsync(string key, byte[] content) =>
+        Answer(() => (Files[key] = (content, clock.UtcNow.UtcDateTime), ++Uploads));
 
     public Task<byte[]> LoadAsync(string key) => Answer(() => Files[key].Content);
 

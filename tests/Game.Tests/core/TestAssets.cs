@@ -36,7 +36,16 @@ static class TestAssets
     };
 
     public static TransportBuildingTypeSO Vehicle(int seconds) =>
-        new() { scriptableObjectId = 2, name = "Van", prefab = Nothing, sprite = null!, maxSlots = 1, speed = 1, timeToBuildInSeconds = seconds };
+        new()
+        {
+            scriptableObjectId = 2,
+            name = "Van",
+            prefab = Nothing,
+            sprite = null!,
+            maxSlots = 1,
+            speed = 1,
+            timeToBuildInSeconds = seconds,
+        };
 
     public static AreaTypeSO Offer(int scriptableObjectId, Vector3 position) =>
         new() { scriptableObjectId = scriptableObjectId, prefab = Nothing, position = position, price = 10 };

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Hashyard.Game;
 
-/// <summary>A location's assets by <see cref="ConfigAsset.scriptableObjectId"/>, enumerated in that order. It may have gaps.</summary>
+/// <summary>
+/// A location's assets by <see cref="ConfigAsset.scriptableObjectId"/>, enumerated in that order. It may have gaps.
+/// </summary>
 [CollectionBuilder(typeof(AssetTable), nameof(Create))]
 public sealed class AssetTable : IReadOnlyCollection<ConfigAsset>
 {

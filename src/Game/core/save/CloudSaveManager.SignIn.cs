@@ -65,7 +65,8 @@ public sealed partial class CloudSaveManager
         ZK_Logger.Log("Attempting to sign in...");
         bool fetched = await FetchCredentials();
         ZK_Logger.Log("Fetched credentials...");
-        if (fetched && await Try(() => Account.SignInAsync(authCode), e => ZK_Logger.LogError("Error while SignIn Account: " + e)))
+        if (fetched &&
+            await Try(() => Account.SignInAsync(authCode), e => ZK_Logger.LogError("Error while SignIn Account: " + e)))
             ZK_Logger.Log("SignIn successful. PlayerID: " + Account.PlayerId);
     }
 

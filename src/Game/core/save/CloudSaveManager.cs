@@ -1,6 +1,8 @@
 namespace Hashyard.Game;
 
-/// <summary>Keeps copies of the save file among the player's cloud files. Failures are logged here and come back as false.</summary>
+/// <summary>
+/// Keeps copies of the save file among the player's cloud files. Failures are logged here and come back as false.
+/// </summary>
 public sealed partial class CloudSaveManager : Singleton<CloudSaveManager>
 {
     public const string AutomaticKey = "AUTOMATIC";
@@ -21,7 +23,8 @@ public sealed partial class CloudSaveManager : Singleton<CloudSaveManager>
         GameDataManager.Attempt(Manager.File.CreateBackup, "Could not create backup in CloudSaveManager: ");
         return IsSignedIn && await Try(async () =>
         {
-            byte[] content = Manager.StoreCachedFile() ?? throw new IOException("There is no save on disk.", Manager.WriteProblem);
+            byte[] content = Manager.StoreCachedFile()
+                ?? throw new IOException("There is no save on disk.", Manager.WriteProblem);
             await Files.SaveAsync(AutomaticKey, content);
             if (!autosave)
                 await Files.SaveAsync(ManualKey, content);

@@ -23,7 +23,9 @@ public sealed partial class GameDataManager
             backgroundWrite = file.StoreInBackground(Clock.UtcNow);
     }
 
-    /// <summary>Writes the cache to the file and returns its bytes; null when that failed or nothing has been saved yet.</summary>
+    /// <summary>
+    /// Writes the cache to the file and returns its bytes; null when that failed or nothing has been saved yet.
+    /// </summary>
     internal byte[]? StoreCachedFile(DateTime? writtenUtc = null)
     {
         if (!HasSave)

@@ -25,9 +25,11 @@ public sealed partial class GameDataManager
 
     public void LoadGlobalData() => Load(SaveFormat.GlobalKey, SaveFormat.Global, ref currentGameData.globalData);
 
-    public void LoadAchievmentData() => Load(SaveFormat.AchievementsKey, SaveFormat.Achievements, ref currentGameData.achievmentsData);
+    public void LoadAchievmentData() =>
+        Load(SaveFormat.AchievementsKey, SaveFormat.Achievements, ref currentGameData.achievmentsData);
 
-    public void LoadLevelSelectionData() => Load(SaveFormat.SelectionKey, SaveFormat.Selection, ref currentGameData.levelSelectionData);
+    public void LoadLevelSelectionData() =>
+        Load(SaveFormat.SelectionKey, SaveFormat.Selection, ref currentGameData.levelSelectionData);
 
     /// <summary>Brings a location's stored record into <see cref="GameData.levels"/>.</summary>
     public void LoadLevel(string levelName)

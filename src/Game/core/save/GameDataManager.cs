@@ -54,9 +54,11 @@ public sealed partial class GameDataManager(SaveFile file) : Singleton<GameDataM
             SaveLevelSelectionData();
     }
 
-    public void SaveAchievmentData() => Store(SaveFormat.AchievementsKey, currentGameData.achievmentsData, SaveFormat.Achievements);
+    public void SaveAchievmentData() =>
+        Store(SaveFormat.AchievementsKey, currentGameData.achievmentsData, SaveFormat.Achievements);
 
-    public void SaveLevelSelectionData() => Store(SaveFormat.SelectionKey, currentGameData.levelSelectionData, SaveFormat.Selection);
+    public void SaveLevelSelectionData() =>
+        Store(SaveFormat.SelectionKey, currentGameData.levelSelectionData, SaveFormat.Selection);
 
     public void SaveCurrentLevel()
     {

@@ -71,8 +71,13 @@ public static class NewGame
                 deliveryTimeStamp = Clock.UtcNow,
             },
         ],
-        destroyList = [.. Debris.Select(id => new Destroy { scriptableObjectId = id, rotation = Quaternion.Identity, active = true })],
-        tutorialList =
-            [.. TutorialSteps.Select(id => new Tutorial { scriptableObjectId = id, rotation = Quaternion.Identity, active = true })],
+        destroyList = [.. Debris.Select(id => Upright(new Destroy { active = true }, id))],
+        tutorialList = [.. TutorialSteps.Select(id => Upright(new Tutorial { active = true }, id))],
     };
+
+    static T Upright<T>(T record, int scriptableObjectId) where T : BuildingType
+    {
+        (record.scriptableObjectId, record.rotation) = (scriptableObjectId, Quaternion.Identity);
+        return record;
+    }
 }

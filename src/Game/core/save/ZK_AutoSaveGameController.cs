@@ -1,6 +1,8 @@
 namespace Hashyard.Game;
 
-/// <summary>Takes the cached save to the disk: on focus loss, on quit, and now and then in case of a crash or power cut.</summary>
+/// <summary>
+/// Takes the cached save to the disk: on focus loss, on quit, and now and then in case of a crash or power cut.
+/// </summary>
 public sealed class ZK_AutoSaveGameController : Singleton<ZK_AutoSaveGameController>
 {
     /// <summary>A location that gets focus back after this long reloads the game, to count what happened meanwhile.</summary>

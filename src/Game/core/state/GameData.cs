@@ -1,6 +1,8 @@
 namespace Hashyard.Game;
 
-/// <summary>The game's whole state. The names of the records' fields are the save format: a renamed field loses its value.</summary>
+/// <summary>
+/// The game's whole state. The names of the records' fields are the save format: a renamed field loses its value.
+/// </summary>
 public sealed class GameData
 {
     public GlobalData globalData = new();

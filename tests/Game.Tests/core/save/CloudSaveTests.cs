@@ -19,7 +19,9 @@ public class CloudSaveTests
         Assert.Equal(1, game.Cloud.Uploads);
         Assert.Equal(2, CoreGame.GlobalIn(game.Cloud.Files[Automatic].Content).diamonds);
         Assert.True(game.Finish(game.CloudSave.SavePlayerFile(autosave: false)));
-        Assert.Equal([Automatic, CloudSaveManager.ManualKey], game.Finish(game.CloudSave.ListPlayerFiles()).Select(file => file.Key));
+        Assert.Equal(
+            [Automatic, CloudSaveManager.ManualKey],
+            game.Finish(game.CloudSave.ListPlayerFiles()).Select(file => file.Key));
         Assert.True(game.Finish(game.CloudSave.DeleteAllPlayerFiles()));
         Assert.Empty(game.Cloud.Files);
     }

@@ -38,7 +38,8 @@ public class DamagedSaveTests
     {
         using var game = CoreGame.WithSaveAndBackup();
         byte[] backup = game.Disk[CoreGame.Backup];
-        byte[] damaged = game.Disk[CoreGame.Save] = Encoding.Latin1.GetBytes(Damages[damage](Encoding.Latin1.GetString(game.Disk[CoreGame.Save])));
+        byte[] damaged = game.Disk[CoreGame.Save] =
+            Encoding.Latin1.GetBytes(Damages[damage](Encoding.Latin1.GetString(game.Disk[CoreGame.Save])));
 
         Assert.False(game.Manager.LoadGameData());
 
@@ -58,10 +59,14 @@ public class DamagedSaveTests
 
             Assert.False(game.Resume());
 
-            Assert.Equal((LoadOutcome.NewGameAfterDamage, 500f, 0), (game.Manager.LastLoad, game.Global.money, game.Global.diamonds));
+            Assert.Equal(
+                (LoadOutcome.NewGameAfterDamage, 500f, 0),
+                (game.Manager.LastLoad, game.Global.money, game.Global.diamonds));
             game.SaveToDisk(diamonds: 5);
         }
-        Assert.Equal([[0, 2], [1, 2], [0, 1], [1, 1]], game.Disk.Names.Where(name => name.Contains("damaged")).Select(name => game.Disk[name]));
+        Assert.Equal(
+            [[0, 2], [1, 2], [0, 1], [1, 1]],
+            game.Disk.Names.Where(name => name.Contains("damaged")).Select(name => game.Disk[name]));
     }
 
     [Fact]

@@ -38,7 +38,9 @@ public class SaveFormatTests
 
         var save = JsonNode.Parse(game.Disk[CoreGame.Save])!.AsObject();
 
-        Assert.Equal(["Level1Scene", "achievmentData", "globalData", "levelSelectionData"], save.Select(key => key.Key).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["Level1Scene", "achievmentData", "globalData", "levelSelectionData"],
+            save.Select(key => key.Key).Order(StringComparer.Ordinal));
         Assert.Equal(
             """{"scriptableObjectId":9,"id":0,"position":[1,2,3],"rotation":[0,0,0,0],"state":9,"parentPosition":[0,0,0]}""",
             save["Level1Scene"]!["minerList"]![0]!.ToJsonString());
@@ -93,7 +95,8 @@ public class SaveFormatTests
     }
 
     static IEnumerable<FieldInfo> StoredFields(object record) =>
-        record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.FieldType.IsAssignableTo(typeof(ConfigAsset)));
+        record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => !field.FieldType.IsAssignableTo(typeof(ConfigAsset)));
 
     static object Scramble(object record, BaseLevelData level, Random random)
     {
@@ -107,7 +110,8 @@ public class SaveFormatTests
         if (type.IsEnum)
             return Enum.ToObject(type, Enum.GetValues(type).Length - 1);
         if (type.IsAssignableTo(typeof(AssetRecord)))
-            return Scramble(typeof(BaseLevelData).GetMethod(nameof(level.New))!.MakeGenericMethod(type).Invoke(level, null)!, level, random);
+            return Scramble(typeof(BaseLevelData).GetMethod(nameof(level.New))!
+                .MakeGenericMethod(type).Invoke(level, null)!, level, random);
         object? value = type == typeof(string) ? null : Activator.CreateInstance(type);
         if (value is IList list)
             list.Add(Any(type.GenericTypeArguments[0], level, random));
@@ -117,7 +121,8 @@ public class SaveFormatTests
             bool => true,
             int => random.Next(),
             float => (random.NextSingle() - 0.5f) * MathF.Pow(10, random.Next(-30, 30)),
-            DateTime => new DateTime(random.NextInt64(DateTime.MaxValue.Ticks), random.Next(2) == 0 ? DateTimeKind.Utc : DateTimeKind.Local),
+            DateTime =>
+                new DateTime(random.NextInt64(DateTime.MaxValue.Ticks), random.Next(2) == 0 ? DateTimeKind.Utc : DateTimeKind.Local),
             SequenceElement_Tuples => new SequenceElement_Tuples(random.Next(), random.Next()),
             IDictionary => new Dictionary<string, double> { ["EURUSD"] = random.NextDouble() },
             IList => value,
@@ -130,6 +135,7 @@ public class SaveFormatTests
         DateTime time => [$"{path} = {time.Ticks} {time.Kind}"],
         null or string or ValueType => [$"{path} = {value}"],
         IEnumerable items => items.Cast<object>().SelectMany((item, index) => Describe(item, $"{path}[{index}]")),
-        _ => StoredFields(value).SelectMany(field => Describe(field.GetValue(value), $"{path}({value.GetType().Name}).{field.Name}")),
+        _ =>
+            StoredFields(value).SelectMany(field => Describe(field.GetValue(value), $"{path}({value.GetType().Name}).{field.Name}")),
     };
 }

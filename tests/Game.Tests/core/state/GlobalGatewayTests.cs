@@ -22,11 +22,15 @@ public class GlobalGatewayTests
             gateway.AddCrypto(coin, 10);
 
         Assert.Equal((-30f, -30f), (Stored("money"), global.money + global.money_L2S + global.money_L3S));
-        Assert.Equal((100f, 100f, 30f), (global.totalEarnedMoney, gateway.Level.totalEarnedMoney, gateway.Level.totalPaidElectricity));
+        Assert.Equal(
+            (100f, 100f, 30f),
+            (global.totalEarnedMoney, gateway.Level.totalEarnedMoney, gateway.Level.totalPaidElectricity));
         Assert.Equal((10 / 100494f, 10 / 33.91f, 10 / 0.41f), (Stored("bitcoin"), Stored("ethereumClassic"), Stored("dogecoin")));
         Assert.Equal(suffix == "" ? 0 : 10 / 6.8f, global.filecoin_L2S + global.filecoin_L3S);
         Assert.Equal(Stored("filecoin"), gateway.Coins(Coin.Filecoin));
-        Assert.Equal((Stored("bitcoin"), Stored("ethereumClassic")), (gateway.Level.minedBitcoin, global.totalMinedEthereumClassic));
+        Assert.Equal(
+            (Stored("bitcoin"), Stored("ethereumClassic")),
+            (gateway.Level.minedBitcoin, global.totalMinedEthereumClassic));
         Assert.Equal(30, gateway.GetTotalCrypto(), tolerance: 0.001f);
     }
 

@@ -21,7 +21,9 @@ public class RecordTests
         host.Clock.UtcNow += TimeSpan.FromSeconds(elapsed);
 
         Assert.All(records, record =>
-            Assert.Equal((ready, remaining, price), (record.IsReadyToBuild(), record.RemainingTimeToBuild(), record.CalculatePriceToSkip())));
+            Assert.Equal(
+                (ready, remaining, price),
+                (record.IsReadyToBuild(), record.RemainingTimeToBuild(), record.CalculatePriceToSkip())));
     }
 
     [Fact]
@@ -38,7 +40,9 @@ public class RecordTests
         int dropped = level.LinkAssets([model, TestAssets.Offer(32, new(4, 0, 2))], [], []);
 
         Assert.Equal(2, dropped);
-        Assert.All([Assert.Single(level.minerList), level.robbedMinerList[0]], miner => Assert.Same(model, miner.minerBuildingTypeSO));
+        Assert.All(
+            [Assert.Single(level.minerList), level.robbedMinerList[0]],
+            miner => Assert.Same(model, miner.minerBuildingTypeSO));
         Assert.Equal((new Vector3(4, 0, 2), 3f), (level.buyAreaClassList[0].position, level.buyAreaClassList[0].price));
     }
 
@@ -54,7 +58,8 @@ public class RecordTests
             .Where(field => field.Name != nameof(level.taskList) || level is BasicLevel)
             .Select(field => (System.Collections.IList)field.GetValue(level)!).ToList();
         foreach (var list in lists)
-            list.Add(typeof(BaseLevelData).GetMethod(nameof(level.New))!.MakeGenericMethod(list.GetType().GenericTypeArguments).Invoke(level, null));
+            list.Add(typeof(BaseLevelData).GetMethod(nameof(level.New))!
+                .MakeGenericMethod(list.GetType().GenericTypeArguments).Invoke(level, null));
 
         Assert.Equal(lists.Count, level.LinkAssets([], [], []));
     }

@@ -14,7 +14,9 @@ public abstract partial class BaseLevelData
 
     static readonly Dictionary<Type, Func<AssetRecord>> NoOwnRecordTypes = [];
 
-    /// <summary>An empty record in this location's own type: <c>New&lt;Stove&gt;()</c> is a <see cref="Stove_L3S"/> in the third.</summary>
+    /// <summary>
+    /// An empty record in this location's own type: <c>New&lt;Stove&gt;()</c> is a <see cref="Stove_L3S"/> in the third.
+    /// </summary>
     public T New<T>() where T : AssetRecord =>
         OwnRecordTypes.TryGetValue(typeof(T), out var create) ? (T)create() : Activator.CreateInstance<T>();
 
