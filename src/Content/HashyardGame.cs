@@ -21,6 +21,8 @@ public sealed record GameSetup(string DataFolder)
 
     /// <summary>Off unless asked for, because every change of resolution has the scenery painted afresh.</summary>
     public bool DynamicResolution { get; init; }
+
+    public bool ShowFrameRate { get; init; }
 }
 
 /// <summary>Puts the whole game on a stage. The window, the tests and the playtest tool all start here.</summary>
@@ -46,17 +48,21 @@ public static class HashyardGame
         var save = new SaveFile(setup.Files, Path.Combine(setup.DataFolder, GameDataManager.saveFileName), SaveFormat.Check);
         stage.AddManager(new ZK_Logger());
         stage.AddManager(new GameDataManager(stage.Provide(save)));
-        stage.AddManager(new GlobalGateway());
+        stage.AddManager(new GlobalGateway { loadingCanvas = SystemScreens.Loading });
         stage.AddManager(new ZK_AutoSaveGameController());
+        stage.AddManager(new SaveFailureNotice { popup = SystemScreens.SaveFailed });
         stage.AddManager(new CloudSaveManager());
         stage.AddManager(new SessionController());
         stage.AddManager(new TimeSync());
         stage.AddManager(new FramerateManager
         {
             resolutionSettings = new(targetFramerate: 60, minFramerate: 20, minRenderScaleValue: 0.75f, maxRenderScaleValue: 1),
+            autoOptimizePopup = SystemScreens.GraphicsLowered,
         });
         if (setup.DynamicResolution)
             stage.AddManager(new DynamicResolution());
+        if (setup.ShowFrameRate)
+            stage.Add(SystemScreens.FrameRateReadout()).OutlivesScenes = true;
     }
 
     static void AddOnlineManagers(Stage stage, ServiceSettings settings)

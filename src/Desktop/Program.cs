@@ -42,6 +42,7 @@ static class Program
         {
             Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
             Desktop = window,
+            ShowFrameRate = options.ShowFrameRate,
             DynamicResolution = options.DynamicResolution,
             SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
         });

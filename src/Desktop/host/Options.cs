@@ -16,6 +16,7 @@ sealed record Options
           --size WxH            open the window at this size (1280x720; at least 960x540)
           --Section:Key=value   set a setting, such as --Services:Profile=Ada
           --dynamic-resolution  draw the world less sharply whenever frames run late
+          --show-fps            show the frame rate
           --trace               print input, clickable controls and frame times as they happen
           --version             print the version
           --help                print this text
@@ -24,6 +25,7 @@ sealed record Options
     public bool Help { get; init; }
     public bool Version { get; init; }
     public bool DynamicResolution { get; init; }
+    public bool ShowFrameRate { get; init; }
     public bool Trace { get; init; }
     public string? DataFolder { get; init; }
     public (int Width, int Height) Size { get; init; } = (1280, 720);
@@ -40,6 +42,7 @@ sealed record Options
                 "--help" or "-h" => options with { Help = true },
                 "--version" => options with { Version = true },
                 "--dynamic-resolution" => options with { DynamicResolution = true },
+                "--show-fps" => options with { ShowFrameRate = true },
                 "--trace" => options with { Trace = true },
                 "--data-dir" => options with { DataFolder = ValueOf(argument) },
                 "--size" => options with { Size = ParseSize(ValueOf(argument)) },

@@ -15,6 +15,9 @@ static class Shots
             HashyardGame.Start(host.Stage, setup);
             host.Run(2);
         }),
+        Over("loading-overlay", SystemScreens.Loading),
+        Over("save-failed", SystemScreens.SaveFailed),
+        Over("graphics-lowered", SystemScreens.GraphicsLowered),
         new("sample-hall", (host, _) => new SampleHall(host).Walk(1)),
         new("privacy", (host, setup) => OnlineShots.Privacy(host, setup, withOptions: false)),
         new("privacy-options", (host, setup) => OnlineShots.Privacy(host, setup, withOptions: true)),
@@ -28,4 +31,12 @@ static class Shots
         new("figures-getting-up", (host, _) => FigureSheets.GettingUp(host)),
         new("figures-particles", (host, _) => FigureSheets.Particles(host)),
     ];
+
+    static Shot Over(string name, Template screen) => new(name, (host, setup) =>
+    {
+        HashyardGame.Start(host.Stage, setup);
+        host.Run(1);
+        screen.Spawn();
+        host.Run(1);
+    });
 }

@@ -17,7 +17,7 @@ public sealed class FramerateManager : Singleton<FramerateManager>
     public required ResolutionSettings resolutionSettings;
 
     /// <summary>Tells the player of the automatic downgrade.</summary>
-    public Template? autoOptimizePopup;
+    public required Template autoOptimizePopup;
 
     float levelScale = 1;
     float timeSinceLastRecord;
@@ -65,7 +65,7 @@ public sealed class FramerateManager : Singleton<FramerateManager>
         if (isDrawn && StoredLevel == NotChosen && Time.AverageFrameRate < resolutionSettings.minFramerate)
         {
             AdjustGraphicsSettingsBasedOnPlatform(Low);
-            autoOptimizePopup?.Spawn();
+            autoOptimizePopup.Spawn();
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
     public const int robIntervalInMinutes = 60;
 
     /// <summary>Covers the screen during <see cref="StartLoadingAsync"/>.</summary>
-    public Template? loadingCanvas;
+    public required Template loadingCanvas;
 
     /// <summary>Set while the player is away rating the game.</summary>
     public bool noAppOpenAdd;
@@ -74,7 +74,7 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
     /// <summary>Runs the action behind the loading overlay, and fails if it fails.</summary>
     public async Task<bool> StartLoadingAsync(Func<Task> asyncActionToExecute)
     {
-        var overlay = loadingCanvas?.Spawn();
+        var overlay = loadingCanvas.Spawn();
         try
         {
             // The overlay gets a frame in which to appear before the work can hold one up.

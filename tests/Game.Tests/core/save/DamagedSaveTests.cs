@@ -121,6 +121,10 @@ public class DamagedSaveTests
         game.SaveToDisk(diamonds: 4);
 
         Assert.Single(failures);
+        game.Enter(SceneNames.Loading);
+        Assert.Contains(Terms.Get(SaveFailureNotice.TextTerm), UiSystem.Current.VisibleTexts());
+        game.Host.Stage.Quit();
+        Assert.Single(((HeadlessDesktop)game.Host.Stage.Get<IDesktop>()).Notices);
         Assert.Equal(2, game.DiamondsIn(CoreGame.Save));
         Assert.Equal([CoreGame.Save, CoreGame.Backup], game.Disk.Names);
         game.Manager.LoadGameData();

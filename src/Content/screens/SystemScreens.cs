@@ -1,0 +1,54 @@
+using Hashyard.Game;
+using Zornak.Utils;
+
+namespace Hashyard.Content;
+
+/// <summary>What the long-lived managers show over any scene.</summary>
+public static class SystemScreens
+{
+    const float NoticeSeconds = 10;
+
+    public static readonly Template Loading = new("Canvas_Loading", () => Ui.Screen("Loading", UiLayer.Curtain,
+        Ui.Cover(),
+        Ui.Card(Ui.Picture(Icons.Fan, 72).Add(new Spinner()), Ui.Text("Term/System/Loading", Styles.Title)).Pad(40, 24)));
+
+    public static readonly Template SaveFailed = new("SaveFailed", () => Closable(Ui.Screen("SaveFailed", UiLayer.Curtain,
+        Ui.Cover(),
+        Ui.Dialog(Tone.Red, SaveFailureNotice.TitleTerm,
+            Ui.Picture(Icons.Warning, 72),
+            Ui.Text(SaveFailureNotice.TextTerm),
+            Ui.Button(Tone.Blue, "Term/System/OK").Shortcut(Key.Escape)))));
+
+    /// <summary>Only news, so it leaves the game playable and goes by itself.</summary>
+    public static readonly Template GraphicsLowered = new("GraphicsLowered", () => Closable(Ui.Screen("GraphicsLowered", UiLayer.Toast,
+            Ui.Card(Ui.Row(Ui.Picture(Icons.Gear, 48), Ui.Text("Term/System/Graphics lowered").FillWidth()).FillWidth())
+                .Child(Ui.CloseButton().Shortcut()).Width(480).Pad(16, 14, 30, 14).Pin(Anchor.Top, 0, -110)))
+        .Add(new Expiring()));
+
+    public static SceneObject FrameRateReadout() => Ui.Screen("FrameRate", UiLayer.Curtain,
+            Ui.Text(out var readout, "", Styles.Small.Outlined()).Pin(Anchor.Bottom, 0, 6))
+        .Add(new FPSDisplay { display_Text = readout });
+
+    static SceneObject Closable(SceneObject screen)
+    {
+        screen.Bind(out Button close);
+        close.Clicked += () =>
+        {
+            UtilsClass.HapticClick();
+            screen.Destroy();
+        };
+        return screen;
+    }
+
+    sealed class Spinner : Component
+    {
+        const float DegreesPerSecond = 300;
+
+        protected override void OnFrame() => Owner.LocalRotation *= Rotations.Euler(0, 0, -DegreesPerSecond * Time.Delta);
+    }
+
+    sealed class Expiring : Component
+    {
+        protected override void OnCreated() => Owner.Destroy(NoticeSeconds);
+    }
+}
