@@ -23,6 +23,7 @@ public class ManualHost : IDisposable
         {
             Clock.Advance(TimeSpan.FromMicroseconds(Math.Round(FrameSeconds * 1e6)));
             Stage.Tick(FrameSeconds);
+            AfterFrame();
         }
     }
 
@@ -55,4 +56,6 @@ public class ManualHost : IDisposable
         Stage.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void AfterFrame() { }
 }

@@ -96,7 +96,7 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
     }
 
     /// <summary>Tells the path finder of a building that came or went, once its animation is over.</summary>
-    public void RequestGraphUpdate(Bounds bounds) => StartRoutine(UpdateGraph(Bounds.Around(bounds.Center, bounds.Size / 4)));
+    public void RequestGraphUpdate(Bounds bounds) => StartRoutine(UpdateGraph(bounds));
 
     protected override void OnCreated() => Scene.Loaded.Subscribe(this, _ => ResetStatic());
 

@@ -1,0 +1,72 @@
+using Hashyard.Content;
+using Hashyard.Game;
+
+namespace Hashyard.Playtest;
+
+/// <summary>The whole game without a window, on a data folder of its own. Tests, shots and bots all play it through this.</summary>
+public sealed partial class HeadlessGame : ManualHost
+{
+    readonly int seed;
+    bool ownsFolder = true;
+    LogEntry? firstError;
+
+    /// <summary>Makes the stage; nothing runs on it before <see cref="Start"/> or <see cref="StartIn"/>.</summary>
+    public HeadlessGame(int seed = 1) : this(seed, null, new GameSetup(Directory.CreateTempSubdirectory("hashyard-").FullName)) { }
+
+    HeadlessGame(int seed, ManualClock? clock, GameSetup setup) : base(seed, clock)
+    {
+        (this.seed, Setup) = (seed, setup);
+        Log.Listen(entry => firstError ??= entry is { Level: LogLevel.Error, Exception: not null } && !ToleratesErrors ? entry : null);
+    }
+
+    public GameSetup Setup { get; set; }
+
+    /// <summary>An exception that the game catches and logs fails the run, unless the run provokes it and sets this.</summary>
+    public bool ToleratesErrors { get; set; }
+
+    public GameData Data => GameDataManager.Instance.currentGameData;
+
+    /// <summary>Starts the program as a player does.</summary>
+    public HeadlessGame Start()
+    {
+        HashyardGame.Start(Stage, Setup);
+        return this;
+    }
+
+    /// <summary>Goes past the start screens straight into a scene, with the folder's save or a new game.</summary>
+    /// <param name="arrange">Changes the save before the scene is built from it.</param>
+    public HeadlessGame StartIn(string scene = SceneNames.Level1, Action<GameData>? arrange = null)
+    {
+        Start();
+        GameDataManager.Instance.LoadGameData();
+        arrange?.Invoke(Data);
+        Scene.Load(scene);
+        Step();
+        return this;
+    }
+
+    /// <summary>Ends the program and returns its next run, not yet started, on the same folder and clock.</summary>
+    public HeadlessGame Quit(TimeSpan awayFor = default, bool crash = false)
+    {
+        if (!crash)
+            Stage.Quit();
+        ownsFolder = false;
+        Dispose();
+        Clock.Advance(awayFor);
+        return new HeadlessGame(seed + 1, Clock, Setup) { ToleratesErrors = ToleratesErrors };
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (ownsFolder)
+            Directory.Delete(Setup.DataFolder, recursive: true);
+        ownsFolder = false;
+    }
+
+    protected override void AfterFrame()
+    {
+        if (firstError is { } error)
+            throw new InvalidOperationException(error.Message, error.Exception);
+    }
+}
