@@ -11,7 +11,7 @@ static class CheckCommand
 {
     public static int Run()
     {
-        using var game = new HeadlessGame().StartIn();
+        using var game = new HeadlessGame().Start();
         var catalogue = new Catalogue(game.Stage);
         var lints = typeof(Lints).GetMethods(BindingFlags.Static | BindingFlags.NonPublic).Where(m => m.IsDefined(typeof(LintAttribute)));
         int problems = 0;

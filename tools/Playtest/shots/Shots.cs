@@ -1,35 +1,32 @@
+using System.Reflection;
 using Hashyard.Content;
 
 namespace Hashyard.Playtest;
 
-/// <param name="Arrange">Brings an empty stage to the moment of the picture; the setup has a fresh data folder.</param>
-sealed record Shot(string Name, Action<ManualHost, GameSetup> Arrange);
+/// <param name="Arrange">Brings a game that has not been started to the moment of the picture.</param>
+sealed record Shot(string Name, Action<HeadlessGame> Arrange);
 
-/// <summary>Every picture that <c>shots</c> takes. Each new scene or screen adds a line.</summary>
-static class Shots
+/// <summary>Every picture that <c>shots</c> takes: each area of the game adds an array in a file of its own.</summary>
+static partial class Shots
 {
-    public static readonly Shot[] All =
+    public static IEnumerable<Shot> All => typeof(Shots).GetFields(BindingFlags.Static | BindingFlags.NonPublic)
+        .Select(table => table.GetValue(null)).OfType<Shot[]>().SelectMany(shots => shots);
+
+    static readonly Shot[] kits =
     [
-        new("start", (host, setup) =>
-        {
-            HashyardGame.Start(host.Stage, setup);
-            host.Run(2);
-        }),
-        Over("loading-overlay", SystemScreens.Loading),
-        Over("save-failed", SystemScreens.SaveFailed),
-        Over("graphics-lowered", SystemScreens.GraphicsLowered),
-        new("sample-hall", (host, _) => new SampleHall(host).Walk(1)),
-        new("privacy", (host, setup) => OnlineShots.Privacy(host, setup, withOptions: false)),
-        new("privacy-options", (host, setup) => OnlineShots.Privacy(host, setup, withOptions: true)),
-        new("no-connection", OnlineShots.NoConnection),
-        new("age-slider", (host, setup) => OnlineShots.Show(host, setup, ConsentScreens.AgeSlider())),
-        new("age-date", (host, setup) => OnlineShots.Show(host, setup, ConsentScreens.BirthDate())),
-        new("kit-icons", (host, _) => KitSheets.AllIcons(host)),
-        new("kit-parts", (host, _) => KitSheets.Parts(host)),
-        new("figures-cast", (host, _) => FigureSheets.Cast(host)),
-        new("figures-clips", (host, _) => FigureSheets.Clips(host)),
-        new("figures-getting-up", (host, _) => FigureSheets.GettingUp(host)),
-        new("figures-particles", (host, _) => FigureSheets.Particles(host)),
+        new("start", game => game.Start().Run(2)),
+        new("sample-hall", game => new SampleHall(game).Walk(1)),
+        new("figures-cast", game => FigureSheets.Cast(game)),
+        new("figures-clips", game => FigureSheets.Clips(game)),
+        new("figures-getting-up", game => FigureSheets.GettingUp(game)),
+        new("figures-particles", game => FigureSheets.Particles(game)),
+        new("kit-icons", game => KitSheets.AllIcons(game)),
+        new("kit-parts", game => KitSheets.Parts(game)),
+        new("privacy", game => OnlineShots.Privacy(game, game.Setup, withOptions: false)),
+        new("privacy-options", game => OnlineShots.Privacy(game, game.Setup, withOptions: true)),
+        new("no-connection", game => OnlineShots.NoConnection(game, game.Setup)),
+        new("age-slider", game => OnlineShots.Show(game, game.Setup, ConsentScreens.AgeSlider())),
+        new("age-date", game => OnlineShots.Show(game, game.Setup, ConsentScreens.BirthDate())),
     ];
 
     static Shot Over(string name, Template screen) => new(name, (host, setup) =>

@@ -1,4 +1,3 @@
-using Hashyard.Content;
 using Hashyard.Desktop;
 
 namespace Hashyard.Playtest;
@@ -20,13 +19,13 @@ static class ShotsCommand
         foreach (var shot in Shots.All.Where(shot => shot.Name.Contains(only)))
         {
             string path = Path.Combine(folder, $"{shot.Name}.png");
-            var data = Directory.CreateTempSubdirectory("hashyard-shot");
             try
             {
-                using var host = new ManualHost();
+                using var game = new HeadlessGame();
+                game.Setup = game.Setup with { SystemLanguage = language };
                 Screen.Size = size;
-                shot.Arrange(host, new GameSetup(data.FullName) { SystemLanguage = language });
-                photographer.Save(host.Stage, path);
+                shot.Arrange(game);
+                photographer.Save(game.Stage, path);
                 Console.WriteLine(path);
                 taken++;
             }
@@ -35,7 +34,6 @@ static class ShotsCommand
                 Console.WriteLine($"{shot.Name} failed: {error}");
                 failed++;
             }
-            data.Delete(recursive: true);
         }
         Console.WriteLine($"shots: {taken} taken, {failed} failed");
         return failed == 0 && taken > 0 ? 0 : 1;
