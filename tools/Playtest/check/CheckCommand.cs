@@ -2,10 +2,6 @@ using System.Reflection;
 
 namespace Hashyard.Playtest;
 
-/// <summary>Marks a static method of <see cref="Lints"/> that takes the <see cref="Catalogue"/> and returns the problems it finds.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-sealed class LintAttribute : Attribute;
-
 /// <summary><c>check</c>: finds the mistakes in the content that the compiler cannot.</summary>
 static class CheckCommand
 {
@@ -13,7 +9,7 @@ static class CheckCommand
     {
         using var game = new HeadlessGame().Start();
         var catalogue = new Catalogue(game.Stage);
-        var lints = typeof(Lints).GetMethods(BindingFlags.Static | BindingFlags.NonPublic).Where(m => m.IsDefined(typeof(LintAttribute)));
+        var lints = typeof(Lints).GetMethods(BindingFlags.Static | BindingFlags.Public);
         int problems = 0;
         foreach (var lint in lints)
         {
@@ -24,7 +20,7 @@ static class CheckCommand
                 problems++;
             }
         }
-        Console.WriteLine($"check: {lints.Count()} lints over {catalogue.Trees.Count} scenes and templates, {problems} problems");
+        Console.WriteLine($"check: {lints.Length} lints over {catalogue.Trees.Count} scenes and templates, {problems} problems");
         return problems == 0 ? 0 : 1;
     }
 }

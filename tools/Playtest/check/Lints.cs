@@ -4,10 +4,10 @@ using Hashyard.Game;
 
 namespace Hashyard.Playtest;
 
+/// <summary>Each public method is a lint: it takes the <see cref="Catalogue"/> and returns the problems it finds.</summary>
 static partial class Lints
 {
-    [Lint]
-    static IEnumerable<string> UnboundFields(Catalogue content)
+    public static IEnumerable<string> UnboundFields(Catalogue content)
     {
         var nullability = new NullabilityInfoContext();
         return from component in content.Components
@@ -28,11 +28,9 @@ static partial class Lints
         static SceneObject Root(SceneObject node) => node.Parent is { } parent ? Root(parent) : node;
     }
 
-    [Lint]
-    static IEnumerable<string> Texts(Catalogue _) => TermLint.Problems();
+    public static IEnumerable<string> Texts(Catalogue _) => TermLint.Problems();
 
-    [Lint]
-    static IEnumerable<string> Screens(Catalogue content)
+    public static IEnumerable<string> Screens(Catalogue content)
     {
         var problems = new List<string>();
         foreach (var language in Content.Texts.Languages)
@@ -45,15 +43,13 @@ static partial class Lints
         return problems;
     }
 
-    [Lint]
-    static IEnumerable<string> SoundNames(Catalogue content) =>
+    public static IEnumerable<string> SoundNames(Catalogue content) =>
         from name in typeof(Sounds).GetFields().Select(field => (string)field.GetValue(null)!)
             .Concat(content.Components.OfType<SoundLoop>().Select(loop => loop.Sound))
         where SoundLibrary.Bank.Find(name) is null
         select $"nothing plays for \"{name}\"";
 
-    [Lint]
-    static IEnumerable<string> SoundWaves(Catalogue _) =>
+    public static IEnumerable<string> SoundWaves(Catalogue _) =>
         from sound in SoundLibrary.Bank.Groups.AsParallel().AsOrdered()
         from samples in sound.Variations.Select(clip => clip.Samples)
         let loudness = MathF.Sqrt(samples.Average(sample => sample * sample))
@@ -62,8 +58,7 @@ static partial class Lints
         where !(loudness > 0.02f) || seam > (sound.Loops ? steepest : 0.01f)
         select $"\"{sound.Name}\" is silent or starts with a click";
 
-    [Lint]
-    static IEnumerable<string> OfferPositions(Catalogue content) =>
+    public static IEnumerable<string> OfferPositions(Catalogue content) =>
         from location in content.Locations
         from offer in location.Controller.preloadAssets.OfType<AreaTypeSO>()
         where offer.position.SameAs(Vector3.Zero)

@@ -27,13 +27,15 @@ static partial class Shots
         new("no-connection", game => OnlineShots.NoConnection(game, game.Setup)),
         new("age-slider", game => OnlineShots.Show(game, game.Setup, ConsentScreens.AgeSlider())),
         new("age-date", game => OnlineShots.Show(game, game.Setup, ConsentScreens.BirthDate())),
+        Over("loading-overlay", SystemScreens.Loading),
+        Over("save-failed", SystemScreens.SaveFailed),
+        Over("graphics-lowered", SystemScreens.GraphicsLowered),
     ];
 
-    static Shot Over(string name, Template screen) => new(name, (host, setup) =>
+    static Shot Over(string name, Template screen) => new(name, game =>
     {
-        HashyardGame.Start(host.Stage, setup);
-        host.Run(1);
+        game.Start().Run(1);
         screen.Spawn();
-        host.Run(1);
+        game.Run(1);
     });
 }
