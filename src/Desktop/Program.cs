@@ -37,16 +37,19 @@ static class Program
             if (entry.Level == LogLevel.Error)
                 Complain($"{entry.Message} {entry.Exception}");
         });
+        using var audio = AudioOutput.Open(stage);
         Screen.Size = window.PixelSize;
         HashyardGame.Start(stage, new GameSetup(data.FullPath)
         {
             Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
-            Desktop = window,
+            Desktop = new SdlDesktop(window),
             ShowFrameRate = options.ShowFrameRate,
             DynamicResolution = options.DynamicResolution,
             SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
         });
-        new GameLoop(window, renderer, stage, options.Trace ? Console.Out : null).Run();
+        if (options.Trace)
+            stage.AddManager(new Tracer(Console.Out));
+        new GameLoop(window, renderer, stage, audio).Run();
     }
 
     static void Complain(string message) => Console.Error.WriteLine($"hashyard: {message}");

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Hashyard.Desktop;
 
 /// <summary>Runs a stage in the window until it is closed: events, a tick, a picture, and a wait for the next frame.</summary>
-sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, TextWriter? trace)
+sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, AudioOutput? audio)
 {
     // While unfocused the loop wakes this often, for notifications that fall due.
     const int IdleMilliseconds = 1000;
@@ -34,7 +34,6 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
                 Handle(next);
         }
         stage.Quit();
-        trace?.WriteLine("quit");
     }
 
     // Signals arrive on another thread; an event brings them to this one, and wakes it if it is idle.
@@ -96,6 +95,39 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !e.key.repeat:
                 window.ToggleFullScreen();
                 break;
+            default:
+                if (stage.HasFocus)
+                    PassOn(e, Input.Current);
+                break;
+        }
+    }
+
+    // The values of Key are scancodes, so keys go by their position on every keyboard layout.
+    void PassOn(in SDL_Event e, Input input)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                input.PressKey((Key)e.key.scancode);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                input.ReleaseKey((Key)e.key.scancode);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(window.ToPixels(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.PressPointer(window.ToPixels(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.ReleasePointer(window.ToPixels(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.TurnWheel(e.wheel.y);
+                break;
         }
     }
 
@@ -104,8 +136,10 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
         if (stage.HasFocus == focused)
             return;
         window.ClearNotice();
+        audio?.SetPlaying(focused);
+        if (!focused)
+            Input.Current.ReleaseAll();
         stage.SetFocus(focused);
         (lastTick, needsPicture) = (Now, true);
-        trace?.WriteLine(focused ? "focused" : "unfocused");
     }
 }

@@ -5,8 +5,8 @@ using static SDL.SDL3;
 
 namespace Hashyard.Desktop;
 
-/// <summary>The window with its OpenGL context, and what else the game asks of the desktop.</summary>
-sealed unsafe class GameWindow : IDesktop, IDisposable
+/// <summary>The window with its OpenGL context.</summary>
+sealed unsafe class GameWindow : IDisposable
 {
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -55,16 +55,6 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
         }
     }
 
-    public float BatteryLevel
-    {
-        get
-        {
-            int percent = -1;
-            SDL_GetPowerInfo(null, &percent);
-            return percent < 0 ? 1 : percent / 100f;
-        }
-    }
-
     /// <summary>Events give positions in points, of which a dense screen has fewer than pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 
@@ -73,16 +63,10 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
-    public void OpenLink(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
-    }
-
     /// <summary>Flashes in the taskbar, where the title says why until the player is back.</summary>
-    public void Notify(string title, string text)
+    public void ShowNotice(string text)
     {
-        SDL_SetWindowTitle(window, $"Hashyard: {title} {text}");
+        SDL_SetWindowTitle(window, $"Hashyard: {text}");
         SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
     }
 

@@ -12,5 +12,5 @@ float sunlight(vec3 at)
 // In shade a colour is lit mostly by its own surroundings, so it gets richer instead of greyer.
 vec3 deepened(vec3 color)
 {
-    return color * (0.68 + 0.32 * color / max(max(color.r, color.g), max(color.b, 0.01)));
+    return color * (0.76 + 0.24 * color / max(max(color.r, color.g), max(color.b, 0.01)));
 }

@@ -22,12 +22,13 @@ void main()
     vec4 world = toWorld * vec4(position, 1.0);
     vec4 paint = color * tint;
 
-    float facing = max(dot(n, toSun), 0.0);
+    // A glancing sun counts for more than it would in life: walls and faces should look sunny too.
+    float facing = pow(max(dot(n, toSun), 0.0) / toSun.y, 0.7) * toSun.y;
     float rim = pow(1.0 - clamp(dot(n, toEye), 0.0, 1.0), 4.0);
     float sheen = pow(max(dot(n, normalize(toSun + toEye)), 0.0), 24.0);
     // Upright faces that the sun misses get a soft light from the viewer's side, so that no wall turns muddy.
     float fill = max(dot(n, toEye), 0.0) * (1.0 - abs(n.y)) * (1.0 - min(facing * 2.0, 1.0));
-    vec3 ambient = mix(bounce, sky, n.y * 0.5 + 0.5) + 0.2 * rim * sky + 0.22 * fill;
+    vec3 ambient = mix(bounce, sky, n.y * 0.5 + 0.5) + 0.2 * rim * sky + 0.26 * fill;
     vec3 shining = paint.rgb * 1.08 + 0.04;
     float share = min(facing / toSun.y, 1.0);
 
