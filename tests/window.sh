@@ -1,10 +1,10 @@
 # Sourced by test.sh: the real program in a real window, worked by real keys and clicks.
 # The game's --trace says which buttons can be clicked and where, so no position is written down here.
 
-# Buttons by object name: those clicked once each to get from a new game to where the others are...
+# Buttons by their English text, or by object name if they have none: those clicked once each on the way from a new game...
 route=()
 # ...and those clicked in turn, twenty times in all.
-repeated=(Panel)
+repeated=(Sell)
 
 game=(dotnet "$PWD/artifacts/bin/Desktop/release/Hashyard.Desktop.dll")
 data=$out/data trace=$out/trace.log
@@ -58,11 +58,12 @@ holds() { echo "$1"; awk "BEGIN { exit !($1) }"; }
 shows_the_game() {
     screenshot window || return 1
     local difference
-    difference=$(convert "$out/window.png" "$out/shots/start.png" -resize 64x36! -compose difference -composite -format '%[fx:mean]' info:)
+    difference=$(convert "$out/window.png" "$out/shots/start.png" -resize 64x36! \
+        -compose difference -composite -format '%[fx:mean]' info:)
     holds "$(measure window %k) > 1000 && $(measure window '%[fx:standard_deviation]') > 0.05 && $difference < 0.03"
 }
 
-find_button() { place=$(grep '^buttons' "$trace" | tail -n 1 | grep -oE "\|$1 [0-9]+ [0-9]+" | tail -n 1 | cut -d' ' -f2-) && [[ -n $place ]]; }
+find_button() { place=$(grep '^buttons' "$trace" | tail -n 1 | grep -o "|$1@[^|]*" | tail -n 1 | cut -d@ -f2) && [[ -n $place ]]; }
 
 # Press and release go out together, so both arrive between two frames.
 click() {

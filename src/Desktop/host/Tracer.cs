@@ -13,7 +13,7 @@ sealed class Tracer(TextWriter output) : Component
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    readonly HashSet<Button> heard = [];
+    readonly Dictionary<Button, string> captions = [];
     readonly List<double> frameTimes = [];
     Vector2 size;
     string buttons = "";
@@ -36,9 +36,14 @@ sealed class Tracer(TextWriter output) : Component
     void ListButtons()
     {
         var targets = UiSystem.Current.ClickableButtons();
-        foreach (var target in targets.Where(target => heard.Add(target.Button)))
-            target.Button.Clicked += () => output.WriteLine($"click {target.Name}");
-        string line = "buttons " + string.Concat(targets.Select(target => $"|{target.Name} {target.Point.X:0} {target.Point.Y:0}"));
+        string line = "buttons ";
+        foreach (var target in targets)
+        {
+            if (!captions.ContainsKey(target.Button))
+                target.Button.Clicked += () => output.WriteLine($"click {captions[target.Button]}");
+            captions[target.Button] = target.Text == "" ? target.Name : target.Text.ReplaceLineEndings(" ");
+            line += $"|{captions[target.Button]}@{target.Point.X:0} {target.Point.Y:0}";
+        }
         if (line != buttons)
             output.WriteLine(buttons = line);
     }
