@@ -24,6 +24,7 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null where there is no device: the game then plays in silence.</summary>
     public static AudioOutput? Open(Stage stage)
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -41,6 +42,17 @@ sealed unsafe class AudioOutput : IDisposable
         SDL_DestroyAudioStream(stream);
         mixer.Free();
     }
+
+    // Without a sound card ALSA fills the terminal with complaints; the one line in the log says enough.
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint handle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

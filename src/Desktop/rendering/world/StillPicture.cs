@@ -60,13 +60,13 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         }
         foreach (var tile in tiles)
         {
-            if (budget > 0)
-                Paint(tile, tile.Stale, ref budget);
+            if (budget > 0 && tile.Area.Overlaps(view))
+                Paint(tile, tile.Rough, ref budget);
         }
         foreach (var tile in tiles)
         {
             if (budget > 0)
-                Paint(tile, tile.Rough, ref budget);
+                Paint(tile, tile.Stale.Including(tile.Rough), ref budget);
         }
     }
 
@@ -111,8 +111,8 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
 
         tile.Stale = default;
         if (hurried && look.AntiAliasing)
-            tile.Rough = tile.Rough.Within(tile.Area).Including(part);
-        else if (tile.Rough.Within(tile.Area) is var rough && (rough.IsEmpty || rough.Within(part) == rough))
+            tile.Rough = tile.Rough.Including(part);
+        else if (tile.Rough.Within(part) == tile.Rough)
             tile.Rough = default;
     }
 

@@ -24,7 +24,10 @@ sealed class TileGrid(int tileSize, int columns, int rows)
                 var tile = slots[row * columns + column];
                 var area = PixelRect.Sized(1, 1).Moved(x, y).Scaled(tileSize);
                 if (tile.Area != area)
-                    (tile.Area, tile.Stale, tile.Slot) = (area, area, PixelRect.Sized(1, 1).Moved(column, row).Scaled(tileSize));
+                {
+                    (tile.Area, tile.Stale, tile.Rough) = (area, area, default);
+                    tile.Slot = PixelRect.Sized(1, 1).Moved(column, row).Scaled(tileSize);
+                }
                 tiles.Add(tile);
             }
         }
