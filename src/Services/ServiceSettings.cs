@@ -71,7 +71,7 @@ public sealed record ServiceSettings
             if (Text(key) is not { } text)
                 return null;
             if (Uri.TryCreate(text, UriKind.Absolute, out var address)
-                && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && (!secure || address.IsLoopback))))
+                && (address.Scheme is "https" || (address.Scheme is "http" && (!secure || address.IsLoopback))))
                 return address;
             warn($"Services:{key} is ignored: it must be an {(secure ? "https" : "http or https")} address.");
             return null;

@@ -9,7 +9,8 @@ public class ServiceSettingsTests : LocalServicesFixture
     [Fact]
     public void TheCommandLineBeatsTheEnvironmentWhichBeatsTheFile()
     {
-        Folder.Write("appsettings.json", """{ "Services": { "Site": "https://file.test/a", "Folder": "file", "Profile": "file" } }""");
+        Folder.Write("appsettings.json",
+            """{ "Services": { "Site": "https://file.test/a", "Folder": "file", "Profile": "file" } }""");
         Environment.SetEnvironmentVariable("HASHYARD_Services__Folder", "environment");
         Environment.SetEnvironmentVariable("HASHYARD_Services__Profile", "environment");
         var settings = Load("--data-dir", "/tmp/x", "--fullscreen", "--Services:Profile=line");

@@ -12,7 +12,8 @@ public static class ConnectionScreens
             Ui.Text("Term/Connection/Body"),
             Ui.Row(
                 Ui.Button(Tone.Indigo, "Term/Connection/Close").FillWidth().Bind(out Button close),
-                Ui.Button(Tone.Green, "Term/Connection/Retry").FillWidth().Bind(out Button retry)).FillWidth()).Width(520).PopsIn();
+                Ui.Button(Tone.Green, "Term/Connection/Retry").FillWidth().Bind(out Button retry)).FillWidth())
+            .Width(520).PopsIn();
         var reconnecting = Ui.Card(
             Ui.Picture(Icons.Cloud, 88).Add(new TweenAnimation(Breathe) { PlaysWhenShown = true }),
             Ui.Text("Term/Connection/Reconnecting", Styles.Title)).Pad(36, 22).PopsIn();

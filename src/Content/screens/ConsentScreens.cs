@@ -23,7 +23,8 @@ public static class ConsentScreens
             Ui.Row(
                 Ui.Button(Tone.Indigo, "Term/Consent/Options").FillWidth().Bind(out Button more),
                 Ui.Button(Tone.Green, "Term/Consent/Accept").FillWidth().Bind(out Button accept)).FillWidth(),
-            Ui.Row(Link("Term/Consent/Privacy policy", out var privacy), Link("Term/Consent/Terms of use", out var terms)).Gap(24));
+            Ui.Row(Link("Term/Consent/Privacy policy", out var privacy), Link("Term/Consent/Terms of use", out var terms))
+                .Gap(24));
         var popup = Ui.Popup("PrivacyPolicyPopup", dialog.Width(560).PopsIn()).Hidden();
 
         return Node("ConsentGate").Child(popup).Add(new ConsentGate
@@ -49,7 +50,15 @@ public static class ConsentScreens
             Ui.Well(Ui.List(out var days), Ui.List(out var months).Width(170), Ui.List(out var years)).Height(260),
             Ui.Text(out var age, "", Styles.Title),
             Ui.Button(Tone.Green, "Term/Consent/Confirm").Bind(out Button confirm)).Width(480).PopsIn())
-        .Add(new DatePicker { item = DateItem, days = days, months = months, years = years, ageText = age, confirmButton = confirm });
+        .Add(new DatePicker
+        {
+            item = DateItem,
+            days = days,
+            months = months,
+            years = years,
+            ageText = age,
+            confirmButton = confirm,
+        });
 
     static readonly Template DateItem = new("DateItem", () => Ui.Stack(
             Ui.Text("", Styles.Strong).As(out var idle),

@@ -15,11 +15,12 @@ public static class TermLint
 
     /// <summary>Checks the game's languages against each other and against every key written out in its code.</summary>
     public static IEnumerable<string> Problems() =>
-        Problems(Texts.Languages, new[] { typeof(Game.ScriptLocalization), typeof(Texts) }.SelectMany(type => KeysIn(type.Assembly)));
+        Problems(Texts.Languages, [.. KeysIn(typeof(Game.ScriptLocalization).Assembly), .. KeysIn(typeof(Texts).Assembly)]);
 
     public static IEnumerable<string> Problems(IReadOnlyList<Language> languages, IEnumerable<string> usedKeys)
     {
-        foreach (string key in usedKeys.Union(languages.SelectMany(language => language.Texts.Keys)).Order(StringComparer.Ordinal))
+        var keys = usedKeys.Union(languages.SelectMany(language => language.Texts.Keys));
+        foreach (string key in keys.Order(StringComparer.Ordinal))
         {
             string? expected = null;
             foreach (var language in languages)
@@ -28,6 +29,8 @@ public static class TermLint
                     yield return $"{language.Code}: no text for \"{key}\"";
                 else if (text.Count('[') != text.Count(']') || text.Count('<') != text.Count('>'))
                     yield return $"{language.Code}: unmatched bracket in \"{key}\"";
+                else if (!CanBeDrawn(text))
+                    yield return $"{language.Code}: \"{key}\" has a character or sprite that cannot be drawn";
                 else if ((expected ??= TokensOf(text)) != TokensOf(text))
                     yield return $"{language.Code}: \"{key}\" has {{{TokensOf(text)}}} where {{{expected}}} is expected";
             }
@@ -47,6 +50,12 @@ public static class TermLint
                 keys.Add(text);
         }
         return keys;
+    }
+
+    static bool CanBeDrawn(string text)
+    {
+        var label = new Label(Styles.Body) { Text = text };
+        return !label.UnknownCharacters.Any() && !label.UnknownSprites.Any();
     }
 
     static string TokensOf(string text) => string.Join(' ', Token.Matches(text).Select(token => token.Value).Distinct().Order());

@@ -3,7 +3,8 @@ namespace Hashyard.Content;
 /// <summary>The game's languages. Each is a folder here, and every JSON file in it is part of that language.</summary>
 public static class Texts
 {
-    public static readonly IReadOnlyList<Language> Languages = [Load("en", "English"), Load("de", "Deutsch"), Load("fr", "Français")];
+    public static readonly IReadOnlyList<Language> Languages =
+        [Load("en", "English"), Load("de", "Deutsch"), Load("fr", "Français")];
 
     static Language Load(string code, string name)
     {

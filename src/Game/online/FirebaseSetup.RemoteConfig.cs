@@ -49,7 +49,7 @@ public sealed partial class FirebaseSetup
 
     public bool RemoteConfig_AppOpenAdsOffPlacements() => Remote<bool>("appOpenAdsOffPlacements");
 
-    /// <summary>Seconds between two reward breaks. They come closer together, down to a limit, the longer one has played.</summary>
+    /// <summary>Seconds between two reward breaks. They come closer, down to a limit, the longer one has played.</summary>
     public int RemoteConfig_GetInterstitialFrequenzy()
     {
         var data = GlobalGateway.Instance.GlobalData;

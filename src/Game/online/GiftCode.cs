@@ -11,7 +11,8 @@ public sealed class GiftCode : Component
 
     List<string> codes = [];
 
-    static IDocuments Database => FirebaseSetup.Instance.db ?? throw new InvalidOperationException("The online services are not up.");
+    static IDocuments Database =>
+        FirebaseSetup.Instance.db ?? throw new InvalidOperationException("The online services are not up.");
 
     /// <summary>Checks what the player typed, uses the code up and grants it. Every outcome has its own feedback.</summary>
     public async Task Redeem(string typed)

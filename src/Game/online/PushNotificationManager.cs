@@ -57,8 +57,9 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
         Service.Schedule(title, text, ReminderInterval, repeatEvery: ReminderInterval);
 
         // The limits keep a hand-edited save from asking for a time that no calendar has.
+        int hours = Math.Clamp(save.currentGameData.globalData.maxOfflineTimeInHours, 1, 9999);
         (title, text) = Rng.Pick(OfflineReminders);
-        Service.Schedule(title, text, TimeSpan.FromHours(Math.Clamp(save.currentGameData.globalData.maxOfflineTimeInHours, 1, 9999)));
+        Service.Schedule(title, text, TimeSpan.FromHours(hours));
 
         var now = Clock.UtcNow;
         foreach (var entry in notifications.Where(entry => entry.DueUtc > now))

@@ -10,9 +10,11 @@ public sealed class LocalDocuments(ServiceFolder folder) : IDocuments
     public Task<Document> ReadAsync(string collection, string name) =>
         ServiceFolder.Answer(() => Document.Read(PathOf(collection, name)));
 
-    public Task<bool> RemoveFromArrayAsync(string collection, string name, string field, string value) => ServiceFolder.Answer(() =>
+    public Task<bool> RemoveFromArrayAsync(string collection, string name, string field, string value) =>
+        ServiceFolder.Answer(() => RemoveFromArray(PathOf(collection, name), field, value));
+
+    static bool RemoveFromArray(string path, string field, string value)
     {
-        string path = PathOf(collection, name);
         if (!File.Exists(path))
             return false;
         // Two games on one folder must not both be told that they removed the value; the second to ask fails.
@@ -23,7 +25,7 @@ public sealed class LocalDocuments(ServiceFolder folder) : IDocuments
             return false;
         document.WriteWith(path, field, elements);
         return true;
-    });
+    }
 
     string PathOf(string collection, string name) => folder.PathOf("documents", collection, name) + ".json";
 }

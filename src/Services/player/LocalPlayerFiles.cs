@@ -37,7 +37,9 @@ public sealed class LocalPlayerFiles(ServiceFolder folder, ICloudAccount account
     public Task<byte[]> LoadAsync(string key) => ServiceFolder.Answer(() =>
     {
         byte[] file = AtomicFile.Read(PathOf(key), MaxFileBytes) ?? throw new FileNotFoundException($"No player file \"{key}\".");
-        return CreatedOf(file) is null ? throw new InvalidDataException($"The player file \"{key}\" is damaged.") : file[HeaderBytes..];
+        if (CreatedOf(file) is null)
+            throw new InvalidDataException($"The player file \"{key}\" is damaged.");
+        return file[HeaderBytes..];
     });
 
     public Task DeleteAsync(string key) => ServiceFolder.Answer(() => File.Delete(PathOf(key)));

@@ -1,6 +1,6 @@
 namespace Hashyard.Services;
 
-/// <summary>A profile named in the settings. It guards nothing: whoever can open the services folder can read its files.</summary>
+/// <summary>A profile named in the settings. It guards nothing: whoever can open the services folder can read it.</summary>
 public sealed class LocalProfile(ServiceFolder folder, string name) : IGameServices, ICloudAccount
 {
     public bool IsAvailable => true;
@@ -28,7 +28,8 @@ public sealed class LocalProfile(ServiceFolder folder, string name) : IGameServi
     });
 
     // The profile is its own game-service identity, so all there is to linking is the check.
-    public Task ForceLinkAsync(string authCode) => ServiceFolder.Answer(() => Require(PlayerId == authCode, "The link was refused."));
+    public Task ForceLinkAsync(string authCode) =>
+        ServiceFolder.Answer(() => Require(PlayerId == authCode, "The link was refused."));
 
     static void Require(bool condition, string otherwise)
     {

@@ -25,7 +25,8 @@ public sealed class PreferencesTests : IDisposable
 
         Reopen();
 
-        Assert.Equal((-3, "Zoë", false), (Preferences.GetInt("volume"), Preferences.GetString("name"), Preferences.HasKey("gone")));
+        Assert.Equal((-3, "Zoë", false),
+            (Preferences.GetInt("volume"), Preferences.GetString("name"), Preferences.HasKey("gone")));
         Assert.Equal([folder[FileName]], Directory.GetFiles(folder.Path));
     }
 

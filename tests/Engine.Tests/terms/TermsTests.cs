@@ -53,7 +53,8 @@ public class TermsTests
 
     [Fact]
     public void AKeyInTwoFilesIsAnError() =>
-        Assert.Throws<InvalidDataException>(() => Language.Parse("en", "", [("a", """{ "k": "1" }"""), ("b", """{ "k": "2" }""")]));
+        Assert.Throws<InvalidDataException>(() =>
+            Language.Parse("en", "", [("a", """{ "k": "1" }"""), ("b", """{ "k": "2" }""")]));
 
     [Theory]
     [InlineData("[Hours] of [Hours], [hours] [Other]", "1.5 of 1.5, [hours] [Other]")]

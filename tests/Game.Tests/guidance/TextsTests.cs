@@ -21,9 +21,11 @@ public class TextsTests
     [InlineData("""{ "k": "Tag" }""", "de: \"k\" has {}")]
     [InlineData("""{ "k": "Tag [Day]" }""", "de: \"k\" has {[Day]}")]
     [InlineData("""{ "k": "Tag [DAY" }""", "de: unmatched")]
+    [InlineData("""{ "k": "日 [DAY]" }""", "de: \"k\" has a character")]
     public void TheLintFindsABrokenTranslation(string german, string problem)
     {
-        Language[] languages = [Language.Parse("en", "", [("a", """{ "k": "Day [DAY]" }""")]), Language.Parse("de", "", [("a", german)])];
+        Language[] languages =
+            [Language.Parse("en", "", [("a", """{ "k": "Day [DAY]" }""")]), Language.Parse("de", "", [("a", german)])];
 
         Assert.StartsWith(problem, Assert.Single(TermLint.Problems(languages, ["k"])));
     }

@@ -65,6 +65,7 @@ public class AchievementTests
 
         Report(Progress.EasterEgg1, 2);
 
-        Assert.Contains("Error Sending Achievement with Key EasterEgg1: ", Assert.Single(game.Lines("reports/crash-reports.jsonl")));
+        Assert.Contains("Error Sending Achievement with Key EasterEgg1: ",
+            Assert.Single(game.Lines("reports/crash-reports.jsonl")));
     }
 }

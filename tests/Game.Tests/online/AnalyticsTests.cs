@@ -53,7 +53,8 @@ public class AnalyticsTests
         Log.Error("hook", new IOException("boom"));
 
         Assert.Collection(game.Lines("reports/crash-reports.jsonl"),
-            line => Assert.Contains("""{"type":"info","exceptionMessage":"No exception","exceptionStackTrace":"No stack trace"}""", line),
+            line => Assert.Contains(
+                """{"type":"info","exceptionMessage":"No exception","exceptionStackTrace":"No stack trace"}""", line),
             line => Assert.Contains("""{"type":"error","exceptionMessage":"boom",""", line));
     }
 

@@ -11,7 +11,8 @@ public class FirebaseSetupTests
         public Task<Document> ReadAsync(string collection, string name) =>
             ++Reads <= FailingReads ? throw new IOException("down") : Task.FromResult(Document.Missing);
 
-        public Task<bool> RemoveFromArrayAsync(string collection, string name, string field, string value) => throw new IOException();
+        public Task<bool> RemoveFromArrayAsync(string collection, string name, string field, string value) =>
+            throw new IOException();
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public class FirebaseSetupTests
         var documents = new ScriptedDocuments(attempt => attempt == 1 ? throw new IOException() : Task.FromResult(true));
         using var game = new OnlineGame(services => services with { Documents = documents });
 
-        Assert.Equal([false, true, true], Enumerable.Range(0, 3).Select(_ => game.Await(game.Online.InitializeAsync())).ToArray());
+        Assert.Equal([false, true, true],
+            Enumerable.Range(0, 3).Select(_ => game.Await(game.Online.InitializeAsync())).ToArray());
         Assert.Equal(2, documents.Connects);
     }
 

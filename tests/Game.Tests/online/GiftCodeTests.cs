@@ -54,6 +54,18 @@ public sealed class GiftCodeTests : IDisposable
         Assert.Equal((1, 0), (game.CountLogged(logged), game.CountLogged("secr")));
     }
 
+    [Fact]
+    public void AHugeGiftDoesNotTurnIntoADebt()
+    {
+        var panel = Open("""{ "code": ["gdc_a_2147483647"] }""");
+        GlobalGateway.OnDiamondsChange.Subscribe(panel, GlobalGateway.Instance.ApplyDiamonds);
+        game.Global.diamonds = 5;
+
+        Redeem(panel, "gdc_a_2147483647");
+
+        Assert.Equal(int.MaxValue, game.Global.diamonds);
+    }
+
     [Theory, ClassData(typeof(DamagedJson))]
     public void ADamagedListMakesEveryCodeInvalid(string document)
     {

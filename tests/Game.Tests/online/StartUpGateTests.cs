@@ -71,7 +71,8 @@ public class StartUpGateTests
     [InlineData(99, "Close", false)]
     public void TheConnectionPopupComesAfterFiveSecondsAndThePlayerDecides(double upAfter, string? choice, bool connected)
     {
-        using var game = new OnlineGame(services => services with { Reachability = new ScriptedReachability(() => Clock.Uptime >= upAfter) });
+        using var game = new OnlineGame(services =>
+            services with { Reachability = new ScriptedReachability(() => Clock.Uptime >= upAfter) });
 
         var check = InternetConnectionManager_ZK.Instance.ConnectionCheck();
         game.Run(4.9f);
@@ -88,7 +89,8 @@ public class StartUpGateTests
     [Fact]
     public void AProbeThatThrowsIsReportedAndCountsAsOffline()
     {
-        using var game = new OnlineGame(services => services with { Reachability = new ScriptedReachability(() => throw new IOException()) });
+        using var game = new OnlineGame(services =>
+            services with { Reachability = new ScriptedReachability(() => throw new IOException()) });
 
         InternetConnectionManager_ZK.Instance.ConnectionCheck();
         game.Run(0.5f);
@@ -128,7 +130,9 @@ public class StartUpGateTests
         var picker = game.Stage.Add(ConsentScreens.BirthDate()).Require<DatePicker>();
         game.Run(0.5f);
 
-        foreach (var item in new[] { picker.days.Children[day - 1], picker.months.Children[month - 1], picker.years.Children[2026 - year] })
+        SceneObject[] picks =
+            [picker.days.Children[day - 1], picker.months.Children[month - 1], picker.years.Children[2026 - year]];
+        foreach (var item in picks)
         {
             item.GetInParents<ScrollView>()!.Reveal(item.Require<Rect>());
             game.Step();

@@ -105,7 +105,8 @@ public sealed partial class GlobalGateway
     // What could not be earned again is stored even while a panel is open, and goes to the cloud at once.
     static void Book(ref int balance, int change, bool upload)
     {
-        balance += change;
+        // A gift code may name any amount, and must not wrap the balance round to a debt.
+        balance = int.CreateSaturating((long)balance + change);
         if (upload)
         {
             GameDataManager.Instance.SaveGlobalData();

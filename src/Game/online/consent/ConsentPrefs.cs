@@ -11,7 +11,11 @@ public static class ConsentPrefs
 
     public static bool AdStorageGranted { get => IsGranted("ZK_adStorageGranted"); set => Grant("ZK_adStorageGranted", value); }
 
-    public static bool AdUserDataGranted { get => IsGranted("ZK_adUserDataGranted"); set => Grant("ZK_adUserDataGranted", value); }
+    public static bool AdUserDataGranted
+    {
+        get => IsGranted("ZK_adUserDataGranted");
+        set => Grant("ZK_adUserDataGranted", value);
+    }
 
     public static bool AdPersonalizationGranted
     {
