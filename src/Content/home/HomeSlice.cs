@@ -49,7 +49,8 @@ public static class HomeSlice
     public static SceneObject Build() => Node("Home").Child(
         Surroundings.Model("Surroundings").Solid(new(WorldSize, 1, WorldSize), center: new(0, -0.5f, 0)),
         Node("Obstacles").Child(Obstacles.Select(thing =>
-            thing.Mesh.Model("Obstacle").At(thing.X, 0, thing.Z).Turned(thing.Yaw).Solid(thing.Mesh.Bounds.Size, thing.Mesh.Bounds.Center))),
+            thing.Mesh.Model("Obstacle").At(thing.X, 0, thing.Z)
+                .Turned(thing.Yaw).Solid(thing.Mesh.Bounds.Size, thing.Mesh.Bounds.Center))),
         Bystander("Father", Looks.Father, "isOnPhone", HandTools.Phone).At(1.4f, 0, 1.9f).Turned(-75),
         Bystander("Engineer", Looks.Engineers[0], "repair", HandTools.Wrench).At(3.2f, 0, -2.65f).Turned(-150),
         Bystander("Neighbour", Looks.FemalePlayers[2], "isSweeping", HandTools.Broom).At(2.2f, 0, 7.3f).Turned(-60),
@@ -135,7 +136,8 @@ public static class HomeSlice
             }
         }
         Scatter(trees, 3.1f, at => at.Z is < -5.8f or > 18 || at is { X: > 6.8f and < 12.5f, Z: < 4.5f });
-        Scatter(undergrowth, 1.7f, at => at.Z is < -4.8f or > 16.8f || at is { X: (> 5.8f and < 13.5f) or (> -9.5f and < -7), Z: < 5.6f });
+        Scatter(undergrowth, 1.7f, at =>
+            at.Z is < -4.8f or > 16.8f || at is { X: (> 5.8f and < 13.5f) or (> -9.5f and < -7), Z: < 5.6f });
         return garden;
     }
 
@@ -152,7 +154,8 @@ public static class HomeSlice
             Owner.Require<Animator>().SetBool("isWalking", stick != Vector2.Zero);
             if (stick == Vector2.Zero)
                 return;
-            Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, Rotations.Facing(heading), TurnDegreesPerSecond * Time.Delta);
+            Owner.Rotation =
+                Rotations.RotateTowards(Owner.Rotation, Rotations.Facing(heading), TurnDegreesPerSecond * Time.Delta);
             Owner.Position = Vector3.Clamp(Owner.Position + heading * (Speed * Time.Delta), new(-Range), new(Range));
         }
     }
