@@ -17,7 +17,7 @@ static class HomeSliceUi
             Ui.FloorSign("Price", yaw: 180, Ui.Column(
                         Ui.Picture(Icons.Miner, 64), Ui.Text("<sprite=1>2,500", Styles.Huge.On(Tone.Green)))
                     .Gap(0).Size(190, 160).Skinned(Tone.Green.Flat(26) with { Border = 6 }))
-                .At(-2.5f, 0.03f, -0.35f))
+                .At(-0.5f, 0.03f, 2.7f))
         .Add(new Till { Money = money, Counter = counter, Sell = sell });
 
     sealed class Till : Component
