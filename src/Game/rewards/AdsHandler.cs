@@ -73,7 +73,7 @@ public sealed class AdsHandler : Singleton<AdsHandler>
         Enabled = false;
         Scene.Loaded.Subscribe(this, scene =>
         {
-            if (Enabled || scene == SceneNames.Loading)
+            if (Enabled || scene == SceneNames.Loading || GameDataManager.Instance.NeedsLoad)
                 return;
             UpdateVariables();
             Enabled = true;
