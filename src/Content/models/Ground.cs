@@ -55,7 +55,7 @@ public static class Ground
     /// <summary>Stripes across a <see cref="Road"/>, on a patch that covers its centre line.</summary>
     public static Mesh Crossing(float roadWidth = 5.5f)
     {
-        var crossing = new MeshBuilder().Floor(new(0, RoadLevel + Coat * 2, 0), 3, roadWidth, Asphalt);
+        var crossing = new MeshBuilder().Floor(new(0, RoadLevel + Coat * 2, 0), 3.6f, roadWidth, Asphalt);
         foreach (var (center, size, _) in Cells(0.8f, roadWidth - 0.4f, 0.8f))
             crossing.Floor(center with { Y = RoadLevel + Coat * 3 }, 2, size.Y * 0.55f, Snow);
         return crossing.Build();
