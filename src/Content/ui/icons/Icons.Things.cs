@@ -64,7 +64,8 @@ public static partial class Icons
     public static readonly Icon Dumbbell = new(p => p.Turn(-30).Line("M6 50H94", 8, Steel).Box(11, 34, 11, 32, 4, Purple)
         .Box(78, 34, 11, 32, 4, Purple).Box(21, 25, 14, 50, 5, Purple).Box(65, 25, 14, 50, 5, Purple));
 
-    public static readonly Icon Car = new(p => p.Shape("M7 70V56Q7 48 19 46L30 26Q32 23 37 23H62Q67 23 69 27L79 46Q93 48 93 57V70Z", Red)
+    public static readonly Icon Car = new(p => p
+        .Shape("M7 70V56Q7 48 19 46L30 26Q32 23 37 23H62Q67 23 69 27L79 46Q93 48 93 57V70Z", Red)
         .Shape("M28 46L36 30H47V46ZM53 30H63L71 46H53Z", 0xD3F3FF, flat: true).Box(84, 53, 8, 6, 3, Gold, flat: true)
         .Disc(28, 71, 11, Ink).Disc(72, 71, 11, Ink).Disc(28, 71, 5, Paper, flat: true).Disc(72, 71, 5, Paper, flat: true));
 
