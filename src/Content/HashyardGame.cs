@@ -1,5 +1,3 @@
-using Hashyard.Game;
-
 namespace Hashyard.Content;
 
 /// <summary>What a host tells the game about the machine it runs on.</summary>
@@ -39,7 +37,12 @@ public static class HashyardGame
         Terms.Use(Texts.Languages, setup.SystemLanguage);
         AddCoreManagers(stage, setup);
         AddOnlineManagers(stage, services.Settings);
-        stage.DefineScene(HomeSlice.SceneName, HomeSlice.Build);
+        stage.DefineScene(HomeSlice.SceneName, () =>
+        {
+            if (GameDataManager.Instance.NeedsLoad)
+                GameDataManager.Instance.LoadGameData();
+            return HomeSlice.Build();
+        });
         Scene.Load(HomeSlice.SceneName);
     }
 

@@ -1,5 +1,4 @@
 using static Hashyard.Content.Palette;
-using static Hashyard.Engine.Build;
 
 namespace Hashyard.Content;
 
@@ -55,18 +54,12 @@ public static class HomeSlice
         Bystander("Engineer", Looks.Engineers[0], "repair", HandTools.Wrench).At(3.2f, 0, -2.65f).Turned(-150),
         Bystander("Neighbour", Looks.FemalePlayers[2], "isSweeping", HandTools.Broom).At(2.2f, 0, 7.3f).Turned(-60),
         HomeSliceUi.Build(out var joystick),
-        Player(joystick).As(out var player).At(-0.8f, 0, 0.6f).Turned(-10),
+        Player.Holder(joystick, out var player).At(-0.8f, 0, 0.6f),
+        Node("GameController").Tagged(Tags.GameController)
+            .Child(Node("Loading").Hidden().As(out var loading)).Add(new GameFlow { preloadAssets = [], loadingPanel = loading }),
         Node("Camera").Rotated(Camera.Isometric).Add(new Camera()).Add(new CameraBrain()),
         Node("PlayerView").Rotated(Camera.Isometric)
-            .Add(new VirtualCamera { Size = 5.5f, Follow = player, FollowOffset = new(0, 0.8f, 0), Damping = 0.15f }));
-
-    static SceneObject Player(Joystick joystick)
-    {
-        var figure = new Figure("Player", Looks.MalePlayers[0], FigureAnimations.Player);
-        figure.CarryAnchor.Child(Props.CardboardBox.ZUp().MovingModel("Box").Scaled(1 / Figure.CarryScale));
-        figure.Animator.SetBool("isCarrying", true);
-        return figure.Root.Add(new Body()).Add(new SmoothSteps()).Add(new Stroller { Stick = joystick });
-    }
+            .Add(new VirtualCamera { Size = 5.5f, Follow = player.Owner, FollowOffset = new(0, 0.8f, 0), Damping = 0.15f }));
 
     static SceneObject Bystander(string name, Look look, string activity, Mesh tool)
     {
@@ -139,24 +132,5 @@ public static class HomeSlice
         Scatter(undergrowth, 1.7f, at =>
             at.Z is < -4.8f or > 16.8f || at is { X: (> 5.8f and < 13.5f) or (> -9.5f and < -7), Z: < 5.6f });
         return garden;
-    }
-
-    sealed class Stroller : Component
-    {
-        const float Speed = 2.6f, TurnDegreesPerSecond = 900, Range = 17;
-
-        public required Joystick Stick;
-
-        protected override void OnFixedStep()
-        {
-            var stick = Stick.Direction;
-            var heading = Rotations.Yaw(135).Rotate(new Vector3(stick.X, 0, stick.Y));
-            Owner.Require<Animator>().SetBool("isWalking", stick != Vector2.Zero);
-            if (stick == Vector2.Zero)
-                return;
-            Owner.Rotation =
-                Rotations.RotateTowards(Owner.Rotation, Rotations.Facing(heading), TurnDegreesPerSecond * Time.Delta);
-            Owner.Position = Vector3.Clamp(Owner.Position + heading * (Speed * Time.Delta), new(-Range), new(Range));
-        }
     }
 }

@@ -1,5 +1,3 @@
-using static Hashyard.Engine.Build;
-
 namespace Hashyard.Content;
 
 /// <summary>The slice's HUD, and a panel in the world that pays into it.</summary>

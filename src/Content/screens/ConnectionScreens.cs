@@ -1,5 +1,3 @@
-using Hashyard.Game;
-
 namespace Hashyard.Content;
 
 /// <summary>What the player sees when the services cannot be reached at the start.</summary>

@@ -1,5 +1,3 @@
-using Hashyard.Game;
-
 namespace Hashyard.Content;
 
 /// <summary>The privacy popup, and two ways to ask for an age.</summary>

@@ -1,4 +1,3 @@
-using Hashyard.Game;
 using Zornak.Utils;
 
 namespace Hashyard.Content;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Hashyard.Game;
 using static Hashyard.Content.Track;
 
 namespace Hashyard.Content;

@@ -1,4 +1,3 @@
-using Hashyard.Game;
 using static Hashyard.Content.Track;
 
 namespace Hashyard.Content;

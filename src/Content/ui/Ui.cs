@@ -1,5 +1,3 @@
-using static Hashyard.Engine.Build;
-
 namespace Hashyard.Content;
 
 /// <summary>

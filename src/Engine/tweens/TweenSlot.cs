@@ -15,6 +15,9 @@ public sealed class TweenSlot
         current = tweens;
     }
 
+    /// <summary>Holds one more tween beside the others.</summary>
+    public void Add(Tween tween) => current = [.. current, tween];
+
     public void Cancel() => Replace();
 
     public void Rewind()

@@ -38,6 +38,7 @@ public sealed partial class HeadlessGame : ManualHost
     public HeadlessGame StartIn(string scene = SceneNames.Level1, Action<GameData>? arrange = null)
     {
         Start();
+        FirebaseSetup.Instance.InitializeAsync().Forget();
         GameDataManager.Instance.LoadGameData();
         arrange?.Invoke(Data);
         Scene.Load(scene);

@@ -1,0 +1,51 @@
+namespace Hashyard.Content;
+
+/// <summary>The player's figure with everything it holds, and the holder that start poses are local to.</summary>
+public static class Player
+{
+    static readonly Mesh Print = new MeshBuilder(groundShade: 0).Halo(new(0, 0.012f, 0), 0.24f, 0.34f, Palette.Walnut.WithAlpha(0.4f)).Build();
+
+    static readonly Template Footprint = new("Footprint", () => Print.MovingModel("Footprint")
+        .With<MeshView>(view => view.CastsShadow = false)
+        .Add(new TweenAnimation(print => Tween.Scale(print, 0, 1, Ease.InCubic)) { PlaysWhenShown = true }));
+
+    /// <summary>The look that the save's choice stands for; a choice this build does not have gets the first.</summary>
+    public static Look LookOf(int gender, int index) =>
+        (gender == 2 ? Looks.FemalePlayers : Looks.MalePlayers) is var group && index >= 0 && index < group.Count ? group[index] : group[0];
+
+    public static SceneObject Holder(Joystick joystick, out PlayerController player)
+    {
+        var figure = new Figure("Player", Looks.MalePlayers[0], FigureAnimations.Player);
+        figure.RightHand.Child(
+            HandTools.Broom.MovingModel("Broom").Hidden().As(out var broom),
+            HandTools.Phone.MovingModel("Phone").Hidden().As(out var phone));
+        figure.Root.Tagged(Tags.Character)
+            .Add(new Body(), out var body)
+            .Add(new SmoothSteps())
+            .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
+            .Add(new ChosenLook(figure))
+            .Add(new PlayerController
+            {
+                _joystick = joystick,
+                _anim = figure.Animator,
+                _rb = body,
+                hands = hands,
+                figure = figure.Body,
+                broom = broom,
+                phone = phone,
+                footstepTemplate = Footprint,
+                footstepR = figure.RightFoot,
+                footstepL = figure.LeftFoot,
+            }, out player);
+        return Node("MainCharHolder").Tagged(Tags.MainCharHolder).Child(figure.Root);
+    }
+
+    sealed class ChosenLook(Figure figure) : Component
+    {
+        protected override void OnCreated()
+        {
+            var saved = GlobalGateway.Instance.GlobalData;
+            figure.Wear(LookOf(saved.selectedGender, saved.selectedCharacterIndex));
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Hashyard.Game;
+
+// What stations and the phone make the player do. The controller never looks at the carried items: whoever moves one says so.
+public partial class PlayerController
+{
+    static readonly string[] CarryPoses = ["isCarrying", "isCarryingCoffee", "isCarryingSupermarket"];
+
+    /// <summary>Boxes, finished miners and served food. False, in any of the three, ends every kind of carrying.</summary>
+    public void CarryObjects(bool isCarrying) => Carry("isCarrying", isCarrying);
+
+    public void CarryCoffee(bool isCarryingCoffee) => Carry("isCarryingCoffee", isCarryingCoffee);
+
+    public void CarrySupermarket(bool isCarryingSupermarket) => Carry("isCarryingSupermarket", isCarryingSupermarket);
+
+    public void WorkSawAnimation(bool isWorking, ParticleSystem? particles = null) => Work("saw", isWorking, particles);
+
+    public void WorkHammerAnimation(bool isWorking, ParticleSystem? particles = null) => Work("hammer", isWorking, particles);
+
+    public void WorkDrillAnimation(bool isWorking, ParticleSystem? particles = null) => Work("drill", isWorking, particles);
+
+    public void RepairAnimation(bool isWorking) => Work("repair", isWorking);
+
+    public void WorkCookAnimation(bool isCooking) => Work("isCooking", isCooking);
+
+    public void StartPhone() => _anim.SetBool("isOnPhone", true);
+
+    public void StopPhone() => _anim.SetBool("isOnPhone", false);
+
+    /// <summary>Sleeps on the spot until the stick is moved; getting up then carries the player out of the bed.</summary>
+    public void LieInBed()
+    {
+        state = PlayerState.IN_BED;
+        _anim.ApplyRootMotion = true;
+        _anim.SetBool("isSleeping", true);
+        // Lying there, the body would be pushed out of the bed.
+        _rb.Collides = false;
+    }
+
+    void LeaveBed()
+    {
+        state = hands.IsEmpty ? PlayerState.NORMAL : PlayerState.CARRYING;
+        _anim.ApplyRootMotion = false;
+        _rb.Collides = true;
+    }
+
+    void Carry(string pose, bool isCarrying)
+    {
+        state = isCarrying ? PlayerState.CARRYING : PlayerState.NORMAL;
+        foreach (string other in CarryPoses)
+            _anim.SetBool(other, isCarrying && (other == pose || _anim.GetBool(other)));
+        RefreshSpeed();
+    }
+
+    void Work(string activity, bool isWorking, ParticleSystem? particles = null)
+    {
+        state = isWorking ? PlayerState.WORK : PlayerState.NORMAL;
+        _anim.SetBool(activity, isWorking);
+        if (!isWorking)
+            particles?.Stop();
+        else if (particles is { IsPlaying: false })
+            particles.Play();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Hashyard.Game;
+
+public interface IUpgradePlayer
+{
+    /// <summary>Takes up a change of the player's stats: training, or the start or end of a timed boost.</summary>
+    void UpgradePlayer();
+}
+
+public partial class PlayerController
+{
+    const float FootprintSeconds = 1;
+
+    public required Template footstepTemplate;
+    public required SceneObject footstepR, footstepL;
+
+    bool leftFootNext;
+
+    public void UpgradePlayer() => RefreshSpeed();
+
+    public void CleaningAnimation() => Audio.Play(Sounds.Sweep, at: Owner);
+
+    void ListenToAnimationEvents()
+    {
+        _anim.OnEvent(nameof(PlayFootStep), PlayFootStep);
+        _anim.OnEvent(nameof(PlayWalkSound), PlayWalkSound);
+        _anim.OnEvent(nameof(PlayHammerSound), PlayHammerSound);
+    }
+
+    void PlayFootStep()
+    {
+        var location = LocationController.Instance;
+        location.CountStep();
+
+        var foot = leftFootNext ? footstepL : footstepR;
+        leftFootNext = !leftFootNext;
+        var footprint = location.pool.Spawn(footstepTemplate, foot.Position with { Y = Owner.Position.Y }, Owner.Rotation);
+        location.pool.Despawn(footprint, FootprintSeconds);
+    }
+
+    void PlayWalkSound() => Audio.Play(Sounds.Footstep, at: Owner);
+
+    void PlayHammerSound() => Audio.Play(Sounds.Hammer, at: Owner);
+}

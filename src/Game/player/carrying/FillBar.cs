@@ -1,0 +1,36 @@
+namespace Hashyard.Game;
+
+/// <summary>The ring that fills while the player stands at a station, with the hum that rises as it does.</summary>
+public sealed class FillBar : Component
+{
+    public required SceneObject display;
+    public required Image fillImage;
+
+    /// <summary>Shows what is being done.</summary>
+    public required Image icon;
+
+    Voice? hum;
+
+    public bool IsShown => display.ActiveSelf;
+
+    /// <summary>Shows the bar, if it is not shown yet, filled from 0 to 1.</summary>
+    public void Show(float fill)
+    {
+        fill = Math.Clamp(fill, 0, 1);
+        display.SetActive(true);
+        fillImage.FillAmount = fill;
+        if (hum is not { IsPlaying: true })
+            hum = Audio.Play(Sounds.Filling);
+        hum?.Volume = fill / 2;
+        hum?.Pitch = 1 + 2 * fill;
+    }
+
+    public void Hide()
+    {
+        display.SetActive(false);
+        hum?.Stop();
+        hum = null;
+    }
+
+    protected override void OnDisabled() => Hide();
+}
