@@ -48,8 +48,12 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
     {
         double start = Now;
         Screen.Size = window.PixelSize;
+        string scene = stage.SceneName;
         stage.Tick((float)(start - lastTick));
         lastTick = start;
+        // Building a scene's meshes leaves much garbage, and quiet frames would never set off its collection.
+        if (stage.SceneName != scene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Draw();
 
         var settings = GraphicsSettings.Current;

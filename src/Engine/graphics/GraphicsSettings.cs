@@ -12,7 +12,7 @@ public sealed class GraphicsSettings : StageSystem
 {
     public static GraphicsSettings Current => Stage.Current.System<GraphicsSettings>();
 
-    /// <summary>The world's resolution over the window's, from 0.25 to 2. The UI is always drawn in full.</summary>
+    /// <summary>The world's resolution over the window's, from 0.25 to 2, to the nearest eighth. The UI is always drawn in full.</summary>
     public float RenderScale { get; set => field = Math.Clamp(value, 0.25f, 2); } = 1;
 
     public ShadowQuality Shadows { get; set; } = ShadowQuality.High;

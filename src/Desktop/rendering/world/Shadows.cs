@@ -18,7 +18,7 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
 
     readonly TileGrid grid = new(TileSize, StillSize / TileSize, StillSize / TileSize);
     readonly RenderTarget stillMap = RenderTarget.ShadowMap(gl, StillSize);
-    readonly RenderTarget movingMap = RenderTarget.ShadowMap(gl, MovingSize);
+    readonly RenderTarget movingMap = new(gl, MovingSize, MovingSize, color: false);
     readonly Shader shader = Shader.Load(gl, "depth.vert", "depth.frag");
     readonly List<TileGrid.Tile> tiles = [];
     readonly List<Drawable> casters = [];
@@ -87,23 +87,24 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
     /// <summary>Draws the movers' map, and returns the way from the world into it.</summary>
     public Matrix4x4 CastMoving(ReadOnlySpan<Drawable> movers)
     {
-        var (projection, rect) = (sun, Cover(movers, sun));
-        while (Math.Max(rect.Width, rect.Height) > MovingSize)
+        // Always coarser than the still map, which makes up for its narrower filter.
+        Projection projection = sun;
+        PixelRect rect;
+        do
         {
-            projection = new Projection(sunRotation, projection.PixelsPerUnit * 0.75f);
+            projection = new Projection(sunRotation, projection.PixelsPerUnit * 0.7f);
             rect = Cover(movers, projection);
         }
+        while (Math.Max(rect.Width, rect.Height) > MovingSize);
         movingMap.Begin(rect.RelativeTo(rect));
         Cast(movers, projection, rect);
-        movingArea = rect.Size / MovingSize;
-        return projection.ToSheet * Matrix4x4.CreateTranslation(-rect.Left, -rect.Bottom, 0)
-            * Matrix4x4.CreateScale(1f / MovingSize, 1f / MovingSize, 1);
+        movingArea = rect.Size;
+        return projection.ToSheet * Matrix4x4.CreateTranslation(-rect.Left, -rect.Bottom, 0);
     }
 
     public void BindMoving(Shader receiver)
     {
-        receiver.SetTexture("shadowMap", 1, movingMap.DepthTexture);
-        receiver.Set("shadowTexel", 1f / MovingSize);
+        receiver.SetTexture("casters", 3, movingMap.DepthTexture);
         receiver.Set("shadowArea", movingArea);
     }
 

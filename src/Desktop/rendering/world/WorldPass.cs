@@ -38,7 +38,8 @@ sealed class WorldPass : IDisposable
     public WorldDepth Draw(Camera camera, uint framebuffer, int width, int height, bool settle)
     {
         var settings = GraphicsSettings.Current;
-        var size = new Vector2(width, height) * settings.RenderScale;
+        // In steps, because each new scale repaints everything.
+        var size = new Vector2(width, height) * (MathF.Round(settings.RenderScale * 8) / 8);
         Resize((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
         bool unhurried = settle || !isSoftware;
         float wanted = size.Y / (2 * camera.Size);
@@ -47,7 +48,8 @@ sealed class WorldPass : IDisposable
         var projection = new Projection(camera.Owner.Rotation, pixelsPerUnit);
         var shown = size * (pixelsPerUnit / wanted);
         var corner = Vector3.Transform(camera.ScreenToWorld(new Vector2(0, height)), projection.ToSheet).AsVector2();
-        if (shown == new Vector2(width, height))
+        bool unstretched = shown == new Vector2(width, height);
+        if (unstretched)
             corner = Vector2.Round(corner);
         var view = PixelRect.Covering(new Bounds(new(corner, 0), new(corner + shown, 0)));
 
@@ -61,7 +63,10 @@ sealed class WorldPass : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Flat();
-        Present(present, [view.RelativeTo(view)], corner - view.Corner, shown);
+        if (unstretched)
+            frame.CopyColorTo(framebuffer, view.RelativeTo(view));
+        else
+            Present(present, [view.RelativeTo(view)], corner - view.Corner, shown);
         if (settings.AntiAliasing)
             Present(smooth, movers.Covered.Strips(), corner - view.Corner, shown);
         return new WorldDepth(frame.DepthTexture, projection.ToSheet * Matrix4x4.CreateTranslation(-view.Left, -view.Bottom, 0)
