@@ -45,7 +45,8 @@ need_packages() {
     for package in "${missing[@]}"; do
         names+=("$(known_name "$package")")
     done
-    if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${names[@]}" >/dev/null; then
+    if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+        apt-get install -qq -y --no-install-recommends "${names[@]}" >/dev/null; then
         echo "Could not install them. As root, run: apt-get install ${names[*]}" >&2
         exit 1
     fi

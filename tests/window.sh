@@ -63,7 +63,9 @@ shows_the_game() {
     holds "$(measure window %k) > 1000 && $(measure window '%[fx:standard_deviation]') > 0.05 && $difference < 0.03"
 }
 
-find_button() { place=$(grep '^buttons' "$trace" | tail -n 1 | grep -o "|$1@[^|]*" | tail -n 1 | cut -d@ -f2) && [[ -n $place ]]; }
+find_button() {
+    place=$(grep '^buttons' "$trace" | tail -n 1 | grep -o "|$1@[^|]*" | tail -n 1 | cut -d@ -f2) && [[ -n $place ]]
+}
 
 # Press and release go out together, so both arrive between two frames.
 click() {
@@ -94,7 +96,8 @@ processor_ticks() { awk '{ print $14 + $15 }' "/proc/$game_id/stat"; }
 is_dimmed() { screenshot dimmed && holds "$(measure dimmed '%[fx:mean]') < 0.75 * $(measure sized '%[fx:mean]')"; }
 
 rests_while_unfocused() {
-    xdotool windowfocus "$(xdotool search --maxdepth 0 --name '')" && eventually traced '^unfocused$' && eventually is_dimmed || return 1
+    xdotool windowfocus "$(xdotool search --maxdepth 0 --name '')"
+    eventually traced '^unfocused$' && eventually is_dimmed || return 1
     sleep 1
     local before
     before=$(processor_ticks)

@@ -35,7 +35,8 @@ sealed unsafe class AudioOutput : IDisposable
         return null;
     }
 
-    public void SetPlaying(bool playing) => _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+    public void SetPlaying(bool playing) =>
+        _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
 
     public void Dispose()
     {

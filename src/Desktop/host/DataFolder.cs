@@ -7,9 +7,7 @@ sealed class DataFolder : IDisposable
 
     public DataFolder(string? chosen)
     {
-        FullPath = Path.GetFullPath(chosen ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Hashyard"));
+        FullPath = Path.GetFullPath(chosen ?? Path.Combine(UserData, "Hashyard"));
         try
         {
             Directory.CreateDirectory(FullPath);
@@ -36,6 +34,9 @@ sealed class DataFolder : IDisposable
     }
 
     public string FullPath { get; }
+
+    static string UserData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public void Dispose() => lockFile.Dispose();
 

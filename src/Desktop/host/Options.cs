@@ -57,12 +57,14 @@ sealed record Options
             : throw new StartupException($"{option} needs a value; --help lists the options.");
     }
 
-    static bool IsSetting(string argument) => argument.StartsWith("--") && argument.Split('=', 2) is [var key, _] && key.Contains(':');
+    static bool IsSetting(string argument) =>
+        argument.StartsWith("--") && argument.Split('=', 2) is [var key, _] && key.Contains(':');
 
     static (int, int) ParseSize(string text) =>
         text.Split('x') is [var first, var second]
         && int.TryParse(first, CultureInfo.InvariantCulture, out int width) && width is >= MinWidth and <= MaxLength
         && int.TryParse(second, CultureInfo.InvariantCulture, out int height) && height is >= MinHeight and <= MaxLength
             ? (width, height)
-            : throw new StartupException($"--size takes WxH from {MinWidth}x{MinHeight} to {MaxLength}x{MaxLength}, not \"{text}\".");
+            : throw new StartupException(
+                $"--size takes WxH from {MinWidth}x{MinHeight} to {MaxLength}x{MaxLength}, not \"{text}\".");
 }

@@ -48,7 +48,8 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 pixel)
     {
         var offset = (pixel - Screen.Size / 2) / PixelsPerUnit;
-        return Owner.Rotation.Rotate(new Vector3(Center + offset with { Y = -offset.Y }, Vector3.Dot(Owner.Position, Owner.Forward)));
+        float depth = Vector3.Dot(Owner.Position, Owner.Forward);
+        return Owner.Rotation.Rotate(new Vector3(Center + offset with { Y = -offset.Y }, depth));
     }
 
     /// <summary>The point of a plane under a pixel; for a plane seen edge on, <see cref="ScreenToWorld(Vector2)"/>.</summary>

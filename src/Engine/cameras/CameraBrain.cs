@@ -1,6 +1,6 @@
 namespace Hashyard.Engine;
 
-/// <summary>Gives the <see cref="Camera"/> on its object the view of the leading virtual camera, blending on every change.</summary>
+/// <summary>Gives the <see cref="Camera"/> on its object the view of the leading virtual camera, blending on a change.</summary>
 public sealed class CameraBrain : Component
 {
     Camera camera = null!;

@@ -81,7 +81,8 @@ public sealed class CameraTests : IDisposable
 
     VirtualCamera AddView(int priority, float x)
     {
-        host.Stage.Add(Node("View").At(x, 0, 0).Rotated(Camera.Isometric).Add(new VirtualCamera { Priority = priority }, out var view));
+        host.Stage.Add(Node("View").At(x, 0, 0).Rotated(Camera.Isometric)
+            .Add(new VirtualCamera { Priority = priority }, out var view));
         return view;
     }
 }

@@ -84,6 +84,7 @@ static class RendererCommand
 
     static int Measure(Photographer photographer)
     {
+        const int Frames = 240;
         using var host = new ManualHost { FrameSeconds = 1 / 60f };
         Measure("empty", _ => { });
         var hall = new SampleHall(host);
@@ -96,9 +97,7 @@ static class RendererCommand
         });
         Measure("zooming", frame => hall.Camera.Size = 10 - 4 * float.CosPi(frame / 60f));
         hall.Camera.Size = 6;
-        var settings = GraphicsSettings.Current;
-        (settings.RenderScale, settings.Shadows) = (0.75f, ShadowQuality.Low);
-        (settings.AntiAliasing, settings.PostProcessing) = (false, false);
+        hall.LowerGraphics();
         Measure("running, low", Run);
         Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
         return 0;
@@ -112,7 +111,7 @@ static class RendererCommand
 
         void Measure(string name, Action<int> advance)
         {
-            var times = new double[240];
+            var times = new double[Frames];
             advance(0);
             photographer.Draw(host.Stage);
             long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -125,7 +124,7 @@ static class RendererCommand
             }
             allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / times.Length;
             Array.Sort(times);
-            Console.WriteLine($"{name}: median {times[times.Length / 2]:0.0} ms, p99 {times[^3]:0.0} ms, {allocated} bytes a frame");
+            Console.WriteLine($"{name}: median {times[Frames / 2]:0.0} ms, p99 {times[^3]:0.0} ms, {allocated} bytes a frame");
         }
     }
 }

@@ -10,7 +10,8 @@ sealed class SampleHall
     const float Width = 17, Depth = 14;
 
     static readonly Mesh[] Miners = [.. new[] { Sky, Pink, Green, Yellow }.Select(MinerModels.TwinFan)];
-    static readonly Mesh[] Trees = [.. new[] { Green, Teal, Pink, Green, Orange }.Select((leaves, i) => Nature.RoundTree(leaves, i))];
+    static readonly Mesh[] Trees =
+        [.. new[] { Green, Teal, Pink, Green, Orange }.Select((leaves, i) => Nature.RoundTree(leaves, i))];
 
     static readonly Mesh Person = new MeshBuilder()
         .Mirrored(half => half.Capsule(new(0.12f, 0.1f, 0), new(0.12f, 0.5f, 0), 0.1f, Navy)
@@ -41,6 +42,21 @@ sealed class SampleHall
     public Camera Camera { get; } = new();
     public MeshView Wall { get; }
     public List<SceneObject> PlacedMiners { get; } = [];
+
+    public SampleHall LowerGraphics()
+    {
+        var settings = GraphicsSettings.Current;
+        (settings.RenderScale, settings.Shadows) = (0.75f, ShadowQuality.Low);
+        (settings.AntiAliasing, settings.PostProcessing) = (false, false);
+        return this;
+    }
+
+    public SampleHall SeeThrough()
+    {
+        Wall.Fade = 0.5f;
+        people.ForEach(person => person.Require<MeshView>().Highlighted = true);
+        return this;
+    }
 
     public void Walk(int frames)
     {

@@ -16,6 +16,8 @@ static partial class Shots
     [
         new("start", game => game.Start().Run(2)),
         new("sample-hall", game => new SampleHall(game).Walk(1)),
+        new("sample-hall-low", game => new SampleHall(game).LowerGraphics().Walk(1)),
+        new("sample-hall-see-through", game => new SampleHall(game).SeeThrough().Walk(1)),
         new("figures-cast", game => FigureSheets.Cast(game)),
         new("figures-clips", game => FigureSheets.Clips(game)),
         new("figures-getting-up", game => FigureSheets.GettingUp(game)),

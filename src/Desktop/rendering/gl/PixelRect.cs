@@ -12,7 +12,8 @@ readonly record struct PixelRect(int Left, int Bottom, int Right, int Top)
     public static PixelRect Sized(int width, int height) => new(0, 0, width, height);
 
     /// <summary>The pixels that the x and y extent of a box touches.</summary>
-    public static PixelRect Covering(Bounds box) => new(Floor(box.Min.X), Floor(box.Min.Y), -Floor(-box.Max.X), -Floor(-box.Max.Y));
+    public static PixelRect Covering(Bounds box) =>
+        new(Floor(box.Min.X), Floor(box.Min.Y), -Floor(-box.Max.X), -Floor(-box.Max.Y));
 
     public bool Overlaps(PixelRect other) => Left < other.Right && Right > other.Left && Bottom < other.Top && Top > other.Bottom;
 
@@ -36,7 +37,8 @@ readonly record struct PixelRect(int Left, int Bottom, int Right, int Top)
         new(Floor((double)Left / size), Floor((double)Bottom / size), -Floor((double)-Right / size), -Floor((double)-Top / size));
 
     /// <summary>The middle of the rectangle, no larger than the given length either way.</summary>
-    public PixelRect AtMost(int length) => Within(Sized(length, length).Moved((Left + Right - length) / 2, (Bottom + Top - length) / 2));
+    public PixelRect AtMost(int length) =>
+        Within(Sized(length, length).Moved((Left + Right - length) / 2, (Bottom + Top - length) / 2));
 
     // The limit keeps sums of coordinates inside an int, however far away something is put.
     static int Floor(double value) => (int)Math.Clamp(Math.Floor(value), -1e8, 1e8);

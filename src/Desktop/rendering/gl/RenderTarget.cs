@@ -23,8 +23,8 @@ sealed unsafe class RenderTarget : IDisposable
         }
         if (depth)
         {
-            DepthTexture = Attach(
-                FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, GLEnum.Nearest);
+            DepthTexture = Attach(FramebufferAttachment.DepthAttachment,
+                InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, GLEnum.Nearest);
         }
     }
 
@@ -80,8 +80,8 @@ sealed unsafe class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(
-            from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top, buffers, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top,
+            buffers, BlitFramebufferFilter.Nearest);
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat storage, PixelFormat format, GLEnum filter)

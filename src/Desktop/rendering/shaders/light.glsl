@@ -6,7 +6,8 @@ float sunlight(vec3 at)
 {
     vec3 a = vec3(1.15, 0.5, 0.0) * shadowTexel;
     vec3 b = vec3(-a.y, a.x, 0.0);
-    return 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b));
+    return 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
+        + texture(shadowMap, at + b) + texture(shadowMap, at - b));
 }
 
 // In shade a colour is lit mostly by its own surroundings, so it gets richer instead of greyer.

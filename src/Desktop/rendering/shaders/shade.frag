@@ -21,7 +21,7 @@ void main()
     vec3 at = (sheetToShadow * vec4(onSheet, texelFetch(pictureDepth, kept, 0).r, 1.0)).xyz;
     vec2 texel = clamp(at.xy, vec2(1.0), shadowArea - 2.0);
 
-    // Nine plain reads, weighted to a soft round spot, cost software OpenGL far less than four filtered ones.
+    // Nine texels, weighted to a soft round spot that glides over them.
     vec2 offset = fract(texel) - 0.5;
     vec2 before = 0.5 * (0.5 - offset) * (0.5 - offset), after = 0.5 * (0.5 + offset) * (0.5 + offset);
     vec3 across = vec3(before.x, 1.0 - before.x - after.x, after.x), up = vec3(before.y, 1.0 - before.y - after.y, after.y);

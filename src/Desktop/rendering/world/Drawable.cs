@@ -6,6 +6,6 @@ readonly record struct Drawable(Mesh Mesh, MeshInstance Instance, Bounds Bounds,
     public static Drawable Of(MeshView view) =>
         new(view.Mesh, new MeshInstance(view.Owner.WorldMatrix, view.Color), view.Bounds, view.CastsShadow);
 
-    public bool Shows(MeshView view) =>
-        Mesh == view.Mesh && Instance.World == view.Owner.WorldMatrix && Instance.Color == view.Color && CastsShadow == view.CastsShadow;
+    public bool Shows(MeshView view) => Mesh == view.Mesh
+        && Instance.World == view.Owner.WorldMatrix && Instance.Color == view.Color && CastsShadow == view.CastsShadow;
 }

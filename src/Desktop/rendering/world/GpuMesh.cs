@@ -17,12 +17,13 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh, uint instanceBuffer)
     {
         this.gl = gl;
+        var vertices = mesh.Vertices;
         var (solid, glass) = (new List<int>(mesh.Indices.Length), new List<int>());
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             var triangle = mesh.Indices.Slice(i, 3);
-            uint alpha = (mesh.Vertices[triangle[0]].Color & mesh.Vertices[triangle[1]].Color & mesh.Vertices[triangle[2]].Color) >> 24;
-            (alpha == 255 ? solid : glass).AddRange(triangle);
+            uint common = vertices[triangle[0]].Color & vertices[triangle[1]].Color & vertices[triangle[2]].Color;
+            (common >> 24 == 255 ? solid : glass).AddRange(triangle);
         }
         int[] indices = [.. solid, .. glass];
         Solid = Cut(mesh, indices, 0, solid.Count);

@@ -103,8 +103,8 @@ sealed unsafe class MeshDrawer(GL gl) : IDisposable
     {
         if (end > start)
         {
-            gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)copies);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)(end - start),
+                DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)copies);
         }
     }
 }

@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Hashyard.Desktop;
 
 /// <summary>Draws what moves, fades or sparkles over a copy of the still picture, touching only the pixels near it.</summary>
-sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene, Shadows shadows, StillPicture still) : IDisposable
+sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene, Shadows shadows, StillPicture still)
+    : IDisposable
 {
     // A mover's shadow is not followed further down than this below it.
     const float LongestDrop = 4;
@@ -71,7 +72,8 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
             }
             if (!mover.CastsShadow || mover.Instance.Color.A < 0.5f)
                 continue;
-            var shadow = look.Projection.Cover(shadows.Sweep(mover.Bounds, Math.Max(scene.Floor, mover.Bounds.Min.Y - LongestDrop)));
+            float floor = Math.Max(scene.Floor, mover.Bounds.Min.Y - LongestDrop);
+            var shadow = shadows.Footprint(mover.Bounds, floor, look.Projection);
             if (shadow.Overlaps(view))
             {
                 shaded.Mark(shadow);

@@ -28,9 +28,6 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
 
     public Projection Sun => sun;
 
-    /// <summary>How far, in world units, the soft edge of a shadow spreads.</summary>
-    float Softness => Reach / sun.PixelsPerUnit;
-
     public void Update(Lighting lighting, float texelsPerUnit)
     {
         sunRotation = Rotations.Facing(lighting.SunDirection);
@@ -45,13 +42,18 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
         }
     }
 
-    /// <summary>The box in which the shadow of another can fall, down to the given height.</summary>
-    public Bounds Sweep(Bounds box, float floor)
+    /// <summary>The pixels of a view on which the shadow of a box can fall, down to the given height.</summary>
+    public PixelRect Footprint(Bounds box, float floor, in Projection view)
     {
         var fall = sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
-        var reach = fall.Flat() * Math.Max(box.Max.Y - floor, 0);
-        var swept = box.Including(new Bounds(box.Min + reach, box.Max + reach));
-        return new Bounds(swept.Min with { Y = Math.Min(floor, box.Min.Y) }, swept.Max).Grown(Softness);
+        var outline = new Bounds(box.Min.Flat(), box.Max.Flat());
+        var cover = view.Cover(box);
+        foreach (float height in (ReadOnlySpan<float>)[box.Min.Y, box.Max.Y])
+        {
+            var shift = Vector3.UnitY * height + fall * Math.Max(height - floor, 0);
+            cover = cover.Including(view.Cover(new Bounds(outline.Min + shift, outline.Max + shift)));
+        }
+        return cover.Grown((int)(Reach * view.PixelsPerUnit / sun.PixelsPerUnit));
     }
 
     /// <summary>Brings a rectangle of the still map up to date.</summary>

@@ -48,8 +48,10 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         look = newLook;
         foreach (ref readonly var drawable in scene.Changed)
         {
-            var touched = drawable.CastsShadow ? shadows.Sweep(drawable.Bounds, scene.Floor) : drawable.Bounds;
-            grid.Invalidate(look.Projection.Cover(touched).Grown(Margin).Cells(GlowCell).Scaled(GlowCell));
+            var touched = drawable.CastsShadow
+                ? shadows.Footprint(drawable.Bounds, scene.Floor, look.Projection)
+                : look.Projection.Cover(drawable.Bounds);
+            grid.Invalidate(touched.Grown(Margin).Cells(GlowCell).Scaled(GlowCell));
         }
 
         grid.Claim(view.Grown(LookAhead), tiles);
