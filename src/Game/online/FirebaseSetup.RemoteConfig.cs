@@ -84,7 +84,8 @@ public sealed partial class FirebaseSetup
     {
         try
         {
-            return (remoteConfig ?? throw new InvalidOperationException("The online services are not up.")).Get<T>(key);
+            // Asking before the services are up is part of every start, and no error.
+            return remoteConfig?.Get<T>(key) ?? (T)RemoteKeys[key].Fallback;
         }
         catch (Exception error)
         {
