@@ -37,13 +37,13 @@ public static class HashyardGame
         Terms.Use(Texts.Languages, setup.SystemLanguage);
         AddCoreManagers(stage, setup);
         AddOnlineManagers(stage, services.Settings);
-        stage.DefineScene(HomeSlice.SceneName, () =>
+        stage.DefineScene(SceneNames.Level1, () =>
         {
             if (GameDataManager.Instance.NeedsLoad)
                 GameDataManager.Instance.LoadGameData();
-            return HomeSlice.Build();
+            return HomeScene.Build();
         });
-        Scene.Load(HomeSlice.SceneName);
+        Scene.Load(SceneNames.Level1);
     }
 
     static void AddCoreManagers(Stage stage, GameSetup setup)

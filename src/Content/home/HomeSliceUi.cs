@@ -11,11 +11,7 @@ static class HomeSliceUi
             Ui.WorldPanel("Exchange", Ui.Card(
                     Ui.Text($"<sprite=4>1 = <sprite=1>{CoinPrice}", Styles.Strong),
                     Ui.Button(Tone.Green, "Term/Misc/Sell").Bind(out Button sell)).Gap(6).Pad(12, 10))
-                .At(-1.9f, 0.9f, -1.7f),
-            Ui.FloorSign("Price", yaw: 180, Ui.Column(
-                        Ui.Picture(Icons.Miner, 64), Ui.Text("<sprite=1>2,500", Styles.Huge.On(Tone.Green)))
-                    .Gap(0).Size(190, 160).Skinned(Tone.Green.Flat(26) with { Border = 6 }))
-                .At(-0.5f, 0.03f, 2.7f))
+                .At(8, 0.9f, -4))
         .Add(new Till { Money = money, Counter = counter, Sell = sell });
 
     sealed class Till : Component

@@ -7,9 +7,7 @@ public static class SystemScreens
 {
     const float NoticeSeconds = 10;
 
-    public static readonly Template Loading = new("Canvas_Loading", () => Ui.Screen("Loading", UiLayer.Curtain,
-        Ui.Cover(),
-        Ui.Card(Ui.Picture(Icons.Fan, 72).Add(new Spinner()), Ui.Text("Term/System/Loading", Styles.Title)).Pad(40, 24)));
+    public static readonly Template Loading = new("Canvas_Loading", LoadingCurtain);
 
     public static readonly Template SaveFailed = new("SaveFailed", () => Closable(Ui.Screen("SaveFailed", UiLayer.Curtain,
         Ui.Cover(),
@@ -23,6 +21,10 @@ public static class SystemScreens
             Ui.Card(Ui.Row(Ui.Picture(Icons.Gear, 48), Ui.Text("Term/System/Graphics lowered").FillWidth()).FillWidth())
                 .Child(Ui.CloseButton().Shortcut()).Width(480).Pad(16, 14, 30, 14).Pin(Anchor.Top, 0, -110)))
         .Add(new Expiring()));
+
+    public static SceneObject LoadingCurtain() => Ui.Screen("Loading", UiLayer.Curtain,
+        Ui.Cover(),
+        Ui.Card(Ui.Picture(Icons.Fan, 72).Add(new Spinner()), Ui.Text("Term/System/Loading", Styles.Title)).Pad(40, 24));
 
     public static SceneObject FrameRateReadout() => Ui.Screen("FrameRate", UiLayer.Curtain,
             Ui.Text(out var readout, "", Styles.Small.Outlined()).Pin(Anchor.Bottom, 0, 6))

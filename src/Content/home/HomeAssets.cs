@@ -1,0 +1,9 @@
+namespace Hashyard.Content;
+
+/// <summary>Every asset of the parents' home that a record can name. Each area of the game adds its own in one line.</summary>
+public static partial class HomeAssets
+{
+    public static AssetTable Table => field ??=
+    [
+    ];
+}

@@ -1,0 +1,24 @@
+namespace Hashyard.Content;
+
+/// <summary>A location's camera, and the views that take turns with it under one unturned parent.</summary>
+public sealed class LocationCameras
+{
+    const int PlayerPriority = 10;
+
+    /// <param name="origin">What the highlight view's fixed positions are local to.</param>
+    public LocationCameras(SceneObject player, Vector3 origin)
+    {
+        Player = new() { Priority = PlayerPriority, Size = 5.5f, Follow = player, FollowOffset = new(0, 0.8f, 0), Damping = 0.15f };
+        Root = Node("Cameras").At(origin).Child(
+            Node("Camera").Rotated(Camera.Isometric).Add(new Camera()).Add(Brain),
+            Node("PlayerView").Rotated(Camera.Isometric).Add(Player),
+            Node("CompassView").Rotated(Camera.Isometric).Add(Compass),
+            Node("HighlightView").Rotated(Camera.Isometric).Add(Highlight));
+    }
+
+    public SceneObject Root { get; }
+    public CameraBrain Brain { get; } = new();
+    public VirtualCamera Player { get; }
+    public VirtualCamera Compass { get; } = new() { Size = 5 };
+    public VirtualCamera Highlight { get; } = new() { Size = 5 };
+}
