@@ -30,6 +30,7 @@ public static class HashyardGame
     {
         stage.Provide(setup);
         stage.Provide(SoundLibrary.Bank);
+        stage.Provide(new ChatBubbleLook(Bubbles.Chat));
         var services = setup.SwapServices(ServiceSet.Local(setup.DataFolder, setup.Settings, stage.Options.Clock, setup.Desktop));
         services.ProvideTo(stage);
         stage.AddManager(new BacktraceLogger { backtraceClient = services.CrashReports });

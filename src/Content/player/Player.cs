@@ -20,6 +20,7 @@ public static class Player
             HandTools.Broom.MovingModel("Broom").Hidden().As(out var broom),
             HandTools.Phone.MovingModel("Phone").Hidden().As(out var phone));
         figure.Root.Tagged(Tags.Character)
+            .Child(Effects.Upgrade.Emitter(out var upgradeParticles), Effects.Downgrade.Emitter(out var downgradeParticles))
             .Add(new Body(), out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
@@ -33,6 +34,8 @@ public static class Player
                 figure = figure.Body,
                 broom = broom,
                 phone = phone,
+                upgradeParticles = upgradeParticles,
+                downgradeParticles = downgradeParticles,
                 footstepTemplate = Footprint,
                 footstepR = figure.RightFoot,
                 footstepL = figure.LeftFoot,

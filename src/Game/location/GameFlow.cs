@@ -14,11 +14,13 @@ public sealed partial class GameFlow : LocationController
     protected override Action[] Chain =>
     [
         SetupReferences,
+        SetupTaskMissions,
     ];
 
     protected override void OnCreated()
     {
         base.OnCreated();
         currentLevel.maxLevel = LastLevel;
+        Owner.Add(new TaskMissionManager());
     }
 }

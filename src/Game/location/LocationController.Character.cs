@@ -5,5 +5,9 @@ public abstract partial class LocationController
     /// <summary>Steps walked since the scene came up.</summary>
     public int steps { get; private set; }
 
-    public virtual void CountStep() => steps++;
+    public void CountStep()
+    {
+        steps++;
+        ReportSteps();
+    }
 }

@@ -15,7 +15,11 @@ public partial class PlayerController
 
     bool leftFootNext;
 
-    public void UpgradePlayer() => RefreshSpeed();
+    public void UpgradePlayer()
+    {
+        RefreshSpeed();
+        ReactToBoost();
+    }
 
     public void CleaningAnimation() => Audio.Play(Sounds.Sweep, at: Owner);
 

@@ -8,6 +8,9 @@ public sealed class ZK_AutoSaveGameController : Singleton<ZK_AutoSaveGameControl
     /// <summary>A location that gets focus back after this long reloads the game, to count what happened meanwhile.</summary>
     public static readonly TimeSpan LongAbsence = TimeSpan.FromMinutes(5);
 
+    /// <summary>Raised before the save on focus loss and on quit: the last chance to book what is still on its way.</summary>
+    public static readonly Broadcast Suspending = new();
+
     const float SaveCooldown = 2;
     const float WriteInterval = 30;
 
@@ -44,6 +47,7 @@ public sealed class ZK_AutoSaveGameController : Singleton<ZK_AutoSaveGameControl
 
     void SaveToDisk(bool takeSnapshot)
     {
+        Suspending.Raise();
         var gateway = GlobalGateway.Instance;
         if (!takeSnapshot || gateway.sceneStateSave == SceneStateSave.NotSupported)
         {
