@@ -2,9 +2,9 @@
 # The game's --trace says which buttons can be clicked and where, so no position is written down here.
 
 # Buttons by their English text, or by object name if they have none: those clicked once each on the way from a new game...
-route=()
+route=(Accept)
 # ...and those clicked in turn, twenty times in all.
-repeated=(Sell)
+repeated=(Next Female Previous Male)
 
 game=(dotnet "$PWD/artifacts/bin/Desktop/release/Hashyard.Desktop.dll")
 data=$out/data trace=$out/trace.log
@@ -58,7 +58,7 @@ holds() { echo "$1"; awk "BEGIN { exit !($1) }"; }
 shows_the_game() {
     screenshot window || return 1
     local difference
-    difference=$(convert "$out/window.png" "$out/shots/start.png" -resize 64x36! \
+    difference=$(convert "$out/window.png" "$out/shots/start-privacy.png" -resize 64x36! \
         -compose difference -composite -format '%[fx:mean]' info:)
     holds "$(measure window %k) > 1000 && $(measure window '%[fx:standard_deviation]') > 0.05 && $difference < 0.03"
 }

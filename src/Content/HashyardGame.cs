@@ -38,13 +38,10 @@ public static class HashyardGame
         Terms.Use(Texts.Languages, setup.SystemLanguage);
         AddCoreManagers(stage, setup);
         AddOnlineManagers(stage, services.Settings);
-        stage.DefineScene(SceneNames.Level1, () =>
-        {
-            if (GameDataManager.Instance.NeedsLoad)
-                GameDataManager.Instance.LoadGameData();
-            return HomeScene.Build();
-        });
-        Scene.Load(SceneNames.Level1);
+        stage.DefineScene(SceneNames.Loading, LoadingScene.Build);
+        stage.DefineScene(SceneNames.Character, CharScene.Build);
+        stage.DefineScene(SceneNames.Level1, HomeScene.Build);
+        Scene.Load(SceneNames.Loading);
     }
 
     static void AddCoreManagers(Stage stage, GameSetup setup)

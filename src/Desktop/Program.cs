@@ -4,7 +4,7 @@ namespace Hashyard.Desktop;
 
 static class Program
 {
-    public static string Version => typeof(Program).Assembly.GetName().Version!.ToString(3);
+    public static string Version => Game.AppVersion.Current.ToString();
 
     static int Main(string[] arguments)
     {

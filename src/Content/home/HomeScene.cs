@@ -10,7 +10,7 @@ public static partial class HomeScene
         var holder = Player.Holder(joystick, out var player).At(HomeLayout.PlayerHolder);
         var cameras = new LocationCameras(player.Owner, HomeLayout.CameraParent);
 
-        var loading = SystemScreens.LoadingCurtain().Hidden();
+        var loading = Curtains.Leaving();
         var flow = new GameFlow
         {
             preloadAssets = HomeAssets.Table,

@@ -33,6 +33,19 @@ public sealed partial class HeadlessGame : ManualHost
         return this;
     }
 
+    /// <summary>Starts the program and clicks through whatever a first start asks, into the last location.</summary>
+    public HeadlessGame StartAndEnter()
+    {
+        Start();
+        RunUntil(() =>
+        {
+            if ((FindButton("Term/Consent/Accept") ?? FindButton("Term/Start/Let's go!")) is { } onward)
+                Click(onward);
+            return SceneNames.IsLocation(Scene.Name);
+        });
+        return this;
+    }
+
     /// <summary>Goes past the start screens straight into a scene, with the folder's save or a new game.</summary>
     /// <param name="arrange">Changes the save before the scene is built from it.</param>
     public HeadlessGame StartIn(string scene = SceneNames.Level1, Action<GameData>? arrange = null)
@@ -55,6 +68,14 @@ public sealed partial class HeadlessGame : ManualHost
         Dispose();
         Clock.Advance(awayFor);
         return new HeadlessGame(seed + 1, Clock, Setup) { ToleratesErrors = ToleratesErrors };
+    }
+
+    /// <summary>Puts a file into the data folder, as another program or an earlier run might have.</summary>
+    public void WriteFile(string name, string text)
+    {
+        string path = Path.Combine(Setup.DataFolder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
     }
 
     public override void Dispose()

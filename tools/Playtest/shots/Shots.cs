@@ -1,5 +1,4 @@
 using System.Reflection;
-using Hashyard.Content;
 
 namespace Hashyard.Playtest;
 
@@ -14,7 +13,6 @@ static partial class Shots
 
     static readonly Shot[] kits =
     [
-        new("start", game => game.Start().Run(2)),
         new("sample-hall", game => new SampleHall(game).Walk(1)),
         new("sample-hall-low", game => new SampleHall(game).LowerGraphics().Walk(1)),
         new("sample-hall-see-through", game => new SampleHall(game).SeeThrough().Walk(1)),
@@ -24,20 +22,5 @@ static partial class Shots
         new("figures-particles", game => FigureSheets.Particles(game)),
         new("kit-icons", game => KitSheets.AllIcons(game)),
         new("kit-parts", game => KitSheets.Parts(game)),
-        new("privacy", game => OnlineShots.Privacy(game, game.Setup, withOptions: false)),
-        new("privacy-options", game => OnlineShots.Privacy(game, game.Setup, withOptions: true)),
-        new("no-connection", game => OnlineShots.NoConnection(game, game.Setup)),
-        new("age-slider", game => OnlineShots.Show(game, game.Setup, ConsentScreens.AgeSlider())),
-        new("age-date", game => OnlineShots.Show(game, game.Setup, ConsentScreens.BirthDate())),
-        Over("loading-overlay", SystemScreens.Loading),
-        Over("save-failed", SystemScreens.SaveFailed),
-        Over("graphics-lowered", SystemScreens.GraphicsLowered),
     ];
-
-    static Shot Over(string name, Template screen) => new(name, game =>
-    {
-        game.Start().Run(1);
-        screen.Spawn();
-        game.Run(1);
-    });
 }
