@@ -21,6 +21,7 @@ public static partial class HomeScene
             HomeWorld.Build(),
             holder,
             cameras.Root,
+            Curtains.Arriving(),
             hud,
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
     }

@@ -26,7 +26,8 @@ public static class CharScene
                     Ui.Card(Ui.Row(
                         GroupButton("Term/Start/Male", out var male, out var maleMarks),
                         GroupButton("Term/Start/Female", out var female, out var femaleMarks),
-                        Ui.Button(Tone.Green, "Term/Start/Let's go!").Size(220, 56).Shortcut(Key.Enter, Key.Space).Bind(out Button confirm))))
+                        Ui.Button(Tone.Green, "Term/Start/Let's go!").Size(220, 56).Shortcut(Key.Enter, Key.Space).Bind(out Button confirm)))
+                        .Skinned(Tone.Dark.Raised(20)))
                     .Pin(Anchor.Bottom, 0, 22)),
             Curtains.Opening(),
             Curtains.Leaving().As(out var leaving))
@@ -48,15 +49,12 @@ public static class CharScene
     static SceneObject Group(string name, IEnumerable<Look> looks, out SceneObject group) => group = Node(name).Child(looks.Select(look =>
         new Figure("Character", look, FigureAnimations.Player).Root.Hidden().Add(new CharScenePlayerController())));
 
-    // The marks are tinted black while the group is not chosen; half see-through, that reads as a quiet grey.
     static SceneObject GroupButton(string text, out Button button, out Graphic[] marks)
     {
-        var whole = Ui.Row(
-                Ui.Stack().Size(18).Skinned(new(Color.White, Skin.Round)).Bind(out Image dot),
-                Ui.Text(text, Styles.Strong.Sized(20)).OneLine())
-            .Named(text).Size(160, 56).Pad(12, 0).Skinned(new(Color.White.WithAlpha(0.1f), 15) { Border = 4, BorderColor = Color.White.WithAlpha(0.9f) })
-            .Add(new Button(), out button);
-        marks = [whole.Require<Image>(), dot];
+        var whole = Ui.Stack(Ui.Text(text, Styles.Strong.Sized(20).Outlined()).OneLine())
+            .Named(text).Size(160, 56).Pad(12, 0).Skinned(new(Color.White.WithAlpha(0.6f), 15)).Add(new Button(), out button)
+            .Child(Ui.Stack().Fill().Pin(Anchor.Center).Skinned(new(Color.Clear, 15) { Border = 3, BorderColor = Color.White.WithAlpha(0.6f) }).Bind(out Image rim));
+        marks = [whole.Require<Image>(), rim];
         return whole;
     }
 

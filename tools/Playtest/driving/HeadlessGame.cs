@@ -56,6 +56,8 @@ public sealed partial class HeadlessGame : ManualHost
         arrange?.Invoke(Data);
         Scene.Load(scene);
         Step();
+        // The curtain over a scene's first moments is one of the start screens too.
+        Scene.FindAll<LoadCanvasDisable>().ForEach(curtain => curtain.Owner.SetActive(false));
         return this;
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Hashyard.Game.Tests;
 
 public class RecordTests
@@ -38,8 +40,11 @@ public class RecordTests
         };
 
         int dropped = level.LinkAssets([model, TestAssets.Offer(32, new(4, 0, 2))], [], []);
+        var format = SaveFormat.Level(SceneNames.Level2);
+        var saved = JsonSerializer.Deserialize(JsonSerializer.Serialize(level, format), format)!;
 
         Assert.Equal(2, dropped);
+        Assert.Equal([9, 32, -1], saved.minerList.Select(miner => miner.scriptableObjectId));
         Assert.All(
             [Assert.Single(level.minerList), level.robbedMinerList[0]],
             miner => Assert.Same(model, miner.minerBuildingTypeSO));

@@ -1,10 +1,14 @@
+using System.Collections;
 using System.Text.Json.Serialization;
 
 namespace Hashyard.Game;
 
 // How shared rules reach what differs between the locations without asking which one they are in.
-public abstract partial class BaseLevelData
+public abstract partial class BaseLevelData : IJsonOnSerializing, IJsonOnSerialized
 {
+    /// <summary>Records that name no asset, with the lists they came from. They are in those lists only while being saved.</summary>
+    readonly List<(IList List, AssetRecord Record)> strays = [];
+
     [JsonIgnore] public abstract SceneState Location { get; }
 
     [JsonIgnore] public virtual List<TaskMission> Tasks => taskList;
@@ -41,15 +45,24 @@ public abstract partial class BaseLevelData
     internal abstract float PriceGrowth(int levels);
 
     /// <summary>
-    /// Gives every record its asset. A record whose number names no asset of its kind could never be placed and is dropped.
+    /// Gives every record its asset. A record whose number names no asset of its kind is taken out of play,
+    /// but stays in the save: another version of the game may know it.
     /// </summary>
-    /// <returns>How many records were dropped.</returns>
+    /// <returns>How many records were taken out of play.</returns>
     public virtual int LinkAssets(AssetTable preloadAssets, AssetTable preloadTasks, AssetTable preloadDailyTasks) =>
         Link(minerList, preloadAssets) + Link(shelveList, preloadAssets) + Link(coolingList, preloadAssets) +
         Link(powerList, preloadAssets) + Link(coffeeList, preloadAssets) + Link(buyAreaClassList, preloadAssets) +
         Link(transportList, preloadAssets) + Link(destroyList, preloadAssets) + Link(tutorialList, preloadAssets) +
         Link(Tasks, preloadTasks);
 
-    protected static int Link<T>(List<T> records, AssetTable assets) where T : AssetRecord =>
-        records.RemoveAll(record => !record.TryLink(assets.Find<ConfigAsset>(record.scriptableObjectId)));
+    void IJsonOnSerializing.OnSerializing() => strays.ForEach(static stray => stray.List.Add(stray.Record));
+
+    void IJsonOnSerialized.OnSerialized() => strays.ForEach(static stray => stray.List.Remove(stray.Record));
+
+    protected int Link<T>(List<T> records, AssetTable assets) where T : AssetRecord
+    {
+        var unknown = records.FindAll(record => !record.TryLink(assets.Find<ConfigAsset>(record.scriptableObjectId)));
+        strays.AddRange(unknown.Select(record => ((IList)records, (AssetRecord)record)));
+        return records.RemoveAll(unknown.Contains);
+    }
 }
