@@ -8,7 +8,7 @@ public class DisplayTests
     [InlineData(FramerateManager.Low, 0.75f, false)]
     [InlineData(FramerateManager.Medium, 0.75f, true)]
     [InlineData(FramerateManager.High, 1, true)]
-    public void A_chosen_level_holds_after_a_restart_and_on_a_slow_machine(int level, float scale, bool postProcessing)
+    public void AChosenLevelHoldsAfterARestartAndOnASlowMachine(int level, float scale, bool postProcessing)
     {
         using var game = new CoreGame();
         FramerateManager.Instance.AdjustGraphicsSettingsBasedOnPlatform(level);
@@ -22,7 +22,7 @@ public class DisplayTests
     [Theory]
     [InlineData(30, FramerateManager.NotChosen, 0)]
     [InlineData(100, FramerateManager.Low, 1)]
-    public void A_slow_machine_is_downgraded_and_told_once(int milliseconds, int level, int popups)
+    public void ASlowMachineIsDowngradedAndToldOnce(int milliseconds, int level, int popups)
     {
         using var game = new CoreGame();
         FramerateManager.Instance.autoOptimizePopup = new("Popup", () => Node("Popup").Tagged("Popup"));
@@ -35,7 +35,7 @@ public class DisplayTests
     }
 
     [Fact]
-    public void Dynamic_resolution_drops_at_once_to_no_less_than_half_and_recovers_slowly()
+    public void DynamicResolutionDropsAtOnceToNoLessThanHalfAndRecoversSlowly()
     {
         using var game = new CoreGame();
         var dynamic = game.Host.Stage.AddManager(new DynamicResolution());

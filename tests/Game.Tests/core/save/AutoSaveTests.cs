@@ -11,7 +11,7 @@ public sealed class AutoSaveTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_open_panel_or_tutorial_stops_the_snapshot_but_not_the_write(bool isPanel)
+    public void AnOpenPanelOrTutorialStopsTheSnapshotButNotTheWrite(bool isPanel)
     {
         game.SaveToCache(diamonds: 1);
         (game.Gateway.NotSaveAble, game.Gateway.tutorialOpen) = (isPanel, !isPanel);
@@ -23,7 +23,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_writes_even_right_after_a_focus_loss()
+    public void QuittingWritesEvenRightAfterAFocusLoss()
     {
         game.Host.LookAway(TimeSpan.FromSeconds(0.5));
         game.Global.diamonds = 7;
@@ -34,7 +34,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void Closing_a_window_that_waited_for_hours_keeps_the_time_away()
+    public void ClosingAWindowThatWaitedForHoursKeepsTheTimeAway()
     {
         var left = Clock.Now;
         game.Host.Stage.SetFocus(false);
@@ -46,7 +46,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_changed_cache_reaches_the_disk_every_half_minute_while_frames_go_on()
+    public void AChangedCacheReachesTheDiskEveryHalfMinuteWhileFramesGoOn()
     {
         game.SaveToCache(diamonds: 3);
         game.Disk.Ready.Reset();
@@ -62,7 +62,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_background_write_is_announced_and_tried_again()
+    public void AFailedBackgroundWriteIsAnnouncedAndTriedAgain()
     {
         var failures = game.Record(GameDataManager.OnWriteFailed);
         game.SaveToCache(diamonds: 3);
@@ -80,7 +80,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void The_reload_after_a_long_absence_finds_the_time_of_leaving()
+    public void TheReloadAfterALongAbsenceFindsTheTimeOfLeaving()
     {
         game.SignIn();
         game.Host.Run(25);
@@ -99,7 +99,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void Saving_resumes_when_no_reload_follows_a_long_absence()
+    public void SavingResumesWhenNoReloadFollowsALongAbsence()
     {
         game.Host.LookAway(TimeSpan.FromHours(1));
         game.Host.Run(11);
@@ -110,7 +110,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_that_happens_before_the_load_can_overwrite_the_save()
+    public void NothingThatHappensBeforeTheLoadCanOverwriteTheSave()
     {
         game.SaveToDisk(diamonds: 2);
         byte[] save = game.Disk[CoreGame.Save];
@@ -129,7 +129,7 @@ public sealed class AutoSaveTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_second_start_up_keeps_the_chosen_character_and_one_first_location(bool saved)
+    public void ASecondStartUpKeepsTheChosenCharacterAndOneFirstLocation(bool saved)
     {
         game.Global.selectedName = "UNKNOWN";
         if (saved)

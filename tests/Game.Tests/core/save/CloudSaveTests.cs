@@ -5,7 +5,7 @@ public class CloudSaveTests
     const string Automatic = CloudSaveManager.AutomaticKey;
 
     [Fact]
-    public void The_first_save_of_each_scene_uploads_once_signed_in()
+    public void TheFirstSaveOfEachSceneUploadsOnceSignedIn()
     {
         using var game = CoreGame.In(SceneNames.Level1);
         game.SaveToCache(diamonds: 1);
@@ -30,7 +30,7 @@ public class CloudSaveTests
     [InlineData(10_000, false)]
     [InlineData(10_001, true)]
     [InlineData(null, false)]
-    public void A_copy_is_newer_only_beyond_ten_seconds(int? millisecondsLater, bool isNewer)
+    public void ACopyIsNewerOnlyBeyondTenSeconds(int? millisecondsLater, bool isNewer)
     {
         using var game = CoreGame.In(SceneNames.Level1);
         game.SaveToDisk(diamonds: 1);
@@ -44,7 +44,7 @@ public class CloudSaveTests
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void After_a_damaged_load_the_cloud_copy_is_offered(bool backupIsGood, bool isReadOnly)
+    public void AfterADamagedLoadTheCloudCopyIsOffered(bool backupIsGood, bool isReadOnly)
     {
         using var game = CoreGame.WithSaveAndBackup();
         game.Resume();
@@ -65,7 +65,7 @@ public class CloudSaveTests
     }
 
     [Fact]
-    public void A_restored_copy_replaces_the_whole_running_game()
+    public void ARestoredCopyReplacesTheWholeRunningGame()
     {
         using var game = CoreGame.In(SceneNames.Level1);
         game.SignIn();
@@ -85,7 +85,7 @@ public class CloudSaveTests
     }
 
     [Fact]
-    public void Restoring_over_a_damaged_save_that_was_never_read_keeps_it_aside()
+    public void RestoringOverADamagedSaveThatWasNeverReadKeepsItAside()
     {
         using var game = CoreGame.WithSaveAndBackup();
         game.Cloud.Files[Automatic] = (game.Disk[CoreGame.Save], null);
@@ -103,7 +103,7 @@ public class CloudSaveTests
     [InlineData("missing")]
     [InlineData("unreadable")]
     [InlineData("full disk")]
-    public void A_failed_restore_says_so_and_changes_nothing(string failure)
+    public void AFailedRestoreSaysSoAndChangesNothing(string failure)
     {
         using var game = CoreGame.WithSaveAndBackup();
         game.Cloud.Files[Automatic] = (failure == "unreadable" ? "{}"u8.ToArray() : game.Disk[CoreGame.Backup], null);

@@ -34,7 +34,7 @@ public class DamagedSaveTests
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void The_backup_takes_the_place_of_a_damaged_save_which_is_kept(string damage)
+    public void TheBackupTakesThePlaceOfADamagedSaveWhichIsKept(string damage)
     {
         using var game = CoreGame.WithSaveAndBackup();
         byte[] backup = game.Disk[CoreGame.Backup];
@@ -50,7 +50,7 @@ public class DamagedSaveTests
     }
 
     [Fact]
-    public void With_the_backup_damaged_too_a_new_game_starts_and_no_damaged_file_is_ever_lost()
+    public void WithTheBackupDamagedTooANewGameStartsAndNoDamagedFileIsEverLost()
     {
         using var game = CoreGame.WithSaveAndBackup();
         for (byte round = 0; round < 2; round++)
@@ -70,7 +70,7 @@ public class DamagedSaveTests
     }
 
     [Fact]
-    public void Damage_done_while_the_game_runs_does_not_reach_the_backup()
+    public void DamageDoneWhileTheGameRunsDoesNotReachTheBackup()
     {
         using var game = CoreGame.WithSaveAndBackup();
         game.Resume();
@@ -84,7 +84,7 @@ public class DamagedSaveTests
     [Theory]
     [InlineData(false, new[] { 2, 3 })]
     [InlineData(true, new[] { 1, 3 })]
-    public void A_power_cut_at_any_file_operation_leaves_the_old_save_or_the_new(bool startsDamaged, int[] expected)
+    public void APowerCutAtAnyFileOperationLeavesTheOldSaveOrTheNew(bool startsDamaged, int[] expected)
     {
         SortedSet<int> found = [];
         for (int changes = 0; ; changes++)
@@ -110,7 +110,7 @@ public class DamagedSaveTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_failed_write_is_announced_once_and_loses_nothing(bool isFull)
+    public void AFailedWriteIsAnnouncedOnceAndLosesNothing(bool isFull)
     {
         using var game = CoreGame.WithSaveAndBackup();
         game.Resume();

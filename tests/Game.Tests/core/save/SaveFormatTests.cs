@@ -10,7 +10,7 @@ public class SaveFormatTests
     [InlineData(SceneNames.Level1)]
     [InlineData(SceneNames.Level2)]
     [InlineData(SceneNames.Level3)]
-    public void Every_field_of_every_record_comes_back_exactly(string scene)
+    public void EveryFieldOfEveryRecordComesBackExactly(string scene)
     {
         using var game = CoreGame.In(scene);
         var saved = game.Manager.currentGameData;
@@ -30,7 +30,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_save_holds_the_fields_by_name_and_nothing_of_the_assets()
+    public void ASaveHoldsTheFieldsByNameAndNothingOfTheAssets()
     {
         using var game = CoreGame.In(SceneNames.Level1);
         game.Gateway.Level.minerList.Add(new Miner { state = Miner.State.MINING }.Of(TestAssets.Miner(9), new(1, 2, 3), default));
@@ -47,7 +47,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void An_old_save_keeps_fresh_values_for_what_it_lacks_and_is_upgraded()
+    public void AnOldSaveKeepsFreshValuesForWhatItLacksAndIsUpgraded()
     {
         using var game = new CoreGame();
         game.Disk[CoreGame.Save] = """
@@ -69,7 +69,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_number_that_is_not_finite_does_not_stop_saving()
+    public void ANumberThatIsNotFiniteDoesNotStopSaving()
     {
         using var game = CoreGame.In(SceneNames.Level1);
         (game.Gateway.Level.temp, game.Gateway.Level.characterLocation) = (float.NaN, new(float.PositiveInfinity));
@@ -80,7 +80,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void Saving_a_full_warehouse_makes_next_to_no_garbage()
+    public void SavingAFullWarehouseMakesNextToNoGarbage()
     {
         using var game = CoreGame.In(SceneNames.Level2);
         for (int i = 0; i < 270; i++)

@@ -6,7 +6,7 @@ public class GlobalGatewayTests
     [InlineData(SceneNames.Level1, "")]
     [InlineData(SceneNames.Level2, "_L2S")]
     [InlineData(SceneNames.Level3, "_L3S")]
-    public void Each_location_books_its_own_money_and_coins(string scene, string suffix)
+    public void EachLocationBooksItsOwnMoneyAndCoins(string scene, string suffix)
     {
         using var game = CoreGame.In(scene);
         var (gateway, global) = (game.Gateway, game.Global);
@@ -35,7 +35,7 @@ public class GlobalGatewayTests
     }
 
     [Fact]
-    public void The_level_selection_can_test_balances_but_has_none_of_its_own()
+    public void TheLevelSelectionCanTestBalancesButHasNoneOfItsOwn()
     {
         using var game = CoreGame.In(SceneNames.LevelSelection);
         var announced = game.Record(GlobalGateway.OnMoneyChange);
@@ -50,7 +50,7 @@ public class GlobalGatewayTests
     }
 
     [Fact]
-    public void Crystals_are_really_gained_spent_and_saved()
+    public void CrystalsAreReallyGainedSpentAndSaved()
     {
         using var game = CoreGame.In(SceneNames.Level3);
 
@@ -62,7 +62,7 @@ public class GlobalGatewayTests
     }
 
     [Fact]
-    public void Experience_reports_a_due_level_up_until_the_last_level()
+    public void ExperienceReportsADueLevelUpUntilTheLastLevel()
     {
         using var game = CoreGame.In(SceneNames.Level1);
         var changes = game.Record(GlobalGateway.OnExpChange);
@@ -77,7 +77,7 @@ public class GlobalGatewayTests
     }
 
     [Fact]
-    public void Saving_stays_off_until_every_panel_has_closed_or_the_scene_changes()
+    public void SavingStaysOffUntilEveryPanelHasClosedOrTheSceneChanges()
     {
         using var game = CoreGame.In(SceneNames.Level1);
         foreach (bool opens in new[] { false, true, true, false })
@@ -92,7 +92,7 @@ public class GlobalGatewayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_loading_overlay_covers_the_work_however_it_ends(bool fails)
+    public void TheLoadingOverlayCoversTheWorkHoweverItEnds(bool fails)
     {
         using var game = new CoreGame();
         game.Gateway.loadingCanvas = new("Overlay", () => Node("Overlay").Tagged("Overlay"));

@@ -11,7 +11,7 @@ public class RecordTests
     [InlineData(599.9999, false, 1, 1)]
     [InlineData(600, true, 0, 0)]
     [InlineData(-100, false, 700, 35)]
-    public void Constructions_count_on_the_local_clock_and_deliveries_in_UTC(double elapsed, bool ready, int remaining, int price)
+    public void ConstructionsCountOnTheLocalClockAndDeliveriesInUTC(double elapsed, bool ready, int remaining, int price)
     {
         using var host = new ManualHost();
         BuildingType[] records =
@@ -29,7 +29,7 @@ public class RecordTests
     }
 
     [Fact]
-    public void Linking_finds_assets_moves_offers_to_their_authored_place_and_drops_what_has_no_asset()
+    public void LinkingFindsAssetsMovesOffersToTheirAuthoredPlaceAndSetsAsideWhatHasNoAsset()
     {
         var model = TestAssets.Miner(9);
         var level = new Basic2Level
@@ -55,7 +55,7 @@ public class RecordTests
     [InlineData(typeof(BasicLevel))]
     [InlineData(typeof(Basic2Level))]
     [InlineData(typeof(Basic3Level))]
-    public void Linking_forgets_no_list(Type location)
+    public void LinkingForgetsNoList(Type location)
     {
         var level = (BaseLevelData)Activator.CreateInstance(location)!;
         var lists = location.GetFields()
@@ -73,7 +73,7 @@ public class RecordTests
     [InlineData(34, 3, 19)]
     [InlineData(35, 4, 0)]
     [InlineData(500, 4, 465)]
-    public void Strength_costs_double_each_time_and_stops_at_its_maximum(int diamonds, int strength, int left)
+    public void StrengthCostsDoubleEachTimeAndStopsAtItsMaximum(int diamonds, int strength, int left)
     {
         using var game = CoreGame.In(SceneNames.Level1);
         GlobalGateway.OnDiamondsChange.Subscribe(game.Gateway, game.Gateway.ApplyDiamonds);

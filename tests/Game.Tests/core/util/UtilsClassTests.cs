@@ -14,7 +14,7 @@ public class UtilsClassTests
     [InlineData(5000, 4, 1, "5000")]
     [InlineData(-5000, 3, 1, "-5000")]
     [InlineData(-0.01, 3, 1, "0")]
-    public void Values_are_shortened(double value, int threshold, int decimals, string expected) =>
+    public void ValuesAreShortened(double value, int threshold, int decimals, string expected) =>
         Assert.Equal(expected + "<sprite=1>", UtilsClass.FormatValue(value, threshold, decimals, "<sprite=1>"));
 
     [Theory]
@@ -23,7 +23,7 @@ public class UtilsClassTests
     [InlineData(100, "1m 40s", "2m")]
     [InlineData(7199, "1h 59m 59s", "1h")]
     [InlineData(86400, "1d 0h 0m 0s", "1d")]
-    public void Times_are_written_in_full_or_in_their_largest_unit(int seconds, string full, string brief) =>
+    public void TimesAreWrittenInFullOrInTheirLargestUnit(int seconds, string full, string brief) =>
         Assert.Equal((full, brief), (UtilsClass.FormatTime(seconds), UtilsClass.FormatTimeOld(seconds, upperCase: false)));
 
     [Theory]
@@ -32,7 +32,7 @@ public class UtilsClassTests
     [InlineData(SceneNames.Level2, 2, 200, 10)]
     [InlineData(SceneNames.Level2, 4, 242, 10)]
     [InlineData(SceneNames.Level3, 4, 200, 10)]
-    public void Prices_and_profits_follow_the_location(string scene, int level, float price, float dogecoinProfit)
+    public void PricesAndProfitsFollowTheLocation(string scene, int level, float price, float dogecoinProfit)
     {
         using var game = CoreGame.In(scene);
         var record = game.Gateway.Level;
@@ -54,7 +54,7 @@ public class UtilsClassTests
     [InlineData("CHF", false, 10 / 0.944182)]
     [InlineData("???", false, 0)]
     [InlineData("???", true, 10)]
-    public void Euros_come_from_the_fetched_rates_then_the_built_in_ones(string code, bool adRevenue, double euros)
+    public void EurosComeFromTheFetchedRatesThenTheBuiltInOnes(string code, bool adRevenue, double euros)
     {
         using var game = new CoreGame();
         game.Global.currencyRates = new() { ["EURUSD"] = 2, ["EURGBP"] = 0 };
