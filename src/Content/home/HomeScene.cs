@@ -5,15 +5,16 @@ public static partial class HomeScene
 {
     public static SceneObject Build()
     {
-        var hud = HomeSliceUi.Build(out var joystick);
+        var hud = new Hud(SceneState.Level1Scene);
 
-        var holder = Player.Holder(joystick, out var player).At(HomeLayout.PlayerHolder);
+        var holder = Player.Holder(hud.Joystick, out var player).At(HomeLayout.PlayerHolder);
         var cameras = new LocationCameras(player.Owner, HomeLayout.CameraParent);
 
         var loading = Curtains.Leaving();
         var flow = new GameFlow
         {
             preloadAssets = HomeAssets.Table,
+            levelList = HomeLevels.All,
             loadingPanel = loading,
         };
 
@@ -22,7 +23,7 @@ public static partial class HomeScene
             holder,
             cameras.Root,
             Curtains.Arriving(),
-            hud,
+            hud.Root,
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
     }
 }

@@ -36,6 +36,8 @@ public static class Player
                 phone = phone,
                 upgradeParticles = upgradeParticles,
                 downgradeParticles = downgradeParticles,
+                pfMoney = Bursts.Money,
+                pfStar = Bursts.Star,
                 footstepTemplate = Footprint,
                 footstepR = figure.RightFoot,
                 footstepL = figure.LeftFoot,

@@ -22,9 +22,10 @@ public static partial class Ui
         .Skinned(Tone.Red.Flat(Skin.Round) with { Border = 3, Shadow = 4 }).Pin(Anchor.TopRight, 12, 12);
 
     /// <summary>An app of the phone. The badge starts hidden.</summary>
-    public static SceneObject AppTile(Tone tone, Sprite icon, string name, out SceneObject badge, out Label count) => Column(
-            IconButton(tone, icon, 56).Named(name).Child(Badge(out count).Hidden().As(out badge)),
-            Text(name, Styles.Small.Sized(13).In(Color.White) with { Shadow = Palette.Ink.WithAlpha(0.35f) }).OneLine())
+    public static SceneObject AppTile(
+        Tone tone, Sprite icon, string name, out SceneObject badge, out Label count, float size = 56) => Column(
+            IconButton(tone, icon, size).Named(name).Child(Badge(out count).Hidden().As(out badge)),
+            Text(name, Styles.Small.Sized(16).In(Color.White) with { Shadow = Palette.Ink.WithAlpha(0.35f) }).OneLine())
         .Named("App").Gap(4);
 
     public static SceneObject Toggle(out Toggle toggle, bool on = false)

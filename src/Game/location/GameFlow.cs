@@ -14,6 +14,7 @@ public sealed partial class GameFlow : LocationController
     protected override Action[] Chain =>
     [
         SetupReferences,
+        SetupLevelStates,
         SetupTaskMissions,
     ];
 

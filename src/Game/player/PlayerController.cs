@@ -49,6 +49,7 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
         // A timed boost does not outlast the scene, but a save may have caught it.
         Stats.EndBoosts();
         RefreshSpeed();
+        GlobalGateway.OnExpChange.Subscribe(this, StarBurstAnimation);
     }
 
     protected override void OnFixedStep()

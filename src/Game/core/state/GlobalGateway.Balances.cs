@@ -110,6 +110,9 @@ public sealed partial class GlobalGateway
         if (upload)
         {
             GameDataManager.Instance.SaveGlobalData();
+            // The global record holds the money, so what that money bought has to go with it.
+            if (Instance is { NotSaveAble: false, tutorialOpen: false, CurrentBaseLevelData: not null })
+                GameDataManager.Instance.SaveCurrentLevel();
             CloudSaveManager.Existing?.SavePlayerFile(autosave: false).Forget();
         }
         else

@@ -1,0 +1,18 @@
+namespace Hashyard.Content;
+
+/// <summary>What each level of the parents' home brings.</summary>
+public static class HomeLevels
+{
+    public static readonly LevelSO[] All =
+    [
+        new()
+        {
+            level = 2,
+            reward = 10,
+            perks = [new(Icons.Dumbbell, "Fitness app"), new(Icons.Cart, "Miner store"), new(Icons.Compass, "Compass")],
+        },
+        new() { level = 3, reward = 15, perks = [new(Icons.Car, "Vehicle dealer"), new(Icons.Coffee, "Coffee shop")] },
+        new() { level = 4, reward = 20, perks = [new(Icons.Map, "Locations app")] },
+        new() { level = 5, reward = 30, perks = [new(Icons.Doge, "Dogecoin wallet"), new(Icons.Home, "Moving out")] },
+    ];
+}

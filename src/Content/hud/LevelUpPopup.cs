@@ -1,0 +1,50 @@
+namespace Hashyard.Content;
+
+static class LevelUpPopup
+{
+    const float PerkWidth = 156, PerksWidth = 3 * PerkWidth + 36;
+
+    static readonly Template Perk = new("Perk", () => Ui.Column(
+            Ui.Picture(out var picture, null, 76),
+            Ui.Text(out var description, "", Styles.Small.Sized(16)).Fill())
+        .Gap(4).Size(PerkWidth, 150).Pad(8, 12, 8, 8).Skinned(Tone.Mist.Flat(18))
+        .Add(new PerkRow { picture = picture, description = description }));
+
+    public static SceneObject Build(out LevelUp popup) => Ui.Popup("LevelUp", Ui.Stack(
+                Ui.Picture(Icons.Rays, 400).Pin(Anchor.Top, 0, 122).Add(new TweenAnimation(rays =>
+                    Tween.Spin(rays, new(0, 0, -360), seconds: 24).Looping())
+                { PlaysWhenShown = true }),
+                Ui.Card(
+                        Ui.Text("Term/Hud/Level up", Styles.Huge.On(Tone.Gold)).OneLine(),
+                        Ui.Row(
+                            Hint(Icons.Back).As(out var left),
+                            Ui.Scroll(Ui.Row().MinWidth(PerksWidth).As(out var perks)).Size(PerksWidth, 166),
+                            Hint(Icons.Next).As(out var right)).Gap(0),
+                        Ui.Row(
+                            Ui.Text("Term/Hud/Reward", Styles.Title.In(Palette.InkSoft)),
+                            Ui.Text(out var reward, "", Styles.Huge)).Gap(14),
+                        Ui.Row(
+                            Claim(Tone.Green, "Claim", out var plainText).Bind(out Button plain),
+                            Claim(Tone.Purple, "ClaimMore", out var offerText).Bind(out Button offer)).Gap(16))
+                    .Width(600).Pad(16, 74, 16, 24).Skinned(Tone.Paper.Flat(30) with { Shadow = 14 }),
+                Hud.LevelStar(out var level, 156).Pin(Anchor.Top))
+            .Pad(0, 84, 0, 0).PopsIn())
+        .Hidden().Add(new LevelUp
+        {
+            level = level,
+            reward = reward,
+            item = Perk,
+            content = perks,
+            arrowLeft = left,
+            arrowRight = right,
+            adButton = offer,
+            adButtonText = offerText,
+            noAdButton = plain,
+            noAdButtonText = plainText,
+        }, out popup);
+
+    static SceneObject Hint(Icon arrow) => Ui.Picture(arrow, 28).Tinted(Palette.InkSoft);
+
+    static SceneObject Claim(Tone tone, string name, out Label text) =>
+        Ui.Button(tone, Ui.Text(out text, "", Styles.Strong.Sized(22).On(tone)).OneLine()).Named(name).Size(236, 58);
+}

@@ -1,0 +1,15 @@
+namespace Hashyard.Game;
+
+/// <summary>Makes the button on its object hide a panel.</summary>
+public sealed class DisableCanvasButton : Component
+{
+    public required SceneObject canvas;
+
+    protected override void OnCreated() => Owner.Require<Button>().Clicked += DisableCanvas;
+
+    void DisableCanvas()
+    {
+        UtilsClass.HapticClick();
+        canvas.SetActive(false);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Hashyard.Game;
+
+/// <summary>Leads to the players' chat. Without an address in the settings the app is not on the phone.</summary>
+public sealed class CommunityApp : Component
+{
+    public required Button join;
+
+    protected override void OnCreated()
+    {
+        if (Stage.Current.Get<ServiceSettings>().Community is not { } invite)
+        {
+            Owner.Require<PhoneApp>().tile.SetActive(false);
+            return;
+        }
+        join.Clicked += () =>
+        {
+            UtilsClass.HapticClick();
+            Stage.Current.Get<IDesktop>().OpenLink(invite);
+        };
+    }
+}

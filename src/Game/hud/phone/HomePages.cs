@@ -1,0 +1,55 @@
+namespace Hashyard.Game;
+
+/// <summary>Deals the unlocked tiles of the home screen onto pages. A tile of another page has its canvas switched off.</summary>
+public sealed class HomePages : Component
+{
+    public const int TilesPerPage = 12;
+    const float TurnDistance = 70, TurnSeconds = 0.2f;
+
+    public required SceneObject grid;
+
+    /// <summary>Shown only when there is more than one page.</summary>
+    public required SceneObject pager;
+
+    public required Button previous, next;
+    public required Label pageText;
+
+    readonly TweenSlot turn = new();
+    int page, pages;
+
+    protected override void OnCreated()
+    {
+        previous.Clicked += () => Turn(-1);
+        next.Clicked += () => Turn(1);
+    }
+
+    // Levels, secrets and settings all switch tiles; looking is simpler than having each of them tell.
+    protected override void OnLateFrame()
+    {
+        int unlocked = 0;
+        for (int i = 0; i < grid.Children.Count; i++)
+        {
+            if (grid.Children[i] is { ActiveSelf: true } tile)
+                tile.Require<Canvas>().Enabled = unlocked++ / TilesPerPage == page;
+        }
+        int needed = Math.Max(1, (unlocked + TilesPerPage - 1) / TilesPerPage);
+        if (pages == needed)
+            return;
+        pages = needed;
+        Show(Math.Min(page, pages - 1));
+    }
+
+    void Turn(int by)
+    {
+        UtilsClass.HapticClick();
+        Show((page + by + pages) % pages);
+        turn.Replace(Tween.MoveLocal(grid.At(by * TurnDistance, 0, 0), Vector3.Zero, TurnSeconds, Ease.OutCubic));
+    }
+
+    void Show(int index)
+    {
+        page = index;
+        pager.SetActive(pages > 1);
+        pageText.Text = $"{page + 1} / {pages}";
+    }
+}

@@ -1,0 +1,89 @@
+namespace Hashyard.Game;
+
+/// <summary>The popup that shows what a level brings and pays its reward. Levels reached together are claimed in turn.</summary>
+public sealed class LevelUp : Component
+{
+    public const string PerkTerms = "Term/SO/LevelPerk/";
+    const int PerksInView = 3;
+    const float PlainPercentage = 100;
+
+    /// <summary>The common card of each job.</summary>
+    static readonly int[] GreyCards = [312, 316, 320, 324];
+
+    public required Label level, reward;
+
+    /// <summary>A <see cref="PerkRow"/>, of which copies go under <see cref="content"/>.</summary>
+    public required Template item;
+
+    public required SceneObject content, arrowLeft, arrowRight;
+    public required Button adButton, noAdButton;
+    public required Label adButtonText, noAdButtonText;
+    public float rewardedAddPercantage = 200;
+
+    readonly Queue<LevelSO> unclaimed = [];
+
+    static LocationController Location => LocationController.Instance;
+
+    /// <summary>For the level that the record has just reached.</summary>
+    public void LevelUpScreen()
+    {
+        unclaimed.Enqueue(Location.levelList[Location.currentLevel.level - 2]);
+        // The record has the level but not yet its reward, which a save and a quit would lose.
+        GlobalGateway.Instance.SetNotSaveable(true);
+        if (unclaimed.Count == 1)
+            Show(unclaimed.Peek());
+    }
+
+    protected override void OnCreated()
+    {
+        noAdButton.Clicked += () => Take(PlainPercentage);
+        adButton.Clicked += () => AdsHandler.Instance.ShowRewardedAd(() => Take(rewardedAddPercantage));
+    }
+
+    static int Diamonds(LevelSO reached, float percentage) => (int)(percentage / 100 * reached.reward);
+
+    void Show(LevelSO reached)
+    {
+        Audio.Play(Sounds.Applause);
+        Audio.Play(Sounds.Firework);
+        level.Text = $"{reached.level}";
+        reward.Text = FormattableString.Invariant($"<sprite=9>{reached.reward}");
+        noAdButtonText.Text = Terms.Get("Term/Hud/Claim");
+        adButtonText.Text = UtilsClass.GetAddButtonText(FormattableString.Invariant(
+            $" {noAdButtonText.Text} ×{rewardedAddPercantage / PlainPercentage}"));
+        arrowLeft.SetActive(reached.perks.Count > PerksInView);
+        arrowRight.SetActive(reached.perks.Count > PerksInView);
+        Owner.SetActive(true);
+        foreach (var (index, perk) in reached.perks.Index())
+            item.Spawn(content).Require<PerkRow>().Show(perk, index);
+    }
+
+    void Take(float percentage)
+    {
+        var reached = unclaimed.Dequeue();
+        if (unclaimed.Count == 0)
+            GlobalGateway.Instance.SetNotSaveable(false, reset: true);
+        GiveGifts(reached.level);
+        Owner.SetActive(false);
+        GlobalGateway.Instance.AddDiamonds(Diamonds(reached, percentage));
+        Location.SetupLevelStates();
+        GameDataManager.Save();
+        Audio.Play(Sounds.Purchase);
+        foreach (var row in content.Children.ToArray())
+            row.Hidden().Destroy();
+        FirebaseEventLogger_ZK.LogLevelUp();
+        if (unclaimed.TryPeek(out var next))
+            Show(next);
+    }
+
+    static void GiveGifts(int reached)
+    {
+        if (Location.currentLevel is not StaffedLevelData record)
+            return;
+        // The rare chest is free eight hours after the last one.
+        if (reached is 8 or 14)
+            GlobalGateway.Instance.GlobalData.lastTimeRareChestOpened = Clock.Now.AddHours(-9);
+        else if (reached is 9 or 11 or 15)
+            record.cardsList.Add(record.New<CardClass>().Of(Location.preloadAssets.Get<CardsSO>(Rng.Pick(GreyCards))));
+    }
+}

@@ -1,0 +1,52 @@
+using Hashyard.Game;
+
+namespace Hashyard.Playtest;
+
+static partial class Shots
+{
+    static readonly Shot[] hud =
+    [
+        new("hud", game =>
+        {
+            Prospering(game);
+            MessageManager.SendMessage(Terms.Get("Term/InfoMessage/MINER IS BURNING"), MessageManager.MessageColor.Yellow);
+            MessageManager.SendMessage(Terms.Get("Term/InfoMessage/POWER LIMIT"), MessageManager.MessageColor.Red);
+            game.Run(2);
+        }),
+        new("hud-bursts", game =>
+        {
+            Prospering(game);
+            var player = PlayerController.Instance;
+            player.StartRoutine(player.MoneyBurstAnimation(player.Owner.Position + new Vector3(-1, 0, 1)));
+            game.Run(1);
+            GlobalGateway.Instance.AddExp(8);
+            game.Run(0.5f);
+        }),
+        new("level-up", game =>
+        {
+            game.StartIn();
+            GlobalGateway.Instance.AddExp(15);
+            game.Run(6);
+        }),
+        OnThePhone("phone"),
+        OnThePhone("phone-games", "Term/Phone/Games"),
+        OnThePhone("phone-community", "Term/Phone/Community"),
+    ];
+
+    static Shot OnThePhone(string name, params string[] buttons) => new(name, game =>
+    {
+        game.Setup = game.Setup with { Settings = new() { Community = new("https://example.com") } };
+        Prospering(game).Click("Phone");
+        foreach (string button in buttons)
+            game.Click(button);
+        game.Run(1);
+    });
+
+    static HeadlessGame Prospering(HeadlessGame game) => game.StartIn(arrange: data =>
+    {
+        var home = data.FindLevel(SceneNames.Level1)!;
+        (home.level, home.exp, home.maxExp, home.prestigeLevel) = (4, 82, 105, 2);
+        (home.power, home.maxPower, home.temp, home.maxTemp) = (150, 180, 32, 70);
+        (data.globalData.money, data.globalData.diamonds, data.globalData.tickets) = (128_450, 275, 3);
+    });
+}
