@@ -5,5 +5,6 @@ public static partial class HomeAssets
 {
     public static AssetTable Table => field ??=
     [
+        .. HomeGuidance.Steps,
     ];
 }

@@ -24,6 +24,7 @@ public static partial class HomeScene
             cameras.Root,
             Curtains.Arriving(),
             hud.Root,
+            HomeGuidance.Build(hud, cameras, flow),
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
     }
 }

@@ -14,8 +14,11 @@ public sealed partial class GameFlow : LocationController
     protected override Action[] Chain =>
     [
         SetupReferences,
-        SetupLevelStates,
         SetupTaskMissions,
+        SetupTutorials,
+        SetupQuestPointer,
+        SetupLevelStates,
+        SetupCompass,
     ];
 
     protected override void OnCreated()

@@ -12,6 +12,7 @@ public static class Tags
     public const string StorageArea = "StorageArea";
 
     // Stations and offers.
+    public const string CoffeeTable = "CoffeeTable";
     public const string Shelve = "Shelve";
     public const string BuyArea = "BuyArea";
     public const string BuyAreaPowerCooling = "BuyAreaPowerCooling";

@@ -48,11 +48,14 @@ public sealed partial class HeadlessGame : ManualHost
 
     /// <summary>Goes past the start screens straight into a scene, with the folder's save or a new game.</summary>
     /// <param name="arrange">Changes the save before the scene is built from it.</param>
-    public HeadlessGame StartIn(string scene = SceneNames.Level1, Action<GameData>? arrange = null)
+    /// <param name="withTutorial">Leaves the opening's steps pending, which keep the phone and the HUD's columns away.</param>
+    public HeadlessGame StartIn(string scene = SceneNames.Level1, Action<GameData>? arrange = null, bool withTutorial = false)
     {
         Start();
         FirebaseSetup.Instance.InitializeAsync().Forget();
         GameDataManager.Instance.LoadGameData();
+        if (!withTutorial)
+            Data.FindLevel(SceneNames.Level1)?.tutorialList.ForEach(step => step.active = false);
         arrange?.Invoke(Data);
         Scene.Load(scene);
         Step();

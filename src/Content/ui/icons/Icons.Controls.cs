@@ -18,6 +18,8 @@ public static partial class Icons
     public static readonly Icon Info = new(p => p.Disc(50, 50, 43, Blue).Letter('i', 50, 50, 66, White));
     public static readonly Icon Arrow = new(p => p.Shape("M50 8L88 50H66V90H34V50H12Z", Green).Shine("M30 42L49 21"));
 
+    public static readonly Icon Pointer = new(p => p.Shape("M92 50L46 88V67H10V33H46V12Z", Gold).Shine("M18 41H52"));
+
     public static readonly Icon Warning = new(p => p
         .Shape("M43 14Q50 4 57 14L91 76Q96 88 83 88H17Q4 88 9 76Z", Gold).Letter('!', 50, 55, 56, Ink));
 

@@ -13,6 +13,8 @@ public abstract partial class BaseLevelData : IJsonOnSerializing, IJsonOnSeriali
 
     [JsonIgnore] public virtual List<TaskMission> Tasks => taskList;
 
+    [JsonIgnore] public bool IsVehicleAtHome => transportList.Find(vehicle => vehicle.active)?.state == Transport.State.HOME;
+
     /// <summary>The record types that this location stores under a name of its own, by the type that the rules use.</summary>
     internal virtual IReadOnlyDictionary<Type, Func<AssetRecord>> OwnRecordTypes => NoOwnRecordTypes;
 

@@ -1,0 +1,49 @@
+namespace Hashyard.Content;
+
+/// <summary>Everything that points: the quest pointer's two arrows, and the tutorial's hands.</summary>
+public static class Pointers
+{
+    /// <summary>Shows the two ways to walk, until the player has tried one.</summary>
+    public static readonly Template Controls = new("ControlsHint", () => Ui.Screen("ControlsHint", UiLayer.Hud,
+            Ui.Card(
+                    Ui.Text("Term/Guidance/Walk", Styles.Title),
+                    Ui.Column(KeyCap("W"), Ui.Row(KeyCap("A"), KeyCap("S"), KeyCap("D")).Gap(6)).Gap(6),
+                    Ui.Text("Term/Guidance/OrDrag", Styles.Strong.In(Palette.InkSoft)),
+                    Ui.Stack(
+                            Ui.Stack().Size(34).Skinned(Tone.Blue.Flat(Skin.Round) with { Border = 3, Shadow = 3 })
+                                .Add(new TweenAnimation(Circle) { PlaysWhenShown = true }).As(out var knob),
+                            Ui.Picture(Icons.Hand, 64).Pin(Anchor.Center, 5, -27).As(out var hand))
+                        .Size(104).Skinned(Tone.Mist.Flat(Skin.Round)))
+                .Width(230).Pad(16, 14, 16, 34).Pin(Anchor.Right, -130, 40).With<Rect>(card => card.BlocksClicks = false).PopsIn())
+        .Add(new UITotrialHandFollow { hand = hand, toFollowTransform = knob }));
+
+    public static SceneObject Quest() => Node("QuestPointer")
+        .Child(
+            // A panel rather than a model, so that no wall or roof can hide it.
+            Ui.WorldPanel("TargetArrow", Ui.Picture(Icons.Pointer, 76).Rotated(0, 0, -90).Bobs(new(0, 20, 0)))
+                .With<Canvas>(canvas => canvas.Order = -1).Hidden().As(out var arrow),
+            Ui.Screen("QuestPointerScreen", UiLayer.Joystick,
+                Ui.Stack(Ui.Stack(Ui.Picture(Icons.Pointer, 84)).Bobs(new(14, 0, 0))).Hidden().Bind(out Rect pointer)))
+        .Add(new QuestPointer { pointer = pointer, targetArrow = arrow });
+
+    /// <summary>Puts a tapping hand on a button, hidden until its tutorial step shows it.</summary>
+    /// <param name="next">The hand that follows. Without one, the click ends the step.</param>
+    public static SceneObject HandOn(Button button, TutorialStep step, SceneObject? next = null)
+    {
+        var hand = Ui.Picture(Icons.Hand, 84).Named("TutorialHand").Rotated(0, 0, -140).Pin(Anchor.TopLeft, -48, 44)
+            .Bobs(new(-10, 12, 0)).Hidden();
+        button.Owner.Child(hand).Add(new DeactivateTutorial { button = button, tutorial1 = hand, tutorial2 = next, phoneTutorial = step });
+        return hand;
+    }
+
+    /// <summary>Swings it between its rest and an offset for as long as it is shown.</summary>
+    public static SceneObject Bobs(this SceneObject node, Vector3 offset) => node.Add(new TweenAnimation(self =>
+        Tween.Value(self, 0, 1, seconds: 0.45f, share => self.LocalPosition = offset * share, Ease.InOutSine).Looping(pingPong: true))
+    { PlaysWhenShown = true });
+
+    static SceneObject KeyCap(string letter) =>
+        Ui.Stack(Ui.Text(letter, Styles.Title.On(Tone.Indigo))).Size(50).Pad(0, 0, 0, 4).Skinned(Tone.Indigo.Chunky(12));
+
+    static Tween Circle(SceneObject knob) => Tween.Value(knob, 0, MathF.Tau, seconds: 2.4f,
+        angle => knob.LocalPosition = 30 * new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0), Ease.Linear).Looping();
+}

@@ -1,0 +1,60 @@
+namespace Hashyard.Game;
+
+/// <summary>Leads the player to one target: an arrow hovers over it while it is in view, and points the way while it is not.</summary>
+public sealed class QuestPointer : Singleton<QuestPointer>
+{
+    /// <summary>The rim of the view, as a share of it, in which a target does not yet count as seen.</summary>
+    const float Margin = 0.1f;
+
+    const float PointerRadiusRatio = 0.2f;
+
+    /// <summary>A centred element of a screen, pointing right.</summary>
+    public required Rect pointer;
+
+    /// <summary>Follows the target instead of joining it, because many stations keep count of their children.</summary>
+    public required SceneObject targetArrow;
+
+    float targetArrowHeight;
+
+    public SceneObject? target { get; private set; }
+
+    public static void PointAt(SceneObject? target, float arrowHeight = 2)
+    {
+        if (Existing is { } pointer)
+            (pointer.target, pointer.targetArrowHeight) = (target, arrowHeight);
+    }
+
+    /// <summary>Says that the player has reached or used the object; it need not be the target.</summary>
+    public static void Release(SceneObject reached)
+    {
+        if (Existing is { } pointer && pointer.target == reached)
+            pointer.target = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (target is not { IsGone: false, IsActive: true } || Camera.Main is not { } camera)
+        {
+            Show(arrow: false, way: false);
+            return;
+        }
+
+        var offCentre = camera.WorldToScreen(target.Position) / Screen.Size - new Vector2(0.5f);
+        bool inView = Math.Max(Math.Abs(offCentre.X), Math.Abs(offCentre.Y)) <= 0.5f - Margin;
+        Show(arrow: inView, way: !inView);
+        if (inView)
+            targetArrow.Position = target.Position + new Vector3(0, targetArrowHeight, 0);
+        else
+            UpdatePointerPosition(Vector2.Normalize(offCentre) * PointerRadiusRatio * Screen.Size);
+    }
+
+    void Show(bool arrow, bool way)
+    {
+        targetArrow.SetActive(arrow);
+        pointer.Owner.SetActive(way);
+    }
+
+    void UpdatePointerPosition(Vector2 pixelsFromCentre) => pointer.Owner
+        .At(pointer.LocalPositionAt(Screen.Size / 2 + pixelsFromCentre))
+        .Rotated(0, 0, float.RadiansToDegrees(MathF.Atan2(-pixelsFromCentre.Y, pixelsFromCentre.X)));
+}

@@ -1,0 +1,105 @@
+namespace Hashyard.Game.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    HeadlessGame game = new();
+
+    static DialogPanel Dialogs => TutorialSpeaker.Instance.dialogs;
+
+    static string? Said => Dialogs.panel.IsActive ? Dialogs.textField.label.Text : null;
+
+    public void Dispose() => game.Dispose();
+
+    static void Queue(string text) => Dialogs.QueueTutorialSpeaker(new(Speaker.Father, text));
+
+    void ReadOn()
+    {
+        game.RunUntil(() => !Dialogs.textField.IsWriting);
+        game.Tap(Key.Space);
+    }
+
+    [Fact]
+    public void ANewcomerIsGreetedAndAKeyFirstCompletesATextAndThenGoesOn()
+    {
+        game.StartIn(withTutorial: true).Run(1);
+        Assert.StartsWith("Good morning", Said);
+        Assert.InRange(Dialogs.textField.label.VisibleCharacters, 39, 43);
+        Assert.False(game.CanClick(UiHandler.Instance.phoneButton) || game.CanClick(Compass.Instance.button));
+
+        game.Tap(Key.Enter);
+        Assert.StartsWith("Good morning", Said);
+        game.Tap(Key.Space);
+        Assert.StartsWith("Up you get", Said);
+        game.Click(Dialogs.button);
+        game.Click(Dialogs.button);
+        Assert.Null(Said);
+        Assert.True(game.Shows("or drag the mouse"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheControlsHintGoesForGoodOnAKeyAsOnADrag(bool byKey)
+    {
+        game.StartIn(withTutorial: true).Run(0.5f);
+        if (byKey)
+            game.Tap(Key.Left);
+        for (int frame = 0; frame < 3 && !byKey; frame++)
+            game.Steer(Vector3.UnitZ);
+        game.Step();
+        Assert.False(game.Shows("or drag the mouse"));
+
+        game = game.Quit().StartIn(withTutorial: true);
+        game.Run(0.5f);
+        Assert.False(game.Shows("or drag the mouse") || Dialogs.isSpeaking);
+    }
+
+    [Fact]
+    public void ADialogThatStartsInThePauseAfterAnotherIsNotOverwritten()
+    {
+        game.StartIn();
+        Queue("One");
+        ReadOn();
+        Queue("Two");
+        Queue("Three");
+        game.Run(3);
+        Assert.Equal("Two", Said);
+
+        ReadOn();
+        game.Run(0.9f);
+        Assert.Null(Said);
+        game.Run(0.2f);
+        Assert.Equal("Three", Said);
+    }
+
+    [Fact]
+    public void TheFirstSaleIsPraisedOnceAndEndsTheTalkOfThePhone()
+    {
+        game.StartIn();
+        var father = TutorialSpeaker.Instance;
+        father.FirstTradedTutorial();
+        father.FirstTradedTutorial();
+        father.FirstPhoneButtonTutorial();
+        father.FirstExchangeButtonTutorial();
+        Assert.StartsWith("Great job", Said);
+
+        ReadOn();
+        ReadOn();
+        game.Run(2);
+        Assert.Null(Said);
+    }
+
+    [Fact]
+    public void OverlaysShowOneAtATimeAndTheCallAfterTheLastEndsTheTutorial()
+    {
+        game.StartIn();
+        SceneObject[] overlays = [Node("First").Hidden(), Node("Second").Hidden()];
+        game.Stage.Add(Node("Tutorial").Child(overlays).Add(new TutorialManager_L2S { exchangeTutorialList = overlays }, out var steps));
+
+        foreach (var expected in new[] { (true, false, false), (false, true, false), (false, false, true), (false, false, true) })
+        {
+            steps.NextExchangeTutorial();
+            Assert.Equal(expected, (overlays[0].IsActive, overlays[1].IsActive, game.Data.globalData.exchangeTutorialCompleted));
+        }
+    }
+}
