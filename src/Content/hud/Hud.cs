@@ -14,7 +14,8 @@ public sealed partial class Hud
     public Hud(SceneState location)
     {
         Location = location;
-        (MoneyIcon, MoneyTag) = location == SceneState.Level1Scene ? (Icons.Money, "<sprite=1>") : (Icons.Money2, "<sprite=15>");
+        MoneyIcon = location == SceneState.Level1Scene ? Icons.Money : Icons.Money2;
+        MoneyTag = GlobalGateway.MoneyTagOf(location);
         Left = Panel(Ui.Column().Named("Left").Align(Anchor.TopLeft).Pad(Margin, 10, 0, 0), out var uiLeft);
         Right = Panel(Ui.Column().Named("Right").Align(Anchor.TopRight).Pad(0, 0, Margin, 0), out var uiRight);
         Bottom = Panel(Ui.Row(PhoneButton().Bind(out Button phoneButton)).Named("Bottom").Pad(Margin + 4), out var uiBot);

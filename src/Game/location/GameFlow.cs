@@ -15,6 +15,8 @@ public sealed partial class GameFlow : LocationController
     [
         SetupReferences,
         SetupTaskMissions,
+        SetupAreas,
+        SetupDestroyables,
         SetupTutorials,
         SetupQuestPointer,
         SetupLevelStates,

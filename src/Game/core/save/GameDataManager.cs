@@ -27,7 +27,8 @@ public sealed partial class GameDataManager(SaveFile file) : Singleton<GameDataM
     internal bool IsHeld { get; set; }
 
     /// <summary>What every action ends with: a save, unless an important panel is open.</summary>
-    public static void Save() => Instance.SaveGameData(GlobalGateway.Instance.NotSaveAble);
+    public static void Save() =>
+        Instance.SaveGameData(GlobalGateway.Instance.NotSaveAble || GlobalGateway.Instance.secretRoomHalfCleared);
 
     /// <summary>An open panel or tutorial stops the new snapshot, but not the write of what was saved before it.</summary>
     public void SaveGameData(bool notSaveable, bool toDisk = false)

@@ -22,6 +22,11 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
     /// <summary>Saves are dropped while the card and worker tutorial runs.</summary>
     public bool tutorialOpen;
 
+    /// <summary>
+    /// A secret room's coins all come back until the last is taken, so actions do not save meanwhile. Leaving the game does.
+    /// </summary>
+    public bool secretRoomHalfCleared;
+
     public bool maxBoostedWalkSpeed;
     public bool maxBoostedWorkSpeed;
     public bool maxBoostedStrength;
@@ -68,7 +73,7 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
     {
         SetNotSaveable(false, reset: true);
         ResetMaxBoost();
-        notSaveableCloudSave = noAppOpenAdd = tutorialOpen = false;
+        notSaveableCloudSave = noAppOpenAdd = tutorialOpen = secretRoomHalfCleared = false;
     }
 
     /// <summary>Runs the action behind the loading overlay, and fails if it fails.</summary>

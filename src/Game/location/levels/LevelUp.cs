@@ -67,6 +67,7 @@ public sealed class LevelUp : Component
         Owner.SetActive(false);
         GlobalGateway.Instance.AddDiamonds(Diamonds(reached, percentage));
         Location.SetupLevelStates();
+        Open(reached);
         GameDataManager.Save();
         Audio.Play(Sounds.Purchase);
         foreach (var row in content.Children.ToArray())
@@ -75,6 +76,14 @@ public sealed class LevelUp : Component
         if (unclaimed.TryPeek(out var next))
             Show(next);
     }
+
+    static void Open(LevelSO reached) => new AreaDestroyEvents
+    {
+        scriptableObjectList = reached.scriptableObjectList,
+        highlightInstatiatedObjects = true,
+        useVirtualCamHighlight = reached.UseVirtualCamHighlight,
+        virtualCamPosition = reached.virtualCamPosition,
+    }.OnDestroyAction();
 
     static void GiveGifts(int reached)
     {

@@ -1,0 +1,138 @@
+using static Hashyard.Game.ScriptLocalization;
+
+namespace Hashyard.Game;
+
+/// <summary>An offer on the floor. While the player stands on it, their money flows into its price.</summary>
+public sealed class BuyArea : Entrance, IBuyArea
+{
+    const float DwellSeconds = 1;
+
+    /// <summary>With no more than this left to pay, an empty purse is not worth a remark.</summary>
+    const float Trifle = 1;
+
+    public required Label price;
+
+    /// <summary>Shows the share that has been paid.</summary>
+    public required Image paid;
+
+    /// <summary>Swells while the player stands on it.</summary>
+    public required SceneObject pad;
+
+    /// <summary>How long one payment takes, whatever the sum.</summary>
+    public float lerpTime = 1.5f;
+
+    readonly TweenSlot swell = new();
+    Routine? payment;
+
+    public BuyAreaClass buyAreaClass { get; private set; } = null!;
+
+    protected override string Sound => Sounds.Pop;
+
+    static GlobalGateway Gateway => GlobalGateway.Instance;
+
+    public void Setup(BuyAreaClass buyAreaClass)
+    {
+        this.buyAreaClass = buyAreaClass;
+        ShowPrice();
+    }
+
+    protected override void OnFirstFrame() => Grow();
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (other.Get<PlayerController>() is not { } player)
+            return;
+        payment?.Stop();
+        payment = StartRoutine(BuyProcess(player));
+        Swell(1.1f);
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (other.Get<PlayerController>() is null)
+            return;
+        payment?.Stop();
+        Swell(1);
+    }
+
+    protected override void OnDisabled()
+    {
+        swell.Cancel();
+        pad.Scaled(1);
+    }
+
+    void Swell(float scale) => swell.Replace(Tween.Scale(pad, scale, 0.2f, Ease.OutBack));
+
+    IEnumerator<Wait> BuyProcess(PlayerController player)
+    {
+        for (float time = 0; time < DwellSeconds; time += Time.Delta)
+            yield return Wait.FixedStep;
+
+        if (Gateway.Money <= 0 && buyAreaClass.price > Trifle)
+        {
+            Refuse(player);
+            yield break;
+        }
+        yield return Wait.For(Drain(player));
+        if (buyAreaClass.price <= 0)
+            Complete();
+    }
+
+    void Refuse(PlayerController player) => player.Say(buyAreaClass.price > Gateway.GetTotalCrypto() + Gateway.Money
+        ? Term_Chat.Seems_like_I_should_collect_more_coins_
+        : Term_Chat.I_should_exchange_my_coins_, EmojiType.Thinking);
+
+    IEnumerator<Wait> Drain(PlayerController player)
+    {
+        float currentPrice = buyAreaClass.price, balance = Gateway.Money;
+        float targetPrice = Math.Max(0, currentPrice - Math.Max(0, balance));
+        var notes = StartRoutine(player.MoneyBurstAnimation(Owner.Position));
+        try
+        {
+            for (float t = 0; t < 1;)
+            {
+                t = Math.Min(1, t + Time.Delta / lerpTime);
+                PayDownTo(currentPrice * (1 - t) + targetPrice * t);
+                yield return Wait.FixedStep;
+            }
+        }
+        finally
+        {
+            notes.Stop();
+        }
+    }
+
+    // A bill may fall due in the middle of a payment, so each step pays only what is still there.
+    // Both sums fall by whole amounts, which floats subtract exactly: a price equal to the balance ends at 0, not a crumb above.
+    void PayDownTo(float wanted)
+    {
+        float step = Math.Clamp(buyAreaClass.price - wanted, 0, Math.Max(0, Gateway.Money));
+        if (step < buyAreaClass.price && step < Gateway.Money)
+            step = MathF.Floor(step);
+        buyAreaClass.price -= step;
+        Gateway.Money -= step;
+        ShowPrice();
+        UiHandler.Instance.ShowMoney(decimalPlaces: 0);
+    }
+
+    void ShowPrice()
+    {
+        float full = buyAreaClass.areaTypeSO.price * Gateway.Level.prestigeLevel;
+        price.Text = UtilsClass.FormatValue(MathF.Ceiling(buyAreaClass.price), 3, 1, Gateway.MoneyTag);
+        paid.FillAmount = full > 0 ? Math.Clamp(1 - buyAreaClass.price / full, 0, 1) : 0;
+    }
+
+    void Complete()
+    {
+        var location = LocationController.Instance;
+        Audio.Play(Sounds.AreaPaid);
+        Owner.Require<AreaDestroyEvents>().OnDestroyAction(() => Owner.Destroy());
+        location.currentLevel.firstStart = false;
+        location.CloseOffer(buyAreaClass, Owner);
+
+        TaskMissionManager.TaskProgressChange(new TaskId(Home: buyAreaClass.areaTypeSO.id));
+        if (buyAreaClass.areaTypeSO.id == TaskIds.ShelfArea.Home)
+            TaskMissionManager.TaskProgressChange(TaskIds.ShelfAreaBought);
+        GameDataManager.Save();
+    }
+}
