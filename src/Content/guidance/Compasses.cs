@@ -1,12 +1,12 @@
 namespace Hashyard.Content;
 
-/// <summary>Gives a HUD its compass and the buttons that go with it.</summary>
+/// <summary>Builds a compass and hangs its buttons in a column of the HUD, whose sliding away must not stop it.</summary>
 public static class Compasses
 {
-    public static void AddPlain(Hud hud, LocationCameras cameras)
+    public static SceneObject Plain(SceneObject column, LocationCameras cameras)
     {
-        hud.Right.Child(HudButton(Icons.Compass, "Compass", out var button));
-        hud.Root.Add(new Compass
+        column.Child(HudButton(Icons.Compass, "Compass", out var button));
+        return Node("Compass").Add(new Compass
         {
             cameraBrain = cameras.Brain,
             compassVirtualCamera = cameras.Compass,
@@ -16,12 +16,12 @@ public static class Compasses
     }
 
     /// <param name="overview">Frames the whole location.</param>
-    public static void AddWithZoom(Hud hud, LocationCameras cameras, VirtualCamera overview)
+    public static SceneObject WithZoom(SceneObject column, LocationCameras cameras, VirtualCamera overview)
     {
         var menu = Ui.Row(HudButton(Icons.Zoom, "Zoom", out var zoom), HudButton(Icons.Compass, "Compass", out var button))
             .Pin(Anchor.Right, -Hud.ButtonSize - 10, 0).PopsIn().Hidden();
-        hud.Right.Child(Ui.Stack(menu, HudButton(Icons.Map, "CompassMenu", out var menuButton)));
-        hud.Root.Add(new Compass_L2S
+        column.Child(Ui.Stack(menu, HudButton(Icons.Map, "CompassMenu", out var menuButton)));
+        return Node("Compass").Add(new Compass_L2S
         {
             cameraBrain = cameras.Brain,
             compassVirtualCamera = cameras.Compass,

@@ -16,11 +16,11 @@ public static class HomeGuidance
 
     public static SceneObject Build(Hud hud, LocationCameras cameras, GameFlow flow)
     {
-        Compasses.AddPlain(hud, cameras);
         var opening = Node("OpeningGuide").Add(new OpeningGuide()).Hidden();
         flow.tutorialObjects.AddRange(opening, Pointers.HandOn(hud.Root.Require<UiHandler>().phoneButton, TutorialStep.Pointers));
         return Node("Guidance").Child(
             DialogScreen.Build(out var dialogs).Add(new TutorialSpeaker { dialogs = dialogs }),
+            Compasses.Plain(hud.Right, cameras),
             Pointers.Quest(),
             opening);
     }

@@ -10,6 +10,8 @@ public sealed class CompassTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    static void ParkTheVehicle() => GlobalGateway.Instance.Level.transportList = [new() { active = true, state = Transport.State.HOME }];
+
     SceneObject Thing(string name, float x = 0) => game.Stage.Add(Node(name).At(x, 0, 0).Add(new Entrance()));
 
     /// <summary>Whom the camera follows, in turn, over that time; the player is "-".</summary>
@@ -75,7 +77,7 @@ public sealed class CompassTests : IDisposable
         Scene.FindAllTagged(Tags.GarageWaste).ForEach(debris => debris.Tag = null);
         foreach (var (name, x) in new[] { ("C", 10), ("A", 1), ("B", 5) })
             Thing(name, x).Tag = Tags.BuyAreaPowerCooling;
-        GlobalGateway.Instance.Level.transportList = [new() { active = true, state = Transport.State.HOME }];
+        ParkTheVehicle();
         Compass.TransitionToInstantiatedObjectCaller(Thing("N"));
         Compass.CompassStartup();
 
@@ -97,6 +99,35 @@ public sealed class CompassTests : IDisposable
         debris.SetActive(false);
         game.Click("Compass");
         Assert.Equal("P-", Watch(3.5f));
+    }
+
+    [Fact]
+    public void TheLargeLocationsCompassToursAllOffersFromItsMenuAndZoomsOut()
+    {
+        var plain = Compass;
+        plain.button.Owner.Destroy();
+        plain.Owner.Destroy();
+        game.Step();
+        var cameras = new LocationCameras(PlayerController.Instance.Owner, Vector3.Zero);
+        cameras.Root.Child(Node("Overview").Add(new VirtualCamera { Size = 20, Follow = Thing("Z") }, out var overview));
+        game.Stage.Add(cameras.Root.Child(Compasses.WithZoom(UiHandler.Instance.uiRight.Owner, cameras, overview)));
+        GlobalGateway.Instance.Level.level = 2;
+        ParkTheVehicle();
+        Thing("B", 5).Tag = Thing("A", 1).Tag = Tags.BuyAreaPowerCooling;
+
+        game.Click("CompassMenu");
+        game.Click("Compass");
+        Assert.Equal("AB-", Watch(4.5f));
+        Assert.False(Compass_L2S.Instance.compassMenu.IsActive);
+
+        game.Click("CompassMenu");
+        game.Click("CompassMenu");
+        game.Run(0.3f);
+        Assert.False(Compass_L2S.Instance.compassMenu.IsActive);
+        game.Click("CompassMenu");
+        game.Click("Zoom");
+        Assert.Equal("Z", Watch(2.9f));
+        Assert.Equal(20, Camera.Main!.Size);
     }
 
     [Fact]

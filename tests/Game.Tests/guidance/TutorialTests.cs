@@ -89,6 +89,17 @@ public sealed class TutorialTests : IDisposable
         Assert.Null(Said);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void TheFatherPraisesALevelOnlyTheFirstTimeRound(int prestige, bool speaks)
+    {
+        game.StartIn(arrange: data => data.FindLevel(SceneNames.Level1)!.prestigeLevel = prestige);
+        GlobalGateway.Instance.AddExp(15);
+        game.Click("Claim");
+        Assert.Equal(speaks, game.Shows("Well done"));
+    }
+
     [Fact]
     public void OverlaysShowOneAtATimeAndTheCallAfterTheLastEndsTheTutorial()
     {

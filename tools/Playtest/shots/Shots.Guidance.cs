@@ -10,7 +10,7 @@ static partial class Shots
         new("guide-longest-dialog", game =>
         {
             game.StartIn().Click("Phone");
-            TutorialSpeaker.Instance.Level3Tutorial();
+            TutorialSpeaker.Instance.LevelTutorial(3);
             game.Run(4.9f);
         }),
         new("guide-bubble-and-arrow", game =>

@@ -27,27 +27,11 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
         Great_job__That_trade_was_spot_on_,
         Now__with_your_new_funds__you_re_all_set_to_buy_so);
 
-    public void Level2Tutorial() => Say(
-        Well_done__Now_it_s_time_to_acquire_some_miners_,
-        Remember__if_you_re_ever_unsure_of_where_to_go__ju);
-
-    public void Level3Tutorial() => Say(
-        Awesome__Your_progress_is_impressive__You_ve_unloc,
-        Let_s_give_our_workers_some_caffeine_to_boost_thei,
-        I_must_warn_you__due_to_inflation__the_cost_of_equ,
-        It_s_more_important_than_ever_to_make_strategic_de);
-
-    public void Level4Tutorial() => Say(
-        Fantastic_progress__You_ve_reached_Level_4_and_unl,
-        And_the_Locations_App__It_s_your_gateway_to_explor);
-
-    public void Level5Tutorial()
+    /// <summary>Whoever has been through the home before is spared the talk.</summary>
+    public void LevelTutorial(int level)
     {
-        if (Level.prestigeLevel > 1)
-            return;
-        Say(I_am_proud_of_you__However__I_would_appreciate_it_,
-            I_can_t_sleep_anymore_because_of_all_the_noise_and,
-            You_should_check_out_the_map_app_on_your_phone_);
+        if (Level.prestigeLevel <= 1 && LevelTexts(level) is { } texts)
+            Say(texts);
     }
 
     public void FirstMinerBurning() => Say(Alert__You_have_a_miner_overheating__Let_s_repair_);
@@ -83,6 +67,23 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
     public void ZBDTutorial() => Say(
         Great_news__I_ve_done_some_research_and_found_a_wa,
         Give_it_a_try_there_s_nothing_to_lose__If_you_don_);
+
+    static string[]? LevelTexts(int level) => level switch
+    {
+        2 => [Well_done__Now_it_s_time_to_acquire_some_miners_, Remember__if_you_re_ever_unsure_of_where_to_go__ju],
+        3 =>
+        [
+            Awesome__Your_progress_is_impressive__You_ve_unloc, Let_s_give_our_workers_some_caffeine_to_boost_thei,
+            I_must_warn_you__due_to_inflation__the_cost_of_equ, It_s_more_important_than_ever_to_make_strategic_de,
+        ],
+        4 => [Fantastic_progress__You_ve_reached_Level_4_and_unl, And_the_Locations_App__It_s_your_gateway_to_explor],
+        5 =>
+        [
+            I_am_proud_of_you__However__I_would_appreciate_it_, I_can_t_sleep_anymore_because_of_all_the_noise_and,
+            You_should_check_out_the_map_app_on_your_phone_,
+        ],
+        _ => null,
+    };
 
     void Say(params string[] texts) => dialogs.QueueTutorialSpeaker(new(Speaker.Father, texts));
 

@@ -64,6 +64,7 @@ public sealed class LevelUp : Component
         if (unclaimed.Count == 0)
             GlobalGateway.Instance.SetNotSaveable(false, reset: true);
         GiveGifts(reached.level);
+        TutorialSpeaker.Existing?.LevelTutorial(reached.level);
         Owner.SetActive(false);
         GlobalGateway.Instance.AddDiamonds(Diamonds(reached, percentage));
         Location.SetupLevelStates();
