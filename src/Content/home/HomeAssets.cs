@@ -6,5 +6,6 @@ public static partial class HomeAssets
     public static AssetTable Table => field ??=
     [
         .. HomeGuidance.Steps,
+        .. HomeBalance.Miners, HomeBalance.Desktop, HomeBalance.GamingTower,
     ];
 }

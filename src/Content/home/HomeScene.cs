@@ -20,6 +20,7 @@ public static partial class HomeScene
 
         return Node("Home").Child(
             HomeWorld.Build(),
+            MiningScene.Build(HomeLayout.CoinPiles),
             holder,
             cameras.Root,
             Curtains.Arriving(),

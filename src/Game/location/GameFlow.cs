@@ -16,6 +16,8 @@ public sealed partial class GameFlow : LocationController
         SetupReferences,
         SetupTaskMissions,
         SetupAreas,
+        SetupShelves,
+        SetupTransportTrunkMiner,
         SetupDestroyables,
         SetupTutorials,
         SetupQuestPointer,

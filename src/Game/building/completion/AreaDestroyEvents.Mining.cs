@@ -14,20 +14,26 @@ public sealed partial class AreaDestroyEvents
     {
         if (Level.minerList.Find(miner => miner.state == Miner.State.MINING && StandsHere(miner)) is { } old)
         {
-            Count(old.minerBuildingTypeSO, isAdding: false);
+            old.minerBuildingTypeSO.BookShare(isWorking: false);
             Level.minerList.Remove(old);
             TakeStanding()?.ShrinkAway();
         }
 
         instantiatedObjects.Add(Erect(model, new Miner { state = Miner.State.MINING }, Level.minerList));
-        Count(model, isAdding: true);
+        model.BookShare(isWorking: true);
         Audio.Play(Sounds.FreezerOpen);
+    }
 
-        static void Count(MinerBuildingTypeSO model, bool isAdding)
-        {
-            GlobalGateway.Instance.AddTemp(isAdding ? model.temp : -model.temp);
-            GlobalGateway.Instance.AddPower(isAdding ? model.power : -model.power);
-            UtilsClass.UpdateProfitPerMinute(model, isAdding);
-        }
+    void InstantiateShelveBuildingType(ShelveBuildingTypeSO size)
+    {
+        TaskMissionManager.TaskProgressChange(TaskIds.ShelfPlaced);
+        var old = TakeStanding()?.Get<ShelveSystem>();
+        var record = new Shelve();
+        var shelf = Erect(size, record, Level.shelveList).Require<ShelveSystem>();
+        shelf.shelve = record;
+        if (old is null)
+            Audio.Play(Sounds.FreezerOpen);
+        else
+            shelf.TakeOverFrom(old);
     }
 }

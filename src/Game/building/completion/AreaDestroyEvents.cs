@@ -69,6 +69,7 @@ public sealed partial class AreaDestroyEvents : Component
             case AreaTypeSO offer: InstantiateBuyAreaAndInteractiveArea(offer); break;
             case DestroyBuildingTypeSO debris: Location.DestroyBuildingType(debris); break;
             case MinerBuildingTypeSO miner: InstantiateMinerBuildingType(miner); break;
+            case ShelveBuildingTypeSO shelf: InstantiateShelveBuildingType(shelf); break;
         }
     }
 }

@@ -19,4 +19,28 @@ public static class StationJobs
             onCompleted();
         }
     }
+
+    /// <summary>One filling of the worker's head bar, as a step of a job.</summary>
+    /// <param name="seconds">How long it takes at work speed 1.</param>
+    /// <param name="cutShort">Ends the work early, as if it were done.</param>
+    public static IEnumerator<Wait> Work<TWorker>(
+        this TWorker worker, WorkerActivity activity, float seconds, Func<bool>? cutShort = null)
+        where TWorker : Component, IStationWorker
+    {
+        worker.BeginWork(activity);
+        try
+        {
+            for (float progress = 0; progress < 1 && worker.Exists() && cutShort?.Invoke() != true;)
+            {
+                worker.ShowProgress(progress);
+                yield return Wait.FixedStep;
+                progress += Time.Delta * worker.WorkSpeed / seconds;
+            }
+        }
+        finally
+        {
+            if (worker.Exists())
+                worker.EndWork();
+        }
+    }
 }

@@ -31,4 +31,6 @@ public sealed class MinerBuildingTypeSO : BuildingTypeSO
 
     public required Coin coin { get; init; }
     public required Template coinPrefab { get; init; }
+
+    public string NameTerm => $"Term/SO/Miner/{name}";
 }

@@ -1,0 +1,61 @@
+namespace Hashyard.Content;
+
+public enum ShelfSize { Small, Medium, Large }
+
+/// <summary>The miner shelves, with 4, 8 or 15 slots.</summary>
+public static class Shelves
+{
+    /// <summary>Turns a shelf's front toward -x, where the camera sees it.</summary>
+    public const float FacingCamera = -90;
+
+    static readonly Template[] CoinKinds = [.. new[] { Coin.Bitcoin, Coin.EthereumClassic, Coin.Dogecoin }.Select(Coins.Dropped)];
+
+    /// <summary>A shelf with a template of its own, since what it opens when it first fills is its own too.</summary>
+    /// <param name="whenFull">Its completion list, asked for late so that offers and shelves can name each other.</param>
+    public static ShelveBuildingTypeSO Asset(
+        int index, ShelfSize size, Func<IReadOnlyList<ConfigAsset>>? whenFull = null, float yaw = FacingCamera)
+    {
+        var frame = size switch { ShelfSize.Small => ShelfFrame.Small, ShelfSize.Medium => ShelfFrame.Medium, _ => ShelfFrame.Large };
+        string name = $"Shelve{size}";
+        return new()
+        {
+            scriptableObjectId = index,
+            name = name,
+            maxSlots = frame.Slots.Count,
+            prefab = new(name, () => Shelf(frame, yaw)
+                .Add(new AreaDestroyEvents { scriptableObjectList = whenFull?.Invoke() ?? [], highlightInstatiatedObjects = true })),
+        };
+    }
+
+    static SceneObject Shelf(ShelfFrame frame, float yaw)
+    {
+        var (size, center) = (frame.Mesh.Bounds.Size, frame.Mesh.Bounds.Center);
+        var barAt = new Vector3(0, Math.Min(size.Y + 0.3f, 2.1f), 0);
+        return Node("Shelf").Tagged(Tags.Shelve).Turned(yaw).Solid(size, center)
+            // Narrower than the frame, so that in a row of shelves the player is at one at a time.
+            .Trigger(new(size.X - 0.45f, 1.5f, size.Z + 1), center: new(0, 0.75f, 0))
+            .Child(
+                frame.Mesh.Model("Frame").Bind(out MeshView view),
+                Node("Slots").Child(frame.Slots.Select(slot => Node("Slot").At(slot).Rotated(-90, 0, 0))).As(out var slots),
+                Bars.Radial(out var placing, Icons.Miner).At(barAt),
+                Bars.Radial(out var repairing, Icons.Wrench, Tone.Gold).At(barAt),
+                Sound(Sounds.MinerFans, out var fans),
+                Sound(Sounds.MinerFire, out var fire),
+                Popups.Inspect(out var popup))
+            .Add(new SpawnAndGraphUpdate { spawnOnStart = true })
+            .Add(new ShelveSystem
+            {
+                shelveSlots = slots,
+                frame = view,
+                progressBar = placing,
+                progressBarRepair = repairing,
+                miningMinerSound = fans,
+                brokenMinerFireSound = fire,
+                interactionUIInspectShelve = popup,
+                coinTemplates = CoinKinds,
+            });
+    }
+
+    static SceneObject Sound(string name, out ShelfSound sound) =>
+        Node(name).Add(new SoundLoop(name), out var loop).Add(new ShelfSound { loop = loop }, out sound);
+}

@@ -1,0 +1,137 @@
+namespace Hashyard.Game;
+
+/// <summary>A rack of running miners. The player stands at it to put a miner in, or to repair one that burns.</summary>
+public sealed partial class ShelveSystem : Component
+{
+    const float PlaceSeconds = 1;
+
+    /// <summary>Its children are the slots, in the order in which they fill; a slot's child is its miner.</summary>
+    public required SceneObject shelveSlots;
+
+    public required MeshView frame;
+    public required FillBar progressBar, progressBarRepair;
+    public required ShelfSound miningMinerSound, brokenMinerFireSound;
+    public required InteractionUIInspectShelve interactionUIInspectShelve;
+
+    /// <summary>Set by whoever places the shelf.</summary>
+    public Shelve shelve = null!;
+
+    /// <summary>How long the bar that is showing has been filling.</summary>
+    float time;
+
+    /// <summary>Set when a larger shelf has taken this one's place.</summary>
+    bool stop;
+
+    public IEnumerable<MiningSystemMiner> Miners =>
+        shelveSlots.Children.Select(slot => slot.FirstChild?.Get<MiningSystemMiner>()).OfType<MiningSystemMiner>();
+
+    int MaxSlots => shelve.shelveBuildingTypeSO.maxSlots;
+
+    static PlayerController Player => PlayerController.Instance;
+
+    public SceneObject? GetNextShelveSlot()
+    {
+        for (int i = 0; i < shelveSlots.Children.Count; i++)
+        {
+            if (shelveSlots.Children[i].FirstChild is null)
+                return shelveSlots.Children[i];
+        }
+        return null;
+    }
+
+    public void OnMinerStateChanged()
+    {
+        miningMinerSound.FadeTo((float)(shelve.usedSlots - shelve.brokenSlots) / MaxSlots);
+        brokenMinerFireSound.FadeTo((float)shelve.brokenSlots / MaxSlots);
+    }
+
+    /// <summary>An upgrade: the miners move over, slot for slot and still running, and the old shelf and its record go.</summary>
+    public void TakeOverFrom(ShelveSystem old)
+    {
+        old.stop = true;
+        old.Enabled = false;
+        foreach (var (from, to) in old.shelveSlots.Children.Zip(shelveSlots.Children))
+            from.FirstChild?.SetParent(to, keepWorldPose: false);
+        (shelve.usedSlots, shelve.brokenSlots) = (old.shelve.usedSlots, old.shelve.brokenSlots);
+        OnMinerStateChanged();
+
+        LocationController.Instance.currentLevel.shelveList.Remove(old.shelve);
+        // Workers who are repairing there need a step in which to finish.
+        old.Owner.Destroy(afterSeconds: 0.1f);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        OnMinerStateChanged();
+        if (!LocationController.Instance.MinersDropCoins)
+            StartRoutine(DropCoin());
+    }
+
+    protected override void OnTriggerEnter(SceneObject other) => interactionUIInspectShelve.EnableUI();
+
+    protected override void OnTriggerStay(SceneObject other)
+    {
+        if (IsReadyToPlaceMiner())
+            DropProcess();
+        else if (shelve.brokenSlots > 0 && Player.hands.IsEmpty)
+            RepairMinerProcess();
+        else
+            StopWork();
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        StopWork();
+        interactionUIInspectShelve.DisableUI();
+    }
+
+    protected override void OnDisabled() => StopWork();
+
+    bool IsReadyToPlaceMiner() => Player.hands.Top?.Tag == Tags.Miner && GetNextShelveSlot() is not null;
+
+    void DropProcess()
+    {
+        time += Time.Delta;
+        progressBar.Show(time / PlaceSeconds);
+        if (time < PlaceSeconds)
+            return;
+        StopWork();
+        Drop(Player.hands.Top!.Require<MiningSystemMiner>());
+    }
+
+    void Drop(MiningSystemMiner placed)
+    {
+        placed.Owner.SetParent(GetNextShelveSlot());
+        if (Player.hands.IsEmpty)
+            Player.CarryObjects(false);
+
+        var record = placed.miner;
+        record.state = Miner.State.MINING;
+        (record.position, record.rotation, record.parentPosition) = (Vector3.Zero, Quaternion.Identity, Owner.Position);
+        record.minerBuildingTypeSO.BookShare(isWorking: true);
+        shelve.usedSlots++;
+        if (shelve.usedSlots >= MaxSlots && !shelve.full)
+        {
+            shelve.full = true;
+            Owner.Require<AreaDestroyEvents>().OnDestroyAction();
+        }
+        EventTriggerSystem.Existing?.MinerShelved(shelve);
+        TaskMissionManager.TaskProgressChange(TaskIds.MinerShelved);
+
+        ItemMoves.Glide(placed.Owner, Vector3.Zero, squeeze: true).OnComplete(() =>
+        {
+            placed.Shelf.OnMinerStateChanged();
+            placed.particles.Play();
+            QuestPointer.Release(Owner);
+            placed.StartMining();
+        });
+    }
+
+    void StopWork()
+    {
+        time = 0;
+        progressBar.Hide();
+        progressBarRepair.Hide();
+        SetRepairing(false);
+    }
+}
