@@ -2,7 +2,7 @@ namespace Hashyard.Content;
 
 static class LevelUpPopup
 {
-    const float PerkWidth = 156, PerksWidth = 3 * PerkWidth + 36;
+    const float StarSize = 156, PerkWidth = 156, PerksWidth = 3 * PerkWidth + 36;
 
     static readonly Template Perk = new("Perk", () => Ui.Column(
             Ui.Picture(out var picture, null, 76),
@@ -11,11 +11,10 @@ static class LevelUpPopup
         .Add(new PerkRow { picture = picture, description = description }));
 
     public static SceneObject Build(out LevelUp popup) => Ui.Popup("LevelUp", Ui.Stack(
-                Ui.Picture(Icons.Rays, 400).Pin(Anchor.Top, 0, 122).Add(new TweenAnimation(rays =>
-                    Tween.Spin(rays, new(0, 0, -360), seconds: 24).Looping())
-                { PlaysWhenShown = true }),
+                Rays(size: 380, alpha: 0.22f, degrees: 360),
+                Rays(size: 280, alpha: 0.5f, degrees: -360),
                 Ui.Card(
-                        Ui.Text("Term/Hud/Level up", Styles.Huge.On(Tone.Gold)).OneLine(),
+                        Ui.Text("Term/Hud/Level up", Styles.Huge.Sized(42)).OneLine(),
                         Ui.Row(
                             Hint(Icons.Back).As(out var left),
                             Ui.Scroll(Ui.Row().MinWidth(PerksWidth).As(out var perks)).Size(PerksWidth, 166),
@@ -27,7 +26,7 @@ static class LevelUpPopup
                             Claim(Tone.Green, "Claim", out var plainText).Bind(out Button plain),
                             Claim(Tone.Purple, "ClaimMore", out var offerText).Bind(out Button offer)).Gap(16))
                     .Width(600).Pad(16, 74, 16, 24).Skinned(Tone.Paper.Flat(30) with { Shadow = 14 }),
-                Hud.LevelStar(out var level, 156).Pin(Anchor.Top))
+                Hud.LevelStar(out var level, StarSize).Pin(Anchor.Top))
             .Pad(0, 84, 0, 0).PopsIn())
         .Hidden().Add(new LevelUp
         {
@@ -42,6 +41,10 @@ static class LevelUpPopup
             noAdButton = plain,
             noAdButtonText = plainText,
         }, out popup);
+
+    static SceneObject Rays(float size, float alpha, float degrees) => Ui.Picture(Icons.Rays, size)
+        .Tinted(Color.White.WithAlpha(alpha)).Pin(Anchor.Top, 0, (size - StarSize) / 2)
+        .Add(new TweenAnimation(rays => Tween.Spin(rays, new(0, 0, degrees), seconds: 30).Looping()) { PlaysWhenShown = true });
 
     static SceneObject Hint(Icon arrow) => Ui.Picture(arrow, 28).Tinted(Palette.InkSoft);
 

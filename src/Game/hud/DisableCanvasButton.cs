@@ -5,11 +5,5 @@ public sealed class DisableCanvasButton : Component
 {
     public required SceneObject canvas;
 
-    protected override void OnCreated() => Owner.Require<Button>().Clicked += DisableCanvas;
-
-    void DisableCanvas()
-    {
-        UtilsClass.HapticClick();
-        canvas.SetActive(false);
-    }
+    protected override void OnCreated() => Owner.Require<Button>().OnPress(() => canvas.SetActive(false));
 }

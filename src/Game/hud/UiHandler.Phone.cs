@@ -68,10 +68,10 @@ public sealed partial class UiHandler
         phoneButton.Clicked += PhoneButtonClicked;
         homeButton.Clicked += HomeButtonClicked;
         returnButton.Clicked += ReturnButtonClicked;
-        gamesButton.Clicked += GamesButtonClicked;
+        gamesButton.OnPress(() => games.SetActive(true));
         apps = [.. phoneBody.Owner.GetAllInChildren<PhoneApp>()];
         foreach (var app in apps)
-            app.icon.Clicked += () => AppButtonClicked(app);
+            app.icon.OnPress(() => AppButtonClicked(app));
     }
 
     void AppButtonClicked(PhoneApp app)
@@ -79,13 +79,6 @@ public sealed partial class UiHandler
         activeScreen = app;
         app.Prepare();
         app.zoom.OpenApp(app.icon.Rect, homeScreen);
-        UtilsClass.HapticClick();
-    }
-
-    void GamesButtonClicked()
-    {
-        games.SetActive(true);
-        UtilsClass.HapticClick();
     }
 
     void LeaveApp()

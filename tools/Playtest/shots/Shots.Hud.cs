@@ -28,6 +28,23 @@ static partial class Shots
             GlobalGateway.Instance.AddExp(15);
             game.Run(6);
         }),
+        new("level-up-many-perks", game =>
+        {
+            BareYard.Start(game, level: 4);
+            GlobalGateway.Instance.AddExp(30);
+            game.Run(9);
+        }),
+        new("hud-full", game =>
+        {
+            BareYard.Start(game);
+            AppManager.Instance.securityBar!.SetActive(true);
+            game.Run(1);
+        }),
+        new("phone-full", game =>
+        {
+            BareYard.Start(game).Click("Phone");
+            game.Run(1);
+        }),
         OnThePhone("phone"),
         OnThePhone("phone-games", "Term/Phone/Games"),
         OnThePhone("phone-community", "Term/Phone/Community"),

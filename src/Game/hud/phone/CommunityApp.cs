@@ -7,15 +7,9 @@ public sealed class CommunityApp : Component
 
     protected override void OnCreated()
     {
-        if (Stage.Current.Get<ServiceSettings>().Community is not { } invite)
-        {
+        if (Stage.Current.Get<ServiceSettings>().Community is { } invite)
+            join.OnPress(() => Stage.Current.Get<IDesktop>().OpenLink(invite));
+        else
             Owner.Require<PhoneApp>().tile.SetActive(false);
-            return;
-        }
-        join.Clicked += () =>
-        {
-            UtilsClass.HapticClick();
-            Stage.Current.Get<IDesktop>().OpenLink(invite);
-        };
     }
 }

@@ -19,8 +19,8 @@ public sealed class HomePages : Component
 
     protected override void OnCreated()
     {
-        previous.Clicked += () => Turn(-1);
-        next.Clicked += () => Turn(1);
+        previous.OnPress(() => Turn(-1));
+        next.OnPress(() => Turn(1));
     }
 
     // Levels, secrets and settings all switch tiles; looking is simpler than having each of them tell.
@@ -41,7 +41,6 @@ public sealed class HomePages : Component
 
     void Turn(int by)
     {
-        UtilsClass.HapticClick();
         Show((page + by + pages) % pages);
         turn.Replace(Tween.MoveLocal(grid.At(by * TurnDistance, 0, 0), Vector3.Zero, TurnSeconds, Ease.OutCubic));
     }
