@@ -2,7 +2,7 @@ namespace Hashyard.Content;
 
 static class LevelUpPopup
 {
-    const float StarSize = 156, PerkWidth = 156, PerksWidth = 3 * PerkWidth + 36;
+    const float StarSize = 156, RaysSize = 270, PerkWidth = 156, PerksWidth = 3 * PerkWidth + 36;
 
     static readonly Template Perk = new("Perk", () => Ui.Column(
             Ui.Picture(out var picture, null, 76),
@@ -11,14 +11,14 @@ static class LevelUpPopup
         .Add(new PerkRow { picture = picture, description = description }));
 
     public static SceneObject Build(out LevelUp popup) => Ui.Popup("LevelUp", Ui.Stack(
-                Rays(size: 380, alpha: 0.22f, degrees: 360),
-                Rays(size: 280, alpha: 0.5f, degrees: -360),
+                Rays(),
                 Ui.Card(
                         Ui.Text("Term/Hud/Level up", Styles.Huge.Sized(42)).OneLine(),
                         Ui.Row(
-                            Hint(Icons.Back).As(out var left),
-                            Ui.Scroll(Ui.Row().MinWidth(PerksWidth).As(out var perks)).Size(PerksWidth, 166),
-                            Hint(Icons.Next).As(out var right)).Gap(0),
+                            Arrow(Icons.Back, "PreviousPerk").Bind(out Button left),
+                            Ui.Scroll(Ui.Row().MinWidth(PerksWidth).As(out var perks)).Size(PerksWidth, 166)
+                                .Bind(out ScrollView view),
+                            Arrow(Icons.Next, "NextPerk").Bind(out Button right)).Gap(0),
                         Ui.Row(
                             Ui.Text("Term/Hud/Reward", Styles.Title.In(Palette.InkSoft)),
                             Ui.Text(out var reward, "", Styles.Huge)).Gap(14),
@@ -34,6 +34,7 @@ static class LevelUpPopup
             reward = reward,
             item = Perk,
             content = perks,
+            perkView = view,
             arrowLeft = left,
             arrowRight = right,
             adButton = offer,
@@ -42,11 +43,10 @@ static class LevelUpPopup
             noAdButtonText = plainText,
         }, out popup);
 
-    static SceneObject Rays(float size, float alpha, float degrees) => Ui.Picture(Icons.Rays, size)
-        .Tinted(Color.White.WithAlpha(alpha)).Pin(Anchor.Top, 0, (size - StarSize) / 2)
-        .Add(new TweenAnimation(rays => Tween.Spin(rays, new(0, 0, degrees), seconds: 30).Looping()) { PlaysWhenShown = true });
+    static SceneObject Rays() => Ui.Picture(Icons.Rays, RaysSize).Pin(Anchor.Top, 0, (RaysSize - StarSize) / 2)
+        .Add(new TweenAnimation(rays => Tween.Spin(rays, new(0, 0, -360), seconds: 30).Looping()) { PlaysWhenShown = true });
 
-    static SceneObject Hint(Icon arrow) => Ui.Picture(arrow, 28).Tinted(Palette.InkSoft);
+    static SceneObject Arrow(Icon sign, string name) => Ui.RoundButton(Tone.Indigo, sign, 30).Named(name);
 
     static SceneObject Claim(Tone tone, string name, out Label text) =>
         Ui.Button(tone, Ui.Text(out text, "", Styles.Strong.Sized(22).On(tone)).OneLine()).Named(name).Size(236, 58);

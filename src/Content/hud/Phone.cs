@@ -13,7 +13,6 @@ sealed class Phone
         Games = GamesFolder.Build();
         GamesTile = Tile(Tone.Pink, Icons.Gamepad, "Term/Phone/Games", out _, out _).Bind(out Button gamesButton);
         var home = Ui.Stack(
-                Ui.Picture(Icons.Btc, 240).Named("Wallpaper").Tinted(Color.White.WithAlpha(0.13f)).Pin(Anchor.Bottom, 0, 60),
                 Tiles.Named("Tiles").FillWidth().Gap(14).Pad(10, 16, 10, 0).Pin(Anchor.Top),
                 Ui.Row(
                         PageButton(Icons.Back, "PreviousPage").Bind(out Button previous),

@@ -12,6 +12,7 @@ public abstract class MeterBar : Component
     public float lerpTime = 1;
 
     readonly TweenSlot filling = new();
+    TextStyle? calmStyle, dangerStyle;
 
     protected static BaseLevelData Level => GlobalGateway.Instance.Level;
 
@@ -45,6 +46,9 @@ public abstract class MeterBar : Component
         text.Text = FormattableString.Invariant($"{(int)MathF.Round(value, MidpointRounding.AwayFromZero)}/{max}");
         var (full, low) = FullIsGood ? (Calm, Danger) : (Danger, Calm);
         text.Color = value >= max ? full : value >= WarningShare * max ? Warning : low;
+        // Red letters cannot be read inside a dark rim.
+        calmStyle ??= text.Style;
+        text.Style = text.Color == Danger ? dangerStyle ??= calmStyle with { Outline = Color.White } : calmStyle;
     }
 }
 

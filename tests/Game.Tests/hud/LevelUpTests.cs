@@ -58,6 +58,7 @@ public sealed class LevelUpTests : IDisposable
         game = game.Quit().StartIn();
         game.Click("Claim");
         Assert.True(UiHandler.Instance.uiLeft.Owner.IsActive);
+        game.RunUntil(() => game.Shows(ScriptLocalization.Term_Tutorial.Well_done__Now_it_s_time_to_acquire_some_miners_[..10]));
 
         game = game.Quit().StartIn();
         game.Run(2);

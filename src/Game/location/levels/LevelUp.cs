@@ -5,7 +5,7 @@ public sealed class LevelUp : Component
 {
     public const string PerkTerms = "Term/SO/LevelPerk/";
     const int PerksInView = 3;
-    const float PlainPercentage = 100;
+    const float PlainPercentage = 100, ScrollSeconds = 0.3f;
 
     /// <summary>The common card of each job.</summary>
     static readonly int[] GreyCards = [312, 316, 320, 324];
@@ -15,8 +15,9 @@ public sealed class LevelUp : Component
     /// <summary>A <see cref="PerkRow"/>, of which copies go under <see cref="content"/>.</summary>
     public required Template item;
 
-    public required SceneObject content, arrowLeft, arrowRight;
-    public required Button adButton, noAdButton;
+    public required SceneObject content;
+    public required ScrollView perkView;
+    public required Button arrowLeft, arrowRight, adButton, noAdButton;
     public required Label adButtonText, noAdButtonText;
     public float rewardedAddPercantage = 200;
 
@@ -38,9 +39,12 @@ public sealed class LevelUp : Component
     {
         noAdButton.Clicked += () => Take(PlainPercentage);
         adButton.Clicked += () => AdsHandler.Instance.ShowRewardedAd(() => Take(rewardedAddPercantage));
+        arrowLeft.OnPress(() => Scroll(-1));
+        arrowRight.OnPress(() => Scroll(1));
     }
 
-    static int Diamonds(LevelSO reached, float percentage) => (int)(percentage / 100 * reached.reward);
+    void Scroll(int views) => Tween.Value(Owner, perkView.Position, perkView.Position + views * perkView.Rect.Width,
+        ScrollSeconds, position => perkView.Position = position, Ease.OutQuad);
 
     void Show(LevelSO reached)
     {
@@ -51,8 +55,9 @@ public sealed class LevelUp : Component
         noAdButtonText.Text = Terms.Get("Term/Hud/Claim");
         adButtonText.Text = UtilsClass.GetAddButtonText(FormattableString.Invariant(
             $" {noAdButtonText.Text} ×{rewardedAddPercantage / PlainPercentage}"));
-        arrowLeft.SetActive(reached.perks.Count > PerksInView);
-        arrowRight.SetActive(reached.perks.Count > PerksInView);
+        arrowLeft.Owner.SetActive(reached.perks.Count > PerksInView);
+        arrowRight.Owner.SetActive(reached.perks.Count > PerksInView);
+        perkView.Position = 0;
         Owner.SetActive(true);
         foreach (var (index, perk) in reached.perks.Index())
             item.Spawn(content).Require<PerkRow>().Show(perk, index);
@@ -65,10 +70,12 @@ public sealed class LevelUp : Component
             GlobalGateway.Instance.SetNotSaveable(false, reset: true);
         GiveGifts(reached.level);
         TutorialSpeaker.Existing?.LevelTutorial(reached.level);
+        AreaDestroyEvents.Open(reached.scriptableObjectList, highlight: !reached.UseVirtualCamHighlight);
         Owner.SetActive(false);
-        GlobalGateway.Instance.AddDiamonds(Diamonds(reached, percentage));
+        if (reached.UseVirtualCamHighlight)
+            Compass.Instance.SetNewHighlightPositionAndTransition(reached.virtualCamPosition);
+        GlobalGateway.Instance.AddDiamonds((int)(percentage / 100 * reached.reward));
         Location.SetupLevelStates();
-        Open(reached);
         GameDataManager.Save();
         Audio.Play(Sounds.Purchase);
         foreach (var row in content.Children.ToArray())
@@ -77,14 +84,6 @@ public sealed class LevelUp : Component
         if (unclaimed.TryPeek(out var next))
             Show(next);
     }
-
-    static void Open(LevelSO reached) => new AreaDestroyEvents
-    {
-        scriptableObjectList = reached.scriptableObjectList,
-        highlightInstatiatedObjects = true,
-        useVirtualCamHighlight = reached.UseVirtualCamHighlight,
-        virtualCamPosition = reached.virtualCamPosition,
-    }.OnDestroyAction();
 
     static void GiveGifts(int reached)
     {
