@@ -16,6 +16,7 @@ public static class CharScene
                 .Child(Enumerable.Range(0, 3).Select(tile => Node("Tile").At((0.5f - tile) * EndlessLoop.TileLength, 0, 0)
                     .Child(Tile.Value.Select(chunk => chunk.MovingModel("Chunk"))))),
             Node("MainChar").Turned(-90).Child(Group("Male", Looks.MalePlayers, out var men), Group("Female", Looks.FemalePlayers, out var women)),
+            Shade(Vector3.Zero, 1.3f).MovingModel("Shadow"),
             Node("Camera").At(0, 0.72f, 0).Rotated(20, 118, 0).Add(new Camera { Size = 1.75f }),
             Ui.Screen("Choice", UiLayer.Hud,
                 Ui.Text("Term/Start/Choose your character", Styles.Huge.Sized(44).Outlined()).Pin(Anchor.Top, 0, -22),
@@ -52,11 +53,15 @@ public static class CharScene
     static SceneObject GroupButton(string text, out Button button, out Graphic[] marks)
     {
         var whole = Ui.Stack(Ui.Text(text, Styles.Strong.Sized(20).Outlined()).OneLine())
-            .Named(text).Size(160, 56).Pad(12, 0).Skinned(new(Color.White.WithAlpha(0.6f), 15)).Add(new Button(), out button)
-            .Child(Ui.Stack().Fill().Pin(Anchor.Center).Skinned(new(Color.Clear, 15) { Border = 3, BorderColor = Color.White.WithAlpha(0.6f) }).Bind(out Image rim));
+            .Named(text).Size(160, 56).Pad(12, 0).Skinned(new(Color.White.WithAlpha(0.9f), 15)).Add(new Button(), out button)
+            .Child(Ui.Stack().Fill().Pin(Anchor.Center).Skinned(new(Color.Clear, 15) { Border = 3, BorderColor = Color.White.WithAlpha(0.9f) }).Bind(out Image rim));
         marks = [whole.Require<Image>(), rim];
         return whole;
     }
+
+    /// <summary>Ground that moves takes no cast shadows, so they are painted on.</summary>
+    static Mesh Shade(Vector3 at, float size) =>
+        new MeshBuilder(groundShade: 0).Halo(at + new Vector3(0, 0.02f, 0), size, size, Navy.WithAlpha(0.5f)).Build();
 
     static Mesh StreetTile()
     {
@@ -71,6 +76,7 @@ public static class CharScene
             .Push(new(-length / 2, 0, 0))
             .Repeat(4, new(length / 4, 0, 0), (m, i) => m.Add(Nature.RoundTree(leaves[i], i), new(1, -0.06f, -4.2f - i % 2), scale: 0.7f))
             .Repeat(4, new(length / 4, 0, 0), (m, i) => m.Add(Nature.Bush(leaves[3 - i]), new(3.6f, -0.06f, -3.1f)))
+            .Repeat(4, new(length / 4, 0, 0), (m, i) => m.Add(Shade(new(1, -0.05f, -4.2f - i % 2), 3)))
             .Repeat(9, new(length / 9, 0, 0), (m, i) => m.Add(Nature.Flowers(petals[i % 3], i), new(1, -0.06f, -1.75f)))
             .Pop()
             .Add(Street.Mailbox, new(3, 0, -1.6f))
