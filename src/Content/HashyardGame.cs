@@ -36,6 +36,7 @@ public static class HashyardGame
         stage.AddManager(new BacktraceLogger { backtraceClient = services.CrashReports });
         Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));
         Terms.Use(Texts.Languages, setup.SystemLanguage);
+        PhoneSettings.ApplySwitches();
         AddCoreManagers(stage, setup);
         AddOnlineManagers(stage, services.Settings);
         stage.DefineScene(SceneNames.Loading, LoadingScene.Build);

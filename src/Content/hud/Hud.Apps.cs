@@ -7,6 +7,10 @@ public sealed partial class Hud
     /// <summary>Every app of the phone, a line each, in the order of their tiles.</summary>
     void AddApps()
     {
+        WalletScreen.AddTo(this);
+        FitnessScreen.AddTo(this);
+        StatsScreen.AddTo(this);
+        SettingsScreen.AddTo(this);
         CommunityScreen.AddTo(this);
     }
 

@@ -47,6 +47,11 @@ public static partial class Ui
     public static SceneObject Well(params IEnumerable<SceneObject> children) =>
         Row(children).Named("Well").Skinned(Tone.Mist.Flat(14)).Pad(12, 8).FillWidth();
 
+    /// <summary>A line of a table: what it is on the left, and its value on the right.</summary>
+    public static SceneObject Figure(string name, out Label value) => Well(
+        Text(name, Styles.Body.Sized(16)).OneLine().FillWidth().Align(Anchor.Left),
+        Text(out value, "", Styles.Strong).OneLine()).Height(40).Pad(12, 0);
+
     /// <summary>A row on a small raised capsule.</summary>
     public static SceneObject Pill(Tone tone, params IEnumerable<SceneObject> children) =>
         Row(children).Named("Pill").Gap(6).Skinned(tone.Raised(Skin.Round)).Pad(12, 4);

@@ -22,7 +22,7 @@ public sealed partial class UiHandler : Singleton<UiHandler>
     public required FadeInOut uiBot, uiRight, uiLeft;
     public required LevelUp levelUp;
 
-    readonly TweenSlot moneyCount = new(), diamondCount = new(), ticketCount = new();
+    readonly TweenSlot moneyCount = new(), cryptoCount = new(), diamondCount = new(), ticketCount = new();
 
     static GlobalGateway Gateway => GlobalGateway.Instance;
 
@@ -65,6 +65,13 @@ public sealed partial class UiHandler : Singleton<UiHandler>
         int before = Gateway.GlobalData.tickets;
         Gateway.ApplyTickets(addTickets);
         CountUp(ticketCount, ticketsText, before, static () => Gateway.GlobalData.tickets);
+    }
+
+    public void ChangeCrypto(Coin coin, float addCrypto)
+    {
+        float before = Gateway.GetTotalCrypto();
+        Gateway.GlobalData.AddCoins(Gateway.sceneState, coin, addCrypto);
+        CountUp(cryptoCount, cryptoText, before, Gateway.GetTotalCrypto);
     }
 
     /// <summary>Shows the balance at once, for whoever drains it without announcing each step.</summary>

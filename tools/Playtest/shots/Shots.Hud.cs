@@ -46,13 +46,20 @@ static partial class Shots
             game.Run(1);
         }),
         OnThePhone("phone"),
+        OnThePhone("phone-wallet", "Term/Phone/Wallet"),
+        OnThePhone("phone-wallet-trade", "Term/Phone/Wallet", "Bitcoin"),
+        OnThePhone("phone-wallet-exchange", "Term/Phone/Wallet", "Bitcoin", "MoonSwap", "Less"),
+        OnThePhone("phone-fitness", "Term/Phone/Fitness"),
+        OnThePhone("phone-statistics", "Term/Phone/Statistics"),
+        OnThePhone("phone-statistics-all", "Term/Phone/Statistics", "Term/Stats/All time"),
+        OnThePhone("phone-settings", "Term/Phone/Settings", "Term/Settings/Reset consent"),
         OnThePhone("phone-games", "Term/Phone/Games"),
         OnThePhone("phone-community", "Term/Phone/Community"),
     ];
 
     static Shot OnThePhone(string name, params string[] buttons) => new(name, game =>
     {
-        game.Setup = game.Setup with { Settings = new() { Community = new("https://example.com") } };
+        game.Setup = game.Setup with { Settings = new() { Community = new("https://example.com"), Site = new("https://example.com") } };
         Prospering(game).Click("Phone");
         foreach (string button in buttons)
             game.Click(button);
@@ -65,5 +72,6 @@ static partial class Shots
         (home.level, home.exp, home.maxExp, home.prestigeLevel) = (4, 82, 105, 2);
         (home.power, home.maxPower, home.temp, home.maxTemp) = (150, 180, 32, 70);
         (data.globalData.money, data.globalData.diamonds, data.globalData.tickets) = (128_450, 275, 3);
+        (data.globalData.bitcoin, data.globalData.ethereumClassic, data.globalData.playerStats.workspeedUpgradeCost) = (0.125f, 48.5f, 320);
     });
 }

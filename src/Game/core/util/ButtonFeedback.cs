@@ -8,4 +8,11 @@ public static class ButtonFeedback
         UtilsClass.HapticClick();
         action();
     };
+
+    /// <summary>Makes the button open an address in the browser; without an address it is hidden.</summary>
+    public static void Opens(this Button button, Uri? address)
+    {
+        button.Owner.SetActive(address is not null);
+        button.OnPress(() => Stage.Current.Get<IDesktop>().OpenLink(address!));
+    }
 }

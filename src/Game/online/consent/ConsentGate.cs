@@ -41,8 +41,8 @@ public sealed class ConsentGate : Component
         analyticsToggle.Changed += _ => ChoiceChanged();
 
         var settings = Stage.Current.Get<ServiceSettings>();
-        BindLink(privacyPolicyButton, settings.PrivacyPolicy);
-        BindLink(termsOfUseButton, settings.TermsOfUse);
+        privacyPolicyButton.Opens(settings.PrivacyPolicy);
+        termsOfUseButton.Opens(settings.TermsOfUse);
     }
 
     void EnablePrivacyPolicyPopup()
@@ -71,17 +71,5 @@ public sealed class ConsentGate : Component
         UtilsClass.HapticClick();
         privacyPolicyPopup.SetActive(false);
         accepted?.TrySetResult();
-    }
-
-    static void BindLink(Button button, Uri? address)
-    {
-        button.Owner.SetActive(address is not null);
-        if (address is null)
-            return;
-        button.Clicked += () =>
-        {
-            UtilsClass.HapticClick();
-            Stage.Current.Get<IDesktop>().OpenLink(address);
-        };
     }
 }

@@ -29,6 +29,9 @@ public static class ConsentPrefs
 
     public static bool IsConsentVersionCurrent => Preferences.GetString(VersionKey) == CurrentVersion;
 
+    /// <summary>The next start asks again.</summary>
+    public static void ForgetConsentVersion() => Preferences.DeleteKey(VersionKey);
+
     public static void UpdateConsentVersionToCurrent() => Preferences.SetString(VersionKey, CurrentVersion);
 
     static bool IsGranted(string key) => Preferences.GetInt(key) == 1;

@@ -1,0 +1,94 @@
+namespace Hashyard.Game.Tests;
+
+public sealed class PhoneAppTests : IDisposable
+{
+    HeadlessGame game = new HeadlessGame().StartIn(arrange: data =>
+    {
+        var home = (BasicLevel)data.FindLevel(SceneNames.Level1)!;
+        (home.level, home.maxExp, home.firstStart, home.firstPhoneOpen) = (2, 45, false, false);
+        home.tutorialList.Clear();
+        (data.globalData.money, data.globalData.bitcoin, data.globalData.bitcoinRealTimePrice) = (0, 2.5f, 40_000);
+        data.globalData.diamonds = 12;
+    });
+
+    GlobalData Saved => game.Data.globalData;
+
+    public void Dispose() => game.Dispose();
+
+    void Click(params string[] buttons) => Array.ForEach(buttons, button => game.Click(button));
+
+    [Theory]
+    [InlineData("Term/Misc/Sell", 4, 60_000, 1)]
+    [InlineData("Term/Misc/Sell", 15, 10_000, 2.25f)]
+    [InlineData("SellForMore", 0, 110_000, 0)]
+    public void ASalePaysForTheChosenTenthsOnce(string sell, int stepsDown, float money, float bitcoinLeft)
+    {
+        Click("Phone", "Term/Phone/Wallet", "Bitcoin", "CoinCove", "More");
+        Click([.. Enumerable.Repeat("Less", stepsDown)]);
+        game.Run(5);
+        Click(sell, sell);
+
+        Assert.Equal(money, Saved.money, 0.1f);
+        Assert.Equal(money, Saved.totalEarnedMoney, 0.1f);
+        Assert.Equal(bitcoinLeft, Saved.bitcoin, 1e-5f);
+    }
+
+    [Fact]
+    public void TheChartWalksItsSeriesAndTheExchangeSellsAtThePriceShown()
+    {
+        Click("Phone", "Term/Phone/Wallet", "Bitcoin");
+        var chart = Scene.FindAll<TradingChart>().First(shown => shown.IsRunning);
+        var percents = new List<int>();
+        game.Run(0.5f);
+        for (int second = 0; second < 11; second++)
+        {
+            game.Run(1.02f);
+            percents.Add((int)MathF.Round(chart.fakePrice / 400));
+        }
+        Assert.Equal([102, 100, 94, 92, 94, 94, 96, 100, 104, 108, 110], percents);
+        game.RunUntil(() => chart.blinkLight.IsActive, withinSeconds: 0.2f);
+
+        Click("CoinCove");
+        game.Run(10);
+        Click("Term/Misc/Sell");
+        Assert.Equal(110_000, Saved.money, 0.1f);
+
+        foreach (string title in new[] { "TRADE", "WALLET" })
+        {
+            game.Tap(Key.Escape);
+            Assert.Contains(title, game.Texts);
+        }
+    }
+
+    [Fact]
+    public void TrainingTakesEffectAtOnceAndAStaleButtonBuysNothing()
+    {
+        Click("Phone", "Term/Phone/Fitness", "Term/Fitness/Walk speed");
+        Assert.Equal((7, 1.05f), (Saved.diamonds, PlayerController.Instance._anim.GetFloat("walkSpeed")));
+        Assert.True(game.Shows("1.05/1.25"));
+
+        Saved.diamonds = 4;
+        game.Run(1);
+        Click("Term/Fitness/Strength");
+
+        Assert.Equal((4, 1), (Saved.diamonds, Saved.playerStats.strength));
+        Assert.Equal([Sounds.Error], Audio.Voices.Select(voice => voice.Group.Name).Intersect([Sounds.Error, Sounds.Purchase]));
+        Assert.Null(game.FindButton("Term/Fitness/Strength"));
+    }
+
+    [Fact]
+    public void SettingsTakeEffectAndSurviveARestart()
+    {
+        Click("Phone", "Term/Phone/Settings", "Music", "PreviousLanguage");
+        game.Click(Assert.Single(Scene.FindAll<PhoneSettings>()).ToggleGraphicsSlider);
+        float renderScale = GraphicsSettings.Current.RenderScale;
+        Assert.True(game.Shows("Musique"));
+
+        game = game.Quit().Start();
+        game.Step();
+
+        Assert.Equal((0, 1, "fr"), (Audio.BusVolume(Buses.Music), Audio.BusVolume(Buses.Ui), Terms.Language.Code));
+        Assert.Equal((FramerateManager.Medium, renderScale), (FramerateManager.StoredLevel, GraphicsSettings.Current.RenderScale));
+        Assert.True(renderScale < 1);
+    }
+}
