@@ -28,13 +28,18 @@ public partial class Compass
         IsTrunkUsed || Level.minerList.Count < FewMiners ? Scene.FindAllTagged(Tags.Transport) : [],
         Level.minerList.Exists(miner => miner.state == Miner.State.IDLE) ? Scene.FindAllTagged(Tags.WorkTable) : []);
 
-    protected static List<SceneObject> NextThingsToDo() => FirstOf(Offers(), Scene.FindAllTagged(Tags.Transport));
+    protected static List<SceneObject> NextThingsToDo() => FirstOf(
+        Offers(),
+        [.. Scene.FindAllTagged(Tags.Miner).Where(IsWaitingForAShelf).Take(1)],
+        Scene.FindAllTagged(Tags.Transport));
 
     protected static List<SceneObject> Offers() =>
         FirstOf(Scene.FindAllTagged(Tags.BuyAreaPowerCooling), Scene.FindAllTagged(Tags.BuyArea));
 
     protected static List<SceneObject> FirstOf(params List<SceneObject>[] choices) =>
         Array.Find(choices, choice => choice.Count > 0) ?? [];
+
+    static bool IsWaitingForAShelf(SceneObject item) => item.Get<MiningSystemMiner>()?.miner.state == Miner.State.IDLE;
 
     void AnswerButton(SceneObject? target)
     {

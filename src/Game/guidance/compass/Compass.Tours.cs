@@ -49,7 +49,7 @@ public partial class Compass
     {
         startup = true;
         yield return Wait.Seconds(StartupDelay);
-        while (GlobalGateway.Instance.NotSaveAble)
+        while (GlobalGateway.Instance.NotSaveAble || UiSystem.Current.IsCovered)
             yield return Wait.Seconds(PollSeconds);
         yield return Wait.For(TransitionBetweenBuyAreas(stops));
         startup = false;

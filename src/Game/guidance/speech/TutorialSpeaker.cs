@@ -9,7 +9,7 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
 
     static BasicLevel Level => GameFlow.Instance.currentLevel;
 
-    public void Greeting() => Say(Terms.Get("Term/Guidance/Greeting1"), Terms.Get("Term/Guidance/Greeting2"));
+    public void Greeting() => StartRoutine(GreetOnceTheCurtainIsUp());
 
     public void FirstPhoneButtonTutorial()
     {
@@ -84,6 +84,12 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
         ],
         _ => null,
     };
+
+    IEnumerator<Wait> GreetOnceTheCurtainIsUp()
+    {
+        yield return Wait.Until(static () => !UiSystem.Current.IsCovered);
+        Say(Terms.Get("Term/Guidance/Greeting1"), Terms.Get("Term/Guidance/Greeting2"));
+    }
 
     void Say(params string[] texts) => dialogs.QueueTutorialSpeaker(new(Speaker.Father, texts));
 
