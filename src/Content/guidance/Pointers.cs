@@ -26,15 +26,10 @@ public static class Pointers
                 Ui.Stack(Ui.Stack(Ui.Picture(Icons.Pointer, 84)).Bobs(new(14, 0, 0))).Hidden().Bind(out Rect pointer)))
         .Add(new QuestPointer { pointer = pointer, targetArrow = arrow });
 
-    /// <summary>Puts a tapping hand on a button, hidden until its tutorial step shows it.</summary>
-    /// <param name="next">The hand that follows. Without one, the click ends the step.</param>
-    public static SceneObject HandOn(Button button, TutorialStep step, SceneObject? next = null)
-    {
-        var hand = Ui.Picture(Icons.Hand, 84).Named("TutorialHand").Rotated(0, 0, -140).Pin(Anchor.TopLeft, -48, 44)
-            .Bobs(new(-10, 12, 0)).Hidden();
-        button.Owner.Child(hand).Add(new DeactivateTutorial { button = button, tutorial1 = hand, tutorial2 = next, phoneTutorial = step });
-        return hand;
-    }
+    /// <summary>A hand that taps along its finger, hidden until a tutorial step shows it.</summary>
+    /// <param name="turn">Degrees counter-clockwise from pointing up.</param>
+    public static SceneObject Hand(float size, float turn) => Ui.Picture(Icons.Hand, size).Named("TutorialHand")
+        .Rotated(0, 0, turn).Bobs(Rotations.Euler(0, 0, turn).Rotate(new(0, -size / 6, 0))).Hidden();
 
     /// <summary>Swings it between its rest and an offset for as long as it is shown.</summary>
     public static SceneObject Bobs(this SceneObject node, Vector3 offset) => node.Add(new TweenAnimation(self =>

@@ -16,13 +16,32 @@ public static class HomeGuidance
 
     public static SceneObject Build(Hud hud, LocationCameras cameras, GameFlow flow)
     {
-        var opening = Node("OpeningGuide").Add(new OpeningGuide()).Hidden();
-        flow.tutorialObjects.AddRange(opening, Pointers.HandOn(hud.Root.Require<UiHandler>().phoneButton, TutorialStep.Pointers));
+        var opening = Node("OpeningGuide").Add(new OpeningGuide { phoneHand = HandsToTheWallet(hud) }).Hidden();
+        flow.tutorialObjects.Add(opening);
         return Node("Guidance").Child(
             DialogScreen.Build(out var dialogs).Add(new TutorialSpeaker { dialogs = dialogs }),
             Compasses.Plain(hud.Right, cameras),
             Pointers.Quest(),
             opening);
+    }
+
+    /// <returns>The first of them, on the phone's button.</returns>
+    static SceneObject HandsToTheWallet(Hud hud)
+    {
+        var wallet = hud.Root.GetInChildren<WalletApp>()!;
+        var (app, bitcoin) = (wallet.Owner.Require<PhoneApp>(), wallet.coins.First(coin => coin.Coin == Coin.Bitcoin).Button);
+        var phone = hud.Root.Require<UiHandler>().phoneButton;
+
+        bitcoin.Owner.Child(Pointers.Hand(64, turn: -90).Pin(Anchor.Right, -44, 0).As(out var onBitcoin));
+        app.tile.Child(Pointers.Hand(64, turn: 35).Pin(Anchor.Right, 14, -16).As(out var onWallet));
+        phone.Owner.Child(Pointers.Hand(84, turn: -140).Pin(Anchor.TopLeft, -48, 44).As(out var onPhone));
+        PassOn(phone, onPhone, onWallet);
+        PassOn(app.icon, onWallet, onBitcoin);
+        PassOn(bitcoin, onBitcoin, next: null);
+        return onPhone;
+
+        static void PassOn(Button button, SceneObject hand, SceneObject? next) => button.Owner.Add(
+            new DeactivateTutorial { button = button, tutorial1 = hand, tutorial2 = next, phoneTutorial = TutorialStep.Pointers });
     }
 
     static TutorialSO Step(int index, TutorialStep step, Template prefab) =>

@@ -101,6 +101,37 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void HandsLeadFromThePhoneToTheBitcoinsAndComeBackUntilSomethingIsSold()
+    {
+        game.StartIn(withTutorial: true, arrange: data =>
+        {
+            var home = data.FindLevel(SceneNames.Level1)!;
+            home.firstStart = false;
+            home.tutorialList[..(int)TutorialStep.Pointers].ForEach(step => step.active = false);
+        });
+        Button? PointedAt()
+        {
+            game.Run(0.6f);
+            return Scene.FindAll<DeactivateTutorial>().SingleOrDefault(step => step.tutorial1.IsActive)?.button;
+        }
+
+        foreach (string name in new[] { "Phone", "Term/Phone/Wallet", "Bitcoin" })
+        {
+            var button = PointedAt();
+            Assert.Equal(name, button?.Owner.Name);
+            game.Click(button!);
+        }
+        Assert.Null(PointedAt());
+        Assert.False(GlobalGateway.Instance.Level.IsPending(TutorialStep.Pointers));
+
+        game.Click("Home");
+        game.Run(0.6f);
+        Assert.Same(UiHandler.Instance.phoneButton, PointedAt());
+        TutorialSpeaker.Instance.FirstTradedTutorial();
+        Assert.Null(PointedAt());
+    }
+
+    [Fact]
     public void OverlaysShowOneAtATimeAndTheCallAfterTheLastEndsTheTutorial()
     {
         game.StartIn();

@@ -23,11 +23,23 @@ static partial class Shots
         }),
         new("guide-way-and-hand", game =>
         {
-            game.StartIn(withTutorial: true).Tap(Key.S);
-            UiHandler.Instance.uiBot.OnOpen();
-            game.Run(1);
+            WithThePhoneRinging(game);
             QuestPointer.PointAt(game.Stage.Add(Build.Node("Spot").At(-10, 0, -12)));
             game.Run(0.1f);
         }),
+        new("guide-hand-on-wallet", game => WithThePhoneRinging(game, "Phone")),
+        new("guide-hand-on-bitcoin", game => WithThePhoneRinging(game, "Phone", "Term/Phone/Wallet")),
     ];
+
+    static void WithThePhoneRinging(HeadlessGame game, params string[] clicks)
+    {
+        game.StartIn(arrange: data =>
+        {
+            var home = data.FindLevel(SceneNames.Level1)!;
+            (home.firstStart, home.tutorialList[(int)TutorialStep.Pointers].active) = (false, true);
+        });
+        foreach (string button in clicks)
+            game.Click(button);
+        game.Run(1);
+    }
 }

@@ -1,18 +1,25 @@
 namespace Hashyard.Game;
 
-/// <summary>Walks a newcomer through the opening with the quest pointer: the first offer, the garage's coins, the first table.</summary>
+/// <summary>Points a newcomer through the opening: to the first offer, the garage's coins, the phone and the first table.</summary>
 public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
+    public required SceneObject phoneHand;
+
     protected override void OnFirstFrame() => StartRoutine(Lead(GameFlow.Instance.currentLevel));
 
-    static IEnumerator<Wait> Lead(BasicLevel level)
+    IEnumerator<Wait> Lead(BasicLevel level)
     {
         yield return Wait.For(PointWhile(Tags.BuyArea, () => level.firstStart));
         yield return Wait.For(PointWhile(Tags.GarageWaste, () => level.IsPending(TutorialStep.PhoneBar)));
         // The table cannot be paid for until the coins have been sold.
-        yield return Wait.Until(() => !level.firstPhoneOpen);
+        while (level.firstPhoneOpen)
+        {
+            phoneHand.SetActive(!UiHandler.Instance.IsPhoneOpen);
+            yield return Wait.Seconds(PollSeconds);
+        }
+        phoneHand.SetActive(false);
         yield return Wait.For(PointWhile(Tags.BuyArea, () => level.tableList.Count == 0));
     }
 
