@@ -14,7 +14,8 @@ public static class Pointers
                                 .Add(new TweenAnimation(Circle) { PlaysWhenShown = true }).As(out var knob),
                             Ui.Picture(Icons.Hand, 64).Pin(Anchor.Center, 5, -27).As(out var hand))
                         .Size(104).Skinned(Tone.Mist.Flat(Skin.Round)))
-                .Width(230).Pad(16, 14, 16, 34).Pin(Anchor.Right, -130, 40).With<Rect>(card => card.BlocksClicks = false).PopsIn())
+                .Width(230).Pad(16, 14, 16, 34).Pin(Anchor.Right, -130, 40)
+                .With<Rect>(card => card.BlocksClicks = false).PopsIn())
         .Add(new UITotrialHandFollow { hand = hand, toFollowTransform = knob }));
 
     public static SceneObject Quest() => Node("QuestPointer")
@@ -33,7 +34,7 @@ public static class Pointers
 
     /// <summary>Swings it between its rest and an offset for as long as it is shown.</summary>
     public static SceneObject Bobs(this SceneObject node, Vector3 offset) => node.Add(new TweenAnimation(self =>
-        Tween.Value(self, 0, 1, seconds: 0.45f, share => self.LocalPosition = offset * share, Ease.InOutSine).Looping(pingPong: true))
+        Tween.Value(self, 0, 1, seconds: 0.45f, share => self.At(offset * share), Ease.InOutSine).Looping(pingPong: true))
     { PlaysWhenShown = true });
 
     static SceneObject KeyCap(string letter) =>

@@ -1,6 +1,6 @@
 namespace Hashyard.Content;
 
-/// <summary>What leads a newcomer through the parents' home: the father, the compass, the pointers and the tutorial's steps.</summary>
+/// <summary>What leads a newcomer through the home: the father, the compass, the pointers and the tutorial's steps.</summary>
 public static class HomeGuidance
 {
     /// <summary>For the steps that place nothing.</summary>
@@ -41,7 +41,13 @@ public static class HomeGuidance
         return onPhone;
 
         static void PassOn(Button button, SceneObject hand, SceneObject? next) => button.Owner.Add(
-            new DeactivateTutorial { button = button, tutorial1 = hand, tutorial2 = next, phoneTutorial = TutorialStep.Pointers });
+            new DeactivateTutorial
+            {
+                button = button,
+                tutorial1 = hand,
+                tutorial2 = next,
+                phoneTutorial = TutorialStep.Pointers,
+            });
     }
 
     static TutorialSO Step(int index, TutorialStep step, Template prefab) =>

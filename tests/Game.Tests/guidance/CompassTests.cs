@@ -10,7 +10,8 @@ public sealed class CompassTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static void ParkTheVehicle() => GlobalGateway.Instance.Level.transportList = [new() { active = true, state = Transport.State.HOME }];
+    static void ParkTheVehicle() =>
+        GlobalGateway.Instance.Level.transportList = [new() { active = true, state = Transport.State.HOME }];
 
     SceneObject Thing(string name, float x = 0) => game.Stage.Add(Node(name).At(x, 0, 0).Add(new Entrance()));
 

@@ -136,7 +136,8 @@ public sealed class TutorialTests : IDisposable
     {
         game.StartIn();
         SceneObject[] overlays = [Node("First").Hidden(), Node("Second").Hidden()];
-        game.Stage.Add(Node("Tutorial").Child(overlays).Add(new TutorialManager_L2S { exchangeTutorialList = overlays }, out var steps));
+        var steps = new TutorialManager_L2S { exchangeTutorialList = overlays };
+        game.Stage.Add(Node("Tutorial").Child(overlays).Add(steps));
 
         foreach (var expected in new[] { (true, false, false), (false, true, false), (false, false, true), (false, false, true) })
         {

@@ -103,7 +103,8 @@ public partial class Compass
     {
         var model = compassVirtualCamera;
         var camera = new VirtualCamera { Follow = target, FollowOffset = model.FollowOffset, Size = model.Size };
-        Build.Node("BuyAreaCamera").Rotated(model.Owner.LocalRotation).Add(camera).SetParent(model.Owner.Parent, keepWorldPose: false);
+        Build.Node("BuyAreaCamera").Rotated(model.Owner.LocalRotation).Add(camera)
+            .SetParent(model.Owner.Parent, keepWorldPose: false);
         Swing(camera, TourPriority);
         return camera;
     }

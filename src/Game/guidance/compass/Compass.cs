@@ -100,8 +100,8 @@ public partial class Compass : Singleton<Compass>
         while (highlightTransitions.TryDequeue(out var highlight))
         {
             CompassInteractable(false);
-            highlightVirtualCamera.Follow = highlight.transform;
-            yield return Wait.For(ThereAndBack(highlightVirtualCamera, HighlightPriority, highlight.orthoSize, highlight.stayTime));
+            (highlightVirtualCamera.Follow, float size, float stay) = highlight;
+            yield return Wait.For(ThereAndBack(highlightVirtualCamera, HighlightPriority, size, stay));
         }
         isHighlighting = false;
         CompassInteractable(true);

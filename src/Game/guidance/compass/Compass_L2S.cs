@@ -1,6 +1,6 @@
 namespace Hashyard.Game;
 
-/// <summary>The compass of the two large locations: its button sits in a menu beside a zoom, and tours all offers at once.</summary>
+/// <summary>The large locations' compass: its button sits in a menu beside a zoom, and tours all offers at once.</summary>
 public sealed class Compass_L2S : Compass
 {
     const float ZoomStay = 2, MenuSeconds = 0.25f;
@@ -55,7 +55,8 @@ public sealed class Compass_L2S : Compass
     // A heap's pieces are its children, and the first of those left is where the sweeping goes on.
     protected override SceneObject? Debris() => base.Debris() is { } heap ? heap.FirstChild ?? heap : null;
 
-    protected override List<SceneObject> StartupStops() => FirstOf(Offers(), IsTrunkUsed ? Scene.FindAllTagged(Tags.Transport) : []);
+    protected override List<SceneObject> StartupStops() =>
+        FirstOf(Offers(), IsTrunkUsed ? Scene.FindAllTagged(Tags.Transport) : []);
 
     void Button_ShowMenu()
     {

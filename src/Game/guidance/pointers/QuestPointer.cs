@@ -1,6 +1,6 @@
 namespace Hashyard.Game;
 
-/// <summary>Leads the player to one target: an arrow hovers over it while it is in view, and points the way while it is not.</summary>
+/// <summary>Leads the player to one target: an arrow hovers over it while it is in view, or else points the way.</summary>
 public sealed class QuestPointer : Singleton<QuestPointer>
 {
     /// <summary>The rim of the view, as a share of it, in which a target does not yet count as seen.</summary>

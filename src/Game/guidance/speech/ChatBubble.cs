@@ -2,7 +2,7 @@ namespace Hashyard.Game;
 
 public enum EmojiType { Happy, Angry, Sleep, Thinking, Thief }
 
-/// <summary>A short remark above someone's head. Each speaker shows one at a time, and never has the same text waiting twice.</summary>
+/// <summary>A short remark above someone's head. Each speaker shows one at a time, and queues no text twice.</summary>
 public sealed class ChatBubble : Component
 {
     public const float Seconds = 5;

@@ -6,7 +6,8 @@ public sealed record ChatBubbleLook(Template pfChatBubble);
 /// <summary>The remarks of one speaker, the one on display first. It sits on the speaker, and so goes when they go.</summary>
 sealed class ChatQueue : Component
 {
-    public readonly record struct ChatBubbleData(Vector3 localPosition, EmojiType emojiType, string text, bool callerHandlesDestroy);
+    public readonly record struct ChatBubbleData(
+        Vector3 localPosition, EmojiType emojiType, string text, bool callerHandlesDestroy);
 
     readonly Queue<ChatBubbleData> messages = [];
     SceneObject? bubble;

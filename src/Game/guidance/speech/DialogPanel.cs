@@ -9,7 +9,8 @@ public sealed record TutorialSpeakerQueueItem(Speaker Speaker, params string[] T
     public float OrthoSize { get; init; } = 4;
     public float StayTime { get; init; } = 2;
 
-    public string Title => Speaker == Speaker.Manager ? ScriptLocalization.Term_Tutorial.Manager : ScriptLocalization.Term_Tutorial.Father;
+    public string Title =>
+        Speaker == Speaker.Manager ? ScriptLocalization.Term_Tutorial.Manager : ScriptLocalization.Term_Tutorial.Father;
 }
 
 /// <summary>Shows dialogs one after another, a text for each click. The game goes on meanwhile.</summary>

@@ -36,7 +36,8 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
 
     public void FirstMinerBurning() => Say(Alert__You_have_a_miner_overheating__Let_s_repair_);
 
-    public void FirstTimeOverheating() => SayOnce(ref Level.firstTimeOverheat, Your_miners_are_getting_too_hot__Consider_purchasi);
+    public void FirstTimeOverheating() =>
+        SayOnce(ref Level.firstTimeOverheat, Your_miners_are_getting_too_hot__Consider_purchasi);
 
     public void FirstTimeShortOnEnergy() =>
         SayOnce(ref Level.firstTimeShortOnEnergy, You_re_running_low_on_energy__It_s_time_to_invest_);

@@ -1,6 +1,6 @@
 namespace Hashyard.Game;
 
-/// <summary>Points a newcomer through the opening: to the first offer, the garage's coins, the phone and the first table.</summary>
+/// <summary>Points a newcomer through the opening: to the first offer, the coins, the phone and the first table.</summary>
 public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;

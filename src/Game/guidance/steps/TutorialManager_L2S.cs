@@ -14,7 +14,8 @@ public sealed class TutorialManager_L2S : Singleton<TutorialManager_L2S>
 
     static Basic2Level Level => (Basic2Level)GlobalGateway.Instance.Level;
 
-    public static bool HasAnyEngineer() => Level.workerList.Exists(worker => worker.workerSO.workerType == WorkerSO_L2S.WorkerType.SHELVE);
+    public static bool HasAnyEngineer() =>
+        Level.workerList.Exists(worker => worker.workerSO.workerType == WorkerSO_L2S.WorkerType.SHELVE);
 
     public void NextCardWorkerAppTutorial()
     {

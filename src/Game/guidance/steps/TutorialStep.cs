@@ -1,6 +1,6 @@
 namespace Hashyard.Game;
 
-/// <summary>The <c>id</c> of each tutorial record at home. A step is applied at every start until its record is retired.</summary>
+/// <summary>The <c>id</c> of each tutorial record at home. A step is applied at every start until it is retired.</summary>
 public enum TutorialStep
 {
     /// <summary>Shows how to walk.</summary>

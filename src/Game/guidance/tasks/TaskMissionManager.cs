@@ -19,7 +19,8 @@ public sealed class TaskMissionManager : Singleton<TaskMissionManager>
 
     public void ClaimReward(int scriptableObjectID)
     {
-        if (Level.Tasks.Find(task => task.scriptableObjectId == scriptableObjectID) is not { isCompleted: true, isClaimed: false } task)
+        var task = Level.Tasks.Find(record => record.scriptableObjectId == scriptableObjectID);
+        if (task is not { isCompleted: true, isClaimed: false })
             return;
         task.isClaimed = true;
         Level.completedTasks++;
