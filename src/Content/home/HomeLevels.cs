@@ -9,7 +9,7 @@ public static class HomeLevels
         {
             level = 2,
             reward = 10,
-            perks = [new(Icons.Dumbbell, "Fitness app"), new(Icons.Cart, "Miner store"), new(Icons.Compass, "Compass")],
+            perks = [new(Icons.Dumbbell, "Fitness app"), new(Icons.Cart, "Miner store")],
         },
         new() { level = 3, reward = 15, perks = [new(Icons.Car, "Vehicle dealer"), new(Icons.Coffee, "Coffee shop")] },
         new() { level = 4, reward = 20, perks = [new(Icons.Map, "Locations app")] },
