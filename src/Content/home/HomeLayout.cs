@@ -7,24 +7,12 @@ public readonly record struct Site(Vector3 Building, Vector3 Offer)
     public Vector3 OfferOf(int tier) => Offer + new Vector3(0, 0, 0.01f * tier);
 }
 
-/// <summary>A rectangle of floor.</summary>
-public readonly record struct Plot(float MinX, float MinZ, float MaxX, float MaxZ)
-{
-    public float Width => MaxX - MinX;
-    public float Depth => MaxZ - MinZ;
-    public Vector3 Center => new((MinX + MaxX) / 2, 0, (MinZ + MaxZ) / 2);
-
-    public bool Contains(Vector3 point) => point.X >= MinX && point.X <= MaxX && point.Z >= MinZ && point.Z <= MaxZ;
-
-    public Plot Grown(float margin) => new(MinX - margin, MinZ - margin, MaxX + margin, MaxZ + margin);
-}
-
 /// <summary>
 /// The plan of the parents' home. The floor is y = 0 and places are the centres of what stands there. On screen +x is up
 /// and left, +z down and left. From the drive the garage lies straight behind, the house at +x and the garden at -x.
 /// Offers have room for a pad 1.4 square.
 /// </summary>
-public static partial class HomeLayout
+public static class HomeLayout
 {
     /// <summary>Turns a model whose front is +z to face -x, as shelves and tables do.</summary>
     public const float FacingGarden = -90;
@@ -35,13 +23,13 @@ public static partial class HomeLayout
     public static readonly Plot SecretRoom = new(-12, -23.5f, -6.5f, -19);
 
     /// <summary>All that can be reached on foot from the bed.</summary>
-    public static readonly Plot Grounds = new(-16, -24, 21, 6.8f);
+    public static readonly Plot Grounds = new(-16, -24.2f, 18.6f, HomeRoutes.KerbZ);
 
     // The house.
     public static readonly Vector3 Bed = new(10.7f, 0, -7.75f);
 
     /// <summary>Where the player's start pose, which is local to the holder, puts the sleeper in the bed.</summary>
-    public static readonly Vector3 PlayerHolder = Bed - FigureAnimations.BedFromSleeper - new Vector3(0.3f, -0.275f, -0.15f);
+    public static readonly Vector3 PlayerHolder = Bed - FigureAnimations.BedFromSleeper - GameFlow.SleepingPlace;
 
     /// <summary>The standing miner has a square metre against the wall, and faces -x.</summary>
     public static readonly Site FirstMiner = new(Building: new(10.9f, 0, -5.3f), Offer: new(9.3f, 0, -5.3f));
@@ -117,6 +105,16 @@ public static partial class HomeLayout
 
     /// <summary>For a standing miner that faces -x.</summary>
     public static readonly Site SecretMiner = new(Building: new(-7.3f, 0, -22.2f), Offer: new(-8.8f, 0, -22.1f));
+
+    /// <summary>
+    /// Blank plates 0.5 square for the code's digits, each with the yaw of a wall sign on it: the living room's calendar,
+    /// the kennel, the house number by the drive, the store's back wall and the coffee shop's menu.
+    /// </summary>
+    public static readonly (Vector3 At, float Yaw)[] DigitPlates =
+    [
+        (new(17.78f, 1.6f, -3.1f), 90), (new(3.2f, 1.08f, -20.33f), 180), (new(3.6f, 1.05f, 4.88f), 180),
+        (new(-34.6f, 1.7f, -12.78f), 180), (new(48.9f, 1.75f, -9.28f), 180),
+    ];
 
     // The drive.
     /// <summary>On the ground, facing the street at +z, with room for a vehicle 2 by 3.8 and its trunk area behind.</summary>

@@ -22,6 +22,7 @@ public sealed partial class GameFlow : LocationController
         SetupTutorials,
         SetupQuestPointer,
         SetupLevelStates,
+        SetupCharacter,
         SetupCompass,
     ];
 

@@ -2,6 +2,9 @@ namespace Hashyard.Game;
 
 public abstract partial class LocationController
 {
+    /// <summary>A saved place may have been built on since, so the player is dropped onto it.</summary>
+    static readonly Vector3 DropHeight = new(0, 2, 0);
+
     /// <summary>Steps walked since the scene came up.</summary>
     public int steps { get; private set; }
 
@@ -9,5 +12,28 @@ public abstract partial class LocationController
     {
         steps++;
         ReportSteps();
+    }
+
+    /// <summary>Puts the player where a visit begins, local to the holder.</summary>
+    protected virtual void TakeStartPose(PlayerController player) =>
+        player.Owner.At(Vector3.Zero).Rotated(new Quaternion(0, 0.9925809f, 0, 0.12158625f));
+
+    /// <summary>What the player thinks on first starting here, if anything.</summary>
+    protected virtual string? OpeningRemark =>
+        currentLevel.prestigeLevel >= 2 ? ScriptLocalization.Term_Misc.DEJAVU.ToUpperInvariant() : null;
+
+    protected void SetupCharacter()
+    {
+        var player = PlayerController.Instance;
+        bool isAway = currentLevel.transportList.Exists(vehicle => vehicle.active) && !currentLevel.IsVehicleAtHome;
+        if (isAway || player.state != PlayerController.PlayerState.NORMAL)
+        {
+            player.Owner.LocalPosition = currentLevel.characterLocation + DropHeight;
+            return;
+        }
+
+        TakeStartPose(player);
+        if (currentLevel.firstStart && OpeningRemark is { } remark)
+            ChatBubble.EnqueueMessage(player.Owner, ChatBubble.Overhead, EmojiType.Thinking, remark);
     }
 }

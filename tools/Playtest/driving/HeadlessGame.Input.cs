@@ -58,12 +58,26 @@ public sealed partial class HeadlessGame
         Step();
     }
 
+    /// <summary>Gets the player out of bed, if they are in it.</summary>
+    public void GetUp()
+    {
+        RunUntil(() =>
+        {
+            bool isUp = Game.PlayerController.Existing?.state != Game.PlayerController.PlayerState.IN_BED;
+            if (!isUp)
+                Steer(-Vector3.UnitX);
+            return isUp;
+        }, 10, "the player is out of bed");
+        StopWalking();
+    }
+
     /// <summary>Steers the player round the obstacles to a point, or as near to it as the floor allows.</summary>
     /// <param name="stopWhen">Ends the walk early.</param>
     /// <returns>False when the player is stuck or was stopped.</returns>
     public bool WalkTo(Vector3 goal, Func<bool>? stopWhen = null)
     {
         var player = Scene.FindTagged(Game.Tags.Character) ?? throw new InvalidOperationException("There is no player here.");
+        GetUp();
         var corners = new List<Vector3>();
         // Things appear while the player walks, and the player turns in arcs; a stalled walk is planned again.
         for (int attempt = 0; attempt < 4; attempt++)

@@ -48,7 +48,7 @@ public sealed partial class HeadlessGame : ManualHost
 
     /// <summary>Goes past the start screens straight into a scene, with the folder's save or a new game.</summary>
     /// <param name="arrange">Changes the save before the scene is built from it.</param>
-    /// <param name="withTutorial">Leaves the opening's steps pending, which keep the phone and the HUD's columns away.</param>
+    /// <param name="withTutorial">Leaves the player in bed, and the steps pending that keep the phone and the HUD's columns away.</param>
     public HeadlessGame StartIn(string scene = SceneNames.Level1, Action<GameData>? arrange = null, bool withTutorial = false)
     {
         Start();
@@ -61,6 +61,8 @@ public sealed partial class HeadlessGame : ManualHost
         Step();
         // The curtain over a scene's first moments is one of the start screens too.
         Scene.FindAll<LoadCanvasDisable>().ForEach(curtain => curtain.Owner.SetActive(false));
+        if (!withTutorial && PlayerController.Existing is { state: PlayerController.PlayerState.IN_BED } sleeper)
+            SkipGettingUp(sleeper);
         return this;
     }
 
@@ -95,5 +97,14 @@ public sealed partial class HeadlessGame : ManualHost
     {
         if (firstError is { } error)
             throw new InvalidOperationException(error.Message, error.Exception);
+    }
+
+    void SkipGettingUp(PlayerController sleeper)
+    {
+        Scene.FindAll<ChatBubble>().ForEach(remark => remark.Owner.Destroy());
+        sleeper.Owner.Position += sleeper.Owner.Forward * FigureAnimations.GetUpDistance;
+        sleeper._anim.SetBool("isSleeping", false);
+        sleeper._anim.Play("GetUp", phase: 1);
+        RunUntil(() => sleeper.state != PlayerController.PlayerState.IN_BED, 1, "the player is up");
     }
 }

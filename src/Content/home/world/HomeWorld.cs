@@ -1,18 +1,13 @@
-using static Hashyard.Content.HomeLayout;
-using static Hashyard.Content.Palette;
-
 namespace Hashyard.Content;
 
-/// <summary>All of the parents' home that is there before anything is bought.</summary>
-static class HomeWorld
+/// <summary>All of the parents' home and its street that is there before anything is bought.</summary>
+public static class HomeWorld
 {
-    static readonly Mesh[] Floors = new MeshBuilder()
-        .Add(Ground.Lawn(100, 100))
-        .Add(Ground.Tiles(Garage.Width, Garage.Depth, Sand, Tile), Garage.Center)
-        .Add(Ground.Planks(Bedroom.Width, Bedroom.Depth, Pine), Bedroom.Center)
-        .Add(Furniture.Bed(Blue), Bed)
-        .Build().Chunks();
-
-    public static SceneObject Build() => Floors.Model("World").Solid(new(100, 1, 100), center: new(0, -0.5f, 0))
-        .Add(new WalkableArea { Area = new(new(Garage.MinX, 0, Garage.MinZ), new(Garage.MaxX, 2, 1)) });
+    public static SceneObject Build()
+    {
+        var garage = HomeLayout.Garage;
+        return Node("World")
+            .Add(new WalkableArea { Area = new(new(garage.MinX, 0, garage.MinZ), new(garage.MaxX, 2, 1)) })
+            .Child(Neighbourhood.Build(), ParentsHouse.Build(), ParentsGarden.Build(), SatornStore.Build(), CoffeeHouse.Build());
+    }
 }

@@ -1,0 +1,26 @@
+namespace Hashyard.Content;
+
+/// <summary>
+/// The street and the ways along it. Each ends in a loop over the forecourt, so that a vehicle always stands facing the
+/// street with its trunk toward the building, and one exit, 2 to its left, serves every stop.
+/// </summary>
+public static class HomeRoutes
+{
+    public const float FenceZ = 4.7f, KerbZ = 6.8f, RoadWidth = 5.5f, RoadZ = KerbZ + RoadWidth / 2;
+
+    const float LoopWidth = 4.2f, LoopDepth = 1.9f;
+
+    public static readonly Spline ToSatorn = Between(HomeLayout.Parking, SatornLayout.Stop);
+    public static readonly Spline FromSatorn = Between(SatornLayout.Stop, HomeLayout.Parking);
+    public static readonly Spline ToCoffeeShop = Between(HomeLayout.Parking, CoffeeShopLayout.Stop);
+    public static readonly Spline FromCoffeeShop = Between(CoffeeShopLayout.Stop, HomeLayout.Parking);
+
+    /// <summary>The paving that a stop and its loop take up, from the building's front to the pavement.</summary>
+    public static Plot Forecourt(Vector3 stop, float frontZ) => new(stop.X - LoopWidth - 1.2f, frontZ, stop.X + 2, FenceZ + 0.1f);
+
+    static Spline Between(Vector3 start, Vector3 end)
+    {
+        float lane = RoadZ + Math.Sign(start.X - end.X) * RoadWidth / 4, entry = end.X - LoopWidth, turn = end.Z - LoopDepth;
+        return new([start, start with { Z = lane }, new(entry, 0, lane), new(entry, 0, turn), end with { Z = turn }, end]);
+    }
+}
