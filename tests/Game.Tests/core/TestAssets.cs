@@ -35,10 +35,22 @@ static class TestAssets
         parkingLimitIncrease = 1,
     };
 
-    public static TransportBuildingTypeSO Vehicle(int seconds) =>
+    public static CoolingBuildingTypeSO Cooler(float powerCost) => new()
+    {
+        scriptableObjectId = 3,
+        name = "Cooler",
+        prefab = Nothing,
+        buildingPhasePrefab = Nothing,
+        timeToBuildInSeconds = 1,
+        powerCost = powerCost,
+        tempLimitIncrease = 1,
+        coolingImage = null!,
+    };
+
+    public static TransportBuildingTypeSO Vehicle(int seconds, int scriptableObjectId = 2) =>
         new()
         {
-            scriptableObjectId = 2,
+            scriptableObjectId = scriptableObjectId,
             name = "Van",
             prefab = Nothing,
             sprite = null!,

@@ -106,5 +106,6 @@ public sealed partial class HeadlessGame : ManualHost
         sleeper._anim.SetBool("isSleeping", false);
         sleeper._anim.Play("GetUp", phase: 1);
         RunUntil(() => sleeper.state != PlayerController.PlayerState.IN_BED, 1, "the player is up");
+        Step();
     }
 }
