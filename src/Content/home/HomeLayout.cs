@@ -69,8 +69,11 @@ public static class HomeLayout
     public static readonly Site[] Shelves =
         [.. new[] { -6.9f, -4.85f, -8.95f, -11, -13.05f }.Select(z => new Site(new(5.5f, 0, z), new(3.4f, 0, z)))];
 
-    /// <summary>The corners that the piles grow from toward +x and +z, by up to 1.3: bedroom, garage front, garage back.</summary>
-    public static readonly Vector3[] CoinPiles = [new(8.5f, 0, -3.9f), new(1.1f, 0, -5.2f), new(1, 0, -13.2f)];
+    /// <summary>
+    /// The corners that the piles grow from toward +x and +z, by up to 1.3: bedroom, garage front, garage back.
+    /// Coins go to the nearest one, so the second must be nearer to the shelves than the first.
+    /// </summary>
+    public static readonly Vector3[] CoinPiles = [new(8.5f, 0, -3.9f), new(2.9f, 0, -3.7f), new(1, 0, -13.2f)];
 
     // The debris, each lying where something is built later.
     /// <summary>The scattered bitcoins: up to 3 square, over the first table's place.</summary>

@@ -5,7 +5,7 @@ static class MinerParts
 {
     public static readonly ParticleEffect Landing = Effects.Sparkles with { Burst = 10, Speed = (1.5f, 2.8f) };
 
-    static readonly ParticleEffect Flames = Effects.Fire with { Rate = 20, Size = (0.2f, 0.34f) };
+    static readonly ParticleEffect Flames = Effects.Fire with { Size = (0.3f, 0.5f), Radius = 0.2f };
     static readonly ParticleEffect Fumes = Effects.Smoke with { Rate = 3 };
 
     /// <summary>A finished miner, y up, that can spin its fans and burn.</summary>
@@ -14,9 +14,9 @@ static class MinerParts
         .Child(
             Node("Pulse").Add(new MeshView { Mesh = shape.Finished, Moves = true, CastsShadow = false }).Hidden().As(out var pulse),
             // At the front edge, where the board above does not hide it.
-            Node("Fire").At(0, 0.2f, 0.27f).Hidden().As(out var fire)
+            Node("Fire").At(0, 0.2f, 0.34f).Hidden().As(out var fire)
                 .Add(new ParticleSystem(Flames) { PlaysWhenShown = true })
-                .Child(Node("Smoke").At(0, 0.45f, 0.1f).Add(new ParticleSystem(Fumes) { PlaysWhenShown = true })))
+                .Child(Node("Smoke").At(0, 0.6f, 0.1f).Add(new ParticleSystem(Fumes) { PlaysWhenShown = true })))
         .Add(new AccessoiresMinerController
         {
             body = body,

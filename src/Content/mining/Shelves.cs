@@ -8,6 +8,8 @@ public static class Shelves
     /// <summary>Turns a shelf's front toward -x, where the camera sees it.</summary>
     public const float FacingCamera = -90;
 
+    static readonly Mesh Glow = new MeshBuilder(groundShade: 0).Halo(Vector3.Zero, 1, 1, Color.White.WithAlpha(0.55f)).Build();
+
     static readonly Template[] CoinKinds = [.. new[] { Coin.Bitcoin, Coin.EthereumClassic, Coin.Dogecoin }.Select(Coins.Dropped)];
 
     /// <summary>A shelf with a template of its own, since what it opens when it first fills is its own too.</summary>
@@ -30,12 +32,15 @@ public static class Shelves
     static SceneObject Shelf(ShelfFrame frame, float yaw)
     {
         var (size, center) = (frame.Mesh.Bounds.Size, frame.Mesh.Bounds.Center);
-        var barAt = new Vector3(0, Math.Min(size.Y + 0.3f, 2.1f), 0);
+        var barAt = new Vector3(0, Math.Max(size.Y + 0.1f, 1.5f), 0);
         return Node("Shelf").Tagged(Tags.Shelve).Turned(yaw).Solid(size, center)
-            // Narrower than the frame, so that in a row of shelves the player is at one at a time.
-            .Trigger(new(size.X - 0.45f, 1.5f, size.Z + 1), center: new(0, 0.75f, 0))
+            // Narrower than the frame, so that in a row of shelves the player is at one at a time,
+            // and only in front, because a wall may stand behind.
+            .Trigger(new(size.X - 0.45f, 1.5f, 0.9f), center: new(0, 0.75f, 0.45f))
             .Child(
                 frame.Mesh.Model("Frame").Bind(out MeshView view),
+                Node("Glow").At(0, 0.02f, 0.45f).Scaled(new Vector3(size.X + 1, 1, 2.2f))
+                    .Add(new MeshView { Mesh = Glow, CastsShadow = false, Visible = false }, out var glow),
                 Node("Slots").Child(frame.Slots.Select(slot => Node("Slot").At(slot).Rotated(-90, 0, 0))).As(out var slots),
                 Bars.Radial(out var placing, Icons.Miner).At(barAt),
                 Bars.Radial(out var repairing, Icons.Wrench, Tone.Gold).At(barAt),
@@ -47,6 +52,7 @@ public static class Shelves
             {
                 shelveSlots = slots,
                 frame = view,
+                glow = glow,
                 progressBar = placing,
                 progressBarRepair = repairing,
                 miningMinerSound = fans,

@@ -80,7 +80,7 @@ static class FigureSheets
         return figure.Root;
     }
 
-    static void LineUp(ManualHost host, SceneObject[] subjects, float spacing, float yaw)
+    public static void LineUp(ManualHost host, SceneObject[] subjects, float spacing, float yaw)
     {
         int rows = (subjects.Length + Columns - 1) / Columns;
         var toWorld = Rotations.Yaw(135);

@@ -64,7 +64,7 @@ public sealed class ShelvePanelManager : Singleton<ShelvePanelManager>
         UtilsClass.HapticClick();
         Select(tile);
         var (money, diamonds) = Refund(tile.Record.minerBuildingTypeSO);
-        string tag = money == 0 ? "<sprite=9>" : LocationController.Instance is GameFlow ? "<sprite=1>" : "<sprite=15>";
+        string tag = money == 0 ? "<sprite=9>" : GlobalGateway.Instance.MoneyTag;
         sellLabel.Text = $"{Terms.Get("Term/Misc/Sell").ToUpperInvariant()} {tag}+{UtilsClass.FormatValue(money + diamonds, 3, 1)}";
     }
 

@@ -9,6 +9,10 @@ public sealed partial class ShelveSystem : Component
     public required SceneObject shelveSlots;
 
     public required MeshView frame;
+
+    /// <summary>The pool of light on the floor, in the colour of the lowest running miner.</summary>
+    public required MeshView glow;
+
     public required FillBar progressBar, progressBarRepair;
     public required ShelfSound miningMinerSound, brokenMinerFireSound;
     public required InteractionUIInspectShelve interactionUIInspectShelve;
@@ -43,6 +47,8 @@ public sealed partial class ShelveSystem : Component
     {
         miningMinerSound.FadeTo((float)(shelve.usedSlots - shelve.brokenSlots) / MaxSlots);
         brokenMinerFireSound.FadeTo((float)shelve.brokenSlots / MaxSlots);
+        var lit = Miners.FirstOrDefault(shelved => shelved.miner.state == Miner.State.MINING)?.accessoiresMinerController;
+        (glow.Visible, glow.Tint) = (lit is not null, lit?.fanColor ?? Color.White);
     }
 
     /// <summary>An upgrade: the miners move over, slot for slot and still running, and the old shelf and its record go.</summary>

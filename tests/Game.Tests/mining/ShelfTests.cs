@@ -1,0 +1,175 @@
+using Hashyard.Content;
+
+namespace Hashyard.Game.Tests;
+
+public sealed class ShelfTests : MiningTest
+{
+    [Fact]
+    public void CarriedMinersAreShelvedOneASecondUntilTheShelfIsFullAndAllStandsAfterARestart()
+    {
+        Start(home =>
+        {
+            home.AddShelf(ShelfSize.Small, ShelfPlace, Sound, Sound);
+            for (int i = 0; i < 3; i++)
+                home.AddMiner(Sound, Miner.State.IDLECARRY, new(0, 0, i));
+        });
+        game.WalkTo(ShelfPlace - new Vector3(0.8f, 0, 0), stopWhen: () => Shelf.progressBar.IsShown);
+        game.RunUntil(() => Player.hands.Count == 2);
+        Assert.Equal(1, game.RunUntil(() => Player.hands.Count == 1), 0.05f);
+        game.Run(3);
+        Assert.Equal((4, 0, 20, 8, 40), Books);
+        Assert.True(Shelf.shelve.full);
+        Assert.All(Shelf.Miners, miner => Assert.Equal((Vector3.Zero, Vector3.One), (miner.Owner.LocalPosition, miner.Owner.LocalScale)));
+
+        Restart();
+        game.Run(15);
+        Assert.Equal((4, 0, 20, 8, 40), Books);
+        Assert.Equal((4, 1, 4), (Shelf.Miners.Count(), Player.hands.Count, LyingCoins.Count));
+    }
+
+    [Fact]
+    public void ABoxOnTopBlocksPlacingAndRepairing()
+    {
+        Start(home =>
+        {
+            home.AddShelf(ShelfSize.Small, ShelfPlace, Sound);
+            home.Break(home.minerList[0]);
+            home.AddMiner(Sound, Miner.State.CARRY, new(0, 0, 0.4f));
+            home.AddMiner(Sound, Miner.State.IDLECARRY);
+        });
+        StandAtShelf();
+        game.Run(11);
+        Assert.Equal((1, 1, 0, 0, 0), Books);
+        Assert.Equal(Tags.Box, Player.hands.Top!.Tag);
+    }
+
+    [Fact]
+    public void AMinerShelvedDuringItsStartUpTicksOnlyOnce()
+    {
+        Start(home => home.AddShelf(ShelfSize.Small, ShelfPlace));
+        StandAtShelf();
+        LocationController.Instance.SpawnMiner(Sound.prefab, Level.AddMiner(Sound, Miner.State.IDLECARRY), Player.hands.carryObject);
+        game.Run(16);
+        Assert.Single(LyingCoins);
+    }
+
+    [Theory]
+    [InlineData(10, 260, false)]
+    [InlineData(9, 260, true)]
+    [InlineData(740, 3, true)]
+    public void ANewMinerBurnsOnlyIfTheOthersAlreadyExceedALimit(float maxPower, float maxTemp, bool burns)
+    {
+        Start(home =>
+        {
+            home.AddShelf(ShelfSize.Small, ShelfPlace, Sound, Sound);
+            home.AddMiner(Sound, Miner.State.IDLECARRY);
+        });
+        game.Run(3);
+        (Level.maxPower, Level.maxTemp) = (maxPower, maxTemp);
+        StandAtShelf();
+        game.Run(2);
+        Assert.Equal(burns ? (3, 1, 10, 4, 20) : (3, 0, 15, 6, 30), Books);
+        Assert.Equal(burns, game.Shows("burning"));
+    }
+
+    [Fact]
+    public void ABrokenMinerEarnsNothingAndStillBurnsAfterARestart()
+    {
+        Start(home => home.AddShelf(ShelfSize.Small, ShelfPlace, Flimsy));
+        Assert.Equal(14, game.RunUntil(() => Repairs.Count == 1), 0.1f);
+
+        Restart();
+        game.Run(30);
+        Assert.Equal((1, 1, 0, 0, 0), Books);
+        Assert.Single(Repairs);
+        Assert.Empty(LyingCoins);
+        Assert.True(Shelf.Miners.Single().accessoiresMinerController!.fireParticles.IsActive);
+        Assert.Equal((0.25f, false), (Shelf.brokenMinerFireSound.loop.Volume, Shelf.miningMinerSound.loop.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(740, 260, null)]
+    [InlineData(4, 260, "power limit")]
+    [InlineData(4, 1, "overheating")]
+    public void ThePlayerRepairsTheFirstBrokenMinerWhileFacingTheShelf(float maxPower, float maxTemp, string? warning)
+    {
+        Start(home =>
+        {
+            (home.maxPower, home.maxTemp) = (maxPower, maxTemp);
+            home.AddShelf(ShelfSize.Small, ShelfPlace, Sound, Sound);
+            home.minerList.ForEach(home.Break);
+        });
+        StandAtShelf();
+        game.Run(4);
+        Player.Owner.Rotation = Rotations.Facing(-Vector3.UnitX);
+        game.Run(20);
+        Player.Owner.Rotation = Rotations.Facing(Vector3.UnitX);
+        Assert.Equal(6, game.RunUntil(() => Level.minerList[0].state == Miner.State.MINING), 0.1f);
+
+        game.Run(1);
+        Assert.Equal((2, 1, 5, 2, 10), Books);
+        Assert.Equal([new RepairMinerTask(Shelf.Miners.Last())], Repairs);
+        Assert.All(["power limit", "overheating"], text => Assert.Equal(text == warning, game.Shows(text)));
+    }
+
+    [Fact]
+    public void AWorkerRepairsInFiveSecondsOverItsSpeedOrAtOnceWhenTheShelfIsUpgraded()
+    {
+        Start(home =>
+        {
+            home.AddShelf(ShelfSize.Small, ShelfPlace, Sound, Sound, Sound);
+            home.minerList.ForEach(home.Break);
+        });
+        game.Run(3);
+        var worker = new Engineer();
+        game.Stage.Add(Node("Engineer").Add(worker));
+
+        worker.TakeNextRepair();
+        Assert.Equal(2.5f, game.RunUntil(() => worker.JobsDone == 1), 0.1f);
+        Assert.Equal((3, 2, 5, 2, 10), Books);
+
+        worker.TakeNextRepair();
+        game.Run(0.5f);
+        Assert.Equal(0.2f, worker.Progress!.Value, 0.02f);
+        new AreaDestroyEvents { scriptableObjectList = [MiningSaves.Shelves[1]], instantiatePosition = ShelfPlace }.OnDestroyAction();
+        game.Run(0.7f);
+        Assert.Equal((2, null), (worker.JobsDone, worker.Progress));
+        Assert.Equal((3, 1, 10, 4, 20), Books);
+        Assert.Equal(8, Assert.Single(Level.shelveList).shelveBuildingTypeSO.maxSlots);
+
+        game.Run(13);
+        Assert.Equal(2, LyingCoins.Count);
+    }
+
+    [Fact]
+    public void AMinerWhoseShelfIsMissingIsKeptAndTheRestAreRebuilt()
+    {
+        game.ToleratesErrors = true;
+        Start(home =>
+        {
+            home.AddMiner(Sound, Miner.State.MINING).parentPosition = new(1, 2, 3);
+            home.AddShelf(ShelfSize.Small, ShelfPlace, Sound);
+        });
+        Assert.Single(Shelf.Miners);
+        Assert.Equal((2, false), (Level.minerList.Count, GlobalGateway.Instance.NotSaveAble));
+    }
+
+    sealed class Engineer : Component, IStationWorker
+    {
+        public float WorkSpeed => 2;
+        public float? Progress { get; private set; }
+        public int JobsDone { get; private set; }
+
+        public void TakeNextRepair()
+        {
+            var miner = ((RepairMinerTask)LocationController.Instance.taskSystemShelve.RequestNextTask()!).miningSystemMiner;
+            miner.Shelf.Worker_RepairMiner(miner, () => JobsDone++, this);
+        }
+
+        public void BeginWork(WorkerActivity activity) => Assert.Equal(WorkerActivity.Repair, activity);
+
+        public void ShowProgress(float progress) => Progress = progress;
+
+        public void EndWork() => Progress = null;
+    }
+}
