@@ -52,7 +52,7 @@ public static class Coins
         return Pad.Model("CoinPile").At(start + new Vector3(1.5f * Width, 0, 1.5f * Width))
             .Trigger(new(PadSide + 0.4f, 1, PadSide + 0.4f))
             .Child(Shower.Emitter(out var shower))
-            .Add(new CoinTriggerSystem { ps = shower, attractDelay = 0.5f, staggerRange = 0.6f, travelTime = 0.35f, IsArmed = false },
+            .Add(new CoinTriggerSystem { ps = shower, attractDelay = 0.5f, staggerRange = 0.6f, travelTime = 0.35f },
                 out var burst)
             .Add(new CoinPile { area = new() { index = index, dropAreaStart = start }, burst = burst });
     }

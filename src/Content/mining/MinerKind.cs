@@ -9,7 +9,9 @@ public sealed record MinerStats(Coin Coin, float DropValue, float Power, float T
     public float TimeToBuild { get; init; } = 3;
 }
 
-/// <summary>A miner model with the templates of all its forms, which every location shares. In each of them local +z is up.</summary>
+/// <summary>
+/// A miner model with the templates of all its forms, which every location shares. In each of them local +z is up.
+/// </summary>
 public sealed class MinerKind
 {
     /// <summary>The slot group that it waits in beside an assembly table.</summary>

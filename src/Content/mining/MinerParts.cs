@@ -12,7 +12,8 @@ static class MinerParts
     public static SceneObject Running(MinerShape shape, out AccessoiresMinerController life) => shape.Finished.Model("Model")
         .Bind(out MeshView body)
         .Child(
-            Node("Pulse").Add(new MeshView { Mesh = shape.Finished, Moves = true, CastsShadow = false }).Hidden().As(out var pulse),
+            Node("Pulse").Add(new MeshView { Mesh = shape.Finished, Moves = true, CastsShadow = false }).Hidden()
+                .As(out var pulse),
             // At the front edge, where the board above does not hide it.
             Node("Fire").At(0, 0.2f, 0.34f).Hidden().As(out var fire)
                 .Add(new ParticleSystem(Flames) { PlaysWhenShown = true })

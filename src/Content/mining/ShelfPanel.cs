@@ -44,7 +44,8 @@ static class ShelfPanel
                 Ui.Picture(out var picture, null, TileSize - 14),
                 Status(Icons.Thief, Tone.Dark).As(out var stolen),
                 Status(Icons.Flame, Tone.Red).As(out var burning),
-                Ui.Stack().Fill().Skinned(new(Color.Clear, 18) { Border = 5, BorderColor = Tone.Green.Bottom }).Hidden().As(out var marker))
+                Ui.Stack().Fill().Skinned(new(Color.Clear, 18) { Border = 5, BorderColor = Tone.Green.Bottom }).Hidden()
+                    .As(out var marker))
             .Named($"Slot {number}").Size(TileSize).Skinned(Tone.Paper.Raised(18)).Add(new Button(), out var button)
             .Add(new ShelveTile
             {

@@ -17,7 +17,8 @@ public static class Shelves
     public static ShelveBuildingTypeSO Asset(
         int index, ShelfSize size, Func<IReadOnlyList<ConfigAsset>>? whenFull = null, float yaw = FacingCamera)
     {
-        var frame = size switch { ShelfSize.Small => ShelfFrame.Small, ShelfSize.Medium => ShelfFrame.Medium, _ => ShelfFrame.Large };
+        var frame =
+            size switch { ShelfSize.Small => ShelfFrame.Small, ShelfSize.Medium => ShelfFrame.Medium, _ => ShelfFrame.Large };
         string name = $"Shelve{size}";
         return new()
         {
@@ -25,7 +26,11 @@ public static class Shelves
             name = name,
             maxSlots = frame.Slots.Count,
             prefab = new(name, () => Shelf(frame, yaw)
-                .Add(new AreaDestroyEvents { scriptableObjectList = whenFull?.Invoke() ?? [], highlightInstatiatedObjects = true })),
+                .Add(new AreaDestroyEvents
+                {
+                    scriptableObjectList = whenFull?.Invoke() ?? [],
+                    highlightInstatiatedObjects = true,
+                })),
         };
     }
 

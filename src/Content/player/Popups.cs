@@ -22,14 +22,16 @@ public static class Popups
 
     /// <summary>For an <see cref="IStockedStation"/>.</summary>
     public static SceneObject Stock(out InteractionUIDrop popup) =>
-        Panel(out var canvas, DropButton(out var drop)).Add(new InteractionUIDrop { canvas = canvas, dropButton = drop }, out popup);
+        Panel(out var canvas, DropButton(out var drop))
+            .Add(new InteractionUIDrop { canvas = canvas, dropButton = drop }, out popup);
 
     /// <summary>For an <see cref="IFridge"/>.</summary>
     public static SceneObject Fridge(out InteractionUIPickupDropFridge popup, Func<Food, Sprite> pictureOf)
     {
         var choices = new[] { Food.BURGER, Food.PIZZA, Food.VEGETABLES }.Select(food =>
         {
-            Ui.IconButton(Tone.Paper, pictureOf(food), 56).Named($"{food}").Bind(out Button button).Child(Ui.Badge(out var count));
+            Ui.IconButton(Tone.Paper, pictureOf(food), 56).Named($"{food}").Bind(out Button button)
+                .Child(Ui.Badge(out var count));
             return new InteractionUIPickupDropFridge.Choice(food, button, count);
         }).ToArray();
         return Panel(out var canvas, [.. choices.Select(choice => choice.Button.Owner), DropButton(out var drop)])
@@ -38,7 +40,8 @@ public static class Popups
 
     public static SceneObject Serve(out InteractionUIDropLeftRight popup) => Panel(out var canvas,
             Ui.Button(Tone.Gold, Ui.Picture(Icons.Back, 26), Ui.Picture(Icons.Food, 34)).Named("ServeLeft").Bind(out Button left),
-            Ui.Button(Tone.Gold, Ui.Picture(Icons.Food, 34), Ui.Picture(Icons.Next, 26)).Named("ServeRight").Bind(out Button right))
+            Ui.Button(Tone.Gold, Ui.Picture(Icons.Food, 34), Ui.Picture(Icons.Next, 26)).Named("ServeRight")
+                .Bind(out Button right))
         .Add(new InteractionUIDropLeftRight { canvas = canvas, dropLeftButton = left, dropRightButton = right }, out popup);
 
     static SceneObject DropButton(out Button button) => Ui.Button(Tone.Gold, DropTerm).Bind(out button);

@@ -6,7 +6,8 @@ public sealed partial class GameFlow
 
     public override void OnMinerBroken(MiningSystemMiner broken)
     {
-        MessageManager.SendMessage(Terms.Get("Term/InfoMessage/MINER IS BURNING").ToUpperInvariant(), MessageManager.MessageColor.Yellow);
+        MessageManager.SendMessage(
+            Terms.Get("Term/InfoMessage/MINER IS BURNING").ToUpperInvariant(), MessageManager.MessageColor.Yellow);
         if (currentLevel.firstMinerBroken)
             return;
         currentLevel.firstMinerBroken = true;

@@ -46,7 +46,8 @@ public abstract partial class LocationController
             AchievementHandler.Instance.ProgressAchievment(AchievementHandler.Progress.RepairMiner);
             return;
         }
-        string warning = outcome == RepairOutcome.Overheating ? "Term/InfoMessage/MINER OVERHEATING" : "Term/InfoMessage/POWER LIMIT";
+        string warning =
+            outcome == RepairOutcome.Overheating ? "Term/InfoMessage/MINER OVERHEATING" : "Term/InfoMessage/POWER LIMIT";
         MessageManager.SendMessage(Terms.Get(warning).ToUpperInvariant(), MessageManager.MessageColor.Red);
     }
 

@@ -24,7 +24,8 @@ public sealed class CoinTests : MiningTest
     [Fact]
     public void NoShelfThrowsItsCoinsOutOfTheGarage()
     {
-        Start(home => Array.ForEach(HomeLayout.Shelves, site => home.AddShelf(ShelfSize.Large, site.Building, Enumerable.Repeat(Sound, 15))));
+        Start(home => Array.ForEach(HomeLayout.Shelves, site =>
+            home.AddShelf(ShelfSize.Large, site.Building, Enumerable.Repeat(Sound, 15))));
         game.Run(15);
         Assert.Equal(75, LyingCoins.Count(coin => HomeLayout.Garage.Contains(coin.Owner.Position)));
     }
@@ -43,7 +44,8 @@ public sealed class CoinTests : MiningTest
         }
 
         Drop(70);
-        var (first, fifth, seventeenth) = (LyingCoins[0].Owner.Position, LyingCoins[4].Owner.Position, LyingCoins[16].Owner.Position);
+        var (first, fifth, seventeenth) =
+            (LyingCoins[0].Owner.Position, LyingCoins[4].Owner.Position, LyingCoins[16].Owner.Position);
         Assert.Equal(lying, LyingCoins.Count);
         Assert.Equal(Coins.Width, Vector3.Dot(fifth - first, Vector3.UnitZ), 0.001f);
         Assert.True(seventeenth.Flat() == first.Flat() && seventeenth.Y > first.Y);

@@ -7,7 +7,8 @@ public abstract class MiningTest : IDisposable
 {
     protected static readonly Vector3 ShelfPlace = HomeLayout.Shelves[0].Building;
 
-    protected static readonly MinerBuildingTypeSO Sound = Model(MinerKinds.L1, stability: 100), Flimsy = Model(MinerKinds.L3, stability: 0);
+    protected static readonly MinerBuildingTypeSO Sound = Model(MinerKinds.L1, stability: 100);
+    protected static readonly MinerBuildingTypeSO Flimsy = Model(MinerKinds.L3, stability: 0);
 
     protected HeadlessGame game = new();
 
@@ -39,7 +40,7 @@ public abstract class MiningTest : IDisposable
     /// <summary>Puts the player in front of the shelf, facing it, without the walk from the bed.</summary>
     protected void StandAtShelf()
     {
-        game.WalkTo(Player.Owner.Position);
+        game.GetUp();
         Player.Owner.Position = ShelfPlace - new Vector3(0.8f, 0, 0);
         Player.Owner.Rotation = Rotations.Facing(Vector3.UnitX);
         game.Step();

@@ -65,7 +65,8 @@ public sealed class ShelfPanelTests : MiningTest
     [Fact]
     public void ASaleOnTheHillPaysIntoItsOwnBalance()
     {
-        game.StartMiningInHall(new Basic3Level(), [], level => level.AddShelf(ShelfSize.Large, new(1, 0, 0), MiningSaves.HallMiners[0]));
+        game.StartMiningInHall(new Basic3Level(), [], level =>
+            level.AddShelf(ShelfSize.Large, new(1, 0, 0), MiningSaves.HallMiners[0]));
         Choose(slot: 1);
         game.Click("Sell");
         Assert.Equal((50, 500), (Balances.money_L3S, Balances.money));

@@ -19,7 +19,8 @@ public sealed class ShelfTests : MiningTest
         game.Run(3);
         Assert.Equal((4, 0, 20, 8, 40), Books);
         Assert.True(Shelf.shelve.full);
-        Assert.All(Shelf.Miners, miner => Assert.Equal((Vector3.Zero, Vector3.One), (miner.Owner.LocalPosition, miner.Owner.LocalScale)));
+        Assert.All(Shelf.Miners, miner =>
+            Assert.Equal((Vector3.Zero, Vector3.One), (miner.Owner.LocalPosition, miner.Owner.LocalScale)));
 
         Restart();
         game.Run(15);
@@ -48,7 +49,8 @@ public sealed class ShelfTests : MiningTest
     {
         Start(home => home.AddShelf(ShelfSize.Small, ShelfPlace));
         StandAtShelf();
-        LocationController.Instance.SpawnMiner(Sound.prefab, Level.AddMiner(Sound, Miner.State.IDLECARRY), Player.hands.carryObject);
+        LocationController.Instance.SpawnMiner(
+            Sound.prefab, Level.AddMiner(Sound, Miner.State.IDLECARRY), Player.hands.carryObject);
         game.Run(16);
         Assert.Single(LyingCoins);
     }
@@ -131,7 +133,8 @@ public sealed class ShelfTests : MiningTest
         worker.TakeNextRepair();
         game.Run(0.5f);
         Assert.Equal(0.2f, worker.Progress!.Value, 0.02f);
-        new AreaDestroyEvents { scriptableObjectList = [MiningSaves.Shelves[1]], instantiatePosition = ShelfPlace }.OnDestroyAction();
+        new AreaDestroyEvents { scriptableObjectList = [MiningSaves.Shelves[1]], instantiatePosition = ShelfPlace }
+            .OnDestroyAction();
         game.Run(0.7f);
         Assert.Equal((2, null), (worker.JobsDone, worker.Progress));
         Assert.Equal((3, 1, 10, 4, 20), Books);

@@ -9,6 +9,8 @@ public static class MiningSaves
 {
     const int FirstSpareIndex = 900;
 
+    static readonly Coin[] HallCoins = [Coin.Bitcoin, Coin.EthereumClassic, Coin.Dogecoin];
+
     /// <summary>One of each size, which open nothing when they fill.</summary>
     public static readonly ShelveBuildingTypeSO[] Shelves =
         [.. Enum.GetValues<ShelfSize>().Select(size => Content.Shelves.Asset(FirstSpareIndex + (int)size, size))];
@@ -17,7 +19,7 @@ public static class MiningSaves
     public static readonly MinerBuildingTypeSO[] HallMiners =
     [
         .. MinerKinds.All.Select((kind, i) => kind.InLaterLocation(
-            new(i % 3 == 0 ? Coin.Bitcoin : i % 3 == 1 ? Coin.EthereumClassic : Coin.Dogecoin, 0.8f + i, 10, 0, 100) { Price = 100 })),
+            new(HallCoins[i % HallCoins.Length], DropValue: 0.8f + i, Power: 10, Temp: 0, Stability: 100) { Price = 100 })),
     ];
 
     extension(HeadlessGame game)

@@ -9,7 +9,8 @@ static partial class Shots
     static readonly Shot[] mining =
     [
         new("miners", game => FigureSheets.LineUp(game,
-            [.. MinerKinds.All.Append(MinerKinds.Desktop).Append(MinerKinds.GamingTower).Select(kind => kind.Shape.Finished.Model("Miner"))],
+            [.. MinerKinds.All.Append(MinerKinds.Desktop).Append(MinerKinds.GamingTower)
+                .Select(kind => kind.Shape.Finished.Model("Miner"))],
             spacing: 0.9f, yaw: -90)),
         new("miner-forms", game => FigureSheets.LineUp(game,
             [
@@ -50,7 +51,8 @@ static partial class Shots
             for (int i = 0; i < 18; i++)
             {
                 level.AddShelf(ShelfSize.Large, new(i / 6 * 5 - 3, 0, i % 6 * 2.1f - 5.2f),
-                    Enumerable.Range(0, 15).Select(slot => MiningSaves.HallMiners[(i + slot / 6) % MiningSaves.HallMiners.Length]));
+                    Enumerable.Range(0, 15)
+                        .Select(slot => MiningSaves.HallMiners[(i + slot / 6) % MiningSaves.HallMiners.Length]));
             }
         });
 
@@ -62,7 +64,8 @@ static partial class Shots
             ShelfSize[] sizes = [ShelfSize.Large, ShelfSize.Small, ShelfSize.Large, ShelfSize.Medium, ShelfSize.Medium];
             foreach (var (i, size) in sizes.Index())
             {
-                home.AddShelf(size, HomeLayout.Shelves[i].Building, Enumerable.Range(0, MiningSaves.Shelves[(int)size].maxSlots - 1)
+                home.AddShelf(
+                    size, HomeLayout.Shelves[i].Building, Enumerable.Range(0, MiningSaves.Shelves[(int)size].maxSlots - 1)
                     .Select(slot => HomeBalance.Miners[(3 * i + slot / 2) % HomeBalance.Miners.Count]));
             }
             home.Break(home.minerList[7]);

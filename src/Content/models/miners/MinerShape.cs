@@ -76,7 +76,8 @@ public sealed class MinerShape
 
     static MeshBuilder Shapes() => new(groundShade: 0);
 
-    Mesh Label() => Shapes().Panel(Vector3.Zero, 0.17f, 0.19f, paint).Add(MinerModels.Fan(0.065f, Light), new(0, 0, 0.004f)).Build();
+    Mesh Label() =>
+        Shapes().Panel(Vector3.Zero, 0.17f, 0.19f, paint).Add(MinerModels.Fan(0.065f, Light), new(0, 0, 0.004f)).Build();
 
     MeshBuilder WithFans(Func<MeshBuilder, Fan, MeshBuilder> draw) =>
         fans.Aggregate(Shapes().Add(shell), (m, fan) => draw(m.Push(fan.Center, fan.Turn), fan).Pop());

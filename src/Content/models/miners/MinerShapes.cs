@@ -21,10 +21,12 @@ public static class MinerShapes
     public static readonly MinerShape Bee = new(Yellow, Amber, m => m
         .Box(Vector3.Zero, new(0.26f, 0.06f, 0.36f), Charcoal)
         .Push(new(0, 0.19f, -0.24f), new(90, 0, 0))
-        .Repeat(5, new(0, 0.096f, 0), (ring, i) => ring.Cylinder(Vector3.Zero, 0.18f, 0.096f, i % 2 == 0 ? Yellow : Charcoal, sides: 8))
+        .Repeat(5, new(0, 0.096f, 0), (ring, i) =>
+            ring.Cylinder(Vector3.Zero, 0.18f, 0.096f, i % 2 == 0 ? Yellow : Charcoal, sides: 8))
         .Pop()
         .Mirrored(side => side
-            .Push(new(0.19f, 0.33f, 0), new(0, 0, 28)).Box(Vector3.Zero, new(0.18f, 0.02f, 0.24f), Ice.Glowing(0.4f), taper: 0.8f).Pop()
+            .Push(new(0.19f, 0.33f, 0), new(0, 0, 28)).Box(Vector3.Zero, new(0.18f, 0.02f, 0.24f), Ice.Glowing(0.4f), taper: 0.8f)
+                .Pop()
             .Rod(new(0.05f, 0.33f, 0.19f), new(0.09f, 0.42f, 0.25f), 0.014f, Charcoal, sides: 4)),
         new MinerShape.Fan(0, 0.19f, 0.245f, 0.14f));
 
@@ -110,7 +112,8 @@ public static class MinerShapes
         .Box(Vector3.Zero, new(0.56f, 0.1f, 0.46f), Purple, bevel: 0.02f)
         .Rod(new(0, 0.22f, 0.2f), new(0, 0.22f, -0.24f), 0.18f, Snow, sides: 10, endRadius: 0.11f)
         .Rod(new(0, 0.22f, 0.16f), new(0, 0.22f, 0.24f), 0.205f, Bullion, sides: 10)
-        .Mirrored(side => side.Add(Gem(), new(0.22f, 0.09f, 0.02f), scale: 0.075f).Add(Gem(), new(0.2f, 0.09f, -0.15f), scale: 0.09f)),
+        .Mirrored(side =>
+            side.Add(Gem(), new(0.22f, 0.09f, 0.02f), scale: 0.075f).Add(Gem(), new(0.2f, 0.09f, -0.15f), scale: 0.09f)),
         new MinerShape.Fan(0, 0.22f, 0.245f, 0.165f));
 
     /// <summary>A home computer's tower, which stands on the floor.</summary>

@@ -9,7 +9,8 @@ public static partial class Icons
         .Line("M72 20H81M72 33H78M72 46H81", 4, Slate, flat: true));
 
     public static readonly Icon Flame = new(p => p
-        .Shape("M52 5C56 26 84 38 84 63C84 83 68 95 50 95C32 95 16 83 16 63C16 50 23 42 29 34C31 42 35 46 39 47C37 30 42 15 52 5Z", Red)
+        .Shape("M52 5C56 26 84 38 84 63C84 83 68 95 50 95C32 95 16 83 16 63C16 50 23 42 29 34"
+            + "C31 42 35 46 39 47C37 30 42 15 52 5Z", Red)
         .Shape("M52 44C56 56 69 62 69 74C69 85 60 91 50 91C40 91 31 85 31 74C31 62 46 58 52 44Z", 0xFFC93C, flat: true));
 
     public static readonly Icon Snowflake = new(p => p.Line(

@@ -1,6 +1,8 @@
 namespace Hashyard.Game;
 
-/// <summary>A drop area in play: which of its cells hold a coin, and the value of the coins that found no room. Neither is saved.</summary>
+/// <summary>
+/// A drop area in play: which of its cells hold a coin, and the value of the coins that found no room. Neither is saved.
+/// </summary>
 public sealed class CoinPile : Component
 {
     public readonly record struct Cell(int X, int Z, int Layer);
@@ -55,5 +57,9 @@ public sealed class CoinPile : Component
         burst.IsArmed = false;
     }
 
-    protected override void OnCreated() => LocationController.Instance.coinPiles.Add(this);
+    protected override void OnCreated()
+    {
+        burst.IsArmed = false;
+        LocationController.Instance.coinPiles.Add(this);
+    }
 }

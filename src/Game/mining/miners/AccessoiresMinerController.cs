@@ -49,5 +49,6 @@ public sealed class AccessoiresMinerController : Component
 
     // Never smaller than the body, which would show through.
     void Swell(float t) =>
-        pulse.LocalScale = new Vector3(1.01f) + Vector3.Abs(Vector3.Sin(new Vector3(8, 13, 8) * t)) * (2 * PulseStrength * (1 - t));
+        pulse.LocalScale =
+            new Vector3(1.01f) + Vector3.Abs(Vector3.Sin(new Vector3(8, 13, 8) * t)) * (2 * PulseStrength * (1 - t));
 }

@@ -27,7 +27,8 @@ public sealed class MiningSystemMiner : Component, IPooled, IPurchased
     Routine? loop;
 
     /// <summary>The shelf in whose slot it stands.</summary>
-    public ShelveSystem Shelf => Owner.GetInParents<ShelveSystem>() ?? throw new InvalidOperationException($"{Owner} is on no shelf.");
+    public ShelveSystem Shelf =>
+        Owner.GetInParents<ShelveSystem>() ?? throw new InvalidOperationException($"{Owner} is on no shelf.");
 
     MinerBuildingTypeSO Model => miner.minerBuildingTypeSO;
 
@@ -76,7 +77,9 @@ public sealed class MiningSystemMiner : Component, IPooled, IPurchased
         Location.OnMinerRepaired(outcome);
     }
 
-    /// <summary>Takes the miner off its shelf's books for good, for a thief or a sale. The object is the caller's to take away.</summary>
+    /// <summary>
+    /// Takes the miner off its shelf's books for good, for a thief or a sale. The object is the caller's to take away.
+    /// </summary>
     public void RobMiner()
     {
         if (!miner.IsOnShelf)

@@ -65,7 +65,8 @@ public sealed class ShelvePanelManager : Singleton<ShelvePanelManager>
         Select(tile);
         var (money, diamonds) = Refund(tile.Record.minerBuildingTypeSO);
         string tag = money == 0 ? "<sprite=9>" : GlobalGateway.Instance.MoneyTag;
-        sellLabel.Text = $"{Terms.Get("Term/Misc/Sell").ToUpperInvariant()} {tag}+{UtilsClass.FormatValue(money + diamonds, 3, 1)}";
+        sellLabel.Text =
+            $"{Terms.Get("Term/Misc/Sell").ToUpperInvariant()} {tag}+{UtilsClass.FormatValue(money + diamonds, 3, 1)}";
     }
 
     void Button_SellMiner()

@@ -1,6 +1,8 @@
 namespace Hashyard.Game;
 
-/// <summary>The buttons that spring up while the player stands at a station. The station decides when, and what they do.</summary>
+/// <summary>
+/// The buttons that spring up while the player stands at a station. The station decides when, and what they do.
+/// </summary>
 public abstract class InteractionUI : Component
 {
     const float Seconds = 0.25f;
@@ -23,7 +25,8 @@ public abstract class InteractionUI : Component
             (Owner.Position, Owner.LocalScale) = (Source, HiddenScale);
         canvas.Enabled = true;
         Audio.Play(Sounds.PopupOpen);
-        transition.Replace(Tween.Scale(Owner, ShownScale, Seconds, Ease.OutBack), Tween.Move(Owner, Target, Seconds, Ease.OutBack));
+        transition.Replace(
+            Tween.Scale(Owner, ShownScale, Seconds, Ease.OutBack), Tween.Move(Owner, Target, Seconds, Ease.OutBack));
     }
 
     public void DisableUI()

@@ -7,7 +7,9 @@ public interface IStockedStation
     bool StartDrop(Action onComplete);
 }
 
-/// <summary>The popup of the <see cref="IStockedStation"/> above it: a Drop button, for as long as the player carries something.</summary>
+/// <summary>
+/// The popup of the <see cref="IStockedStation"/> above it: a Drop button, for as long as the player carries something.
+/// </summary>
 public class InteractionUIDrop : InteractionUI
 {
     public required Button dropButton;
