@@ -34,7 +34,7 @@ public static class HomeLayout
     /// <summary>The standing miner has a square metre against the wall, and faces -x.</summary>
     public static readonly Site FirstMiner = new(Building: new(10.9f, 0, -5.3f), Offer: new(9.3f, 0, -5.3f));
 
-    public static readonly Vector3 Father = new(13.6f, 0, -4.6f);
+    public static readonly Vector3 Father = new(14.7f, 0, -6.7f);
 
     // The garage.
     /// <summary>2.6 along x by 1.6; keep it low, for the tables are behind it.</summary>

@@ -25,7 +25,8 @@ public static class SatornLayout
     public static readonly Vector3 Guard = new(-36.7f, 0, -3.9f);
 
     /// <summary>The clerk faces +z across the counter, at the customer on the checkout.</summary>
-    public static readonly Vector3 Clerk = new(-41.8f, 0, -7.7f), Counter = new(-41.8f, 0, -6.9f), Checkout = new(-41.8f, 0, -5.7f);
+    public static readonly Vector3 Clerk = new(-41.8f, 0, -7.7f), Counter = new(-41.8f, 0, -6.9f);
+    public static readonly Vector3 Checkout = new(-41.8f, 0, -5.7f);
 
     /// <summary>Four along the side wall from the door inward, then four along the back wall.</summary>
     public static readonly ProductPlace[] Products =

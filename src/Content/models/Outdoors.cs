@@ -27,7 +27,8 @@ public static class Outdoors
         .Disc(new(0.1f, -0.01f, 0), 1.15f, Water.Darker(0.1f).Glowing(0.15f), sides: 24)
         .Around(20, (m, i) =>
             m.Sphere(new(0, 0, 1.8f), new Vector3(0.32f, 0.13f + i % 3 * 0.03f, 0.22f), Stone.Lighter(i % 4 * 0.08f), sides: 8))
-        .Around(3, (m, i) => m.Disc(new(0.3f, 0, 0.7f + i * 0.2f), 0.22f, Leaf).Dome(new(0.3f, 0, 0.7f + i * 0.2f), new(0.08f), Pink))
+        .Around(3, (m, i) => m.Disc(new(0.3f, 0, 0.7f + i * 0.2f), 0.22f, Leaf)
+            .Dome(new(0.3f, 0, 0.7f + i * 0.2f), new(0.08f), Pink))
         .Sphere(new(0, 0.07f, 0), new Vector3(0.2f, 0.13f, 0.14f), Yellow)
         .Sphere(new(-0.14f, 0.24f, 0), 0.09f, Yellow)
         .Sphere(new(-0.24f, 0.23f, 0), new Vector3(0.06f, 0.02f, 0.04f), Orange)
@@ -46,7 +47,8 @@ public static class Outdoors
         .Mirrored(m => m.Cylinder(new(1.6f, -0.06f, 0), 0.04f, 1.6f, Snow, sides: 8))
         .Rod(new(-1.6f, 1.48f, 0), new(1.6f, 1.48f, 0), 0.012f, Snow)
         .Repeat(4, new(0.72f, 0, 0), (m, i) => m
-            .Box(new(-1.08f, 0.9f - i % 2 * 0.15f, 0), new(0.42f, 0.6f + i % 2 * 0.15f, 0.03f), new[] { Pink, Sky, Yellow, Snow }[i])
+            .Box(new(-1.08f, 0.9f - i % 2 * 0.15f, 0), new(0.42f, 0.6f + i % 2 * 0.15f, 0.03f),
+                new[] { Pink, Sky, Yellow, Snow }[i])
             .Box(new(-1.08f, 1.3f, 0), new(0.64f - i % 2 * 0.22f, 0.19f, 0.025f), new[] { Pink, Sky, Yellow, Snow }[i]))
         .Build();
 

@@ -83,7 +83,9 @@ public static class ShopFittings
         .Push(new(0, CounterHeight, 0))
         .Box(new(-1.2f, 0, -0.1f), new(1, 0.5f, 0.3f), Steel, bevel: 0.04f)
         .Box(new(-1.2f, 0.32f, 0), new(1.06f, 0.24f, 0.5f), Red, bevel: 0.06f)
-        .Repeat(2, new(0.44f, 0, 0), (m, _) => m.Add(Props.Cup, new(-1.42f, 0, 0.15f)).Dial(new(-1.42f, 0.44f, 0.255f), 0.06f, Snow))
+        .Repeat(2, new(0.44f, 0, 0), (m, _) => m
+            .Add(Props.Cup, new(-1.42f, 0, 0.15f))
+            .Dial(new(-1.42f, 0.44f, 0.255f), 0.06f, Snow))
         .Repeat(4, new(0.17f, 0, 0), (m, _) => m.Add(Props.Cup, new(-0.3f, 0, 0.05f)))
         .Repeat(4, new(0.36f, 0, 0), (m, i) =>
             m.Box(new(0.65f, 0, 0), new(0.28f, 0.4f, 0.2f), i % 2 == 0 ? Cardboard : Teal, bevel: 0.04f, taper: 0.8f))

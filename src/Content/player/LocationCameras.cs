@@ -4,13 +4,15 @@ namespace Hashyard.Content;
 public sealed class LocationCameras
 {
     const int PlayerPriority = 10;
+    static readonly Vector3 Chest = new(0, 0.8f, 0);
 
     /// <param name="origin">What the highlight view's fixed positions are local to.</param>
     public LocationCameras(SceneObject player, Vector3 origin)
     {
-        Player = new() { Priority = PlayerPriority, Size = 5.5f, Follow = player, FollowOffset = new(0, 0.8f, 0), Damping = 0.15f };
+        Player = new() { Priority = PlayerPriority, Size = 5.5f, Follow = player, FollowOffset = Chest, Damping = 0.15f };
         Root = Node("Cameras").At(origin).Child(
-            Node("Camera").Rotated(Camera.Isometric).Add(new Camera()).Add(Brain),
+            Node("Camera").Rotated(Camera.Isometric).Add(new Camera()).Add(Brain)
+                .Add(new Body { Layer = Layers.View, Collides = false }),
             Node("PlayerView").Rotated(Camera.Isometric).Add(Player),
             Node("CompassView").Rotated(Camera.Isometric).Add(Compass),
             Node("HighlightView").Rotated(Camera.Isometric).Add(Highlight));

@@ -13,5 +13,9 @@ public enum Layers
     Player = 1 << 2,
     People = 1 << 3,
     Vehicles = 1 << 4,
+
+    /// <summary>The point that the camera looks at.</summary>
+    View = 1 << 5,
+
     All = ~0,
 }

@@ -16,7 +16,8 @@ public sealed class HomeTests : IDisposable
     [InlineData(false, 2, null)]
     public void AVisitBeginsInBedAndAFirstOneWithARemark(bool firstStart, int prestige, string? remark)
     {
-        game.StartIn(withTutorial: true, arrange: data => (data.levels[0].firstStart, data.levels[0].prestigeLevel) = (firstStart, prestige));
+        game.StartIn(withTutorial: true, arrange: data =>
+            (data.levels[0].firstStart, data.levels[0].prestigeLevel) = (firstStart, prestige));
         game.Run(3);
 
         Assert.Equal(PlayerController.PlayerState.IN_BED, Player.state);
@@ -26,7 +27,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerGetsUpOntoFreeFloorAndTheRoofClosesBehindThem()
+    public void ThePlayerGetsUpOntoFreeFloorAndTheRoofClosesBehindThemButOpensForATour()
     {
         game.StartIn(withTutorial: true, arrange: data => data.levels[0].firstStart = false).Run(1);
         var covers = Scene.FindAll<BedBoxCollider>().Single().Owner.FirstChild!;
@@ -39,6 +40,10 @@ public sealed class HomeTests : IDisposable
         Assert.True(game.WalkTo(HomeLayout.ParkingExit));
         Assert.True(roof.ActiveSelf);
         Assert.Equal(1, roof.Require<MeshView>().Fade);
+
+        Compass.Instance.Highlight(covers, 5, 1);
+        game.RunUntil(() => !roof.ActiveSelf, 5, "the roof opens for the camera");
+        game.RunUntil(() => roof.ActiveSelf, 5, "the roof closes again");
     }
 
     [Theory]

@@ -39,7 +39,8 @@ public sealed class LocationControllerTests : IDisposable
         {
             var level = data.FindLevel(SceneNames.Level1)!;
             level.shelveList.Add(new Shelve { scriptableObjectId = unknownId });
-            level.minerList.Add(new Miner { state = Miner.State.MINING, parentPosition = new(7, 7, 7) }.Of(HomeBalance.Gpu, default, default));
+            level.minerList.Add(new Miner { state = Miner.State.MINING, parentPosition = new(7, 7, 7) }
+                .Of(HomeBalance.Gpu, default, default));
         });
 
         Assert.Contains(errors, entry => entry.Level == LogLevel.Error && entry.Message.Contains(nameof(Miner)));

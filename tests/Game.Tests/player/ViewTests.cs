@@ -63,7 +63,8 @@ public sealed class ViewTests : IDisposable
     public void ADraggedCameraKeepsTheGroundUnderThePointerAndZoomsWithinItsLimits()
     {
         var camera = new Camera();
-        host.Stage.Add(Node("Camera").Rotated(Camera.Isometric).Add(camera).Add(new CameraController { cam = camera }, out var controller));
+        host.Stage.Add(Node("Camera").Rotated(Camera.Isometric).Add(camera)
+            .Add(new CameraController { cam = camera }, out var controller));
         Vector2 grabbedAt = new(400, 300), droppedAt = new(700, 420);
         var ground = camera.ScreenToWorld(grabbedAt, new Plane(Vector3.UnitZ, 0));
         controller.MoveToObject(Vector3.Zero);

@@ -17,8 +17,8 @@ static partial class Lints
             .. Tables.Select(table => table.Building + WorkAreaFromTable),
             .. Tables.Select(table => table.Building + CompletedAreaFromTable),
             .. HomeLayout.Shelves.Select(shelf => shelf.Building - new Vector3(0.8f, 0, 0)),
-            ShelfWorker.Building, BoxStorage, ToolRack, CoffeeTable + Vector3.UnitZ, GarageCoins, Keypad, SecretCoins, ParkingExit,
-            Father - Vector3.UnitX,
+            ShelfWorker.Building, BoxStorage, ToolRack, CoffeeTable + Vector3.UnitZ, GarageCoins, Keypad, SecretCoins,
+            ParkingExit, Father - Vector3.UnitX,
         ]),
         (SatornLayout.Grounds, SatornLayout.Exit,
         [
@@ -81,7 +81,8 @@ static partial class Lints
         using var host = BareHome();
         return
         [
-            .. from route in new[] { HomeRoutes.ToSatorn, HomeRoutes.FromSatorn, HomeRoutes.ToCoffeeShop, HomeRoutes.FromCoffeeShop }
+            .. from route in new[]
+                   { HomeRoutes.ToSatorn, HomeRoutes.FromSatorn, HomeRoutes.ToCoffeeShop, HomeRoutes.FromCoffeeShop }
                from metre in Enumerable.Range(0, (int)route.Length)
                let point = route.PositionAt(metre)
                where point.Z < HomeRoutes.FenceZ + 0.6f

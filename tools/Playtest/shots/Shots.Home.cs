@@ -7,7 +7,8 @@ static partial class Shots
 {
     static readonly Shot[] home =
     [
-        StandingAt("home-living-room", new(14.2f, 0, -6)),
+        StandingAt("home-bedroom", new(8, 0, -5)),
+        StandingAt("home-living-room", new(13.4f, 0, -4.6f)),
         StandingAt("home-garage", new(2, 0, -8)),
         StandingAt("home-drive", new(3, 0, 1)),
         StandingAt("home-front-garden", new(11, 0, 0.6f)),

@@ -17,7 +17,8 @@ static class CoffeeHouse
         var shell = new MeshBuilder(groundShade: 0);
         Plan.Wall(Room.Back, Style, Opening.Window(43.6f)).Wall(Room.Far, Style)
             .CutAwayWall(shell, Room.Near, Style, Opening.Window(-4.9f, 1.8f), Opening.Window(-7.8f, 1.8f))
-            .CutAwayWall(shell, Room.Front, Style, Opening.Window(43.6f, 2), Opening.Door(Door.X, 1.4f), Opening.Window(48.6f, 2.4f));
+            .CutAwayWall(shell, Room.Front, Style,
+                Opening.Window(43.6f, 2), Opening.Door(Door.X, 1.4f), Opening.Window(48.6f, 2.4f));
         Shell = shell
             .Add(ShopFittings.FlatRoof(Room.Width, Room.Depth, Teal), Room.Center with { Y = Style.Height + 0.05f })
             .Add(ShopFittings.Awning(2.4f, Coral), new(43.6f, 2.5f, Room.MaxZ + 0.1f))

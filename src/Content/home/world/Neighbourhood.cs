@@ -26,7 +26,7 @@ public static class Neighbourhood
     public static SceneObject Build() => Plan.Build("Neighbourhood")
         .Solid(new(Extent.Width, 1, Extent.Depth), center: Extent.Center with { Y = -0.5f });
 
-    /// <summary>Shuts a lot in: hedges round it, a fence with a gap for the forecourt, and the pavement in front closed off.</summary>
+    /// <summary>Shuts a lot in: hedges round it, a fence with a gap for the forecourt, and barriers on the pavement.</summary>
     internal static Backdrop Enclose(Backdrop plan, Plot grounds, Plot forecourt, Func<float, Mesh> fence)
     {
         Plot lot = grounds with { MaxZ = FenceZ }, pavement = grounds with { MinZ = FenceZ + 0.3f, MaxZ = KerbZ - 0.2f };
@@ -37,7 +37,8 @@ public static class Neighbourhood
             plan.Fence(line with { MaxX = forecourt.MinX }, make, pieceLength: 2)
                 .Fence(line with { MinX = forecourt.MaxX }, make, pieceLength: 2);
         }
-        return plan.Fence(pavement.Near, Outdoors.Barrier).Fence(pavement.Far, Outdoors.Barrier).Block(pavement.Front.Grown(0.15f));
+        return plan.Fence(pavement.Near, Outdoors.Barrier).Fence(pavement.Far, Outdoors.Barrier)
+            .Block(pavement.Front.Grown(0.15f));
     }
 
     static void LayStreet()
@@ -53,7 +54,11 @@ public static class Neighbourhood
                 .Add(Ground.Kerbstones(PieceLength), new(0, 0, RoadWidth / 2)))
             .Build();
         foreach (var (center, _, _) in Ground.Cells(Extent.Width, 1, PieceLength))
-            Plan.Put(piece, center.X, RoadZ).Put(Street.Lamp, center.X - 4, FarKerbZ + 0.4f).Put(Street.Lamp, center.X + 6, FarKerbZ + 0.4f);
+        {
+            Plan.Put(piece, center.X, RoadZ)
+                .Put(Street.Lamp, center.X - 4, FarKerbZ + 0.4f)
+                .Put(Street.Lamp, center.X + 6, FarKerbZ + 0.4f);
+        }
         Plan.Put(Ground.Crossing(), -24, RoadZ).Put(Ground.Crossing(), 28, RoadZ)
             .Put(Outdoors.BusShelter, 22.5f, 4.4f)
             .Put(Street.Hydrant, -19, 6.2f).Put(Street.Hydrant, 9, FarKerbZ + 0.5f)
@@ -68,10 +73,12 @@ public static class Neighbourhood
             Architecture.Cottage(Pink.Lighter(0.5f), Indigo), Architecture.Cottage(Yellow.Lighter(0.55f), Coral),
             Architecture.Cottage(Sky.Lighter(0.5f), Teal),
         ];
-        Mesh[] belongings = [Street.ParkedCar(Red), Outdoors.Swing, Outdoors.VegetablePatch, Street.ParkedCar(Lilac), Outdoors.WashingLine];
+        Mesh[] belongings =
+            [Street.ParkedCar(Red), Outdoors.Swing, Outdoors.VegetablePatch, Street.ParkedCar(Lilac), Outdoors.WashingLine];
         Mesh fence = Architecture.PicketFence(10, Snow), flowers = Nature.FlowerBed(2.6f, 0.8f, Red, Yellow, Snow);
         Mesh path = Ground.SteppingStones(5);
-        (float X, float Z)[] places = [(-24.5f, -2), (28.5f, -2), (-57, -2), (60, -2), (-44, 22), (-22, 22), (-6, 22), (10, 22), (40, 22), (56, 22)];
+        (float X, float Z)[] places =
+            [(-24.5f, -2), (28.5f, -2), (-57, -2), (60, -2), (-44, 22), (-22, 22), (-6, 22), (10, 22), (40, 22), (56, 22)];
         var taken = new List<Plot>();
         foreach (var (index, (x, z)) in places.Index())
         {
@@ -106,18 +113,19 @@ public static class Neighbourhood
             Nature.Rock(),
         ];
         var random = new Random(3);
-        void Scatter(Mesh[] kinds, Plot over, float spacing, IEnumerable<Plot> keptClear)
+        void Scatter(Mesh[] kinds, Plot over, float spacing, Func<Plot, Plot> margin)
         {
-            Plot[] clear = [.. keptClear];
+            var clear = Array.ConvertAll(taken, plot => margin(plot));
             foreach (var (center, _, _) in Ground.Cells(over.Width, over.Depth, spacing))
             {
-                var at = over.Center + center + new Vector3(random.Range(-0.3f, 0.3f), 0, random.Range(-0.3f, 0.3f)) * spacing;
+                var stray = new Vector3(random.Range(-0.3f, 0.3f), 0, random.Range(-0.3f, 0.3f)) * spacing;
+                var at = (over.Center + center + stray) with { Y = -0.06f };
                 if (!Array.Exists(clear, plot => plot.Contains(at)))
-                    Plan.Put(kinds[random.Next(kinds.Length)], at with { Y = -0.06f }, random.Range(0, 360), random.Range(0.8f, 1.15f));
+                    Plan.Put(kinds[random.Next(kinds.Length)], at, random.Range(0, 360), random.Range(0.8f, 1.15f));
             }
         }
         Scatter(trees, new(-68, -42, 72, 32), 3.4f,
-            taken.Select(plot => plot.Grown(1.2f) with { MinX = plot.MinX - TreeShadow, MaxZ = plot.MaxZ + TreeShadow }));
-        Scatter(undergrowth, new(-58, -28, 62, 24), 2.6f, taken.Select(plot => plot.Grown(0.8f)));
+            plot => plot.Grown(1.2f) with { MinX = plot.MinX - TreeShadow, MaxZ = plot.MaxZ + TreeShadow });
+        Scatter(undergrowth, new(-58, -28, 62, 24), 2.6f, plot => plot.Grown(0.8f));
     }
 }

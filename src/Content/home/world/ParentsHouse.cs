@@ -3,7 +3,7 @@ using static Hashyard.Content.Palette;
 
 namespace Hashyard.Content;
 
-/// <summary>The house and its garage. The garage has no roof, because the camera shows it wherever the player is.</summary>
+/// <summary>The house and its garage. The garage, where nearly all the work is done, is drawn cut open for good.</summary>
 static class ParentsHouse
 {
     /// <summary>From a wall's middle to the back of what hangs on it.</summary>
@@ -88,11 +88,15 @@ static class ParentsHouse
 
     static void BuildGarage()
     {
+        static Mesh Rim(Plot edge) =>
+            new MeshBuilder().Box(new(0, -0.06f, 0), new(edge.Length + 0.16f, 0.14f, 0.16f), Coral, bevel: 0.02f).Build();
         float onBackWall = Garage.MinZ + OnWall;
         var threshold = new MeshBuilder(groundShade: 0).Repeat(16, new(0.45f, 0, 0), (m, i) =>
             m.Box(Vector3.Zero, new(0.45f, 0.09f, 0.24f), i % 2 == 0 ? Yellow : Charcoal));
         Plan.Lay(Garage, (width, depth) => Ground.Tiles(width, depth, Sand, Tile))
-            .Lay(Garage, (width, depth) => Architecture.Kerb(width, depth, Coral))
+            .Put(Rim(Garage.Near), Garage.Near.Center, Garage.Near.Yaw)
+            .Put(Rim(Garage.Front), Garage.Front.Center)
+            .Put(Furniture.Rug(1.5f, 1.1f, Yellow), Garage.MaxX, DoorsZ)
             .Put(threshold.Build(), Garage.MinX + 0.3f, Garage.MaxZ)
             .Wall(Garage.Back, WallStyle.Home, Opening.Window(-0.9f))
             .Wall(Garage.Far with { MaxZ = House.MinZ }, WallStyle.Home)

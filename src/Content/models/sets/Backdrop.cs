@@ -8,14 +8,15 @@ namespace Hashyard.Content;
 /// </summary>
 public sealed class Backdrop
 {
-    const float WallHeight = 3, LowestObstacle = 0.6f, StumpHeight = 0.22f;
+    const float WallHeight = 3, LowestObstacle = 0.6f, StumpHeight = 0.4f;
 
     readonly List<(Mesh Mesh, Vector3 At, float Yaw, float Scale)> things = [];
     readonly List<(Vector3 At, float Yaw, Vector3 Size)> solids = [];
 
     public SceneObject Build(string name) => Node(name)
         .Child(things.Select(thing => thing.Mesh.Model("Thing").At(thing.At).Turned(thing.Yaw).Scaled(thing.Scale)))
-        .Child(solids.Select(solid => Node("Solid").At(solid.At).Turned(solid.Yaw).Solid(solid.Size, new(0, solid.Size.Y / 2, 0))));
+        .Child(solids.Select(solid =>
+            Node("Solid").At(solid.At).Turned(solid.Yaw).Solid(solid.Size, new(0, solid.Size.Y / 2, 0))));
 
     /// <summary>Something that is walked over or out of reach.</summary>
     [OverloadResolutionPriority(1)]
@@ -75,9 +76,11 @@ public sealed class Backdrop
         shell.Add(WallMesh(line, style, openings), line.Center, line.Yaw);
         foreach (var stretch in Between(line, openings))
         {
-            var size = new Vector3(stretch.Length, StumpHeight, Architecture.WallThickness - 0.02f);
-            Block(stretch.Grown(Architecture.WallThickness / 2))
-                .Put(new MeshBuilder().Box(Vector3.Zero, size, style.Trim, bevel: 0.03f).Build(), stretch.Center, line.Yaw);
+            const float thickness = Architecture.WallThickness - 0.02f;
+            var stump = new MeshBuilder()
+                .Box(Vector3.Zero, new(stretch.Length, StumpHeight, thickness - 0.02f), style.Dado)
+                .Box(new(0, StumpHeight, 0), new(stretch.Length, 0.06f, thickness), style.Trim, bevel: 0.02f);
+            Block(stretch.Grown(Architecture.WallThickness / 2)).Put(stump.Build(), stretch.Center, line.Yaw);
         }
         return this;
     }
