@@ -7,5 +7,6 @@ public static partial class HomeAssets
     [
         .. HomeGuidance.Steps,
         .. HomeBalance.Miners, HomeBalance.Desktop, HomeBalance.GamingTower,
+        .. HomeGrowth.Assets,
     ];
 }

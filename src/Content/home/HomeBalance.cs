@@ -34,4 +34,45 @@ public static partial class HomeBalance
             HomeLayout.FacingGarden, new(EthereumClassic, DropValue: 10, Power: 2, Temp: 1, Stability: 100)),
         GamingTower = MinerKinds.GamingTower.Standing(
             HomeLayout.FacingGarden, new(Bitcoin, DropValue: 25, Power: 4, Temp: 1, Stability: 100));
+
+    // Offers. Levels end at 15, 45, 75 and 105 experience: the opening's three purchases, about 17 miners, about 32, and all of it.
+    // A price is one to two and a half minutes of the income at the time it opens. Pads round to thousands, so dear ones are whole.
+    public static readonly Deal
+        FirstOffer = new(NewGame.StartMoney, Exp: 5),
+        FirstTable = new(150, Exp: 5),
+        SecondTable = new(600, Exp: 3),
+        ComputerUpgrade = new(600, Exp: 2),
+        SecretMiner = new(500, Exp: 3);
+
+    /// <summary>For each place, its sizes from small up.</summary>
+    public static readonly IReadOnlyList<Deal[]> ShelfDeals =
+    [
+        [new(100, Exp: 5), new(450, Exp: 3)],
+        [new(200, Exp: 3), new(900, Exp: 3)],
+        [new(2_000, Exp: 3), new(3_000, Exp: 3), new(9_000, Exp: 6)],
+        [new(4_000, Exp: 3), new(6_000, Exp: 4), new(14_000, Exp: 7)],
+        [new(7_000, Exp: 3), new(9_000, Exp: 4), new(20_000, Exp: 8)],
+    ];
+
+    public static readonly IReadOnlyList<UtilityStats> PowerLadder =
+    [
+        new(new(300, Exp: 3), Seconds: 30, Increase: 80),
+        new(new(1_600, Exp: 4), Seconds: 60, Increase: 80),
+        new(new(4_500, Exp: 4), Seconds: 120, Increase: 200),
+        new(new(11_000, Exp: 5), Seconds: 180, Increase: 360),
+    ];
+
+    public static readonly IReadOnlyList<UtilityStats> CoolingLadder =
+    [
+        new(new(200, Exp: 3), Seconds: 20, Increase: 20, Draw: 1),
+        new(new(900, Exp: 3), Seconds: 45, Increase: 40, Draw: 4),
+        new(new(2_800, Exp: 4), Seconds: 80, Increase: 40, Draw: 8),
+        new(new(6_500, Exp: 4), Seconds: 120, Increase: 60, Draw: 12),
+        new(new(14_000, Exp: 5), Seconds: 180, Increase: 90, Draw: 16),
+    ];
+
+    /// <summary>Even at the worst rate they pay for the first table, the first shelf and four miners to fill it.</summary>
+    public static readonly (int Count, float Value) GarageCoins = (16, 55);
+
+    public static readonly (int Count, float Value) SecretCoins = (20, 150);
 }

@@ -15,12 +15,14 @@ public static partial class HomeScene
         {
             preloadAssets = HomeAssets.Table,
             levelList = HomeLevels.All,
+            pfSecretRoomCoins = HomeDebris.SecretCoins,
             loadingPanel = loading,
         };
 
         return Node("Home").Child(
             HomeWorld.Build(),
             MiningScene.Build(HomeLayout.CoinPiles),
+            HomeGrowth.Milestones(),
             holder,
             cameras.Root,
             Curtains.Arriving(),

@@ -17,8 +17,7 @@ public static class Shelves
     public static ShelveBuildingTypeSO Asset(
         int index, ShelfSize size, Func<IReadOnlyList<ConfigAsset>>? whenFull = null, float yaw = FacingCamera)
     {
-        var frame =
-            size switch { ShelfSize.Small => ShelfFrame.Small, ShelfSize.Medium => ShelfFrame.Medium, _ => ShelfFrame.Large };
+        var frame = FrameOf(size);
         string name = $"Shelve{size}";
         return new()
         {
@@ -33,6 +32,13 @@ public static class Shelves
                 })),
         };
     }
+
+    /// <summary>Filled with miners, as an offer shows it.</summary>
+    public static Portrait PictureOf(ShelfSize size) => new(() => FrameOf(size).Mesh.Model("Shelf")
+        .Child(FrameOf(size).Slots.Select(slot => MinerShapes.Gpu.Finished.Model("Miner").At(slot))));
+
+    static ShelfFrame FrameOf(ShelfSize size) =>
+        size switch { ShelfSize.Small => ShelfFrame.Small, ShelfSize.Medium => ShelfFrame.Medium, _ => ShelfFrame.Large };
 
     static SceneObject Shelf(ShelfFrame frame, float yaw)
     {

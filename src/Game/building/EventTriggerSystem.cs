@@ -4,7 +4,7 @@ namespace Hashyard.Game;
 public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
 {
     /// <summary>The share of a capacity that must be in use before more is offered.</summary>
-    public const double Threshold = 0.8;
+    const double Threshold = 0.8;
 
     const int MealsBeforeCook = 2;
 
@@ -26,6 +26,9 @@ public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
     public static IReadOnlyList<int> PowerRungs(SceneState location) => location == SceneState.Level1Scene ? HomePower : LargePower;
 
     public static IReadOnlyList<int> TempRungs(SceneState location) => location == SceneState.Level1Scene ? HomeTemp : LargeTemp;
+
+    public static bool IsStepDue(int step, IReadOnlyList<AreaTypeSO> offers, IReadOnlyList<int> rungs, float capacity, float load) =>
+        step >= 0 && step < Math.Min(offers.Count, rungs.Count) && capacity == rungs[step] && load >= Threshold * capacity;
 
     /// <summary>For a shelf to call once a miner has been put on it and counted.</summary>
     public void MinerShelved(Shelve shelve)
@@ -61,7 +64,7 @@ public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
 
     static bool Climb(ref int step, IReadOnlyList<AreaTypeSO> offers, IReadOnlyList<int> rungs, float capacity, float load)
     {
-        if (step < 0 || step >= Math.Min(offers.Count, rungs.Count) || capacity != rungs[step] || load < Threshold * capacity)
+        if (!IsStepDue(step, offers, rungs, capacity, load))
             return false;
         Location.InstantiateBuyArea(offers[step++]);
         return true;

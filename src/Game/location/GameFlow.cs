@@ -21,8 +21,11 @@ public sealed partial class GameFlow : LocationController
         SetupDestroyables,
         SetupTutorials,
         SetupQuestPointer,
+        SetupCooling,
+        SetupPower,
         SetupLevelStates,
         SetupCharacter,
+        SetupSecretRoom,
         SetupCompass,
     ];
 

@@ -9,8 +9,16 @@ public abstract partial class LocationController
     public readonly List<SceneObject> destroyList = [];
 
     /// <summary>Opens an offer and has the camera show it.</summary>
-    public void InstantiateBuyArea(AreaTypeSO areaTypeSO) =>
-        Compass.Instance.TransitionToInstantiatedObjectCaller(OpenOffer(areaTypeSO));
+    public void InstantiateBuyArea(AreaTypeSO areaTypeSO) => Present(OpenOffer(areaTypeSO));
+
+    /// <summary>Queues something new for the camera's tour.</summary>
+    public static void Present(SceneObject thing)
+    {
+        // An offer waits out of sight, or it would be seen to appear twice.
+        if (thing.Get<IBuyArea>() is not null)
+            thing.SetActive(false);
+        Compass.Instance.TransitionToInstantiatedObjectCaller(thing);
+    }
 
     public SceneObject OpenOffer(AreaTypeSO offer)
     {

@@ -35,6 +35,7 @@ public static class MiningSaves
                     (home.firstStart, home.tutorialQuestPointer) = (false, false);
                     (home.firstMinerPlacedInShelve, home.firstShelveSmallFull, home.firstMinerBroken) = (true, true, true);
                     (home.maxPower, home.maxTemp) = (740, 260);
+                    home.secretRoomCleaned = true;
                     home.buyAreaClassList.Clear();
                     home.destroyList.Clear();
                     home.transportList.Clear();

@@ -50,7 +50,7 @@ public sealed partial class AreaDestroyEvents : Component
             Location.uiHandler.uiRight.OnOpenRight();
         action?.Invoke();
         if (highlightInstatiatedObjects && !useVirtualCamHighlight)
-            instantiatedObjects.ForEach(Compass.Instance.TransitionToInstantiatedObjectCaller);
+            instantiatedObjects.ForEach(LocationController.Present);
     }
 
     /// <summary>Opens offers and clears debris, for a milestone or a level: whatever has no place of its own to build on.</summary>

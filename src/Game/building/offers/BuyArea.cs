@@ -118,7 +118,7 @@ public sealed class BuyArea : Entrance, IBuyArea
     void ShowPrice()
     {
         float full = buyAreaClass.areaTypeSO.price * Gateway.Level.prestigeLevel;
-        price.Text = UtilsClass.FormatValue(MathF.Ceiling(buyAreaClass.price), 3, 1, Gateway.MoneyTag);
+        price.Text = UtilsClass.FormatValue(MathF.Ceiling(buyAreaClass.price), 3, 0, Gateway.MoneyTag);
         paid.FillAmount = full > 0 ? Math.Clamp(1 - buyAreaClass.price / full, 0, 1) : 0;
     }
 

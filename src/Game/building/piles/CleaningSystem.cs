@@ -3,7 +3,7 @@ namespace Hashyard.Game;
 /// <summary>A piece of waste that the player sweeps up by standing in it. What has been swept stays swept.</summary>
 public sealed class CleaningSystem : Component
 {
-    const float DwellSeconds = 0.5f;
+    const float DwellSeconds = 0.5f, StrokeSeconds = 0.35f;
 
     public required Image progressBarCleaningImage;
     public required Template sparkles;
@@ -11,9 +11,9 @@ public sealed class CleaningSystem : Component
     /// <summary>Seconds of sweeping.</summary>
     public float lerpTime = 1;
 
-    float time, t;
+    float time, t, nextStroke;
 
-    protected override void OnTriggerEnter(SceneObject other) => time = 0;
+    protected override void OnTriggerEnter(SceneObject other) => time = nextStroke = 0;
 
     protected override void OnTriggerStay(SceneObject other)
     {
@@ -23,7 +23,11 @@ public sealed class CleaningSystem : Component
 
         t += Time.Delta / lerpTime;
         progressBarCleaningImage.FillAmount = Math.Min(t, 1);
-        player.CleaningAnimation();
+        if (time >= nextStroke)
+        {
+            nextStroke = time + StrokeSeconds;
+            player.CleaningAnimation();
+        }
         Sweep(player, isSweeping: t < 1);
         if (t >= 1)
             Complete();

@@ -13,7 +13,7 @@ public abstract class Construction : BuildingType
 
     [JsonIgnore] public abstract bool IsFinished { get; }
 
-    protected abstract ConstructionTypeSO Kind { get; }
+    [JsonIgnore] public abstract ConstructionTypeSO Kind { get; }
 
     public abstract void Finish();
 

@@ -12,7 +12,7 @@ public sealed class Cooling : Construction
 
     [JsonIgnore] public override bool IsFinished => state == State.Cooling;
 
-    protected override ConstructionTypeSO Kind => coolingBuildingTypeSO;
+    [JsonIgnore] public override ConstructionTypeSO Kind => coolingBuildingTypeSO;
 
     public override void Finish() => state = State.Cooling;
 

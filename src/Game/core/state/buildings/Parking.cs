@@ -12,7 +12,7 @@ public sealed class Parking : Construction
 
     [JsonIgnore] public override bool IsFinished => state == State.Parking;
 
-    protected override ConstructionTypeSO Kind => parkingBuildingTypeSO;
+    [JsonIgnore] public override ConstructionTypeSO Kind => parkingBuildingTypeSO;
 
     public override void Finish() => state = State.Parking;
 

@@ -12,7 +12,7 @@ public sealed class Power : Construction
 
     [JsonIgnore] public override bool IsFinished => state == State.Power;
 
-    protected override ConstructionTypeSO Kind => powerBuildingTypeSO;
+    [JsonIgnore] public override ConstructionTypeSO Kind => powerBuildingTypeSO;
 
     public override void Finish() => state = State.Power;
 

@@ -12,7 +12,7 @@ public sealed class Toilet_L2S : Construction
 
     [JsonIgnore] public override bool IsFinished => state == State.Toilet;
 
-    protected override ConstructionTypeSO Kind => toiletBuildingTypeSO;
+    [JsonIgnore] public override ConstructionTypeSO Kind => toiletBuildingTypeSO;
 
     public override void Finish() => state = State.Toilet;
 

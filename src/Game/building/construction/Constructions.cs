@@ -1,0 +1,32 @@
+namespace Hashyard.Game;
+
+/// <summary>Puts sites and finished buildings into the scene.</summary>
+public static class Constructions
+{
+    /// <summary>With the dust and the thud of something new.</summary>
+    public static SceneObject Raise(Template template, Construction record)
+    {
+        var raised = template.Spawn(record.position, record.rotation);
+        raised.FirstChild?.Get<ParticleSystem>()?.Play();
+        Audio.Play(Sounds.Impact, at: raised);
+        return raised;
+    }
+
+    public static SceneObject Complete(Construction record)
+    {
+        var building = Raise(record.Kind.prefab, record);
+        record.Finish();
+        var gateway = GlobalGateway.Instance;
+        switch (record.Kind)
+        {
+            case PowerBuildingTypeSO power:
+                gateway.AddMaxPower(power.maxPowerIncrease);
+                break;
+            case CoolingBuildingTypeSO cooling:
+                gateway.AddMaxTemp(cooling.tempLimitIncrease);
+                gateway.AddPower(cooling.powerCost);
+                break;
+        }
+        return building;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Hashyard.Game;
+
+public abstract partial class LocationController
+{
+    public Template? pfSecretRoomCoins;
+
+    protected void SetupSecretRoom()
+    {
+        if (!currentLevel.secretRoomCleaned)
+            pfSecretRoomCoins?.Spawn();
+    }
+}

@@ -1,0 +1,84 @@
+using Hashyard.Content;
+using Hashyard.Game;
+
+namespace Hashyard.Playtest;
+
+static partial class Lints
+{
+    /// <summary>A star flies for every point, and one award must never skip a level.</summary>
+    const int MostExp = 29;
+
+    /// <summary>Each location's record as a player first gets it.</summary>
+    static readonly Dictionary<string, Func<BaseLevelData>> NewRecords = new() { [SceneNames.Level1] = NewGame.FirstLocation };
+
+    /// <summary>A ladder's offer opens only if the shelves reach 80 % of its rung, so this proves that as well.</summary>
+    public static IEnumerable<string> Growth(Catalogue content) => content.Locations.SelectMany(location =>
+    {
+        var record = NewRecords[location.Scene]();
+        var graph = new GrowthGraph(location.Controller, MilestonesOf(content, location.Scene), record);
+        var problems = graph.Problems;
+        problems.AddRange(location.Controller.preloadAssets.OfType<AreaTypeSO>().Except(graph.Opened)
+            .Select(offer => $"offer {offer.scriptableObjectId} cannot be reached from a new game"));
+        if (graph.LevelWithoutSecrets < record.maxLevel)
+            problems.Add($"the experience outside the secret room only leads to level {graph.LevelWithoutSecrets}");
+        return problems.Select(problem => $"{location.Scene}: {problem}");
+    });
+
+    public static IEnumerable<string> Ladders(Catalogue content) => content.Locations.SelectMany(location =>
+    {
+        var (milestones, place) = (MilestonesOf(content, location.Scene), SceneNames.LocationOf(location.Scene));
+        var units = BuiltBy<CoolingBuildingTypeSO>(milestones.tempLimitEventList);
+        var powerRungs = EventTriggerSystem.PowerRungs(place);
+        return Misses("power", powerRungs, BuiltBy<PowerBuildingTypeSO>(milestones.powerLimitEventList).Select(plant => plant.maxPowerIncrease))
+            .Concat(place == SceneState.Level3Scene ? [] :
+                Misses("cooling", EventTriggerSystem.TempRungs(place), units.Select(unit => unit.tempLimitIncrease)))
+            .Select(problem => $"{location.Scene}: {problem}");
+
+        static IEnumerable<T> BuiltBy<T>(IEnumerable<AreaTypeSO> offers) =>
+            offers.Select(offer => AreaDestroyEvents.ListOf(offer.prefab).FirstOrDefault()).OfType<T>();
+
+        static IEnumerable<string> Misses(string ladder, IReadOnlyList<int> rungs, IEnumerable<float> increases)
+        {
+            var needed = rungs.Zip(rungs.Skip(1), (from, to) => (float)(to - from));
+            return increases.SequenceEqual(needed) ? [] : [$"the {ladder} ladder must rise by {string.Join(", ", needed)}"];
+        }
+    });
+
+    public static IEnumerable<string> OfferLists(Catalogue content) =>
+        from location in content.Locations
+        from offer in location.Controller.preloadAssets.OfType<AreaTypeSO>()
+        let list = AreaDestroyEvents.ListOf(offer.prefab)
+        let isSite = offer.prefab.Prototype.GetInChildren<ConstructionPopup>() is not null
+        let problem = offer switch
+        {
+            _ when list.Count == 0 => "brings nothing",
+            _ when list.Except(location.Controller.preloadAssets).Any() => "brings an asset that a save could not find again",
+            _ when isSite && (list is not [ConstructionTypeSO] || offer.price <= 0) => "needs a price and exactly one building",
+            { exp: < 0 or > MostExp } => $"gives more than {MostExp} experience",
+            _ when location.Controller.preloadAssets.OfType<AreaTypeSO>().Any(other => other != offer && other.position.SameAs(offer.position))
+                => "shares its position with another",
+            _ => null,
+        }
+        where problem is not null
+        select $"{location.Scene}: offer {offer.scriptableObjectId} {problem}";
+
+    /// <summary>Only its own panel can start a timed building.</summary>
+    public static IEnumerable<string> TimedBuildingsInLists(Catalogue content) => content.Components.OfType<AreaDestroyEvents>()
+        .Where(completion => completion.Owner.GetInChildren<ConstructionPopup>() is null)
+        .Select(completion => completion.scriptableObjectList)
+        .Concat(content.Locations.SelectMany(location => location.Controller.levelList).Select(level => level.scriptableObjectList))
+        .Concat(content.Components.OfType<EventTriggerSystem>().SelectMany(milestones =>
+            new[] { milestones.firstMinerPlacedEventList, milestones.firstShelveSmallFullEventList, milestones.twoTimesServedList }))
+        .SelectMany(list => list.OfType<ConstructionTypeSO>())
+        .Select(building => $"\"{building.name}\" is in a list that cannot build it");
+
+    public static IEnumerable<string> BuildingNames(Catalogue content) =>
+        from location in content.Locations
+        from building in location.Controller.preloadAssets.OfType<ConstructionTypeSO>()
+        from language in Content.Texts.Languages
+        where !language.Texts.ContainsKey(ConstructionPanel.NameTerms + building.name)
+        select $"\"{building.name}\" has no name in {language.Code}";
+
+    static EventTriggerSystem MilestonesOf(Catalogue content, string scene) =>
+        content.Scenes[scene].GetAllInChildren<EventTriggerSystem>().Single();
+}
