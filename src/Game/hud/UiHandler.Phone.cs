@@ -21,6 +21,7 @@ public sealed partial class UiHandler
 
     public void PhoneButtonClicked()
     {
+        TutorialManager_L2S.Existing?.NextCardWorkerAppTutorial();
         IsPhoneOpen = true;
         phoneNotchUpdate.UpdatePhoneNotch();
         uiBot.SetInteractable(false);
@@ -51,6 +52,7 @@ public sealed partial class UiHandler
 
     public void ReturnButtonClicked()
     {
+        TutorialManager_L2S.Existing?.NextCardWorkerAppTutorial();
         if (activeScreen is not { } app)
         {
             HomeButtonClicked();

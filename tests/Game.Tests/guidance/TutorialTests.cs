@@ -132,6 +132,32 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheCardTutorialWaitsForAnEngineerGivesItsCardsOnceAndHoldsSavingMeanwhile()
+    {
+        BareYard.Start(game, level: 4);
+        var (level, gateway) = ((Basic2Level)GlobalGateway.Instance.Level, GlobalGateway.Instance);
+        SceneObject[] overlays = [Node("First").Hidden(), Node("Second").Hidden()];
+        game.Stage.Add(Node("Tutorial").Child(overlays).Add(new TutorialManager_L2S { cardWorkerAppTutorialList = overlays }));
+        game.Click("Phone");
+        Assert.Empty(level.cardsList);
+
+        level.workerList.Add(level.New<WorkerClass>().Of(new WorkerSO_L2S
+        {
+            scriptableObjectId = 204,
+            prefab = new("Engineer", () => Node("")),
+            workerType = WorkerSO_L2S.WorkerType.SHELVE,
+        }));
+        game.Click("Return");
+        game.Click("Phone");
+        Assert.True(gateway.tutorialOpen && overlays[1].IsActive);
+
+        game.Click("Return");
+        game.Click("Phone");
+        Assert.True(level.tutorialCardMergeWorkerUpgradeFinished && !gateway.tutorialOpen);
+        Assert.Equal([317, 316, 316, 316], level.cardsList.Select(card => card.scriptableObjectId));
+    }
+
+    [Fact]
     public void OverlaysShowOneAtATimeAndTheCallAfterTheLastEndsTheTutorial()
     {
         game.StartIn();
