@@ -46,7 +46,7 @@ public static class Coins
 
     /// <summary>A pile's pad, for a parent at the world's origin.</summary>
     /// <param name="corner">On the floor; the pile grows toward +x and +z.</param>
-    public static SceneObject Pile(int index, Vector3 corner)
+    public static SceneObject Pile(Vector3 corner)
     {
         var start = corner + new Vector3(Width / 2, PadHeight, Width / 2);
         return Pad.Model("CoinPile").At(start + new Vector3(1.5f * Width, 0, 1.5f * Width))
@@ -54,7 +54,7 @@ public static class Coins
             .Child(Shower.Emitter(out var shower))
             .Add(new CoinTriggerSystem { ps = shower, attractDelay = 0.5f, staggerRange = 0.6f, travelTime = 0.35f },
                 out var burst)
-            .Add(new CoinPile { area = new() { index = index, dropAreaStart = start }, burst = burst });
+            .Add(new CoinPile { area = new() { dropAreaStart = start }, burst = burst });
     }
 
     static Mesh Struck(Color metal) => new MeshBuilder(groundShade: 0)

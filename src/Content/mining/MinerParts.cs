@@ -5,7 +5,16 @@ static class MinerParts
 {
     public static readonly ParticleEffect Landing = Effects.Sparkles with { Burst = 10, Speed = (1.5f, 2.8f) };
 
-    static readonly ParticleEffect Flames = Effects.Fire with { Size = (0.3f, 0.5f), Radius = 0.2f };
+    static readonly ParticleEffect Flames = Effects.Fire with
+    {
+        Mesh = new MeshBuilder(groundShade: 0)
+            .Lathe(Vector3.Zero, [new(0, -0.4f), new(0.36f, -0.2f), new(0.38f, 0.1f), new(0, 1)], Color.White.Glowing(), sides: 6)
+            .Build(),
+        Colors = [Palette.Yellow, Color.Hex(0xFF7A1A), Color.Hex(0xFF4A1C)],
+        Size = (0.28f, 0.48f),
+        Radius = 0.22f,
+    };
+
     static readonly ParticleEffect Fumes = Effects.Smoke with { Rate = 3 };
 
     /// <summary>A finished miner, y up, that can spin its fans and burn.</summary>

@@ -47,7 +47,7 @@ public static class Shelves
         return Node("Shelf").Tagged(Tags.Shelve).Turned(yaw).Solid(size, center)
             // Narrower than the frame, so that in a row of shelves the player is at one at a time,
             // and only in front, because a wall may stand behind.
-            .Trigger(new(size.X - 0.45f, 1.5f, 0.9f), center: new(0, 0.75f, 0.45f))
+            .Trigger(new(size.X - 0.45f, 1.5f, 1.16f), center: new(0, 0.75f, 0.58f))
             .Child(
                 frame.Mesh.Model("Frame").Bind(out MeshView view),
                 Node("Glow").At(0, 0.02f, 0.45f).Scaled(new Vector3(size.X + 1, 1, 2.2f))

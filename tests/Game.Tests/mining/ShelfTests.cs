@@ -89,6 +89,19 @@ public sealed class ShelfTests : MiningTest
         Assert.Equal((0.25f, false), (Shelf.brokenMinerFireSound.loop.Volume, Shelf.miningMinerSound.loop.IsPlaying));
     }
 
+    [Fact]
+    public void TheFirstFireIsShownFromCloseByAndExplained()
+    {
+        Start(home =>
+        {
+            home.firstMinerBroken = false;
+            home.AddShelf(ShelfSize.Small, ShelfPlace, Flimsy);
+        });
+        game.RunUntil(() => Camera.Main!.Size < 3.1f);
+        game.RunUntil(() => game.Shows("You have a miner overheating"));
+        Assert.True(GameFlow.Instance.currentLevel.firstMinerBroken);
+    }
+
     [Theory]
     [InlineData(740, 260, null)]
     [InlineData(4, 260, "power limit")]

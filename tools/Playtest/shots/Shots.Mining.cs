@@ -22,8 +22,10 @@ static partial class Shots
         new("mining-garage", game => AtTheShelf(game).Run(3)),
         new("mining-coins", game =>
         {
-            AtTheShelf(game).Run(26);
+            // Long enough for the pile to overflow, so that the banked coins burst out too.
+            AtTheShelf(game).Run(62);
             game.WalkTo(HomeLayout.CoinPiles[1] + new Vector3(0.6f, 0, 0.6f));
+            game.Run(0.2f);
         }),
         new("shelf-panel", game =>
         {

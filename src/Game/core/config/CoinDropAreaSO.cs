@@ -3,8 +3,6 @@ namespace Hashyard.Game;
 /// <summary>Where a pile of dropped coins grows. Assets are shared, so each scene keeps the pile's occupancy itself.</summary>
 public sealed class CoinDropAreaSO
 {
-    public required int index { get; init; }
-
     /// <summary>The world position of the pile's first cell.</summary>
     public required Vector3 dropAreaStart { get; init; }
 
