@@ -126,7 +126,7 @@ public static class HomeLayout
     public static readonly Vector3 ParkingExit = new(-1.5f, 0, 1.27f);
 
     // The tutorial's two views are positions local to the cameras' parent.
-    public static readonly Vector3 FirstShelfView = new(1.7742827f, -14.122637f, -4.788828f);
+    public static readonly Vector3 FirstShelfView = InteractiveAreaCompletedMiner.FirstShelfView;
     public static readonly Vector3 BoxStorageView = new(-3.593754f, -13.410757f, 0.10912514f);
     public static readonly Vector3 CameraParent =
         (Shelves[0].Building + BoxStorage - FirstShelfView - BoxStorageView) / 2 + new Vector3(0, 0.5f, 0);

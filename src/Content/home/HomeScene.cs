@@ -23,6 +23,7 @@ public static partial class HomeScene
             HomeWorld.Build(),
             MiningScene.Build(HomeLayout.CoinPiles),
             HomeGrowth.Milestones(),
+            HomeAssembly.Build(flow),
             holder,
             cameras.Root,
             Curtains.Arriving(),

@@ -5,6 +5,7 @@ namespace Hashyard.Content;
 /// <summary>The buttons that stations show while the player stands at them. Make each a child of its station.</summary>
 public static class Popups
 {
+    const int AboveBubbles = 2;
     const string PickUpTerm = "Term/Popup/PickUp", DropTerm = "Term/Popup/Drop";
 
     public static SceneObject PickupDrop(out InteractionUIPickupDrop popup) =>
@@ -47,5 +48,5 @@ public static class Popups
     static SceneObject DropButton(out Button button) => Ui.Button(Tone.Gold, DropTerm).Bind(out button);
 
     static SceneObject Panel(out Canvas canvas, params IEnumerable<SceneObject> buttons) =>
-        Ui.WorldPanel("Popup", Ui.Row(buttons).Gap(8)).Switched(out canvas);
+        Ui.WorldPanel("Popup", Ui.Row(buttons).Gap(8)).Switched(out canvas).With<Canvas>(own => own.Order = AboveBubbles);
 }

@@ -31,6 +31,12 @@ public sealed partial class GameFlow
             case Miner.State.MINING when miner.parentPosition == Vector3.Zero:
                 transformList.Add(miner.minerBuildingTypeSO.prefab.Spawn(miner.position, miner.rotation));
                 break;
+            case Miner.State.BUILDINGPHASE1 or Miner.State.BUILDINGPHASE2 or Miner.State.BUILDINGPHASE3:
+                StationOf<AssemblyTable>(miner).SetMiner(miner);
+                break;
+            case Miner.State.IDLE:
+                SpawnMiner(miner.minerBuildingTypeSO.prefab, miner, StationOf<AssemblyTable>(miner).storageArea!.GetAvailableSlot(miner));
+                break;
             default:
                 base.PlaceMiner(miner);
                 break;

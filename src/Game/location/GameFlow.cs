@@ -13,16 +13,19 @@ public sealed partial class GameFlow : LocationController
 
     protected override Action[] Chain =>
     [
+        SetupFirstStart,
         SetupReferences,
         SetupTaskMissions,
         SetupAreas,
         SetupShelves,
+        SetupTables,
         SetupTransportTrunkMiner,
         SetupDestroyables,
         SetupTutorials,
         SetupQuestPointer,
         SetupCooling,
         SetupPower,
+        SetupToolAreas,
         SetupLevelStates,
         SetupCharacter,
         SetupSecretRoom,

@@ -64,6 +64,9 @@ public abstract partial class LocationController
             case Miner.State.CARRY:
                 PlaceInHands(miner, miner.minerBuildingTypeSO.box);
                 break;
+            case Miner.State.BOX:
+                InteractiveAreaBox.Instance.DropBoxExternal(SpawnMiner(miner.minerBuildingTypeSO.box, miner, holder: null));
+                break;
             case Miner.State.IDLECARRY:
                 PlaceInHands(miner, miner.minerBuildingTypeSO.prefab);
                 break;

@@ -12,11 +12,13 @@ public partial class PlayerController
 
     public void CarrySupermarket(bool isCarryingSupermarket) => Carry("isCarryingSupermarket", isCarryingSupermarket);
 
-    public void WorkSawAnimation(bool isWorking, ParticleSystem? particles = null) => Work("saw", isWorking, particles);
-
-    public void WorkHammerAnimation(bool isWorking, ParticleSystem? particles = null) => Work("hammer", isWorking, particles);
-
-    public void WorkDrillAnimation(bool isWorking, ParticleSystem? particles = null) => Work("drill", isWorking, particles);
+    /// <summary>Saws, hammers or drills; null ends it.</summary>
+    public void WorkWith(Tool? tool)
+    {
+        foreach (var each in Enum.GetValues<Tool>())
+            _anim.SetBool(each.Tag(), each == tool);
+        state = tool is null ? PlayerState.NORMAL : PlayerState.WORK;
+    }
 
     public void RepairAnimation(bool isWorking) => Work("repair", isWorking);
 
@@ -51,13 +53,9 @@ public partial class PlayerController
         RefreshSpeed();
     }
 
-    void Work(string activity, bool isWorking, ParticleSystem? particles = null)
+    void Work(string activity, bool isWorking)
     {
         state = isWorking ? PlayerState.WORK : PlayerState.NORMAL;
         _anim.SetBool(activity, isWorking);
-        if (!isWorking)
-            particles?.Stop();
-        else if (particles is { IsPlaying: false })
-            particles.Play();
     }
 }

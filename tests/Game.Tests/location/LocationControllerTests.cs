@@ -38,6 +38,7 @@ public sealed class LocationControllerTests : IDisposable
         game.StartIn(withTutorial: true, arrange: data =>
         {
             var level = data.FindLevel(SceneNames.Level1)!;
+            level.firstStart = false;
             level.shelveList.Add(new Shelve { scriptableObjectId = unknownId });
             level.minerList.Add(new Miner { state = Miner.State.MINING, parentPosition = new(7, 7, 7) }
                 .Of(HomeBalance.Gpu, default, default));

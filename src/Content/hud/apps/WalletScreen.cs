@@ -23,7 +23,7 @@ static class WalletScreen
             Ui.Row(Total("Term/Wallet/Money", Tone.Green, out var money), Total("Term/Wallet/Crypto", Tone.Purple, out var crypto)).FillWidth(),
             Ui.Text("Term/Wallet/Choose a coin", Styles.Note)).Child(coins.Select(coin => coin.Button.Owner));
         var screen = hud.App(out var app, Tone.Gold, Icons.Wallet, "Term/Phone/Wallet",
-            [list, .. coins.Select(coin => coin.TradeScreen), Exchange(out var exchange)]);
+            Ui.Stack([list, .. coins.Select(coin => coin.TradeScreen), Exchange(out var exchange)]).Fill());
         app.title.Term = null;
         screen.Child(Ui.RoundButton(Tone.Indigo, Icons.Back, 36).Named("WalletBack").Pin(Anchor.TopLeft, 14, -12).Hidden().Bind(out Button back));
         screen.Add(new WalletApp

@@ -70,6 +70,7 @@ public sealed partial class AreaDestroyEvents : Component
             case DestroyBuildingTypeSO debris: Location.DestroyBuildingType(debris); break;
             case MinerBuildingTypeSO miner: InstantiateMinerBuildingType(miner); break;
             case ShelveBuildingTypeSO shelf: InstantiateShelveBuildingType(shelf); break;
+            case TableBuildingTypeSO table: InstantiateTableBuildingType(table); break;
         }
     }
 }

@@ -17,6 +17,16 @@ public static partial class UtilsClass
     /// <summary>For a refused action.</summary>
     public static void HapticError(bool withSound = true) => Feedback(Sounds.Error, HapticPreset.MediumImpact, withSound);
 
+    /// <summary>Answers a press with the click or, when it is refused, the error; returns whether it is accepted.</summary>
+    public static bool Answer(bool accepted)
+    {
+        if (accepted)
+            HapticClick();
+        else
+            HapticError();
+        return accepted;
+    }
+
     /// <summary>For a purchase or a claim.</summary>
     public static void HapticSuccess(bool withSound = true) => Feedback(Sounds.Purchase, HapticPreset.Success, withSound);
 

@@ -15,18 +15,19 @@ public sealed class StatsScreenManager : Component, IAppOpened
     public void OnOpen()
     {
         var (all, here) = (GlobalGateway.Instance.GlobalData, GlobalGateway.Instance.Level);
+        string moneyTag = GlobalGateway.Instance.MoneyTag;
         // Beyond the first location the lifetime sums are of mixed currencies.
-        string lifetimeTag = here is BasicLevel ? CoinFormat.MoneyTag : "";
+        string lifetimeTag = here is BasicLevel ? moneyTag : "";
         Show(lifetime, lifetimeTag,
             all.totalMinedBitcoin, all.totalMinedEthereumClassic, all.totalEarnedMoney, all.totalPaidElectricity, all.totalCompletedTasks);
-        Show(location, CoinFormat.MoneyTag,
+        Show(location, moneyTag,
             here.minedBitcoin, here.minedEthereumClassic, here.totalEarnedMoney, here.totalPaidElectricity, here.completedTasks);
 
         float profit = Enum.GetValues<Coin>().Sum(here.ProfitPerGameMinute);
         totalOpenedChestsText.Text = $"{all.totalOpenedChests}";
         levelNameText.Text = Upper(levelNameTerm);
         prestigeLevelText.Text = $"{here.prestigeLevel}";
-        currentProfitText.Text = $"{UtilsClass.FormatValue(profit, 3, 0, CoinFormat.MoneyTag)}/{Upper("Term/Misc/min_TERM")}";
+        currentProfitText.Text = $"{UtilsClass.FormatValue(profit, 3, 0, moneyTag)}/{Upper("Term/Misc/min_TERM")}";
         adsPlusText.Text = Upper("Term/Misc/Active");
         offlineTimeText.Text = all.maxOfflineTimeInHours + Upper("Term/Misc/h term");
 

@@ -10,9 +10,6 @@ public sealed record CoinFormat(string Tag, string Unit, int AmountDecimals, int
     static readonly CoinFormat Dogecoin = new("<sprite=13>", " DOGE", 2, 2, AchievementHandler.Progress.TradeDogecoin);
     static readonly CoinFormat Filecoin = new("<sprite=17>", " FIL", 2, 2, AchievementHandler.Progress.TradeFilecoin);
 
-    /// <summary>The sprite tag of the current location's money.</summary>
-    public static string MoneyTag => GlobalGateway.Instance.sceneState == SceneState.Level1Scene ? "<sprite=1>" : "<sprite=15>";
-
     public static CoinFormat Of(Coin coin) => coin switch
     {
         Coin.Bitcoin => Bitcoin,
@@ -21,7 +18,7 @@ public sealed record CoinFormat(string Tag, string Unit, int AmountDecimals, int
         _ => Filecoin,
     };
 
-    public static string Money(float value, int decimals) => MoneyTag + Fixed(value, decimals);
+    public static string Money(float value, int decimals) => GlobalGateway.Instance.MoneyTag + Fixed(value, decimals);
 
     public string Amount(float coins) => Fixed(coins, AmountDecimals) + Tag;
 

@@ -3,7 +3,6 @@ namespace Hashyard.Game;
 public sealed partial class ShelveSystem
 {
     const float PlayerRepairSeconds = 10, WorkerRepairSeconds = 5;
-    const float facingAngleThreshold = 80;
 
     bool playerRepairs;
 
@@ -26,7 +25,7 @@ public sealed partial class ShelveSystem
     void RepairMinerProcess()
     {
         // Turning away only pauses the repair.
-        SetRepairing(IsPlayerFacingMiner());
+        SetRepairing(Player.Faces(Owner));
         if (!playerRepairs)
             return;
         time += Time.Delta * GlobalGateway.Instance.GlobalData.playerStats.workspeed;
@@ -37,9 +36,6 @@ public sealed partial class ShelveSystem
         if (MinerToRepair() is { } broken)
             RepairMiner(broken);
     }
-
-    bool IsPlayerFacingMiner() =>
-        Vectors.Angle((Owner.Position - Player.Owner.Position).Flat(), Player.Owner.Forward.Flat()) <= facingAngleThreshold;
 
     MiningSystemMiner? MinerToRepair() => Miners.FirstOrDefault(shelved => shelved.miner.state == Miner.State.BROKEN);
 

@@ -14,12 +14,14 @@ public sealed class FillBar : Component
     public bool IsShown => display.ActiveSelf;
 
     /// <summary>Shows the bar, if it is not shown yet, filled from 0 to 1.</summary>
-    public void Show(float fill)
+    public void Show(float fill, bool hums = true)
     {
         fill = Math.Clamp(fill, 0, 1);
         display.SetActive(true);
         fillImage.FillAmount = fill;
-        if (hum is not { IsPlaying: true })
+        if (!hums)
+            Silence();
+        else if (hum is not { IsPlaying: true })
             hum = Audio.Play(Sounds.Filling);
         hum?.Volume = fill / 2;
         hum?.Pitch = 1 + 2 * fill;
@@ -28,9 +30,14 @@ public sealed class FillBar : Component
     public void Hide()
     {
         display.SetActive(false);
-        hum?.Stop();
-        hum = null;
+        Silence();
     }
 
     protected override void OnDisabled() => Hide();
+
+    void Silence()
+    {
+        hum?.Stop();
+        hum = null;
+    }
 }

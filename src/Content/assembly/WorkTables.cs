@@ -1,0 +1,108 @@
+using static Hashyard.Content.Palette;
+
+namespace Hashyard.Content;
+
+/// <summary>Assembly tables. They are worked at from local +z; at home their finished miners wait behind them.</summary>
+public static class WorkTables
+{
+    public const float TopHeight = 0.62f;
+
+    const float PalletHeight = 0.12f;
+    const int Layers = 3;
+
+    static readonly Vector3 TopSize = new(1.6f, TopHeight, 0.8f);
+
+    static readonly Mesh PlayerTop = Bench(Pine, Orange)
+        .Box(new(0.62f, TopHeight, -0.2f), new(0.24f, 0.13f, 0.18f), Red, bevel: 0.02f)
+        .Rod(new(-0.68f, TopHeight, -0.28f), new(-0.62f, TopHeight + 0.5f, -0.26f), 0.018f, Slate)
+        .Cone(new(-0.56f, TopHeight + 0.42f, -0.2f), 0.12f, 0.14f, Yellow)
+        .Sphere(new(-0.56f, TopHeight + 0.42f, -0.2f), 0.05f, Lamplight.Glowing())
+        .Add(FloorMarks.Pad(1.3f, 0.9f, Sky), new(0, 0, 0.9f))
+        .Build();
+
+    static readonly Mesh OutTray = new MeshBuilder()
+        .Add(FloorMarks.Pad(2.3f, 1.9f, Green.Lighter(0.35f)), new(0, 0, -0.2f))
+        .Add(Pallet(1.45f, 1.2f))
+        .Build();
+
+    /// <summary>The player's own table, turned as it is to stand.</summary>
+    public static TableBuildingTypeSO Player(int index, float yaw) => new()
+    {
+        scriptableObjectId = index,
+        name = "WorkTable",
+        prefab = new("WorkTable", () =>
+        {
+            var table = Frame(PlayerTop, out var parts).Turned(yaw).Tagged(Tags.WorkTable)
+                .Trigger(new(1.3f, 2, 0.7f), center: new(0, 1, 0.85f))
+                .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -1.35f));
+            parts.WorkArea.Tagged(Tags.WorkArea);
+            return table.Add(new TableSystem
+            {
+                workArea = parts.WorkArea,
+                storageArea = finished,
+                boxParticle = parts.Box,
+                finishedBTCParticle = parts.Bitcoin,
+                finishedETCParticle = parts.EthereumClassic,
+                sawParticles = parts.Saw,
+                hammerParticles = parts.Hammer,
+                drillParticles = parts.Drill,
+                progressBar = bar,
+                box = Icons.Box,
+                saw = Icons.Saw,
+                hammer = Icons.Hammer,
+                drill = Icons.Drill,
+            });
+        }),
+    };
+
+    /// <summary>The picture of a table for an offer.</summary>
+    public static Portrait Picture { get; } = new(() => PlayerTop.Model("Table"));
+
+    public static MeshBuilder Bench(Color top, Color legs) => new MeshBuilder()
+        .Box(new(0, TopHeight - 0.09f, 0), TopSize with { Y = 0.09f }, top, bevel: 0.025f)
+        .Floor(new(0, TopHeight + 0.003f, 0), 0.9f, 0.64f, Teal)
+        .Box(new(0, 0.16f, 0), new(1.4f, 0.04f, 0.6f), top.Darker(0.15f))
+        .Mirrored(side => side.Repeat(2, new(0, 0, -0.62f), (m, _) => m.Box(new(0.7f, 0, 0.31f), new(0.09f, TopHeight - 0.09f, 0.09f), legs)));
+
+    public static Mesh Pallet(float width, float depth) => new MeshBuilder()
+        .Repeat(3, new((width - 0.12f) / 2, 0, 0), (m, _) => m.Box(new(0.06f - width / 2, 0, 0), new(0.12f, 0.08f, depth), Oak))
+        .Repeat(5, new(0, 0, depth / 5), (m, _) => m.Box(new(0, 0.08f, -0.4f * depth), new(width, 0.04f, depth / 6), Pine, bevel: 0.01f))
+        .Build();
+
+    /// <summary>Slots on a <see cref="Pallet"/>; in each, local +z is up.</summary>
+    public static IEnumerable<SceneObject> SlotsAt(IEnumerable<Vector3> places) =>
+        places.Select(place => Node("Slot").At(place + new Vector3(0, PalletHeight, 0)).Rotated(-90, 0, 0));
+
+    /// <summary>What every table has: its solid top, the place of the miner, and the effects of the work.</summary>
+    public static SceneObject Frame(Mesh top, out TableParts parts)
+    {
+        var table = Node("Table").Solid(TopSize, center: new(0, TopHeight / 2, 0))
+            .Add(new SpawnAndGraphUpdate { graphUpdateOnStart = true })
+            .Child(top.Model("Top"), Node("WorkArea").At(0, TopHeight, 0).Rotated(-90, 180, 0).As(out var workArea))
+            .Child(Node("Effects").At(0, TopHeight + 0.25f, 0).Child(
+                Effects.DustPuff.Emitter(out var box),
+                (Effects.Confetti with { Colors = [Bullion, Orange, Snow] }).Emitter(out var bitcoin),
+                (Effects.Confetti with { Colors = [Green, NeonLime, Snow] }).Emitter(out var ethereumClassic),
+                Effects.Sawdust.Emitter(out var saw),
+                (Effects.Sparks with { Colors = [Snow, Lamplight] }).Emitter(out var hammer),
+                Effects.Sparks.Emitter(out var drill)));
+        parts = new(workArea, box, bitcoin, ethereumClassic, saw, hammer, drill);
+        return table;
+    }
+
+    /// <summary>A pallet with a stack for each family of models.</summary>
+    public static SceneObject Finished(out InteractiveAreaCompletedMiner area)
+    {
+        var groups = new Vector3[] { new(0.36f, 0, -0.3f), new(-0.36f, 0, -0.3f), new(0.36f, 0, 0.3f), new(-0.36f, 0, 0.3f) }
+            .Select(corner => Node("Group").Child(SlotsAt(Enumerable.Range(0, Layers).Select(layer => corner with { Y = 0.36f * layer }))))
+            .ToArray();
+        return OutTray.Model("CompletedMiners").Child(groups).Child(Popups.PickupDrop(out var popup))
+            .Solid(new(1.45f, 0.6f, 1.2f), center: new(0, 0.3f, 0))
+            .Trigger(new(2.3f, 2, 1.9f), center: new(0, 1, -0.2f))
+            .Add(new InteractiveAreaCompletedMiner { groups = groups, interactionUIPickupDrop = popup }, out area);
+    }
+}
+
+public sealed record TableParts(
+    SceneObject WorkArea, ParticleSystem Box, ParticleSystem Bitcoin, ParticleSystem EthereumClassic,
+    ParticleSystem Saw, ParticleSystem Hammer, ParticleSystem Drill);

@@ -1,0 +1,96 @@
+namespace Hashyard.Game;
+
+/// <summary>A stored box that no worker has claimed yet.</summary>
+public sealed record GetBoxTask(InteractiveAreaBox storageArea) : WorkTask;
+
+/// <summary>The location's box storage: boxed miners wait here for the player or for a worker.</summary>
+public class InteractiveAreaBox : Singleton<InteractiveAreaBox>
+{
+    const float WorkerSeconds = 2;
+
+    public required InteractionUIPickupDrop interactionUIPickupDrop;
+    public required SceneObject slots;
+    public required SceneObject storageAreaWorkerPosition, storageAreaWorkerLookDirection;
+
+    public readonly ZK_TaskSystem taskSystemStorage = new();
+
+    /// <summary>The boxes that lie here unclaimed.</summary>
+    public int boxCounter => taskSystemStorage.taskList.Count;
+
+    protected static PlayerController Player => PlayerController.Instance;
+
+    public virtual SceneObject GetNextSlot() => slots.NextFreeSlot();
+
+    public void AddBoxTask() => taskSystemStorage.AddTask(new GetBoxTask(this));
+
+    /// <summary>Stores a box at once, without a flight or a sound.</summary>
+    public void DropBoxExternal(MiningSystemMiner box)
+    {
+        box.Store(GetNextSlot(), Miner.State.BOX);
+        box.Owner.At(Vector3.Zero).Rotated(Quaternion.Identity).Scaled(1);
+        AddBoxTask();
+    }
+
+    /// <summary>For a worker who has taken a task and stands here. The record stays a stored box until its miner is finished.</summary>
+    public IEnumerator<Wait> PickUpBoxWorker<TWorker>(TWorker worker, SceneObject carryObject) where TWorker : Component, IStationWorker
+    {
+        yield return Wait.For(worker.Work(WorkerActivity.Interact, WorkerSeconds));
+        if (slots.LastStored() is { } box)
+            yield return ItemMoves.Glide(box, ObjectStackHeight.PutOnTop(carryObject, box));
+    }
+
+    protected virtual bool ReadyToPickUp() => Player.hands.IsEmpty && boxCounter > 0;
+
+    protected override void OnCreated()
+    {
+        interactionUIPickupDrop.onDrop += StartDropBoxCoroutine;
+        interactionUIPickupDrop.onPickup += StartPickUpBoxCoroutine;
+    }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (ReadyToDrop() || ReadyToPickUp())
+            interactionUIPickupDrop.EnableUI();
+        Player.hands.DropTool();
+    }
+
+    protected override void OnTriggerExit(SceneObject other) => interactionUIPickupDrop.DisableUI();
+
+    /// <summary>After a box that the player dropped has landed.</summary>
+    protected virtual void OnBoxStored()
+    {
+        QuestPointer.Release(Owner);
+        if (LocationController.Instance.currentLevel.tutorialQuestPointer && Scene.FindTagged(Tags.WorkArea) is { FirstChild: null })
+            Player.Say(Terms.Get("Term/Chat/Let's put a box on the table."), EmojiType.Thinking);
+    }
+
+    static bool ReadyToDrop() => Player.hands.Top?.Tag == Tags.Box;
+
+    void StartDropBoxCoroutine()
+    {
+        if (!UtilsClass.Answer(ReadyToDrop()))
+            return;
+        var box = Player.hands.Top!.Require<MiningSystemMiner>();
+        box.Store(GetNextSlot(), Miner.State.BOX);
+        Player.AfterHandingOver();
+        StartRoutine(Land());
+
+        // The task comes only with the landing, so that no worker claims a box in the air.
+        IEnumerator<Wait> Land()
+        {
+            yield return ItemMoves.Glide(box.Owner, Vector3.Zero, squeeze: true);
+            box.particles.Play();
+            OnBoxStored();
+            AddBoxTask();
+        }
+    }
+
+    void StartPickUpBoxCoroutine()
+    {
+        if (!UtilsClass.Answer(ReadyToPickUp()))
+            return;
+        taskSystemStorage.RequestNextTask();
+        var box = slots.LastStored()!.Require<MiningSystemMiner>();
+        Player.Take(box, Miner.State.CARRY);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Hashyard.Game;
+
+/// <summary>Beside each table at home: its finished miners wait here, a group of slots for each family of models.</summary>
+public sealed class InteractiveAreaCompletedMiner : Component
+{
+    /// <summary>Frames the first shelf; local to the cameras' parent.</summary>
+    public static readonly Vector3 FirstShelfView = new(1.7742827f, -14.122637f, -4.788828f);
+
+    /// <summary>For the models with the ids 1 to 4. All have the same number of slots.</summary>
+    public required SceneObject[] groups;
+
+    public required InteractionUIPickupDrop interactionUIPickupDrop;
+
+    static PlayerController Player => PlayerController.Instance;
+    static BaseLevelData Level => LocationController.Instance.currentLevel;
+
+    public bool IsMinerAvailable() => GetMiner() is not null;
+
+    public SceneObject GetAvailableSlot(Miner miner) => groups[miner.id - 1].NextFreeSlot();
+
+    /// <summary>Lets a finished miner glide into its slot.</summary>
+    public Tween Receive(MiningSystemMiner finished)
+    {
+        finished.Store(GetAvailableSlot(finished.miner), Miner.State.IDLE);
+        finished.miner.parentPosition = Owner.GetInParents<AssemblyTable>()!.Owner.Position;
+        return ItemMoves.Glide(finished.Owner, Vector3.Zero, squeeze: true);
+    }
+
+    protected override void OnCreated()
+    {
+        interactionUIPickupDrop.onPickup += StartPickUpCoroutine;
+        interactionUIPickupDrop.onDrop += StartDropCoroutine;
+    }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (Player.hands.IsEmpty ? IsMinerAvailable() : Player.hands.Bottom!.Tag == Tags.Miner)
+            interactionUIPickupDrop.EnableUI();
+        else
+            Player.hands.DropTool();
+    }
+
+    protected override void OnTriggerExit(SceneObject other) => interactionUIPickupDrop.DisableUI();
+
+    /// <summary>From the highest slots down, and among equals from the first group.</summary>
+    SceneObject? GetMiner() => Enumerable.Range(0, groups[0].Children.Count).Reverse()
+        .SelectMany(slot => groups.Select(group => group.Children[slot].FirstChild))
+        .FirstOrDefault(miner => miner is not null);
+
+    void StartPickUpCoroutine()
+    {
+        if (!UtilsClass.Answer(!Player.hands.IsFull))
+            Player.SayTooHeavy();
+        else if (GetMiner() is { } finished)
+        {
+            RememberPlayersPlace();
+            Player.Take(finished.Require<MiningSystemMiner>(), Miner.State.IDLECARRY).OnComplete(PointToShelf);
+        }
+    }
+
+    void StartDropCoroutine()
+    {
+        if (!UtilsClass.Answer(Player.hands.Top?.Tag == Tags.Miner))
+            return;
+        Receive(Player.hands.Top!.Require<MiningSystemMiner>()).OnComplete(() => QuestPointer.Release(Owner));
+        RememberPlayersPlace();
+        Player.AfterHandingOver();
+    }
+
+    // Whoever quits with full hands does not wake up in bed.
+    static void RememberPlayersPlace() => Level.characterLocation = Player.Owner.LocalPosition - Vector3.UnitX;
+
+    static void PointToShelf()
+    {
+        if (!Level.tutorialQuestPointer)
+            return;
+        QuestPointer.PointAt(Scene.FindTagged(Tags.Shelve));
+        Compass.Instance.SetNewHighlightPositionAndTransition(FirstShelfView);
+    }
+}

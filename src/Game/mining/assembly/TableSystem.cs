@@ -1,0 +1,140 @@
+namespace Hashyard.Game;
+
+/// <summary>The player's table: a box, then five seconds each with saw, hammer and drill. A step's progress is not saved.</summary>
+public sealed class TableSystem : AssemblyTable
+{
+    const float BoxSeconds = 1, ToolSeconds = 5;
+
+    /// <summary>Slipping off the spot for less than this does not restart the step.</summary>
+    const float exitCooldown = 0.5f;
+
+    /// <summary>Always shown, with a picture of what the table waits for.</summary>
+    public required FillBar progressBar;
+
+    public required Sprite box, saw, hammer, drill;
+
+    float time;
+    double lastExitTime = double.NegativeInfinity;
+    IDisposable? working;
+
+    public Table table => field ??= GameFlow.Instance.currentLevel.tableList.First(record => record.position.SameAs(Owner.Position));
+
+    static PlayerController Player => PlayerController.Instance;
+
+    Tool? NeededTool => table.state switch
+    {
+        Table.State.SAW => Tool.Saw,
+        Table.State.HAMMER => Tool.Hammer,
+        Table.State.DRILL => Tool.Drill,
+        _ => null,
+    };
+
+    protected override void OnFirstFrame()
+    {
+        // A record that has lost its miner would wait for a tool for ever.
+        Enter(OnTable is null ? Table.State.BOX : table.state);
+        Owner.LocalScale = Vector3.Zero;
+        Tween.Scale(Owner, 1, 0.5f, Ease.OutBack);
+    }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (Time.Elapsed - lastExitTime <= exitCooldown)
+            return;
+        time = 0;
+        if (NeededTool is { } tool && !Holds(tool))
+        {
+            Player.Say(Terms.Get(tool switch
+            {
+                Tool.Saw => "Term/Chat/I should get a saw from the workbench.",
+                Tool.Hammer => "Term/Chat/I should get a hammer from the workbench.",
+                _ => "Term/Chat/I should get a power drill from the workbench.",
+            }), EmojiType.Thinking);
+        }
+    }
+
+    protected override void OnTriggerStay(SceneObject other)
+    {
+        if (NeededTool is { } tool)
+            HandleToolState(tool);
+        else if (Player.hands.Top?.Tag == Tags.Box)
+            HandleBoxState();
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        lastExitTime = Time.Elapsed;
+        progressBar.Show(time, hums: false);
+        StopWorking();
+    }
+
+    protected override void OnDisabled() => StopWorking();
+
+    static bool Holds(Tool tool) => Player.hands.item?.Tag == tool.Tag();
+
+    void HandleBoxState()
+    {
+        progressBar.Show(time += Time.Delta / BoxSeconds);
+        if (time < 1)
+            return;
+        var carried = Player.hands.Top!.Require<MiningSystemMiner>();
+        (carried.miner.state, carried.miner.parentPosition) = (Miner.State.BUILDINGPHASE1, Owner.Position);
+        StartRoutine(Unpack(carried));
+        Player.AfterHandingOver();
+        Enter(Table.State.SAW);
+        QuestPointer.Release(Owner);
+    }
+
+    void HandleToolState(Tool tool)
+    {
+        if (!Holds(tool) || !Player.Faces(workArea))
+        {
+            StopWorking();
+            return;
+        }
+
+        if (working is null)
+        {
+            working = UseTool(tool);
+            Player.WorkWith(tool);
+        }
+        progressBar.Show(time += Time.Delta / ToolSeconds, hums: false);
+        if (time >= 1)
+            CompleteStep(tool);
+    }
+
+    void CompleteStep(Tool tool)
+    {
+        StopWorking();
+        Player.hands.DropTool();
+        var made = Advance(tool);
+        Audio.Play(tool == Tool.Drill ? Sounds.Finished : Sounds.Impact, at: Owner);
+        if (tool == Tool.Drill)
+        {
+            storageArea!.Receive(made);
+            ReportFinished(made.miner);
+            Enter(Table.State.BOX);
+        }
+        else
+        {
+            made.miner.state = tool == Tool.Saw ? Miner.State.BUILDINGPHASE2 : Miner.State.BUILDINGPHASE3;
+            Enter(table.state + 1);
+        }
+    }
+
+    void Enter(Table.State state)
+    {
+        table.state = state;
+        progressBar.icon.Sprite = NeededTool switch { Tool.Saw => saw, Tool.Hammer => hammer, Tool.Drill => drill, _ => box };
+        progressBar.Show(time = 0, hums: false);
+    }
+
+    void StopWorking()
+    {
+        if (working is null)
+            return;
+        working.Dispose();
+        working = null;
+        PlayerController.Existing?.WorkWith(null);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Hashyard.Game;
+
+public partial class PlayerController
+{
+    /// <summary>The one model that is too deep to be carried crosswise.</summary>
+    const int UprightModel = 4;
+
+    const float FacingDegrees = 80;
+
+    /// <summary>How a finished miner lies on a carried stack.</summary>
+    public static Quaternion CarryRotation(Miner miner) => miner.id == UprightModel ? Quaternion.Identity : Rotations.Euler(0, 0, 90);
+
+    /// <summary>Lets a box or a finished miner glide onto the stack, and records its state and its place there.</summary>
+    public Tween Take(MiningSystemMiner item, Miner.State state)
+    {
+        var miner = item.miner;
+        miner.state = state;
+        miner.position = ObjectStackHeight.PutOnTop(hands.carryObject, item.Owner);
+        miner.rotation = state == Miner.State.IDLECARRY ? CarryRotation(miner) : Quaternion.Identity;
+        CarryObjects(true);
+        return ItemMoves.Glide(item.Owner, miner.position, miner.rotation);
+    }
+
+    /// <summary>For a station that has taken an item off the stack: with the last one, carrying ends.</summary>
+    public void AfterHandingOver()
+    {
+        if (hands.IsEmpty)
+            CarryObjects(false);
+    }
+
+    /// <summary>Whether the player looks toward something closely enough to work on it.</summary>
+    public bool Faces(SceneObject target) => Vectors.Angle((target.Position - Owner.Position).Flat(), Owner.Forward.Flat()) <= FacingDegrees;
+}

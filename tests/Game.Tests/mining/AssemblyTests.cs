@@ -1,0 +1,95 @@
+using Hashyard.Content;
+
+namespace Hashyard.Game.Tests;
+
+public sealed class AssemblyTests : IDisposable
+{
+    HeadlessGame game = new HeadlessGame().StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu, HomeBalance.Asic));
+
+    static TableSystem Bench => Assert.Single(Scene.FindAll<TableSystem>());
+    static InteractiveAreaBox Storage => InteractiveAreaBox.Instance;
+    static Hands Hands => PlayerController.Instance.hands;
+    static IEnumerable<Miner.State> States => GameFlow.Instance.currentLevel.minerList.Select(miner => miner.state);
+
+    public void Dispose() => game.Dispose();
+
+    void RestartAndExpect(Miner.State state)
+    {
+        game.Run(0.5f);
+        game = game.Quit().StartIn();
+        Assert.Equal([Miner.State.BOX, state], States);
+        Assert.Equal(2, Scene.FindAll<MiningSystemMiner>().Count(shown => shown.IsRunning));
+        Assert.Equal(1, Storage.boxCounter);
+    }
+
+    [Fact]
+    public void AMinerIsBuiltByHandAndSurvivesARestartAtEveryStage()
+    {
+        game.FetchBox();
+        RestartAndExpect(Miner.State.CARRY);
+        foreach (var state in new[] { Miner.State.BUILDINGPHASE1, Miner.State.BUILDINGPHASE2, Miner.State.BUILDINGPHASE3, Miner.State.IDLE })
+        {
+            game.DoNextStep(Bench);
+            Assert.Null(Hands.item);
+            RestartAndExpect(state);
+        }
+        game.TakeFinished(Bench);
+        RestartAndExpect(Miner.State.IDLECARRY);
+
+        Assert.Equal((Tags.Miner, Table.State.BOX), (Hands.Top?.Tag, Bench.table.state));
+    }
+
+    [Fact]
+    public void AStepNeedsItsToolPausesWhileFacingAwayAndRestartsAfterLeaving()
+    {
+        game.FetchBox();
+        game.DoNextStep(Bench);
+        game.FetchTool(Tool.Hammer);
+        game.WalkInto(Bench);
+        game.RunUntil(() => game.Shows("saw"), withinSeconds: 3);
+        game.Run(6);
+
+        game.FetchTool(Tool.Saw);
+        game.WalkInto(Bench);
+        game.Run(2);
+        PlayerController.Instance.Owner.Rotation = Rotations.Yaw(-90);
+        game.Run(6);
+        Assert.Equal(0.4f, Bench.progressBar.fillImage.FillAmount, 0.03f);
+        Assert.False(Audio.IsPlaying(Sounds.Saw));
+
+        game.FetchTool(Tool.Saw);
+        game.WalkInto(Bench);
+        Assert.Equal(5, game.RunUntil(() => Bench.table.state == Table.State.HAMMER), 0.2f);
+    }
+
+    [Fact]
+    public void OnlyTheTopItemCountsAtTableStorageAndTray()
+    {
+        game.FetchBox();
+        var finished = GameFlow.Instance.SpawnMiner(HomeBalance.Gpu.prefab, new Miner().Of(HomeBalance.Gpu, default, default), null);
+        PlayerController.Instance.Take(finished, Miner.State.IDLECARRY);
+        game.Click(Storage.interactionUIPickupDrop.dropButton);
+        game.WalkInto(Bench);
+        game.Run(2);
+        Assert.Equal((2, Table.State.BOX, 1), (Hands.Count, Bench.table.state, Storage.boxCounter));
+
+        finished.Owner.SiblingIndex = 0;
+        game.WalkInto(Bench.storageArea!);
+        game.Click(Bench.storageArea!.interactionUIPickupDrop.dropButton);
+        Assert.Equal([Miner.State.BOX, Miner.State.CARRY], States);
+    }
+
+    [Fact]
+    public void AReturnedBoxIsOfferedAgainOnceItHasLanded()
+    {
+        game.FetchBox();
+        game.Click(Storage.interactionUIPickupDrop.pickupButton!);
+        Assert.Equal((1, 1), (Hands.Count, Storage.boxCounter));
+
+        game.Click(Storage.interactionUIPickupDrop.dropButton);
+        Assert.Equal(1, Storage.boxCounter);
+        game.Run(0.5f);
+
+        Assert.Equal((2, PlayerController.PlayerState.NORMAL), (Storage.boxCounter, PlayerController.Instance.state));
+    }
+}
