@@ -21,4 +21,7 @@ public readonly record struct Plot(float MinX, float MinZ, float MaxX, float Max
     public bool Contains(Vector3 point) => point.X >= MinX && point.X <= MaxX && point.Z >= MinZ && point.Z <= MaxZ;
 
     public Plot Grown(float margin) => new(MinX - margin, MinZ - margin, MaxX + margin, MaxZ + margin);
+
+    // The generated one would print the edges, and theirs, without end.
+    public override string ToString() => $"x {MinX} to {MaxX}, z {MinZ} to {MaxZ}";
 }
