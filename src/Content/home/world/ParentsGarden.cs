@@ -38,7 +38,7 @@ static class ParentsGarden
             .Lay(new(drive.MaxX, Garage.MaxZ, 14.2f, 0.2f), Ground.Pavement)
             .Stand(Outdoors.GatePost, 3.6f, HomeRoutes.FenceZ)
             .Stand(Street.Mailbox, 4.6f, 5.1f)
-            .Stand(Street.WheelieBin(Green), 5.5f, -1.45f)
+            .Stand(Street.WheelieBin(Green), 11.2f, -1.5f)
             .Stand(Nature.FlowerBed(3.4f, 0.9f, Pink, Yellow, Snow), 7.4f, 3.7f)
             .Stand(Nature.FlowerBed(3, 0.9f, Red, Snow, Lilac), 16.2f, -1.2f)
             .Stand(Street.Bench, 8.9f, -1.5f)

@@ -9,7 +9,8 @@ static class ParentsHouse
     /// <summary>From a wall's middle to the back of what hangs on it.</summary>
     const float OnWall = 0.14f;
 
-    const float DoorsZ = -3, FrontDoorX = 13.2f;
+    // The inner doors reach the front wall, so that a player who walks along it does not catch on a jamb.
+    const float DoorsZ = -3, DoorWidth = 1.6f, FrontDoorX = 13.2f;
 
     static readonly Plot House = Bedroom with { MaxX = LivingRoom.MaxX };
     static readonly WallStyle BedroomStyle = WallStyle.Home with { Plaster = Sky.Lighter(0.55f), Dado = Indigo.Lighter(0.35f) };
@@ -24,8 +25,8 @@ static class ParentsHouse
         Plan.Wall(Bedroom.Back, BedroomStyle, Opening.Window(9.4f))
             .Wall(LivingRoom.Back, WallStyle.Home, Opening.Window(15.3f))
             .Wall(LivingRoom.Far, WallStyle.Home, Opening.Window(-7.2f))
-            .CutAwayWall(partition, Bedroom.Far, BedroomStyle, Opening.Door(DoorsZ, 1.3f))
-            .CutAwayWall(shell, House.Near, WallStyle.Home, Opening.Door(DoorsZ, 1.3f))
+            .CutAwayWall(partition, Bedroom.Far, BedroomStyle, Opening.Door(DoorsZ, DoorWidth))
+            .CutAwayWall(shell, House.Near, WallStyle.Home, Opening.Door(DoorsZ, DoorWidth))
             .CutAwayWall(shell, House.Front, WallStyle.Home,
                 Opening.Window(7.6f), Opening.Window(10.2f), Opening.Door(FrontDoorX, 1.3f), Opening.Window(16, 1.8f));
         Partition = partition
