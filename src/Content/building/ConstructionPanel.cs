@@ -18,7 +18,8 @@ public sealed class ConstructionPanel
                 Ui.Stack(Ui.Picture(picture, 108)).Size(116).Skinned(Tone.Mist.Flat(14)),
                 Ui.Column(
                     Ui.Text(NameTerms + kind.name, Styles.Title.Sized(20)).OneLine().FillWidth(),
-                    Ui.Row([.. figures, Chip(Icons.Clock, Ui.Text(out timeText, "", Lettering).OneLine().FillWidth()).FillWidth()])
+                    Ui.Row([.. figures,
+                        Chip(Icons.Clock, Ui.Text(out timeText, "", Lettering).OneLine().FillWidth()).FillWidth()])
                         .Gap(5).FillWidth(),
                     Ui.Row(
                         Wide(Tone.Green, "Buy", out buy, Ui.Text(out buyText, "", Lettering.On(Tone.Green))),

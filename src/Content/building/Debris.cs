@@ -21,11 +21,11 @@ public static class Debris
         .Add(new CleaningSystem { progressBarCleaningImage = fill, sparkles = Sparkles });
 
     /// <summary>Coins strewn over a round patch, as the pieces of a pile.</summary>
-    public static SceneObject StrewnCoins(Coin coin, int count, float value, float radius) =>
-        Node("Coins").Child(Enumerable.Range(0, count).Select(i =>
+    public static SceneObject StrewnCoins(Coin coin, (int Count, float Value) hoard, float radius) =>
+        Node("Coins").Child(Enumerable.Range(0, hoard.Count).Select(i =>
         {
             // A sunflower's spiral looks accidental, and no two coins touch.
-            var spot = Rotations.Yaw(137.5f * i).Rotate(new(0, 0.01f, radius * MathF.Sqrt((i + 0.5f) / count)));
-            return Coins.Placed(coin, value).At(spot).Turned(47 * i).Scaled(1.2f);
+            var spot = Rotations.Yaw(137.5f * i).Rotate(new(0, 0.01f, radius * MathF.Sqrt((i + 0.5f) / hoard.Count)));
+            return Coins.Placed(coin, hoard.Value).At(spot).Turned(47 * i).Scaled(1.2f);
         }));
 }

@@ -8,6 +8,8 @@ public sealed record UtilityStats(Deal Deal, int Seconds, float Increase, float 
 /// <summary>Power plants and cooling units: their assets, their sites, and the offers that sell them.</summary>
 public static class Utilities
 {
+    static readonly Vector3 FullTurn = new(0, 0, 360);
+
     /// <param name="name">The end of its term.</param>
     /// <param name="id">What its purchase reports to the tasks at home.</param>
     public static PowerBuildingTypeSO Power(int index, int id, string name, BuildingModel model, UtilityStats stats) => new()
@@ -38,7 +40,8 @@ public static class Utilities
     public static AreaTypeSO Offer(int index, PowerBuildingTypeSO plant, Site site, Deal deal) =>
         Offer(index, plant, site, deal, Tone.Gold, "Term/Offer/Power", Icons.Power, padText =>
         {
-            var panel = new ConstructionPanel(plant, plant.powerImage, ConstructionPanel.Figure(Icons.Power, plant.maxPowerIncrease, out _));
+            var panel = new ConstructionPanel(plant, plant.powerImage,
+                ConstructionPanel.Figure(Icons.Power, plant.maxPowerIncrease, out _));
             return panel.Root.Add(new BuyAreaPopUpUIPower { canvas = panel.Canvas, controls = panel.Controls(padText) });
         });
 
@@ -53,7 +56,8 @@ public static class Utilities
         });
 
     static AreaTypeSO Offer(
-        int index, ConstructionTypeSO kind, Site site, Deal deal, Tone tone, string title, Sprite icon, Func<Label, SceneObject> panel) =>
+        int index, ConstructionTypeSO kind, Site site, Deal deal, Tone tone, string title, Sprite icon,
+            Func<Label, SceneObject> panel) =>
         Offers.WithPanel(index, site.Offer, deal, tone, title, icon, panel,
             () => new() { scriptableObjectList = [kind], instantiatePosition = site.Building }, Tags.BuyAreaPowerCooling);
 
@@ -82,8 +86,8 @@ public static class Utilities
         var look = model.Body.Model("Model");
         if (model.Rotor is var (blades, at, turn, seconds))
         {
-            look.Child(blades.MovingModel("Rotor").At(at).Rotated(Rotations.Euler(turn))
-                .Add(new TweenAnimation(rotor => Tween.Spin(rotor, new(0, 0, 360), seconds).Looping()) { PlaysWhenShown = true }));
+            var spin = new TweenAnimation(rotor => Tween.Spin(rotor, FullTurn, seconds).Looping()) { PlaysWhenShown = true };
+            look.Child(blades.MovingModel("Rotor").At(at).Rotated(Rotations.Euler(turn)).Add(spin));
         }
         return look;
     }

@@ -35,8 +35,9 @@ public static partial class HomeBalance
         GamingTower = MinerKinds.GamingTower.Standing(
             HomeLayout.FacingGarden, new(Bitcoin, DropValue: 25, Power: 4, Temp: 1, Stability: 100));
 
-    // Offers. Levels end at 15, 45, 75 and 105 experience: the opening's three purchases, about 17 miners, about 32, and all of it.
-    // A price is one to two and a half minutes of the income at the time it opens. Pads round to thousands, so dear ones are whole.
+    // Offers. Levels end at 15, 45, 75 and 105 experience: after the opening's three purchases, at about 18 miners, at about 32,
+    // and with everything built. A price is one to two and a half minutes of the income at the time it opens.
+    // A walk-in pad rounds to thousands, so the dear ones cost whole thousands.
     public static readonly Deal
         FirstOffer = new(NewGame.StartMoney, Exp: 5),
         FirstTable = new(150, Exp: 5),

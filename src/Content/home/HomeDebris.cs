@@ -7,7 +7,7 @@ public static class HomeDebris
 {
     public static readonly DestroyBuildingTypeSO GarageCoins = Debris.Asset(57, "GarageCoins", () => Node("Pile")
         .Tagged(Tags.GarageWaste).At(HomeLayout.GarageCoins)
-        .Child(Debris.StrewnCoins(Coin.Bitcoin, HomeBalance.GarageCoins.Count, HomeBalance.GarageCoins.Value, radius: 1.15f).As(out var coins))
+        .Child(Debris.StrewnCoins(Coin.Bitcoin, HomeBalance.GarageCoins, radius: 1.15f).As(out var coins))
         .Add(new SpawnAreaOnChildAction
         {
             pieces = coins,
@@ -42,7 +42,7 @@ public static class HomeDebris
         .Build(), HomeLayout.ShelfJunk);
 
     public static readonly Template SecretCoins = new("SecretCoins", () => Node("Pile").At(HomeLayout.SecretCoins)
-        .Child(Debris.StrewnCoins(Coin.Dogecoin, HomeBalance.SecretCoins.Count, HomeBalance.SecretCoins.Value, radius: 0.95f).As(out var coins))
+        .Child(Debris.StrewnCoins(Coin.Dogecoin, HomeBalance.SecretCoins, radius: 0.95f).As(out var coins))
         .Add(new SpawnOnDestroy { pieces = coins, buyArea = HomeGrowth.SecretMiner }));
 
     public static IEnumerable<ConfigAsset> Assets => [GarageCoins, Wardrobe, TableJunk, ShelfJunk];

@@ -13,8 +13,6 @@ public static class HomeGrowth
 
     const int FirstCoolingOffer = 39, FirstPowerOffer = 46, FirstCooler = 70, FirstPowerPlant = 75;
 
-    static readonly Portrait TablePicture = new(() => Furniture.Table(1.3f, 0.8f, Palette.Pine).Model("Table"));
-
     /// <summary>A new game's only offer. It starts the income.</summary>
     public static readonly AreaTypeSO FirstOffer =
         StandingMiner(32, FirstMiner, tier: 0, HomeBalance.FirstOffer, "Term/Offer/Computer", HomeBalance.Desktop);
@@ -29,34 +27,31 @@ public static class HomeGrowth
         StandingMiner(35, FirstMiner, tier: 1, HomeBalance.ComputerUpgrade, "Term/Offer/Upgrade", HomeBalance.GamingTower);
 
     /// <summary>Opened by the secret room's coins.</summary>
-    public static readonly AreaTypeSO SecretMiner =
-        StandingMiner(36, HomeLayout.SecretMiner, tier: 0, HomeBalance.SecretMiner, "Term/Offer/Computer", HomeBalance.GamingTower);
+    public static readonly AreaTypeSO SecretMiner = StandingMiner(
+        36, HomeLayout.SecretMiner, tier: 0, HomeBalance.SecretMiner, "Term/Offer/Computer", HomeBalance.GamingTower);
 
     static readonly PowerBuildingTypeSO[] Plants =
     [
-        .. new[]
-        {
-            ("Diesel generator", PowerPlants.Diesel), ("Solar panels", PowerPlants.Solar),
-            ("Wind turbine", PowerPlants.Wind), ("Garden reactor", PowerPlants.Reactor),
-        }.Select((tier, i) => Utilities.Power(FirstPowerPlant + i, PowerTask, tier.Item1, tier.Item2, HomeBalance.PowerLadder[i])),
+        Plant(0, "Diesel generator", PowerPlants.Diesel),
+        Plant(1, "Solar panels", PowerPlants.Solar),
+        Plant(2, "Wind turbine", PowerPlants.Wind),
+        Plant(3, "Garden reactor", PowerPlants.Reactor),
     ];
 
     static readonly CoolingBuildingTypeSO[] CoolingUnits =
     [
-        .. new[]
-        {
-            ("Big fan", Coolers.Fan), ("Air conditioner", Coolers.AirConditioner), ("Water cooling", Coolers.WaterTower),
-            ("Chiller", Coolers.Chiller), ("Cryo tank", Coolers.CryoTank),
-        }.Select((tier, i) => Utilities.Cooling(FirstCooler + i, CoolingTask, tier.Item1, tier.Item2, HomeBalance.CoolingLadder[i])),
+        Cooler(0, "Big fan", Coolers.Fan),
+        Cooler(1, "Air conditioner", Coolers.AirConditioner),
+        Cooler(2, "Water cooling", Coolers.WaterTower),
+        Cooler(3, "Chiller", Coolers.Chiller),
+        Cooler(4, "Cryo tank", Coolers.CryoTank),
     ];
 
-    public static readonly IReadOnlyList<AreaTypeSO> PowerOffers =
-        [.. Plants.Select((plant, i) => Utilities.Offer(FirstPowerOffer + i, plant, HomeLayout.Power[i], HomeBalance.PowerLadder[i].Deal))];
+    public static readonly IReadOnlyList<AreaTypeSO> PowerOffers = [.. Plants.Select((plant, step) =>
+        Utilities.Offer(FirstPowerOffer + step, plant, HomeLayout.Power[step], HomeBalance.PowerLadder[step].Deal))];
 
-    public static readonly IReadOnlyList<AreaTypeSO> CoolingOffers =
-    [
-        .. CoolingUnits.Select((unit, i) => Utilities.Offer(FirstCoolingOffer + i, unit, HomeLayout.Cooling[i], HomeBalance.CoolingLadder[i].Deal)),
-    ];
+    public static readonly IReadOnlyList<AreaTypeSO> CoolingOffers = [.. CoolingUnits.Select((unit, step) =>
+        Utilities.Offer(FirstCoolingOffer + step, unit, HomeLayout.Cooling[step], HomeBalance.CoolingLadder[step].Deal))];
 
     public static IEnumerable<ConfigAsset> Assets =>
     [
@@ -73,15 +68,21 @@ public static class HomeGrowth
         tempLimitEventList = CoolingOffers,
     });
 
+    static PowerBuildingTypeSO Plant(int step, string name, BuildingModel model) =>
+        Utilities.Power(FirstPowerPlant + step, PowerTask, name, model, HomeBalance.PowerLadder[step]);
+
+    static CoolingBuildingTypeSO Cooler(int step, string name, BuildingModel model) =>
+        Utilities.Cooling(FirstCooler + step, CoolingTask, name, model, HomeBalance.CoolingLadder[step]);
+
     static AreaTypeSO StandingMiner(int index, Site site, int tier, Deal deal, string title, MinerBuildingTypeSO miner) =>
         Offers.WalkIn(index, ComputerTask, site.OfferOf(tier), deal, title, miner.minerImage,
             () => new() { scriptableObjectList = [miner], instantiatePosition = site.Building });
 
     /// <param name="opens">The offers that follow it.</param>
     static AreaTypeSO Table(int index, Site site, Deal deal, Func<ConfigAsset[]> opens) =>
-        Offers.WalkIn(index, TableTask, site.Offer, deal, "Term/Offer/Workbench", TablePicture, () => new()
+        Offers.WalkIn(index, TableTask, site.Offer, deal, "Term/Offer/Workbench", WorkTables.Picture, () => new()
         {
-            scriptableObjectList = [.. opens()],
+            scriptableObjectList = [HomeAssets.PlayerTable, .. opens()],
             instantiatePosition = site.Building,
             highlightInstatiatedObjects = true,
         });

@@ -15,7 +15,12 @@ public static class HomeLevels
         {
             level = 3,
             reward = 15,
-            perks = [new(Icons.Car, "Vehicle dealer"), new(Icons.Coffee, "Coffee shop"), new(HomeBalance.GamingTower.minerImage, "Gaming tower")],
+            perks =
+            [
+                new(Icons.Car, "Vehicle dealer"),
+                new(Icons.Coffee, "Coffee shop"),
+                new(HomeBalance.GamingTower.minerImage, "Gaming tower"),
+            ],
             scriptableObjectList = [HomeGrowth.ComputerUpgrade],
         },
         new()

@@ -2,7 +2,9 @@ using static Hashyard.Content.ShelfSize;
 
 namespace Hashyard.Content;
 
-/// <summary>The garage's shelves. Each of the five places is bought small, and offers its next size whenever it is full.</summary>
+/// <summary>
+/// The garage's shelves. Each of the five places is bought small, and offers its next size whenever it is full.
+/// </summary>
 public static class HomeShelves
 {
     const int FirstOffer = 80, FirstShelf = 100, Sizes = 3;
@@ -19,7 +21,9 @@ public static class HomeShelves
 
     public static ShelveBuildingTypeSO Shelf(int place, ShelfSize size) => All[(place, size)].Shelf;
 
-    /// <summary>What a full shelf opens besides its own upgrade. The other places come with the opening, a milestone and a level.</summary>
+    /// <summary>
+    /// What a full shelf opens besides its own upgrade. The other places come with the opening, a milestone and a level.
+    /// </summary>
     static ConfigAsset[] NextPlace(int place, ShelfSize size) => (place, size) switch
     {
         (0, Medium) => [HomeDebris.ShelfJunk, Offer(2, Small)],

@@ -23,11 +23,13 @@ public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
 
     static BaseLevelData Level => Location.currentLevel;
 
-    public static IReadOnlyList<int> PowerRungs(SceneState location) => location == SceneState.Level1Scene ? HomePower : LargePower;
+    public static IReadOnlyList<int> PowerRungs(SceneState location) =>
+        location == SceneState.Level1Scene ? HomePower : LargePower;
 
     public static IReadOnlyList<int> TempRungs(SceneState location) => location == SceneState.Level1Scene ? HomeTemp : LargeTemp;
 
-    public static bool IsStepDue(int step, IReadOnlyList<AreaTypeSO> offers, IReadOnlyList<int> rungs, float capacity, float load) =>
+    public static bool IsStepDue(
+        int step, IReadOnlyList<AreaTypeSO> offers, IReadOnlyList<int> rungs, float capacity, float load) =>
         step >= 0 && step < Math.Min(offers.Count, rungs.Count) && capacity == rungs[step] && load >= Threshold * capacity;
 
     /// <summary>For a shelf to call once a miner has been put on it and counted.</summary>
@@ -46,9 +48,9 @@ public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
     /// <param name="startup">The location is still being rebuilt, and nothing is saved.</param>
     public void CheckLimits(bool startup = false)
     {
-        var level = Level;
-        bool power = Climb(ref level.powerLimitStep, powerLimitEventList, PowerRungs(level.Location), level.maxPower, Location.GetTotalPower());
-        bool temp = Climb(ref level.tempLimitStep, tempLimitEventList, TempRungs(level.Location), level.maxTemp, Location.GetTotalTemp());
+        var (level, draw, heat) = (Level, Location.GetTotalPower(), Location.GetTotalTemp());
+        bool power = Climb(ref level.powerLimitStep, powerLimitEventList, PowerRungs(level.Location), level.maxPower, draw);
+        bool temp = Climb(ref level.tempLimitStep, tempLimitEventList, TempRungs(level.Location), level.maxTemp, heat);
         if ((power || temp) && !startup)
             GameDataManager.Save();
     }

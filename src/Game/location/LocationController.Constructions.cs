@@ -7,8 +7,8 @@ public abstract partial class LocationController
         SetupConstructions(currentLevel.coolingList);
         if (currentLevel is StaffedLevelData)
         {
-            currentLevel.maxTemp = EventTriggerSystem.TempRungs(currentLevel.Location)[0]
-                + currentLevel.coolingList.Where(unit => unit.IsFinished).Sum(unit => unit.coolingBuildingTypeSO.tempLimitIncrease);
+            currentLevel.maxTemp = EventTriggerSystem.TempRungs(currentLevel.Location)[0] + currentLevel.coolingList
+                .Where(unit => unit.IsFinished).Sum(unit => unit.coolingBuildingTypeSO.tempLimitIncrease);
             GlobalGateway.OnTempChange.Raise(0);
         }
     }
@@ -18,8 +18,8 @@ public abstract partial class LocationController
         SetupConstructions(currentLevel.powerList);
         if (currentLevel is StaffedLevelData)
         {
-            currentLevel.maxPower = EventTriggerSystem.PowerRungs(currentLevel.Location)[0]
-                + currentLevel.powerList.Where(unit => unit.IsFinished).Sum(unit => unit.powerBuildingTypeSO.maxPowerIncrease);
+            currentLevel.maxPower = EventTriggerSystem.PowerRungs(currentLevel.Location)[0] + currentLevel.powerList
+                .Where(unit => unit.IsFinished).Sum(unit => unit.powerBuildingTypeSO.maxPowerIncrease);
             GlobalGateway.OnPowerChange.Raise(0);
         }
     }

@@ -57,7 +57,7 @@ public abstract partial class LocationController
     /// <summary>Opens the shelf offer that the newest shelf should have opened when it filled, should that be missing.</summary>
     public void SetupCorrectBuyAreas()
     {
-        if (currentLevel.shelveList.MaxBy(shelf => shelf.scriptableObjectId) is not { scriptableObjectId: > 0, full: true } newest)
+        if (currentLevel.shelveList.MaxBy(shelf => shelf.scriptableObjectId) is not { full: true } newest)
             return;
         var missing = AreaDestroyEvents.ListOf(newest.shelveBuildingTypeSO.prefab).OfType<AreaTypeSO>()
             .FirstOrDefault(offer => offer.scriptableObjectId is >= FirstShelfOffer and <= LastShelfOffer && !IsOffered(offer));

@@ -38,6 +38,9 @@ sealed class GrowthGraph
     public HashSet<AreaTypeSO> Opened { get; } = [];
     public int LevelWithoutSecrets { get; }
 
+    public static IReadOnlyList<ConfigAsset> ListsOf(EventTriggerSystem milestones) =>
+        [.. milestones.firstMinerPlacedEventList, .. milestones.firstShelveSmallFullEventList, .. milestones.twoTimesServedList];
+
     static IEnumerable<AreaTypeSO> OpenedBy(Template pile) => pile.Prototype.Get<Pile>() switch
     {
         SpawnAreaOnChildAction garage => [garage.tableArea],
@@ -101,7 +104,7 @@ sealed class GrowthGraph
         if (slots.GetValueOrDefault(at) >= shelf.maxSlots)
             Problems.Add($"shelf {shelf.scriptableObjectId} is no larger than the one it replaces, so it can never fill");
         if (slots.Count == 0)
-            Bring([.. milestones.firstMinerPlacedEventList, .. milestones.firstShelveSmallFullEventList, .. milestones.twoTimesServedList]);
+            Bring(ListsOf(milestones));
         slots[at] = shelf.maxSlots;
         Bring(AreaDestroyEvents.ListOf(shelf.prefab));
     }

@@ -28,8 +28,8 @@ static partial class Lints
     {
         var (milestones, place) = (MilestonesOf(content, location.Scene), SceneNames.LocationOf(location.Scene));
         var units = BuiltBy<CoolingBuildingTypeSO>(milestones.tempLimitEventList);
-        var powerRungs = EventTriggerSystem.PowerRungs(place);
-        return Misses("power", powerRungs, BuiltBy<PowerBuildingTypeSO>(milestones.powerLimitEventList).Select(plant => plant.maxPowerIncrease))
+        var plants = BuiltBy<PowerBuildingTypeSO>(milestones.powerLimitEventList);
+        return Misses("power", EventTriggerSystem.PowerRungs(place), plants.Select(plant => plant.maxPowerIncrease))
             .Concat(place == SceneState.Level3Scene ? [] :
                 Misses("cooling", EventTriggerSystem.TempRungs(place), units.Select(unit => unit.tempLimitIncrease)))
             .Select(problem => $"{location.Scene}: {problem}");
@@ -46,7 +46,8 @@ static partial class Lints
 
     public static IEnumerable<string> OfferLists(Catalogue content) =>
         from location in content.Locations
-        from offer in location.Controller.preloadAssets.OfType<AreaTypeSO>()
+        let offers = location.Controller.preloadAssets.OfType<AreaTypeSO>()
+        from offer in offers
         let list = AreaDestroyEvents.ListOf(offer.prefab)
         let isSite = offer.prefab.Prototype.GetInChildren<ConstructionPopup>() is not null
         let problem = offer switch
@@ -55,8 +56,7 @@ static partial class Lints
             _ when list.Except(location.Controller.preloadAssets).Any() => "brings an asset that a save could not find again",
             _ when isSite && (list is not [ConstructionTypeSO] || offer.price <= 0) => "needs a price and exactly one building",
             { exp: < 0 or > MostExp } => $"gives more than {MostExp} experience",
-            _ when location.Controller.preloadAssets.OfType<AreaTypeSO>().Any(other => other != offer && other.position.SameAs(offer.position))
-                => "shares its position with another",
+            _ when offers.Count(other => other.position.SameAs(offer.position)) > 1 => "shares its position with another",
             _ => null,
         }
         where problem is not null
@@ -66,9 +66,9 @@ static partial class Lints
     public static IEnumerable<string> TimedBuildingsInLists(Catalogue content) => content.Components.OfType<AreaDestroyEvents>()
         .Where(completion => completion.Owner.GetInChildren<ConstructionPopup>() is null)
         .Select(completion => completion.scriptableObjectList)
-        .Concat(content.Locations.SelectMany(location => location.Controller.levelList).Select(level => level.scriptableObjectList))
-        .Concat(content.Components.OfType<EventTriggerSystem>().SelectMany(milestones =>
-            new[] { milestones.firstMinerPlacedEventList, milestones.firstShelveSmallFullEventList, milestones.twoTimesServedList }))
+        .Concat(content.Locations.SelectMany(location => location.Controller.levelList)
+            .Select(level => level.scriptableObjectList))
+        .Concat(content.Components.OfType<EventTriggerSystem>().Select(GrowthGraph.ListsOf))
         .SelectMany(list => list.OfType<ConstructionTypeSO>())
         .Select(building => $"\"{building.name}\" is in a list that cannot build it");
 

@@ -12,7 +12,8 @@ static partial class Shots
             game.StartIn().WalkTo(HomeGrowth.FirstOffer.position);
             game.Run(1.4f);
         }),
-        new("offer-garage", game => AtOffer(game, HomeShelves.Offer(0, ShelfSize.Small), away: new(-1, 0, 2), HomeGrowth.FirstTable,
+        new("offer-garage", game =>
+            AtOffer(game, HomeShelves.Offer(0, ShelfSize.Small), away: new(-1, 0, 2), HomeGrowth.FirstTable,
             HomeShelves.Offer(1, ShelfSize.Medium), HomeShelves.Offer(2, ShelfSize.Large))),
         new("offer-cooling", game => AtOffer(game, HomeGrowth.CoolingOffers[1], Vector3.Zero, HomeGrowth.PowerOffers[3])),
         new("offer-site", game =>
@@ -37,7 +38,8 @@ static partial class Shots
         game.StartIn(arrange: data =>
         {
             data.globalData.money = 20_000;
-            data.FindLevel(SceneNames.Level1)!.buyAreaClassList = [.. others.Append(offer).Select(open => BuyAreaClass.Open(open, 1))];
+            data.FindLevel(SceneNames.Level1)!.buyAreaClassList =
+                [.. others.Append(offer).Select(open => BuyAreaClass.Open(open, 1))];
         }).WalkTo(offer.position + away);
         game.Run(1);
         return game;
@@ -46,7 +48,8 @@ static partial class Shots
     static T Built<T>(T record, AreaTypeSO offer) where T : Construction
     {
         var completion = offer.prefab.Prototype.Require<AreaDestroyEvents>();
-        record.Of((BuildingTypeSO)completion.scriptableObjectList[0], completion.instantiatePosition, Quaternion.Identity).Finish();
+        record.Of((BuildingTypeSO)completion.scriptableObjectList[0], completion.instantiatePosition, Quaternion.Identity)
+            .Finish();
         return record;
     }
 }

@@ -51,7 +51,8 @@ public static class Junk
             .Dome(new(-0.35f * edge, 0.04f, -0.4f * edge), new(0.4f * edge, 0.3f, 0.4f * edge), Soil, sides: 12)
             .Add(TrafficCone, new(-0.55f * edge, 0.05f, 0.5f * edge))
             .Repeat(3, new(0, 0.09f, 0), (m, i) =>
-                m.Box(new(0.35f * edge, 0.05f, 0.45f * edge), new(0.8f * edge - 0.1f * i, 0.08f, 0.4f), Terracotta, bevel: 0.015f))
+                m.Box(new(0.35f * edge, 0.05f, 0.45f * edge), new(0.8f * edge - 0.1f * i, 0.08f, 0.4f),
+                    Terracotta, bevel: 0.015f))
             .Around(4, (fence, _) => fence
                 .Box(new(edge, 0, edge), new(0.09f, 0.62f, 0.09f), Snow, bevel: 0.02f)
                 .Sphere(new(edge, 0.67f, edge), 0.06f, Orange.Glowing(), sides: 8)

@@ -10,7 +10,8 @@ public static class PowerPlants
     static readonly Mesh Bolt = new MeshBuilder(groundShade: 0)
         .Dial(Vector3.Zero, 0.5f, Navy, sides: 20)
         .Extrude(new(0, 0, 0.02f),
-            [new(0.12f, 0.4f), new(0.06f, 0.08f), new(0.24f, 0.08f), new(-0.12f, -0.4f), new(-0.06f, -0.08f), new(-0.24f, -0.08f)],
+            [new(0.12f, 0.4f), new(0.06f, 0.08f), new(0.24f, 0.08f),
+                new(-0.12f, -0.4f), new(-0.06f, -0.08f), new(-0.24f, -0.08f)],
             0.04f, Yellow.Glowing(0.7f))
         .Build();
 
@@ -61,7 +62,8 @@ public static class PowerPlants
 
     public static readonly BuildingModel Reactor = new(BuildingModel.OnSlab(Side, Yellow)
         .Push(new(0.45f, 0, -0.45f))
-        .Lathe(Vector3.Zero, [new(0.8f, 0), new(0.66f, 0.6f), new(0.54f, 1.2f), new(0.5f, 1.7f), new(0.52f, 1.95f)], Snow, sides: 24)
+        .Lathe(Vector3.Zero, [new(0.8f, 0), new(0.66f, 0.6f), new(0.54f, 1.2f), new(0.5f, 1.7f), new(0.52f, 1.95f)],
+            Snow, sides: 24)
         .Lathe(Vector3.Zero, [new(0.52f, 1.95f), new(0.58f, 2.3f)], Red, sides: 24)
         .Disc(new(0, 2.29f, 0), 0.57f, Slate, sides: 24)
         .Torus(new(0, 2.3f, 0), 0.56f, 0.05f, Snow, sides: 24)

@@ -53,7 +53,9 @@ public sealed partial class AreaDestroyEvents : Component
             instantiatedObjects.ForEach(LocationController.Present);
     }
 
-    /// <summary>Opens offers and clears debris, for a milestone or a level: whatever has no place of its own to build on.</summary>
+    /// <summary>
+    /// Opens offers and clears debris, for a milestone or a level: whatever has no place of its own to build on.
+    /// </summary>
     public static void Open(IReadOnlyList<ConfigAsset> assets, bool highlight = true) =>
         new AreaDestroyEvents { scriptableObjectList = assets, highlightInstatiatedObjects = highlight }.OnDestroyAction();
 

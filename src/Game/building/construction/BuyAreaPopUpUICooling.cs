@@ -11,7 +11,8 @@ public sealed class BuyAreaPopUpUICooling : ConstructionPopup
     /// <summary>The unit's own draw, which turns red when there is no power to spare for it.</summary>
     public required Label energyText;
 
-    protected override (string, string) Notification => (Cooling_System_Ready_, Your_miner_s_cooling_system_is_all_set__Return_to_);
+    protected override (string, string) Notification =>
+        (Cooling_System_Ready_, Your_miner_s_cooling_system_is_all_set__Return_to_);
 
     public override void EnableUI()
     {

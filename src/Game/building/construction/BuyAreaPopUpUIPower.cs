@@ -5,7 +5,8 @@ namespace Hashyard.Game;
 
 public sealed class BuyAreaPopUpUIPower : ConstructionPopup
 {
-    protected override (string, string) Notification => (Power_Station_Ready_, The_power_station_is_online_and_operational__It_s_);
+    protected override (string, string) Notification =>
+        (Power_Station_Ready_, The_power_station_is_online_and_operational__It_s_);
 
     protected override Construction AddRecord(BaseLevelData level)
     {

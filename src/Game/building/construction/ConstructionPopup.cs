@@ -24,7 +24,6 @@ public abstract class ConstructionPopup : OfferPopup
     public void Watch(Construction record, SceneObject site)
     {
         (construction, constructionBuildingType) = (record, site);
-        controls.Buy.Interactable = false;
         controls.Buy.Owner.SetActive(false);
         Tween.Scale(controls.Skip.Owner.Scaled(0), to: 1, SwapSeconds, Ease.OutBack);
         controls.Skip.Owner.SetActive(true);
@@ -54,8 +53,12 @@ public abstract class ConstructionPopup : OfferPopup
         controls.Skip.Clicked += SkipTime;
         controls.Halve.Clicked += () => AdsHandler.Instance.ShowRewardedAd(ReduceTime);
         controls.HalveText.Text = UtilsClass.GetAddButtonText(controls.HalveText.Text);
-        if (buildingPhase)
+        if (buyAreaClass.price <= 0)
+        {
+            // Paid for already: with its site or without, there is nothing more to sell.
+            controls.Buy.Owner.SetActive(false);
             return;
+        }
         controls.TimeText.Text = UtilsClass.FormatTime(Kind.timeToBuildInSeconds);
         controls.BuyText.Text = PurchaseText(Gateway.MoneyTag);
         controls.Pad.Text = PriceText(Gateway.MoneyTag);

@@ -2,7 +2,9 @@ using static Hashyard.Game.ScriptLocalization;
 
 namespace Hashyard.Game;
 
-/// <summary>The panel over an offer that is bought with one press. It is a child of the offer's <see cref="BuyAreaPopUp"/>.</summary>
+/// <summary>
+/// The panel over an offer that is bought with one press. It is a child of the offer's <see cref="BuyAreaPopUp"/>.
+/// </summary>
 public abstract class OfferPopup : InteractionUI, IBuyAreaPopUpUI
 {
     protected static GlobalGateway Gateway => GlobalGateway.Instance;

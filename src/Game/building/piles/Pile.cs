@@ -1,6 +1,8 @@
 namespace Hashyard.Game;
 
-/// <summary>Coins or waste that the player clears piece by piece. Only the end is saved: a pile left half done comes back whole.</summary>
+/// <summary>
+/// Coins or waste that the player clears piece by piece. Only the end is saved: a pile left half done comes back whole.
+/// </summary>
 public abstract class Pile : Component, ISpawnDestroy
 {
     const float LingerSeconds = 1;

@@ -1,0 +1,102 @@
+using Hashyard.Content;
+
+namespace Hashyard.Game.Tests;
+
+public sealed class BuyAreaTests : BuildingTest
+{
+    static readonly AreaTypeSO Offer = HomeShelves.Offer(1, ShelfSize.Small);
+
+    static float Price => Level.buyAreaClassList.Single().price;
+
+    [Theory]
+    [InlineData(5000, 200)]
+    [InlineData(200, 200)]
+    [InlineData(133.37f, 133.37f)]
+    [InlineData(9_000_000, 200)]
+    [InlineData(0, 0)]
+    [InlineData(-50, 0)]
+    public void StandingOnAnOfferPaysExactlyItsPriceAndBuildsItForGood(float money, float price)
+    {
+        Start(money, Offer, home => home.buyAreaClassList[0].price = price);
+        StandAt(Offer.position, 0.9f);
+        Assert.Equal(money, Gateway.Money);
+
+        game.Run(2);
+        Restart();
+        Assert.Equal((money - price, Offer.exp), (Gateway.Money, Level.exp));
+        Assert.Empty(Open);
+        Assert.Single(Scene.FindAllTagged(Tags.Shelve));
+    }
+
+    [Fact]
+    public void WhatWasPaidBeforeSteppingOffOrRunningOutStaysPaid()
+    {
+        Start(150, Offer);
+        StandAt(Offer.position, 1.75f);
+        StepAside();
+        Assert.InRange(Price, 115, 135);
+        Assert.Equal(50, Price - Gateway.Money);
+
+        StandAt(Offer.position, 3);
+        Restart();
+        Assert.Equal((50, 0), (Price, Gateway.Money));
+    }
+
+    [Theory]
+    [InlineData(0, "Seems like")]
+    [InlineData(300, "exchange")]
+    public void AnEmptyPurseGetsAdvice(float coinsWorth, string advice)
+    {
+        Start(0, Offer);
+        Gateway.AddCrypto(Coin.Bitcoin, coinsWorth);
+        StandAt(Offer.position, 4);
+        Assert.True(game.Shows(advice));
+        Assert.Equal(Offer.price, Price);
+    }
+
+    [Fact]
+    public void ABillDuringThePaymentLeavesTheRestOfThePriceOpen()
+    {
+        Start(200, Offer);
+        StandAt(Offer.position, 1.5f);
+        Gateway.PayMoney(80);
+        game.Run(3);
+        Assert.Equal((80, 0), (Price, Gateway.Money));
+    }
+
+    [Fact]
+    public void ADebtNeverRaisesAPrice()
+    {
+        Start(-50, Offer, home => home.buyAreaClassList[0].price = 1);
+        StandAt(Offer.position, 3);
+        Assert.Equal((1, -50), (Price, Gateway.Money));
+    }
+
+    [Fact]
+    public void AnUpgradeReplacesTheComputerAndItsShareOfTheMeters()
+    {
+        Start(2000, HomeGrowth.FirstOffer);
+        StandAt(HomeGrowth.FirstOffer.position, 3);
+        LocationController.Instance.OpenOffer(HomeGrowth.ComputerUpgrade);
+        game.Run(4);
+
+        var tower = HomeBalance.GamingTower;
+        Assert.Same(tower, Assert.Single(Scene.FindAll<MiningSystem>()).miner.minerBuildingTypeSO);
+        Assert.Equal((1, tower.power, tower.temp), (Level.minerList.Count, Level.power, Level.temp));
+        Assert.Equal((0, tower.dropValue),
+            (Level.ProfitPerGameMinute(Coin.EthereumClassic), Level.ProfitPerGameMinute(Coin.Bitcoin)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstShelfClearsTheWardrobeWithOrWithoutItsRecord(bool recorded)
+    {
+        var first = HomeShelves.Offer(0, ShelfSize.Small);
+        Start(first.price, first, home => home.destroyList.RemoveAll(_ => !recorded));
+        StandAt(first.position, 3);
+        Restart();
+        Assert.Single(Level.shelveList);
+        Assert.DoesNotContain(LocationController.Instance.destroyList, debris => debris.Template == HomeDebris.Wardrobe.prefab);
+    }
+}

@@ -1,0 +1,58 @@
+using Hashyard.Content;
+
+namespace Hashyard.Game.Tests;
+
+public sealed class MilestoneTests : BuildingTest
+{
+    [Theory]
+    [InlineData(1, 100, 8, true)]
+    [InlineData(1, 100, 7, false)]
+    [InlineData(1, 90, 8, false)]
+    [InlineData(0, 100, 8, false)]
+    [InlineData(4, 740, 62, false)]
+    public void MorePowerIsOfferedOnceAtFourFifthsOfExactlyTheRung(int step, float capacity, int miners, bool opens)
+    {
+        Start(0, offer: null, home =>
+            (home.powerLimitStep, home.maxPower, home.tempLimitStep, home.prestigeLevel) = (step, capacity, 5, 3));
+        for (int i = 0; i < miners; i++)
+            Level.AddMiner(HomeBalance.Bee, i == 0 ? Miner.State.BROKEN : Miner.State.MINING);
+        EventTriggerSystem.Instance.CheckLimits();
+        EventTriggerSystem.Instance.CheckLimits();
+
+        Assert.Equal(opens ? [3 * HomeGrowth.PowerOffers[step].price] : [], Level.buyAreaClassList.Select(offer => offer.price));
+        Assert.Equal(opens ? step + 1 : step, Level.powerLimitStep);
+    }
+
+    [Fact]
+    public void FillingTheFirstShelfOpensEachOfItsOffersOnce()
+    {
+        var first = HomeShelves.Offer(0, ShelfSize.Small);
+        Start(first.price, first, home =>
+        {
+            for (int i = 0; i < 4; i++)
+                home.AddMiner(HomeBalance.Gpu, Miner.State.IDLECARRY);
+        });
+        StandAt(first.position, 3.5f);
+        StandAt(HomeLayout.Shelves[0].Building - new Vector3(0.7f, 0, 0), 5);
+
+        // Most of them are still waiting for the camera.
+        Restart();
+        AreaTypeSO[] opened =
+        [
+            HomeShelves.Offer(1, ShelfSize.Small), HomeShelves.Offer(0, ShelfSize.Medium), HomeGrowth.SecondTable,
+            HomeGrowth.PowerOffers[0], HomeGrowth.CoolingOffers[0],
+        ];
+        Assert.Equal(opened, Open);
+        Assert.Equal(opened.Length, Scene.FindAll<IBuyArea>().Count);
+    }
+
+    [Fact]
+    public void ALostShelfOfferIsOpenedAgain()
+    {
+        Start(0, offer: null, home => home.shelveList.Add(new Shelve { full = true }
+            .Of(HomeShelves.Shelf(1, ShelfSize.Small), HomeLayout.Shelves[1].Building, Quaternion.Identity)));
+        LocationController.Instance.SetupCorrectBuyAreas();
+        LocationController.Instance.SetupCorrectBuyAreas();
+        Assert.Equal([HomeShelves.Offer(1, ShelfSize.Medium)], Open);
+    }
+}
