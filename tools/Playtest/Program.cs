@@ -3,6 +3,7 @@ using Hashyard.Playtest;
 return args switch
 {
     ["check"] => CheckCommand.Run(),
+    ["play", .. var rest] => PlayCommand.Run(rest),
     ["shots", .. var rest] => ShotsCommand.Run(rest),
     ["renderer", .. var rest] => RendererCommand.Run(rest),
     _ => Usage(),
@@ -10,6 +11,6 @@ return args switch
 
 static int Usage()
 {
-    Console.WriteLine("usage: check | shots DIR | renderer");
+    Console.WriteLine("usage: check | play N | shots DIR | renderer");
     return 2;
 }

@@ -24,6 +24,9 @@ public sealed partial class HeadlessGame : ManualHost
     /// <summary>An exception that the game catches and logs fails the run, unless the run provokes it and sets this.</summary>
     public bool ToleratesErrors { get; set; }
 
+    /// <summary>Called after each frame, also while the caller waits for something.</summary>
+    public Action? OnEveryFrame { get; set; }
+
     public GameData Data => GameDataManager.Instance.currentGameData;
 
     /// <summary>Starts the program as a player does.</summary>
@@ -85,6 +88,20 @@ public sealed partial class HeadlessGame : ManualHost
         File.WriteAllText(path, text);
     }
 
+    /// <summary>Writes the save as a loss of focus would, and copies the data folder for <c>--data-dir</c> to open.</summary>
+    public void CopyDataTo(string folder)
+    {
+        LookAway(TimeSpan.Zero);
+        foreach (string file in Directory.EnumerateFiles(Setup.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(folder, Path.GetRelativePath(Setup.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+            // A save that looked older than its cloud copy would bring up the offer to restore.
+            File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
+        }
+    }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -97,6 +114,7 @@ public sealed partial class HeadlessGame : ManualHost
     {
         if (firstError is { } error)
             throw new InvalidOperationException(error.Message, error.Exception);
+        OnEveryFrame?.Invoke();
     }
 
     void SkipGettingUp(PlayerController sleeper)

@@ -1,0 +1,105 @@
+using Hashyard.Game;
+
+namespace Hashyard.Playtest;
+
+/// <summary>
+/// Plays a location as a keen newcomer would: it reads the game's state to decide, but acts only by the joystick and by
+/// clicks on what is visible. It always does the first of its chores that is due.
+/// </summary>
+public abstract partial class Bot(HeadlessGame game)
+{
+    /// <summary>A popup or a camera tour can spoil a chore, which is then tried again; this many in a row is a dead end.</summary>
+    const int MostFailures = 12;
+
+    /// <summary>The buttons that get a popup out of the way, the better deal first.</summary>
+    static readonly string[] Dismissals = ["ClaimMore", "Speaker"];
+
+    double startedAt;
+    int levelReported = 1;
+
+    /// <returns>Whether it was due, and has been done.</returns>
+    protected delegate bool Chore();
+
+    public Action<string> Report { get; init; } = _ => { };
+
+    /// <summary>Gets a data folder for each level reached.</summary>
+    public string? SnapshotFolder { get; init; }
+
+    public double Minutes => (Time.Elapsed - startedAt) / 60;
+
+    /// <summary>The most seconds in a row with nothing to do.</summary>
+    public float LongestWait { get; private set; }
+
+    protected HeadlessGame Game => game;
+    protected static LocationController Location => LocationController.Instance;
+    protected static BaseLevelData Level => Location.currentLevel;
+    protected static GlobalGateway Gateway => GlobalGateway.Instance;
+    protected static PlayerController Player => PlayerController.Instance;
+
+    protected abstract Chore[] Chores { get; }
+    protected abstract bool IsFinished { get; }
+
+    /// <summary>The location is too slow, or a dead end, if it takes longer than this.</summary>
+    protected abstract double MostMinutes { get; }
+
+    protected virtual float LongestFairWait => 300;
+
+    /// <param name="until">Ends the play before the location is finished.</param>
+    public void Play(Func<bool>? until = null)
+    {
+        startedAt = Time.Elapsed;
+        game.OnEveryFrame = DismissPopups;
+        var chores = Chores;
+        var (failures, waited) = (0, 0f);
+        while (until?.Invoke() != true && !IsFinished)
+        {
+            if (Minutes > MostMinutes || waited > LongestFairWait)
+                throw new InvalidOperationException($"No end in sight after {Minutes:F0} min and a wait of {waited:F0} s: {Standing}");
+            try
+            {
+                game.RunUntil(() => !UiSystem.Current.IsCovered, withinSeconds: 60);
+                waited = Array.Exists(chores, chore => chore()) ? 0 : waited + 1;
+                game.Run(waited > 0 ? 1 : game.FrameSeconds);
+                (failures, LongestWait) = (0, Math.Max(LongestWait, waited));
+            }
+            catch (TimeoutException) when (++failures < MostFailures)
+            {
+                PutPhoneAway();
+            }
+            NoteLevel();
+        }
+        game.OnEveryFrame = null;
+    }
+
+    public void Snapshot(string name)
+    {
+        if (SnapshotFolder is not null)
+            game.CopyDataTo(Path.Combine(SnapshotFolder, $"{Scene.Name}-{name}"));
+    }
+
+    static string Standing => $"level {Level.level}, {Level.minerList.Count} miners, money {Gateway.Money:F0}, " +
+        $"power {Level.power}/{Level.maxPower}, heat {Level.temp}/{Level.maxTemp}, diamonds {Gateway.GlobalData.diamonds}";
+
+    void NoteLevel()
+    {
+        if (Level.level == levelReported || Gateway.NotSaveAble)
+            return;
+        levelReported = Level.level;
+        Report($"{Minutes,6:F1} min  {Standing}");
+        Snapshot($"level-{levelReported}");
+    }
+
+    // It runs inside whatever the bot is waiting for, so it only queues a click.
+    void DismissPopups()
+    {
+        const int framesBetweenLooks = 25;
+        if (game.Stage.FrameCount % framesBetweenLooks != 0)
+            return;
+        var clickable = UiSystem.Current.ClickableButtons();
+        if (Dismissals.SelectMany(name => clickable.Where(target => target.Name == name)).FirstOrDefault() is { Button: not null } button)
+        {
+            Input.Current.ReleaseAll();
+            Input.Current.Click(button.Point);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Hashyard.Playtest;
+
+/// <summary><c>play N [--seed S] [--out DIR]</c>: a bot plays from a new game to the end of location N.</summary>
+static class PlayCommand
+{
+    public static int Run(string[] arguments)
+    {
+        var (seed, folder) = (1, (string?)null);
+        bool understood = arguments is ["1", ..] && arguments[1..].Chunk(2).All(option => option switch
+        {
+            ["--seed", var number] => int.TryParse(number, out seed),
+            ["--out", var path] => (folder = path) is not null,
+            _ => false,
+        });
+        if (!understood)
+        {
+            Console.WriteLine("usage: play 1 [--seed S] [--out DIR]");
+            return 2;
+        }
+
+        using var game = new HeadlessGame(seed).StartAndEnter();
+        var bot = new HomeBot(game) { Report = Console.WriteLine, SnapshotFolder = folder };
+        try
+        {
+            bot.Play();
+            Console.WriteLine($"play {arguments[0]}: finished in {bot.Minutes:F1} min, longest wait {bot.LongestWait:F0} s");
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine(error);
+            Console.WriteLine($"On screen: {string.Join(" | ", game.Texts)}");
+            bot.Snapshot("failure");
+            Console.WriteLine($"play {arguments[0]}: failed after {bot.Minutes:F1} min");
+            return 1;
+        }
+    }
+}
