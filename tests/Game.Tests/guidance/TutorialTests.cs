@@ -158,6 +158,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheArrowLeadsANewcomerFromTheBedToTheFirstMinerAndOnToTheGaragesCoins()
+    {
+        game.StartIn(withTutorial: true).Run(1);
+        var quest = QuestPointer.Instance;
+        Assert.True(quest.targetArrow.IsActive);
+        game.WalkTo(quest.target!.Position);
+        game.RunUntil(() => quest.target?.Tag == Tags.GarageWaste, withinSeconds: 10);
+        Assert.Single(GlobalGateway.Instance.Level.minerList, miner => miner.state == Miner.State.MINING);
+
+        var pile = quest.target!;
+        foreach (var coin in pile.GetAllInChildren<CoinDestroy>().Select(coin => coin.Owner.Position).ToList())
+            game.WalkTo(coin with { Y = 0 });
+        game.Run(2);
+        Assert.Null(quest.target);
+        Assert.True(game.CanClick(UiHandler.Instance.phoneButton));
+    }
+
+    [Fact]
     public void OverlaysShowOneAtATimeAndTheCallAfterTheLastEndsTheTutorial()
     {
         game.StartIn();
