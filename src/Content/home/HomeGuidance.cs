@@ -16,13 +16,13 @@ public static class HomeGuidance
 
     public static SceneObject Build(Hud hud, LocationCameras cameras, GameFlow flow)
     {
-        var opening = Node("OpeningGuide").Add(new OpeningGuide { phoneHand = HandsToTheWallet(hud) }).Hidden();
-        flow.tutorialObjects.Add(opening);
+        var phoneHand = HandsToTheWallet(hud);
+        flow.tutorialObjects.Add(phoneHand);
         return Node("Guidance").Child(
             DialogScreen.Build(out var dialogs).Add(new TutorialSpeaker { dialogs = dialogs }),
             Compasses.Plain(hud.Right, cameras),
             Pointers.Quest(),
-            opening);
+            Node("OpeningGuide").Add(new OpeningGuide { phoneHand = phoneHand }));
     }
 
     /// <returns>The first of them, on the phone's button.</returns>

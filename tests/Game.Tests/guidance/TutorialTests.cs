@@ -107,7 +107,7 @@ public sealed class TutorialTests : IDisposable
         {
             var home = data.FindLevel(SceneNames.Level1)!;
             home.firstStart = false;
-            home.tutorialList[..(int)TutorialStep.Pointers].ForEach(step => step.active = false);
+            home.tutorialList[(int)TutorialStep.Controls].active = home.tutorialList[(int)TutorialStep.PhoneBar].active = false;
         });
         Button? PointedAt()
         {
@@ -158,7 +158,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheArrowLeadsANewcomerFromTheBedToTheFirstMinerAndOnToTheGaragesCoins()
+    public void TheArrowLeadsANewcomerFromTheBedUntilTheCompassTakesOver()
     {
         game.StartIn(withTutorial: true).Run(1);
         var quest = QuestPointer.Instance;
@@ -172,7 +172,19 @@ public sealed class TutorialTests : IDisposable
             game.WalkTo(coin with { Y = 0 });
         game.Run(2);
         Assert.Null(quest.target);
-        Assert.True(game.CanClick(UiHandler.Instance.phoneButton));
+
+        foreach (string button in new[] { "Phone", "Term/Phone/Wallet", "Bitcoin", "CoinCove", "Sell", "Home" })
+            game.Click(button);
+        for (int offer = 0; offer < 2; offer++)
+        {
+            game.RunUntil(() => quest.target is { IsGone: false, IsActive: true });
+            game.WalkTo(quest.target!.Position);
+            game.Run(8);
+        }
+        game.Click("Claim");
+        game.Run(1);
+        Assert.Null(quest.target);
+        Assert.True(game.CanClick(Compass.Instance.button));
     }
 
     [Fact]

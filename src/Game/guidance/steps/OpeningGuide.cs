@@ -1,13 +1,19 @@
 namespace Hashyard.Game;
 
-/// <summary>Points a newcomer through the opening: to the first offer, the coins, the phone and the first table.</summary>
+/// <summary>Points the way until the compass takes over: to the first offer, the coins, the phone, the table and the shelf.</summary>
 public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
     public required SceneObject phoneHand;
 
-    protected override void OnFirstFrame() => StartRoutine(Lead(GameFlow.Instance.currentLevel));
+    protected override int FirstFrameOrder => FirstFrame.Reports;
+
+    protected override void OnFirstFrame()
+    {
+        if (GameFlow.Instance.currentLevel is var level && level.IsPending(TutorialStep.RightColumn))
+            StartRoutine(Lead(level));
+    }
 
     IEnumerator<Wait> Lead(BasicLevel level)
     {
@@ -20,7 +26,7 @@ public sealed class OpeningGuide : Component
             yield return Wait.Seconds(PollSeconds);
         }
         phoneHand.SetActive(false);
-        yield return Wait.For(PointWhile(Tags.BuyArea, () => level.tableList.Count == 0));
+        yield return Wait.For(PointWhile(Tags.BuyArea, () => level.IsPending(TutorialStep.RightColumn)));
     }
 
     static IEnumerator<Wait> PointWhile(string tag, Func<bool> isDue)

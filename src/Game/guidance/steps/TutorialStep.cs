@@ -12,7 +12,7 @@ public enum TutorialStep
     /// <summary>Keeps the phone's bar and the left column away.</summary>
     PhoneBar,
 
-    /// <summary>Points the way to the first coins and their sale.</summary>
+    /// <summary>Points from the phone to the bitcoins in the wallet.</summary>
     Pointers,
 }
 
