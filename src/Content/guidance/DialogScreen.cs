@@ -11,7 +11,8 @@ public static class DialogScreen
     /// <summary>From the belt up, with room for the gestures.</summary>
     static readonly Bounds Bust = new(Backstage + new Vector3(-0.55f, 0.48f, 0), Backstage + new Vector3(0.55f, 1.66f, 0));
 
-    public static SceneObject Build(out DialogPanel dialogs)
+    /// <param name="layer">Below the popups unless it speaks of one, or a dialog left unread would hide their buttons.</param>
+    public static SceneObject Build(out DialogPanel dialogs, UiLayer layer = UiLayer.Phone)
     {
         var figures = new Dictionary<Speaker, Animator>
         {
@@ -32,7 +33,7 @@ public static class DialogScreen
 
         return Node("TutorialSpeaker")
             .Child(
-                Ui.Screen("Dialogs", UiLayer.Tutorial, panel),
+                Ui.Screen("Dialogs", layer, panel),
                 Node("Backstage").At(Backstage).Child(figures.Values.Select(figure => figure.Owner.Hidden())))
             .Add(new DialogPanel
             {
