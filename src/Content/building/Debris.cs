@@ -3,10 +3,12 @@ namespace Hashyard.Content;
 /// <summary>What lies in the way until it is cleared.</summary>
 public static class Debris
 {
-    /// <summary>Marks the end of a pile, and clears itself away.</summary>
-    public static readonly Template Sparkles = new("Sparkles", () => Node("Sparkles")
-        .Add(new ParticleSystem(Effects.Sparkles with { Burst = 36, Radius = 1 }) { PlaysWhenShown = true })
-        .Add(new DestroyObject()));
+    /// <summary>Marks the end of a pile.</summary>
+    public static readonly Template Sparkles = Burst("Sparkles", Effects.Sparkles with { Burst = 36, Radius = 1 });
+
+    /// <summary>An effect that plays once where it is placed, and clears itself away.</summary>
+    public static Template Burst(string name, ParticleEffect effect) =>
+        new(name, () => Node(name).Add(new ParticleSystem(effect) { PlaysWhenShown = true }).Add(new DestroyObject()));
 
     public static DestroyBuildingTypeSO Asset(int index, string name, Func<SceneObject> build) =>
         new() { scriptableObjectId = index, name = name, prefab = new(name, build) };

@@ -11,6 +11,8 @@ public static class Offers
     /// <summary>Smaller than the pad, so that someone who only crosses it is gone before the paying starts.</summary>
     static readonly Vector3 Reach = new(0.85f, 1, 0.85f);
 
+    static readonly Template Confetti = Debris.Burst("Confetti", Effects.Confetti with { Radius = 0.5f });
+
     static readonly Mesh GreenPlate = Plate(Tone.Green);
 
     /// <summary>An offer that is paid by standing on it.</summary>
@@ -20,7 +22,7 @@ public static class Offers
         Asset(index, id, at, deal, new($"Offer{index}", () => Node("Offer").Tagged(Tags.BuyArea).Trigger(Reach)
             .Child(Pad(GreenPlate, Tone.Green, title, picture, out var price, out var paid).As(out var pad))
             .Add(brings())
-            .Add(new BuyArea { price = price, paid = paid, pad = pad })));
+            .Add(new BuyArea { price = price, paid = paid, pad = pad, confetti = Confetti })));
 
     /// <summary>An offer whose panel sells it.</summary>
     /// <param name="panel">Makes the panel, given the label on the pad.</param>

@@ -25,16 +25,15 @@ public abstract partial class LocationController
     }
 
     /// <summary>Places the buildings and the sites. The offers must stand, for their panels run the sites.</summary>
-    /// <param name="onFinished">Given each building that is complete.</param>
-    protected void SetupConstructions<T>(List<T> records, Action<T, SceneObject>? onFinished = null) where T : Construction =>
+    protected void SetupConstructions(IEnumerable<Construction> records) =>
         Rebuild(records, record =>
         {
             var placed = (record.IsFinished ? record.Kind.prefab : record.Kind.buildingPhasePrefab)
                 .Spawn(record.position, record.rotation);
             placed.Get<SpawnAndGraphUpdate>()?.SpawnGameFlow();
             if (record.IsFinished)
-                onFinished?.Invoke(record, placed);
-            else if (PopupOf(record) is { } popup)
+                return;
+            if (PopupOf(record) is { } popup)
                 popup.Watch(record, placed);
             else
                 placed.Add(new ConstructionAreaUI(record));

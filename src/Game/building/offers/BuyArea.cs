@@ -10,7 +10,13 @@ public sealed class BuyArea : Entrance, IBuyArea
     /// <summary>With no more than this left to pay, an empty purse is not worth a remark.</summary>
     const float Trifle = 1;
 
+    /// <summary>The notes land on the camera's side of the pad, or the player would hide them.</summary>
+    static readonly Vector3 TillOffset = new(-0.55f, 0, 0.55f);
+
     public required Label price;
+
+    /// <summary>Plays where the pad was.</summary>
+    public required Template confetti;
 
     /// <summary>Shows the share that has been paid.</summary>
     public required Image paid;
@@ -86,7 +92,7 @@ public sealed class BuyArea : Entrance, IBuyArea
     {
         float currentPrice = buyAreaClass.price, balance = Gateway.Money;
         float targetPrice = Math.Max(0, currentPrice - Math.Max(0, balance));
-        var notes = StartRoutine(player.MoneyBurstAnimation(Owner.Position));
+        var notes = StartRoutine(player.MoneyBurstAnimation(Owner.Position + TillOffset));
         try
         {
             for (float t = 0; t < 1;)
@@ -126,7 +132,8 @@ public sealed class BuyArea : Entrance, IBuyArea
     {
         var location = LocationController.Instance;
         Audio.Play(Sounds.AreaPaid);
-        Owner.Require<AreaDestroyEvents>().OnDestroyAction(() => Owner.Destroy());
+        confetti.Spawn(Owner.Position);
+        Owner.Require<AreaDestroyEvents>().OnDestroyAction();
         location.currentLevel.firstStart = false;
         location.CloseOffer(buyAreaClass, Owner);
 
