@@ -14,6 +14,7 @@ public static partial class HomeScene
         var flow = new GameFlow
         {
             preloadAssets = HomeAssets.Table,
+            preloadTasks = HomeTasks.Table,
             levelList = HomeLevels.All,
             pfSecretRoomCoins = HomeDebris.SecretCoins,
             loadingPanel = loading,
@@ -23,6 +24,7 @@ public static partial class HomeScene
             HomeWorld.Build(),
             MiningScene.Build(HomeLayout.CoinPiles),
             HomeGrowth.Milestones(),
+            HomeKeypad.Build(),
             HomeAssembly.Build(flow),
             holder,
             cameras.Root,

@@ -8,6 +8,8 @@ public sealed partial class Hud
     void AddApps()
     {
         WalletScreen.AddTo(this);
+        if (Location == SceneState.Level1Scene)
+            TasksScreen.AddTo(this);
         FitnessScreen.AddTo(this);
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);

@@ -11,6 +11,8 @@ public sealed partial class Hud
 
     const float Margin = 18;
 
+    static readonly Template FloatingText = new("FloatingText", () => Ui.Text("", Styles.Huge.Sized(32).Outlined()).OneLine());
+
     public Hud(SceneState location)
     {
         Location = location;
@@ -19,6 +21,8 @@ public sealed partial class Hud
         Left = Panel(Ui.Column().Named("Left").Align(Anchor.TopLeft).Pad(Margin, 10, 0, 0), out var uiLeft);
         Right = Panel(Ui.Column().Named("Right").Align(Anchor.TopRight).Pad(0, 0, Margin, 0), out var uiRight);
         Bottom = Panel(Ui.Row(PhoneButton().Bind(out Button phoneButton)).Named("Bottom").Pad(Margin + 4), out var uiBot);
+        phoneButton.Owner.Child(Ui.Badge(out var claimable).Hidden().As(out var phoneBadge));
+        PhoneBadge = new(phoneBadge, claimable);
         // At home the left column is a reward of the second level.
         Left.SetActive(location != SceneState.Level1Scene);
         var phone = new Phone();
@@ -40,6 +44,7 @@ public sealed partial class Hud
                     Bottom.Pin(Anchor.BottomRight)),
                 phone.Screen,
                 Ui.Screen("FlyingStars", UiLayer.Phone).As(out var flyingStars),
+                Ui.Screen("RewardFlight", UiLayer.Toast).Add(new RewardFlight { floatingText = FloatingText }),
                 LevelUpPopup.Build(out var levelUp),
                 Toasts.Build(hurries: location != SceneState.Level1Scene))
             .Add(Apps)
@@ -79,6 +84,7 @@ public sealed partial class Hud
 
     public SceneObject Root { get; }
     public Joystick Joystick { get; }
+    public CountBadge PhoneBadge { get; }
     public AppManager Apps { get; } = new();
 
     /// <summary>The column under the meters.</summary>

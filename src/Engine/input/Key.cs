@@ -7,6 +7,10 @@ public enum Key
     D = 7,
     S = 22,
     W = 26,
+
+    /// <summary>The digits 2 to 9, and then 0, follow it.</summary>
+    Digit1 = 30,
+
     Enter = 40,
     Escape = 41,
     Backspace = 42,
@@ -16,4 +20,7 @@ public enum Key
     Down = 81,
     Up = 82,
     KeypadEnter = 88,
+
+    /// <summary>Followed by the others, as <see cref="Digit1"/> is.</summary>
+    Keypad1 = 89,
 }

@@ -40,6 +40,21 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>A routine that does one thing now, and again and again after that long.</summary>
+    public Routine Every(float seconds, Action action)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (true)
+            {
+                action();
+                yield return Wait.Seconds(seconds);
+            }
+        }
+    }
+
     public void StopAllRoutines()
     {
         while (routines is [.., var last])

@@ -6,10 +6,7 @@ namespace Hashyard.Content;
 /// <summary>The drive, the gardens and the shed that is the secret room.</summary>
 static class ParentsGarden
 {
-    const float ShedDoorWidth = 1.3f;
-
     static readonly WallStyle ShedStyle = new(Lilac.Lighter(0.3f), Purple, Navy, Height: 2.3f);
-    static readonly Mesh ShedDoorLeaf = Architecture.DoorLeaf(Slate, ShedDoorWidth);
 
     static readonly Backdrop Plan = new();
     static readonly Mesh Shed;
@@ -26,9 +23,7 @@ static class ParentsGarden
     public static SceneObject Build() => Plan.Build("Garden").Child(
         ViewZones.Fading(SecretRoom.Grown(-0.2f), Shed.Model("Shed")),
         ViewZones.Xray(new(Grounds.MinX, Garage.MinZ + 0.2f, Garage.MinX - 0.4f, Garage.MaxZ)),
-        ViewZones.Xray(new(SecretRoom.MaxX + 0.4f, Grounds.MinZ, Garage.MaxX, Garage.MinZ - 0.4f)),
-        ShedDoorLeaf.Model("SecretDoor").At(SecretDoor - new Vector3(ShedDoorWidth / 2, 0, 0))
-            .Solid(new(ShedDoorWidth, 2, 0.2f), center: new(ShedDoorWidth / 2, 1, 0), Layers.Barrier));
+        ViewZones.Xray(new(SecretRoom.MaxX + 0.4f, Grounds.MinZ, Garage.MaxX, Garage.MinZ - 0.4f)));
 
     static void LayOutFront()
     {
@@ -83,7 +78,7 @@ static class ParentsGarden
             .Wall(SecretRoom.Back, ShedStyle)
             .Wall(SecretRoom.Far, ShedStyle)
             .CutAwayWall(shell, SecretRoom.Near, ShedStyle)
-            .CutAwayWall(shell, SecretRoom.Front, ShedStyle, Opening.Door(SecretDoor.X, ShedDoorWidth))
+            .CutAwayWall(shell, SecretRoom.Front, ShedStyle, Opening.Door(SecretDoor.X, HomeKeypad.DoorWidth))
             .Stand(Furniture.Desk, -7.05f, -20.3f, FacingGarden)
             .Put(Furniture.Chart(2.2f, 1), new(-10, 1.5f, SecretRoom.MinZ + 0.14f))
             .Put(Household.Poster, new(-7.8f, 1.5f, SecretRoom.MinZ + 0.14f));

@@ -26,6 +26,7 @@ public sealed class TaskMissionManager : Singleton<TaskMissionManager>
         Level.completedTasks++;
         GlobalGateway.Instance.GlobalData.totalCompletedTasks++;
         unpaid.Add(task);
+        NotificationManager.Existing?.Refresh();
         After(RewardDelay, () =>
         {
             if (Pay(task))
@@ -44,8 +45,8 @@ public sealed class TaskMissionManager : Singleton<TaskMissionManager>
         IEnumerable<Mission> daily = Level is StaffedLevelData staffed ? staffed.dailyTaskMissionList : [];
         foreach (var mission in Level.Tasks.Concat(daily))
         {
-            if (mission.Definition?.id == id)
-                mission.IncrementProgress();
+            if (mission.Definition?.id == id && mission.IncrementProgress())
+                NotificationManager.Existing?.Refresh();
         }
     }
 

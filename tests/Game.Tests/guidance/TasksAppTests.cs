@@ -1,0 +1,33 @@
+namespace Hashyard.Game.Tests;
+
+public sealed class TasksAppTests
+{
+    static string Badge => NotificationManager.Instance.notificationPhoneButton is { Disc.ActiveSelf: true } badge ? badge.Count.Text : "";
+
+    static List<TaskItem> Items => Scene.FindAll<TaskItem>().FindAll(item => item.IsRunning);
+
+    [Fact]
+    public void FinishedTasksRaiseTheBadgeComeFirstAndPayOnce()
+    {
+        using var first = new HeadlessGame().StartIn(arrange: data => data.FindLevel(SceneNames.Level1)!.prestigeLevel = 2);
+        TaskMissionManager.TaskProgressChange(TaskIds.MinerRepaired);
+        TaskMissionManager.TaskProgressChange(TaskIds.MinerShelved);
+        Assert.Equal(("2", true), (Badge, Audio.IsPlaying(Sounds.PhoneVibrating)));
+
+        using var game = first.Quit().StartIn();
+        Assert.Equal(("2", false), (Badge, Audio.IsPlaying(Sounds.PhoneVibrating)));
+        game.Click("Phone");
+        game.Click("Term/Phone/Tasks");
+        Assert.Equal(["1/1", "1/1", "0/1", "0/1"], Items.Select(item => item.progressText.Text));
+
+        var saved = game.Data.globalData;
+        var (money, diamonds) = (saved.money, saved.diamonds);
+        game.Click("ClaimTask");
+        game.Click("ClaimTask");
+        Assert.Null(game.FindButton("ClaimTask"));
+        game.Run(2.1f);
+
+        Assert.Equal(("", money + 2 * 120, diamonds + 5), (Badge, saved.money, saved.diamonds));
+        Assert.Equal(["0/1", "0/1", "0/1", "1/4"], Items.Select(item => item.progressText.Text));
+    }
+}
