@@ -6,6 +6,7 @@ public static partial class HomeAssets
     public static AssetTable Table => field ??=
     [
         .. HomeGuidance.Steps,
+        .. HomeBalance.Vehicles,
         PlayerTable,
         .. HomeBalance.Miners, HomeBalance.Desktop, HomeBalance.GamingTower,
         .. HomeGrowth.Assets,

@@ -127,7 +127,7 @@ public static class HomeLayout
 
     // The tutorial's two views are positions local to the cameras' parent.
     public static readonly Vector3 FirstShelfView = InteractiveAreaCompletedMiner.FirstShelfView;
-    public static readonly Vector3 BoxStorageView = new(-3.593754f, -13.410757f, 0.10912514f);
+    public static readonly Vector3 BoxStorageView = GameFlow.BoxStorageView;
     public static readonly Vector3 CameraParent =
         (Shelves[0].Building + BoxStorage - FirstShelfView - BoxStorageView) / 2 + new Vector3(0, 0.5f, 0);
 }

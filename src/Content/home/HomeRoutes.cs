@@ -1,3 +1,5 @@
+using Place = Hashyard.Game.Transport.State;
+
 namespace Hashyard.Content;
 
 /// <summary>
@@ -14,6 +16,24 @@ public static class HomeRoutes
     public static readonly Spline FromSatorn = Between(SatornLayout.Stop, HomeLayout.Parking);
     public static readonly Spline ToCoffeeShop = Between(HomeLayout.Parking, CoffeeShopLayout.Stop);
     public static readonly Spline FromCoffeeShop = Between(CoffeeShopLayout.Stop, HomeLayout.Parking);
+
+    public static readonly Dictionary<Place, LocationSO> Stops = new()
+    {
+        [Place.HOME] = new(HomeLayout.Parking),
+        [Place.SATORN] = new(SatornLayout.Stop),
+        [Place.COFFEESHOP] = new(CoffeeShopLayout.Stop),
+    };
+
+    public static NewTransportController Driver() => new()
+    {
+        routes = new Dictionary<(Place, Place), Spline>
+        {
+            [(Place.HOME, Place.SATORN)] = ToSatorn,
+            [(Place.SATORN, Place.HOME)] = FromSatorn,
+            [(Place.HOME, Place.COFFEESHOP)] = ToCoffeeShop,
+            [(Place.COFFEESHOP, Place.HOME)] = FromCoffeeShop,
+        },
+    };
 
     /// <summary>The paving that a stop and its loop take up, from the building's front to the pavement.</summary>
     public static Plot Forecourt(Vector3 stop, float frontZ) => new(stop.X - LoopWidth - 1.2f, frontZ, stop.X + 2, FenceZ + 0.1f);

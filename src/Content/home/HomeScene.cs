@@ -31,6 +31,7 @@ public static partial class HomeScene
             Curtains.Arriving(),
             hud.Root,
             HomeGuidance.Build(hud, cameras, flow),
+            VehicleParts.TrunkCounter(hud),
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class Hud
         if (Location == SceneState.Level1Scene)
             TasksScreen.AddTo(this);
         FitnessScreen.AddTo(this);
+        if (Location == SceneState.Level1Scene)
+            DealerScreen.AddTo(this, HomeBalance.Vehicles);
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);
         CommunityScreen.AddTo(this);

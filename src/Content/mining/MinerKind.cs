@@ -66,7 +66,7 @@ public sealed class MinerKind
         {
             var item = Item(mesh.Value.Model("Model"), mesh.Value);
             item.Tag = tag;
-            return item;
+            return tag == Tags.Box ? item.Add(new BoxCargo()) : item;
         });
     }
 

@@ -3,7 +3,7 @@ namespace Hashyard.Content;
 /// <summary>A location's camera, and the views that take turns with it under one unturned parent.</summary>
 public sealed class LocationCameras
 {
-    const int PlayerPriority = 10;
+    const int PlayerPriority = 10, TransportPriority = 12;
     static readonly Vector3 Chest = new(0, 0.8f, 0);
 
     /// <param name="origin">What the highlight view's fixed positions are local to.</param>
@@ -14,6 +14,15 @@ public sealed class LocationCameras
             Node("Camera").Rotated(Camera.Isometric).Add(new Camera()).Add(Brain)
                 .Add(new Body { Layer = Layers.View, Collides = false }),
             Node("PlayerView").Rotated(Camera.Isometric).Add(Player),
+            // As large as the player's view: a zoom on top of the scrolling would have the whole picture painted anew.
+            Node("TransportView").Tagged(Tags.vcamTransport).Rotated(Camera.Isometric).Add(new VirtualCamera
+            {
+                Priority = TransportPriority,
+                Size = Player.Size,
+                FollowOffset = Chest,
+                Damping = 0.2f,
+                Enabled = false,
+            }),
             Node("CompassView").Rotated(Camera.Isometric).Add(Compass),
             Node("HighlightView").Rotated(Camera.Isometric).Add(Highlight));
     }

@@ -5,7 +5,8 @@ namespace Hashyard.Content;
 /// <summary>Every sound of the game, as the recipe that makes it.</summary>
 public static partial class SoundLibrary
 {
-    public static readonly SoundBank Bank = new([.. Interface(), .. Rewards(), .. People(), .. Places(), .. Music()]);
+    public static readonly SoundBank Bank =
+        new([.. Interface(), .. Rewards(), .. People(), .. Places(), .. Vehicles(), .. Music()]);
 
     /// <param name="takes">How many variations to make; the recipe's random choices differ in each.</param>
     static SoundGroup Effect(string name, string bus, float seconds, float volume, Action<Track> write, int takes = 1) =>

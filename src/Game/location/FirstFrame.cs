@@ -3,7 +3,7 @@ namespace Hashyard.Game;
 /// <summary>The order of first frames as a location comes up. Everything else runs at 0, between the first two.</summary>
 public static class FirstFrame
 {
-    /// <summary>What must be listening when the location is rebuilt: HUD, trunk badge, dealer, task manager, quest pointer.</summary>
+    /// <summary>What must be listening when the location is rebuilt: HUD, task manager, quest pointer.</summary>
     public const int Listeners = -10;
 
     public const int Controller = 10;

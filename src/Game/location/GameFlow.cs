@@ -17,6 +17,7 @@ public sealed partial class GameFlow : LocationController
         SetupReferences,
         SetupTaskMissions,
         SetupAreas,
+        SetupTransport,
         SetupShelves,
         SetupTables,
         SetupTransportTrunkMiner,

@@ -25,7 +25,10 @@ public abstract partial class LocationController
     protected void SetupCharacter()
     {
         var player = PlayerController.Instance;
-        bool isAway = currentLevel.transportList.Exists(vehicle => vehicle.active) && !currentLevel.IsVehicleAtHome;
+        // The vehicle fetches the player for the first arrival.
+        if (currentLevel.Vehicle?.state == Transport.State.INTRO)
+            return;
+        bool isAway = currentLevel.Vehicle is not null && !currentLevel.IsVehicleAtHome;
         if (isAway || player.state != PlayerController.PlayerState.NORMAL)
         {
             player.Owner.LocalPosition = currentLevel.characterLocation + DropHeight;

@@ -67,6 +67,10 @@ public abstract partial class LocationController
             case Miner.State.BOX:
                 InteractiveAreaBox.Instance.DropBoxExternal(SpawnMiner(miner.minerBuildingTypeSO.box, miner, holder: null));
                 break;
+            case Miner.State.TRANSPORT:
+                var trunk = vehicle?.trunk ?? throw new InvalidDataException("There is no trunk.");
+                trunk.Restore(SpawnMiner(miner.minerBuildingTypeSO.box, miner, holder: null).Owner);
+                break;
             case Miner.State.IDLECARRY:
                 PlaceInHands(miner, miner.minerBuildingTypeSO.prefab);
                 break;

@@ -9,6 +9,8 @@ public static class Tags
     public const string GameController = "GameController";
     public const string UI = "UI";
     public const string Transport = "Transport";
+    public const string vcamTransport = "vcamTransport";
+    public const string Rolltor = "Rolltor";
     public const string StorageArea = "StorageArea";
 
     // Stations and offers.

@@ -94,6 +94,16 @@ public static class Sounds
     public const string Splash = "bridgeWaterSpawn";
     public const string Waves = "beach_waves_ocean_water_soft_loop_01";
 
+    // Vehicles
+    public const string BicycleBell = "BicycleBell";
+    public const string BicycleChain = "BicycleChain";
+    public const string ScooterStart = "ScooterStart";
+    public const string ScooterEngine = "ScooterEngine";
+    public const string CarStart = "CarStart";
+    public const string CarEngine = "CarEngine";
+    public const string VanStart = "VanStart";
+    public const string VanEngine = "VanEngine";
+
     // Music
     public const string CharacterMusic = "charSceneAudioN";
     public const string HomeMusic = "Casual Level LOOP";

@@ -20,4 +20,8 @@ public sealed class TransportBuildingTypeSO : BuildingTypeSO
 
     public required Sprite sprite { get; init; }
     public State trunkBehaviour { get; init; }
+
+    public string TitleTerm => "Term/SO/Transport/" + name;
+
+    public string Title => Terms.Get(TitleTerm);
 }

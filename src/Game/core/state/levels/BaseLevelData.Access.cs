@@ -13,7 +13,9 @@ public abstract partial class BaseLevelData : IJsonOnSerializing, IJsonOnSeriali
 
     [JsonIgnore] public virtual List<TaskMission> Tasks => taskList;
 
-    [JsonIgnore] public bool IsVehicleAtHome => transportList.Find(vehicle => vehicle.active)?.state == Transport.State.HOME;
+    [JsonIgnore] public Transport? Vehicle => transportList.Find(vehicle => vehicle.active);
+
+    [JsonIgnore] public bool IsVehicleAtHome => Vehicle?.state == Transport.State.HOME;
 
     /// <summary>The record types that this location stores under a name of its own, by the type that the rules use.</summary>
     internal virtual IReadOnlyDictionary<Type, Func<AssetRecord>> OwnRecordTypes => NoOwnRecordTypes;

@@ -1,0 +1,52 @@
+namespace Hashyard.Content;
+
+/// <summary>What every vehicle has around its model.</summary>
+public static class VehicleParts
+{
+    /// <summary>To the left, and just clear of <see cref="Approach"/>, so that getting out opens nothing.</summary>
+    public static readonly Vector3 Exit = new(-2, 0, 0);
+
+    /// <summary>The driver's side and the front; the rear belongs to the cargo.</summary>
+    static readonly Bounds Approach = new(new(-1.5f, 0, -0.3f), new(1.5f, 2, 2.3f));
+
+    static readonly Vector3 CargoSize = new(1.8f, 2, 1.1f);
+
+    public static SceneObject Assemble(SceneObject model, SceneObject cargoArea, SceneObject seat, out VehicleRig rig)
+    {
+        var body = model.Require<MeshView>().Mesh.Bounds;
+        var cargo = cargoArea.Require<CargoArea>();
+        return Node("Vehicle").Tagged(Tags.Transport)
+            .Child(model, seat, cargo.slots,
+                Node("Exit").At(Exit).Turned(180).As(out var exit),
+                Node("Parked").Child(cargoArea).As(out var parked),
+                DestinationScreen.Build(out var panel))
+            .Add(new Solid { Size = body.Size with { Y = 3 }, Center = body.Center with { Y = 1.5f } }, out var solid)
+            .Trigger(Approach.Size, Approach.Center)
+            .Add(new VehicleRig { solid = solid, seat = seat, exit = exit, cargoArea = cargo, whileParked = parked }, out rig)
+            .Add(new NewTransportUIController { panel = panel });
+    }
+
+    /// <summary>The marked place behind a body. Add its rules to it.</summary>
+    public static SceneObject CargoArea(Bounds body, Vector3 trunk, out FillBar bar, out SceneObject slots)
+    {
+        slots = Node("Slots").At(trunk).Rotated(-90, 0, 0);
+        return Node("CargoArea").At(0, 0, body.Min.Z - CargoSize.Z / 2 - 0.1f)
+            .Trigger(CargoSize, new(0, CargoSize.Y / 2, 0))
+            .Child(
+                Ui.FloorSign("Mark", 180, Ui.Stack(Ui.Picture(Icons.Box, 70)).Size(100 * CargoSize.X, 100 * CargoSize.Z)
+                    .Skinned(new(Palette.Yellow.WithAlpha(0.55f), 22) { Border = 7 })).At(0, 0.04f, 0),
+                Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0));
+    }
+
+    /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>
+    public static SceneObject FillSign(out Label text) => Node("Sign").At(-1, 1.2f, -1).Scaled(0).Child(Ui.WorldPanel("Fill",
+        Ui.Pill(Tone.Paper, Ui.Picture(Icons.Box, 32), Ui.Text(out text, "", Styles.Title).OneLine())));
+
+    /// <summary>Hangs the trunk's reminder in the HUD. The scene needs a compass.</summary>
+    public static SceneObject TrunkCounter(Hud hud)
+    {
+        hud.Right.Child(Ui.IconButton(Tone.Paper, Icons.Car, Hud.ButtonSize).Named("Trunk").Bind(out Button button)
+            .Child(Ui.Badge(out var count)).PopsIn().Hidden());
+        return Node("TrunkCounter").Add(new TrunkNotification { button = button, notificationText = count });
+    }
+}

@@ -1,0 +1,15 @@
+namespace Hashyard.Game;
+
+public sealed partial class GameFlow
+{
+    /// <summary>Local to the cameras' parent.</summary>
+    public static readonly Vector3 BoxStorageView = new(-3.593754f, -13.410757f, 0.10912514f);
+
+    public override void OnBoxUnloaded()
+    {
+        if (!currentLevel.tutorialQuestPointer)
+            return;
+        QuestPointer.PointAt(Scene.FindTagged(Tags.StorageArea));
+        Compass.Instance.SetNewHighlightPositionAndTransition(BoxStorageView);
+    }
+}

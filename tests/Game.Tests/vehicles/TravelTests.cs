@@ -1,0 +1,123 @@
+using Hashyard.Content;
+using static Hashyard.Game.Transport.State;
+
+namespace Hashyard.Game.Tests;
+
+public sealed class TravelTests : IDisposable
+{
+    HeadlessGame game = new();
+
+    static PlayerController Player => PlayerController.Instance;
+
+    static LocationController Location => LocationController.Instance;
+
+    static bool ShowsRightColumn => UiHandler.Instance.uiRight.Owner.ActiveSelf;
+
+    public void Dispose() => game.Dispose();
+
+    static void AssertStandsBesideTheStop(Transport.State place) => Assert.InRange(
+        Vector3.Distance(Player.Owner.Position, HomeRoutes.Stops[place].worldLocation + VehicleParts.Exit), 0, 0.1f);
+
+    [Theory]
+    [InlineData("Bicycle", true)]
+    [InlineData("Bike", true)]
+    [InlineData("Car", false)]
+    [InlineData("Van", false)]
+    [InlineData("Teleporter", true)]
+    public void EveryVehicleRidesToBothShopsAndBack(string name, bool showsRider)
+    {
+        game.StartWithVehicle(name);
+        foreach (var place in new[] { SATORN, HOME, COFFEESHOP, HOME })
+        {
+            game.SetOffFor(place);
+            game.Run(0.5f);
+            Assert.Equal(showsRider, Player.figure.IsActive);
+            Assert.False(ShowsRightColumn);
+
+            Assert.InRange(0.5f + game.RunUntil(() => !Location.transportDriving), 5.9f, 15.5f);
+            game.Run(0.5f);
+            Assert.Equal(place, game.Vehicle.transport.state);
+            AssertStandsBesideTheStop(place);
+            Assert.Equal(Vector3.One, Player.Owner.WorldScale);
+            Assert.True(Player.figure.IsActive && Player._anim.IsIn("Idle"));
+            Assert.Equal(place == HOME, ShowsRightColumn);
+            Assert.False(game.Shows("Where to?"));
+        }
+    }
+
+    [Theory]
+    [InlineData("Bicycle")]
+    [InlineData("Teleporter")]
+    public void TheCoffeeShopWaitsForLevelThreeAndAShopOnlyLeadsHome(string name)
+    {
+        game.StartWithVehicle(name, arrange: home => home.level = 2);
+        game.WalkUpToVehicle();
+        game.Click("Locked");
+        Assert.True(game.Shows("Level 3"));
+        Assert.False(Location.transportDriving);
+        Assert.Null(game.FindButton("COFFEESHOP") ?? game.FindButton("HOME"));
+
+        game.RideTo(SATORN);
+        game.WalkUpToVehicle();
+        game.Run(0.5f);
+        Assert.NotNull(game.FindButton("HOME"));
+        Assert.Null(game.FindButton("SATORN") ?? game.FindButton("Locked"));
+    }
+
+    [Theory]
+    [InlineData("Car", HOME, 1, 0, "put the boxes inside")]
+    [InlineData("Car", HOME, 1, 1, "empty my trunk")]
+    [InlineData("Car", SATORN, 1, 0, "put the boxes in the trunk")]
+    [InlineData("Teleporter", SATORN, 1, 0, "in the miniaturization")]
+    public void GoodsOutOfPlaceGetARemarkInsteadOfThePanel(string name, Transport.State place, int carried, int loaded, string remark)
+    {
+        game.StartWithVehicle(name, place, home =>
+        {
+            home.AddBoxes(carried, Miner.State.CARRY);
+            home.AddBoxes(loaded, Miner.State.TRANSPORT);
+        });
+        game.Run(1);
+        game.WalkUpToVehicle();
+        game.RunUntil(() => game.Shows(remark), 6);
+        Assert.False(game.Shows("Where to?"));
+    }
+
+    [Fact]
+    public void TheFatherIntroducesTheStoreOnce()
+    {
+        game.StartWithVehicle("Van", arrange: home => home.firstTimeSatorn = true);
+        foreach (bool isFirstVisit in new[] { true, false })
+        {
+            game.SetOffFor(SATORN);
+            game.RunUntil(() => !Location.transportDriving);
+            Assert.Equal(isFirstVisit, TutorialSpeaker.Instance.dialogs.isSpeaking);
+            game.HearOut();
+            game.RideTo(HOME);
+        }
+    }
+
+    [Theory]
+    [InlineData("Bicycle")]
+    [InlineData("Van")]
+    public void AGameEndedOnTheWayHomeStartsAtTheShopWithTheFullTrunk(string name)
+    {
+        int slots = HomeBalance.Vehicles.Single(model => model.name == name).maxSlots;
+        game.StartWithVehicle(name, SATORN, home => home.AddBoxes(slots, Miner.State.TRANSPORT));
+        game.Run(1);
+        game.SetOffFor(HOME);
+        game.Run(4);
+
+        game = game.Quit().StartIn();
+        game.Run(1.5f);
+        AssertStandsBesideTheStop(SATORN);
+        Assert.False(ShowsRightColumn);
+        Assert.Equal(slots, game.Vehicle.trunk!.slots.Children.Count);
+        game.WalkToTrunk();
+        game.Run(0.5f);
+        Assert.True(game.Shows("MAX"));
+
+        game.RideTo(HOME);
+        game.UnloadTrunk();
+        Assert.Equal((1, slots - 1), (Player.hands.Count, Location.transportUsedSlots));
+    }
+}

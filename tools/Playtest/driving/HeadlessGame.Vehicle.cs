@@ -1,0 +1,62 @@
+using Hashyard.Content;
+using Hashyard.Game;
+
+namespace Hashyard.Playtest;
+
+// Riding, loading and unloading, by input alone.
+public sealed partial class HeadlessGame
+{
+    const float LongestRide = 60, LongestLoading = 30;
+
+    /// <summary>Beside the front wheel on the driver's side, clear of the widest vehicle.</summary>
+    static readonly Vector3 DriversSide = new(-1.4f, 0, 0.5f);
+
+    public TransportController Vehicle =>
+        LocationController.Instance.vehicle ?? throw new InvalidOperationException("There is no vehicle here.");
+
+    /// <summary>The vehicle only answers an approach, so this steps back to its exit first.</summary>
+    public void WalkUpToVehicle()
+    {
+        WalkTo(Vehicle.Owner.ToWorld(VehicleParts.Exit * 1.1f));
+        WalkTo(Vehicle.Owner.ToWorld(DriversSide));
+    }
+
+    /// <summary>Returns as the ride begins.</summary>
+    public void SetOffFor(Transport.State place)
+    {
+        WalkUpToVehicle();
+        Click($"{place}");
+    }
+
+    /// <summary>Rides there, and hears out whatever is said on arrival. The hands must be empty, and at home the trunk too.</summary>
+    public void RideTo(Transport.State place)
+    {
+        SetOffFor(place);
+        RunUntil(() => Vehicle.transport.state == place, LongestRide, $"the vehicle is at {place}");
+        HearOut();
+    }
+
+    public void HearOut() => RunUntil(() =>
+    {
+        bool isSpeaking = TutorialSpeaker.Existing is { dialogs.isSpeaking: true };
+        if (isSpeaking)
+            Tap(Key.Space);
+        return !isSpeaking;
+    }, LongestRide, "the dialog is over");
+
+    public void WalkToTrunk() => WalkTo(Vehicle.rig.cargoArea.Owner.Position);
+
+    /// <summary>At a shop: puts all that the player carries into the trunk, or onto the teleporter's pad.</summary>
+    public void LoadTrunk() => StandAtTrunkUntil(() => PlayerController.Instance.hands.IsEmpty, "the hands are empty");
+
+    /// <summary>At home: takes as much out of the trunk as the player can carry.</summary>
+    public void UnloadTrunk() => StandAtTrunkUntil(
+        () => PlayerController.Instance.hands.IsFull || LocationController.Instance.transportUsedSlots == 0, "nothing more comes out");
+
+    void StandAtTrunkUntil(Func<bool> done, string what)
+    {
+        WalkToTrunk();
+        RunUntil(done, LongestLoading, what);
+        Run(2 * ItemMoves.GlideSeconds);
+    }
+}
