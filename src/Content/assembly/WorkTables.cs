@@ -20,6 +20,13 @@ public static class WorkTables
         .Add(FloorMarks.Pad(1.3f, 0.9f, Sky), new(0, 0, 0.9f))
         .Build();
 
+    static readonly Mesh WorkerTop = Bench(Snow, Blue)
+        .Box(new(0.62f, TopHeight, -0.12f), new(0.22f, 0.1f, 0.3f), Blue, bevel: 0.02f)
+        .Box(new(0.62f, TopHeight + 0.1f, -0.12f), new(0.08f, 0.07f, 0.22f), Steel, bevel: 0.01f)
+        .Box(new(-0.63f, TopHeight, -0.24f), new(0.28f, 0.24f, 0.16f), Charcoal, bevel: 0.02f)
+        .Panel(new(-0.63f, TopHeight + 0.05f, -0.155f), 0.22f, 0.15f, NeonCyan.Glowing())
+        .Build();
+
     static readonly Mesh OutTray = new MeshBuilder()
         .Add(FloorMarks.Pad(2.3f, 1.9f, Green.Lighter(0.35f)), new(0, 0, -0.2f))
         .Add(Pallet(1.45f, 1.2f))
@@ -53,6 +60,31 @@ public static class WorkTables
                 drill = Icons.Drill,
             });
         }),
+    };
+
+    /// <summary>The table that a hire at home puts in the place of one of the player's.</summary>
+    public static TableBuildingTypeSO WithWorker(int index, float yaw) => new()
+    {
+        scriptableObjectId = index,
+        name = "WorkTableWithWorker",
+        prefab = new("WorkTableWithWorker", () => Frame(WorkerTop, out var parts).Turned(yaw)
+            .Child(
+                Finished(out var finished).At(0, 0, -1.35f),
+                Node("WorkPosition").At(0, 0, 0.75f).As(out var stand),
+                Node("StorePosition").At(1.15f, 0, -1.35f).As(out var besideFinished))
+            .Add(new TableWorkerSystem
+            {
+                workArea = parts.WorkArea,
+                storageArea = finished,
+                boxParticle = parts.Box,
+                finishedBTCParticle = parts.Bitcoin,
+                finishedETCParticle = parts.EthereumClassic,
+                sawParticles = parts.Saw,
+                hammerParticles = parts.Hammer,
+                drillParticles = parts.Drill,
+                tableWorkPosition = stand,
+                tableStorageArea = besideFinished,
+            })),
     };
 
     /// <summary>The picture of a table for an offer.</summary>

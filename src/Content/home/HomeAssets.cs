@@ -10,5 +10,6 @@ public static partial class HomeAssets
         PlayerTable,
         .. HomeBalance.Miners, HomeBalance.Desktop, HomeBalance.GamingTower,
         .. HomeGrowth.Assets,
+        .. HomeWorkers.Assets,
     ];
 }

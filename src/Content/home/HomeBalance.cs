@@ -42,17 +42,22 @@ public static partial class HomeBalance
         FirstOffer = new(NewGame.StartMoney, Exp: 5),
         FirstTable = new(150, Exp: 5),
         SecondTable = new(600, Exp: 3),
+        TechnicianHire = new(800, Exp: 2),
+        EngineerHire = new(2_000, Exp: 2),
         ComputerUpgrade = new(600, Exp: 2),
         SecretMiner = new(500, Exp: 3);
+
+    /// <summary>Rested, the technician builds a miner a minute, and the engineer keeps up with a full garage.</summary>
+    public const float TechnicianSpeed = 2, EngineerSpeed = 1.5f;
 
     /// <summary>For each place, its sizes from small up.</summary>
     public static readonly IReadOnlyList<Deal[]> ShelfDeals =
     [
         [new(100, Exp: 5), new(450, Exp: 3)],
         [new(200, Exp: 3), new(900, Exp: 3)],
-        [new(2_000, Exp: 3), new(3_000, Exp: 3), new(9_000, Exp: 6)],
-        [new(4_000, Exp: 3), new(6_000, Exp: 4), new(14_000, Exp: 7)],
-        [new(7_000, Exp: 3), new(9_000, Exp: 4), new(20_000, Exp: 8)],
+        [new(2_000, Exp: 3), new(3_000, Exp: 3), new(9_000, Exp: 5)],
+        [new(4_000, Exp: 3), new(6_000, Exp: 4), new(14_000, Exp: 6)],
+        [new(7_000, Exp: 3), new(9_000, Exp: 4), new(20_000, Exp: 6)],
     ];
 
     public static readonly IReadOnlyList<UtilityStats> PowerLadder =

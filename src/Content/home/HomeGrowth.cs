@@ -21,7 +21,7 @@ public static class HomeGrowth
     public static readonly AreaTypeSO FirstTable =
         Table(33, Tables[0], HomeBalance.FirstTable, () => [HomeShelves.Offer(0, ShelfSize.Small)]);
 
-    public static readonly AreaTypeSO SecondTable = Table(34, Tables[1], HomeBalance.SecondTable, () => []);
+    public static readonly AreaTypeSO SecondTable = Table(34, Tables[1], HomeBalance.SecondTable, () => [HomeWorkers.TechnicianOffer]);
 
     public static readonly AreaTypeSO ComputerUpgrade =
         StandingMiner(35, FirstMiner, tier: 1, HomeBalance.ComputerUpgrade, "Term/Offer/Upgrade", HomeBalance.GamingTower);

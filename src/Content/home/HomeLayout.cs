@@ -59,7 +59,7 @@ public static class HomeLayout
     /// <summary>1.6 along x by 0.8 against the back wall, used from +z.</summary>
     public static readonly Vector3 CoffeeTable = new(-2.9f, 0, -13.6f);
 
-    public static readonly Vector3[] TableWorkerOffers = [new(-3.6f, 0, -3.4f), new(-0.5f, 0, -12.9f)];
+    public static readonly Site TableWorker = Tables[1] with { Offer = new(-0.5f, 0, -12.9f) };
     public static readonly Site ShelfWorker = new(Building: new(2.3f, 0, -8.7f), Offer: new(3.7f, 0, -0.8f));
 
     /// <summary>

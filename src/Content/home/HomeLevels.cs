@@ -20,8 +20,9 @@ public static class HomeLevels
                 new(Icons.Car, "Vehicle dealer"),
                 new(Icons.Coffee, "Coffee shop"),
                 new(HomeBalance.GamingTower.minerImage, "Gaming tower"),
+                new(Icons.Worker, "Engineer"),
             ],
-            scriptableObjectList = [HomeGrowth.ComputerUpgrade],
+            scriptableObjectList = [HomeWorkers.EngineerOffer, HomeGrowth.ComputerUpgrade],
         },
         new()
         {

@@ -26,6 +26,7 @@ public static partial class HomeScene
             HomeGrowth.Milestones(),
             HomeKeypad.Build(),
             HomeAssembly.Build(flow),
+            HomeWorkers.Build(),
             holder,
             cameras.Root,
             Curtains.Arriving(),

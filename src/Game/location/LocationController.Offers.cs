@@ -14,8 +14,8 @@ public abstract partial class LocationController
     /// <summary>Queues something new for the camera's tour.</summary>
     public static void Present(SceneObject thing)
     {
-        // An offer waits out of sight, or it would be seen to appear twice.
-        if (thing.Get<IBuyArea>() is not null)
+        // An offer or a new hire waits out of sight, or it would be seen to appear twice.
+        if (thing.Get<IBuyArea>() is not null || thing.Get<WorkerFigure>() is not null)
             thing.SetActive(false);
         Compass.Instance.TransitionToInstantiatedObjectCaller(thing);
     }

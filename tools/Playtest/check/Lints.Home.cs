@@ -13,7 +13,7 @@ static partial class Lints
     [
         (Grounds, PlayerHolder.Flat() - new Vector3(0.3f, 0, 0),
         [
-            .. HomeSites.Select(site => site.Offer), .. TableWorkerOffers, .. ToolAreas, .. MoneyZones, .. CoinPiles,
+            .. HomeSites.Select(site => site.Offer), TableWorker.Offer, .. ToolAreas, .. MoneyZones, .. CoinPiles,
             .. Tables.Select(table => table.Building + WorkAreaFromTable),
             .. Tables.Select(table => table.Building + CompletedAreaFromTable),
             .. HomeLayout.Shelves.Select(shelf => shelf.Building - new Vector3(0.8f, 0, 0)),
@@ -30,7 +30,7 @@ static partial class Lints
 
     public static IEnumerable<string> HomePlacesAreDistinct(Catalogue _) =>
         from place in HomeSites.SelectMany(site => new[] { site.Building, site.Offer })
-            .Concat([.. TableWorkerOffers, GarageCoins, HomeLayout.Wardrobe, TableJunk, ShelfJunk, SecretCoins, Vector3.Zero])
+            .Concat([TableWorker.Offer, GarageCoins, HomeLayout.Wardrobe, TableJunk, ShelfJunk, SecretCoins, Vector3.Zero])
         group place by place into alike
         where alike.Count() > 1
         select $"records could not tell apart the things at {alike.Key}";
