@@ -11,5 +11,6 @@ public static partial class HomeAssets
         .. HomeBalance.Miners, HomeBalance.Desktop, HomeBalance.GamingTower,
         .. HomeGrowth.Assets,
         .. HomeWorkers.Assets,
+        .. HomeBalance.Coffee.All,
     ];
 }

@@ -35,6 +35,11 @@ public static partial class HomeBalance
         GamingTower = MinerKinds.GamingTower.Standing(
             HomeLayout.FacingGarden, new(Bitcoin, DropValue: 25, Power: 4, Temp: 1, Stability: 100));
 
+    public static readonly CoffeeRange Coffee = new(
+        CoffeeGoods.Machine(index: 23, coffein: 2, diamonds: 60),
+        CoffeeGoods.Premium(index: 22, coffein: 2, price: 400),
+        CoffeeGoods.Normal(index: 21, coffein: 1, price: 120));
+
     // Offers. Levels end at 15, 45, 75 and 105 experience: after the opening's three purchases, at about 18 miners, at about 32,
     // and with everything built. A price is one to two and a half minutes of the income at the time it opens.
     // A walk-in pad rounds to thousands, so the dear ones cost whole thousands.

@@ -27,6 +27,7 @@ public static partial class HomeScene
             HomeKeypad.Build(),
             HomeAssembly.Build(flow),
             HomeWorkers.Build(),
+            HomeShops.Build(player.Owner),
             holder,
             cameras.Root,
             Curtains.Arriving(),

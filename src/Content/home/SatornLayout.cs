@@ -22,7 +22,7 @@ public static class SatornLayout
     public static readonly Vector3 Door = new(-38.5f, 0, Hall.MaxZ);
 
     public static readonly Vector3 Greeting = new(-38.5f, 0, -5.2f);
-    public static readonly Vector3 Guard = new(-36.7f, 0, -3.9f);
+    public static readonly Vector3 Guard = new(-36.15f, 0, -3.75f);
 
     /// <summary>The clerk faces +z across the counter, at the customer on the checkout.</summary>
     public static readonly Vector3 Clerk = new(-41.8f, 0, -7.7f), Counter = new(-41.8f, 0, -6.9f);

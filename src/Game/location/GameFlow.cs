@@ -30,6 +30,7 @@ public sealed partial class GameFlow : LocationController
         SetupToolAreas,
         SetupShelveWorker,
         SetupLevelStates,
+        SetupCoffee,
         SetupCharacter,
         SetupSecretRoom,
         SetupCompass,

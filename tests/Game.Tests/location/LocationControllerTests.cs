@@ -60,16 +60,19 @@ public sealed class LocationControllerTests : IDisposable
     [Theory]
     [InlineData(75, 0, 0, 100, 0, true)]
     [InlineData(74, 0, 0, 100, 0, false)]
-    [InlineData(100, 0, 30, 100, 0, false)]
+    [InlineData(100, 0, 40, 100, 0, false)]
     [InlineData(-50, 8, 0, 0, 5, true)]
     [InlineData(100, 7, 0, 0, 5, false)]
     public void TheCartTakesWhatCouldBePaidAtTheDiscountWhichIsNotForDiamonds(
-        float money, int diamonds, double moneyInCart, float price, float diamondPrice, bool fits)
+        float money, int diamonds, float priceInCart, float price, int diamondPrice, bool fits)
     {
-        game.StartIn(arrange: data => (data.globalData.money, data.globalData.diamonds) = (money, diamonds));
-        (Home.shoppingCartMoney, Home.shoppingCartDiamonds) = (moneyInCart, diamondPrice > 0 ? 3 : 0);
+        static Product Costing(float price, int diamonds) =>
+            new CoffeeProduct(diamonds > 0 ? CoffeeGoods.Machine(0, 1, diamonds) : CoffeeGoods.Normal(0, 1, price));
 
-        Assert.Equal(fits, Home.CanAddShoppingCart(price, diamondPrice, discountRate: 0.75f));
+        game.StartIn(arrange: data => (data.globalData.money, data.globalData.diamonds) = (money, diamonds));
+        Home.shoppingCart.Add(new(Costing(priceInCart, diamondPrice > 0 ? 3 : 0)));
+
+        Assert.Equal(fits, Home.CanAddShoppingCart(Costing(price, diamondPrice)));
     }
 
     [Fact]

@@ -41,6 +41,7 @@ static class ParentsHouse
 
     public static SceneObject Build() => Plan.Build("House").Child(
         ViewZones.Fading(House, Shell.Model("Roof")),
+        Doors.Hinged(Teal, width: 1.3f).At(FrontDoorX, 0, House.MaxZ),
         ViewZones.Fading(LivingRoom, Partition.Model("Partition")),
         ViewZones.Xray(Bedroom with { MinX = 6.4f, MaxX = 8.2f }),
         // Smaller than the bed, so that only its sleeper touches it.

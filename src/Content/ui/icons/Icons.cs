@@ -21,6 +21,7 @@ public static partial class Icons
         [5] = Etc,
         [9] = Diamond,
         [11] = Reward,
+        [12] = Coffee,
         [13] = Doge,
         [15] = Money2,
         [16] = Ticket,

@@ -16,4 +16,21 @@ public sealed class ObjectStackHeight : Component
         item.SetParent(stack);
         return item.Require<ObjectStackHeight>().lastPosition = new(0, 0, below is null ? 0 : below.lastPosition.Z + below.stackHeight);
     }
+
+    /// <summary>Lets the items of a stack sink into the gaps that others have left.</summary>
+    public static void CloseGaps(SceneObject stack)
+    {
+        float top = 0;
+        foreach (var item in stack.Children)
+        {
+            var stacked = item.Require<ObjectStackHeight>();
+            if (stacked.lastPosition.Z > top)
+            {
+                stacked.lastPosition = new(0, 0, top);
+                item.Get<ICargo>()?.Record.position = stacked.lastPosition;
+                ItemMoves.Glide(item, stacked.lastPosition, sound: null);
+            }
+            top = stacked.lastPosition.Z + stacked.stackHeight;
+        }
+    }
 }

@@ -29,7 +29,7 @@ public abstract class InteractionUI : Component
             Tween.Scale(Owner, ShownScale, Seconds, Ease.OutBack), Tween.Move(Owner, Target, Seconds, Ease.OutBack));
     }
 
-    public void DisableUI()
+    public virtual void DisableUI()
     {
         if (!canvas.Enabled)
             return;

@@ -13,4 +13,6 @@ public sealed class CoffeeBuildingTypeSO : BuildingTypeSO
     public int diamondPrice { get; init; }
     public required string description { get; init; }
     public required Template cupPrefab { get; init; }
+
+    public bool IsMachine => name == Tags.Coffeemachine;
 }

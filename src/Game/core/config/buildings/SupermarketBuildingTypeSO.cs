@@ -14,4 +14,6 @@ public sealed class SupermarketBuildingTypeSO : BuildingTypeSO
     public required int amount { get; init; }
 
     public required SupermarketType type { get; init; }
+
+    public bool IsToiletPaper => type == SupermarketType.TOILETPAPER;
 }

@@ -1,0 +1,22 @@
+namespace Hashyard.Content;
+
+/// <summary>The goods, people and doors of the first location's two shops.</summary>
+static class HomeShops
+{
+    public static SceneObject Build(SceneObject player) => Node("Shops").Child(Store(player), CoffeeShop());
+
+    static SceneObject Store(SceneObject player) => Node("Store")
+        .Child(HomeBalance.Miners.Zip(SatornLayout.Products, ProductSpots.Miner))
+        .Child(
+            Counters.Checkout(SatornLayout.Checkout),
+            Doors.Roller(SatornLayout.DoorWidth, SatornLayout.DoorHeight).At(SatornLayout.Door),
+            Staff.GreetingZone(SatornLayout.Greeting),
+            Staff.StoreClerk().At(SatornLayout.Clerk),
+            Staff.Guard(player, out _).At(SatornLayout.Guard).Turned(-90));
+
+    static SceneObject CoffeeShop() => Node("CoffeeShop").Child(
+        Counters.Coffee(CoffeeShopLayout.Order, HomeBalance.Coffee),
+        Doors.Hinged(Palette.Teal, width: 1.4f).At(CoffeeShopLayout.Door),
+        Staff.GreetingZone(CoffeeShopLayout.Greeting),
+        Staff.Barista().At(CoffeeShopLayout.Clerk));
+}

@@ -1,0 +1,31 @@
+namespace Hashyard.Content;
+
+/// <summary>The pads of the shops, and the side on which their cards stand.</summary>
+static class ShopPads
+{
+    public const float Side = 1.3f;
+
+    static readonly Vector3 ScreenRight = Camera.Isometric.Rotate(Vector3.UnitX);
+
+    public static Mesh Mark(Color color) => FloorMarks.Pad(Side, Side, color);
+
+    /// <summary>The trigger is a little smaller than the mark, so that a player between two pads is on neither.</summary>
+    public static SceneObject Pad(string name, Vector3 at, Mesh mark, Sprite icon, SceneObject panel, ShopCard card) =>
+        Node(name).At(at).Trigger(new(Side - 0.15f, 2, Side - 0.15f), Vector3.UnitY)
+            .Child(mark.Model("Pad"), Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 72)).At(0, 0.04f, 0), panel.Add(card))
+            .Add(new ShopInteractiveArea { card = card });
+
+    /// <summary>A switched-off panel on the side of the screen where it does not hide what the customer looks at.</summary>
+    /// <param name="toSight">From the pad to that thing.</param>
+    public static SceneObject Panel(SceneObject content, Vector3 toSight, out Canvas canvas, out Vector3 reach)
+    {
+        bool isLeft = Vector3.Dot(toSight, ScreenRight) > 0;
+        reach = ScreenRight * (isLeft ? -1.15f : 1.15f) + new Vector3(0, 0.5f, 0);
+        return Ui.WorldPanel("Card", content).With<Rect>(rect => rect.Pivot = isLeft ? Anchor.Right : Anchor.Left).Switched(out canvas);
+    }
+
+    /// <summary>A button with a caption over a price.</summary>
+    public static SceneObject PriceButton(Tone tone, string name, SceneObject caption, out Label price) =>
+        Ui.Button(tone, Ui.Column(caption, Ui.Text(out price, "", Styles.Strong.Sized(21).On(tone)).OneLine()).Gap(0))
+            .Named(name).Size(Rect.Fill, 60).Pad(8, 2, 8, 6);
+}
