@@ -20,7 +20,7 @@ public sealed class LocationCameras
                 Priority = TransportPriority,
                 Size = Player.Size,
                 FollowOffset = Chest,
-                Damping = 0.2f,
+                Damping = 0.08f,
                 Enabled = false,
             }),
             Node("CompassView").Rotated(Camera.Isometric).Add(Compass),

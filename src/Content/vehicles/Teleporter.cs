@@ -10,7 +10,7 @@ public static class Teleporter
     static readonly Vector3 PodAt = new(0, 0, 0.3f), DishAt = new(0, 0, -1);
 
     static readonly Mesh Pod = new MeshBuilder()
-        .Push(PodAt)
+        .Push(PodAt, new(0, 45, 0))
         .Cylinder(Vector3.Zero, 0.88f, 0.28f, Snow, sides: 20, topRadius: 0.76f, bevel: 0.04f)
         .Disc(new(0, 0.285f, 0), 0.55f, NeonCyan.Glowing(0.8f), sides: 20)
         .Around(3, (m, _) => m

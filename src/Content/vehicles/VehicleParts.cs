@@ -7,9 +7,15 @@ public static class VehicleParts
     public static readonly Vector3 Exit = new(-2, 0, 0);
 
     /// <summary>The driver's side and the front; the rear belongs to the cargo.</summary>
-    static readonly Bounds Approach = new(new(-1.5f, 0, -0.3f), new(1.5f, 2, 2.3f));
+    static readonly Bounds Approach = new(new(-1.5f, 0, 0.2f), new(1.5f, 2, 2.3f));
 
     static readonly Vector3 CargoSize = new(1.8f, 2, 1.1f);
+
+    static readonly Mesh CargoPad = FloorMarks.Pad(CargoSize.X, CargoSize.Z, Palette.Yellow.Lighter(0.35f));
+    static readonly Mesh DriversPad = FloorMarks.Pad(0.85f, 1.3f, Palette.Sky);
+
+    /// <summary>Where the player is invited to step up, beside the widest vehicle.</summary>
+    public static readonly Vector3 DriversSide = new(-1.3f, 0, 0.85f);
 
     public static SceneObject Assemble(SceneObject model, SceneObject cargoArea, SceneObject seat, out VehicleRig rig)
     {
@@ -18,7 +24,7 @@ public static class VehicleParts
         return Node("Vehicle").Tagged(Tags.Transport)
             .Child(model, seat, cargo.slots,
                 Node("Exit").At(Exit).Turned(180).As(out var exit),
-                Node("Parked").Child(cargoArea).As(out var parked),
+                Node("Parked").Child(cargoArea, Mark(DriversPad, Icons.Map).At(DriversSide)).As(out var parked),
                 DestinationScreen.Build(out var panel))
             .Add(new Solid { Size = body.Size with { Y = 3 }, Center = body.Center with { Y = 1.5f } }, out var solid)
             .Trigger(Approach.Size, Approach.Center)
@@ -26,16 +32,13 @@ public static class VehicleParts
             .Add(new NewTransportUIController { panel = panel });
     }
 
-    /// <summary>The marked place behind a body. Add its rules to it.</summary>
+    /// <summary>The marked place behind a body, a little toward the camera. Add its rules to it.</summary>
     public static SceneObject CargoArea(Bounds body, Vector3 trunk, out FillBar bar, out SceneObject slots)
     {
         slots = Node("Slots").At(trunk).Rotated(-90, 0, 0);
-        return Node("CargoArea").At(0, 0, body.Min.Z - CargoSize.Z / 2 - 0.1f)
+        return Node("CargoArea").At(-0.35f, 0, body.Min.Z - CargoSize.Z / 2 - 0.1f)
             .Trigger(CargoSize, new(0, CargoSize.Y / 2, 0))
-            .Child(
-                Ui.FloorSign("Mark", 180, Ui.Stack(Ui.Picture(Icons.Box, 70)).Size(100 * CargoSize.X, 100 * CargoSize.Z)
-                    .Skinned(new(Palette.Yellow.WithAlpha(0.55f), 22) { Border = 7 })).At(0, 0.04f, 0),
-                Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0));
+            .Child(Mark(CargoPad, Icons.Box), Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0));
     }
 
     /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>
@@ -49,4 +52,7 @@ public static class VehicleParts
             .Child(Ui.Badge(out var count)).PopsIn().Hidden());
         return Node("TrunkCounter").Add(new TrunkNotification { button = button, notificationText = count });
     }
+
+    static SceneObject Mark(Mesh pad, Icon icon) => Node("Mark").Child(
+        pad.Model("Pad").At(0, 0.02f, 0), Ui.FloorSign("Icon", 135, Ui.Picture(icon, 62)).At(0, 0.05f, 0));
 }

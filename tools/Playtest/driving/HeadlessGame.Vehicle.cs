@@ -7,9 +7,7 @@ namespace Hashyard.Playtest;
 public sealed partial class HeadlessGame
 {
     const float LongestRide = 60, LongestLoading = 30;
-
-    /// <summary>Beside the front wheel on the driver's side, clear of the widest vehicle.</summary>
-    static readonly Vector3 DriversSide = new(-1.4f, 0, 0.5f);
+    const int DealerNotches = 6;
 
     public TransportController Vehicle =>
         LocationController.Instance.vehicle ?? throw new InvalidOperationException("There is no vehicle here.");
@@ -18,7 +16,7 @@ public sealed partial class HeadlessGame
     public void WalkUpToVehicle()
     {
         WalkTo(Vehicle.Owner.ToWorld(VehicleParts.Exit * 1.1f));
-        WalkTo(Vehicle.Owner.ToWorld(DriversSide));
+        WalkTo(Vehicle.Owner.ToWorld(VehicleParts.DriversSide));
     }
 
     /// <summary>Returns as the ride begins.</summary>
@@ -43,6 +41,19 @@ public sealed partial class HeadlessGame
             Tap(Key.Space);
         return !isSpeaking;
     }, LongestRide, "the dialog is over");
+
+    /// <summary>Turns the wheel over the open dealer app until a button, such as "Buy Van", comes into view, and clicks it.</summary>
+    public void ClickAtTheDealer(string button)
+    {
+        var list = Scene.FindAll<DealerAPPManager>()[0].Owner.GetInChildren<ScrollView>()!.Owner.Require<Rect>();
+        for (int notch = 0; notch < 3 * DealerNotches && FindButton(button) is null; notch++)
+        {
+            Input.Current.MovePointer(list.ScreenArea.Center);
+            Input.Current.TurnWheel(notch < DealerNotches ? -1 : 1);
+            Run(0.4f);
+        }
+        Click(button);
+    }
 
     public void WalkToTrunk() => WalkTo(Vehicle.rig.cargoArea.Owner.Position);
 

@@ -23,12 +23,13 @@ static class DealerScreen
                         Stat(Icons.Rocket, FormattableString.Invariant($"{model.speed}")),
                         Stat(Icons.Box, $"{model.maxSlots}")).FillWidth().Align(Anchor.Left),
                     Ui.Row(
+                        // Not in the place of the price, where a double click on that would spend diamonds.
+                        Choice(Tone.Blue, "", out var skipPrice, Ui.Picture(Icons.Next, 20))
+                            .Named($"Skip {model.name}").Bind(out Button skip).Hidden(),
                         Ui.Stack(Ui.Column(Ui.Picture(Icons.Clock, 20), Ui.Text(out var time, "", Styles.Small).OneLine())
                             .Gap(0).FillWidth().As(out var delivery)).FillWidth(),
                         Choice(model.diamonds > 0 ? Tone.Blue : Tone.Green, "", out var price)
                             .Named($"Buy {model.name}").Bind(out Button buy),
-                        Choice(Tone.Blue, "", out var skipPrice, Ui.Picture(Icons.Next, 20))
-                            .Named($"Skip {model.name}").Bind(out Button skip).Hidden(),
                         Choice(Tone.Gold, "Term/Transport/Use", out _).Named($"Use {model.name}").Bind(out Button use).Hidden(),
                         Ui.Pill(Tone.Paper, Ui.Picture(Icons.Check, 22), Ui.Text("Term/Transport/In use", Styles.Small).OneLine())
                             .Size(ButtonWidth, ButtonHeight).Hidden().As(out var inUse)).Gap(4).FillWidth())

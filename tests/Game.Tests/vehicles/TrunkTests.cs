@@ -1,0 +1,142 @@
+using Hashyard.Content;
+using static Hashyard.Game.Transport.State;
+
+namespace Hashyard.Game.Tests;
+
+public sealed class TrunkTests : IDisposable
+{
+    HeadlessGame game = new();
+
+    static Hands Hands => PlayerController.Instance.hands;
+
+    static LocationController Location => LocationController.Instance;
+
+    IReadOnlyList<SceneObject> Pile => game.Vehicle.trunk!.slots.Children;
+
+    public void Dispose() => game.Dispose();
+
+    static bool IsSeen(SceneObject item) => item.GetInChildren<MeshView>()!.Visible;
+
+    static Miner MinerOf(SceneObject item) => item.Require<MiningSystemMiner>().miner;
+
+    static SceneObject Goods(string tag, float height) => Stage.Current.Add(
+        Props.CardboardBox.Model("Goods").Tagged(tag).Add(new ObjectStackHeight { stackHeight = height }).Add(new OtherGoods()));
+
+    static void Carry(SceneObject item) => item.At(ObjectStackHeight.PutOnTop(Hands.carryObject, item));
+
+    void StartAtTheStoreWithBoxes(string vehicle, int boxes) =>
+        game.StartWithVehicle(vehicle, SATORN, home => home.AddBoxes(boxes, Miner.State.CARRY)).Run(1);
+
+    [Theory]
+    [InlineData("Bike", true)]
+    [InlineData("Car", false)]
+    public void BoxesGoInOneASecondAndComeOutAtHomeLastFirstAsFarAsStrengthGoes(string vehicle, bool staysInView)
+    {
+        StartAtTheStoreWithBoxes(vehicle, 3);
+        game.Data.globalData.playerStats.strength = 2;
+        game.WalkToTrunk();
+        game.RunUntil(() => Pile.Count == 1);
+        Assert.Equal(2, game.RunUntil(() => Pile.Count == 3), 0.1f);
+        game.Run(1.5f);
+
+        Assert.True(game.Shows($"3/{game.Vehicle.transport.transportBuildingTypeSO.maxSlots}"));
+        Assert.False(game.Vehicle.trunk!.progressBar.IsShown);
+        Assert.Equal(PlayerController.PlayerState.NORMAL, PlayerController.Instance.state);
+        Assert.All(Pile, (box, i) =>
+        {
+            Assert.Equal((Miner.State.TRANSPORT, staysInView), (MinerOf(box).state, IsSeen(box)));
+            Assert.Equal(staysInView ? i * Props.BoxHeight : 0, box.LocalPosition.Z, 0.05f);
+        });
+
+        var loaded = Pile.ToArray();
+        game.RideTo(HOME);
+        game.UnloadTrunk();
+        game.Run(2);
+        Assert.Equal([loaded[2], loaded[1]], Hands.carryObject.Children);
+        Assert.All(Hands.carryObject.Children, box => Assert.True(IsSeen(box) && MinerOf(box).state == Miner.State.CARRY));
+        Assert.Equal(1, Location.transportUsedSlots);
+    }
+
+    [Fact]
+    public void AnOpenPileOfMixedGoodsRisesByEachOnesOwnHeight()
+    {
+        StartAtTheStoreWithBoxes("Bike", 1);
+        Carry(Goods(Tags.Supermarket, 0.7f));
+        Carry(Goods(Tags.Coffee, 0.3f));
+        game.LoadTrunk();
+
+        Assert.Equal([true, false, true], Pile.Select(IsSeen));
+        Assert.Equal([0, 0, 0.3f], Pile.Select(item => MathF.Round(item.LocalPosition.Z, 3)));
+        Assert.Equal(0.3f, MinerOf(Pile[2]).position.Z, 1e-3f);
+    }
+
+    [Fact]
+    public void AnUnpaidBoxOnTopHoldsUpTheLoading()
+    {
+        StartAtTheStoreWithBoxes("Car", 2);
+        MinerOf(Hands.Top!).state = Miner.State.NULL;
+        game.WalkToTrunk();
+        game.Run(3);
+        Assert.Empty(Pile);
+        Assert.False(game.Vehicle.trunk!.progressBar.IsShown);
+    }
+
+    [Theory]
+    [InlineData(Tags.Box, Tags.Coffee, false)]
+    [InlineData(Tags.Coffee, Tags.Box, false)]
+    [InlineData(Tags.Coffee, Tags.Coffeemachine, false)]
+    [InlineData(Tags.Box, Tags.Miner, false)]
+    [InlineData(Tags.Coffeemachine, Tags.Coffee, true)]
+    public void AtHomeTheTrunkAddsOnlyToGoodsOfTheSameKind(string loaded, string carried, bool comesOut)
+    {
+        game.StartWithVehicle("Car").Data.globalData.playerStats.strength = 3;
+        game.Vehicle.trunk!.Restore(Goods(loaded, 0.4f));
+        game.WalkToTrunk();
+        Carry(Goods(carried, 0.4f));
+        game.Run(2);
+        Assert.Equal(comesOut ? 2 : 1, Hands.Count);
+    }
+
+    [Fact]
+    public void TheCounterShowsWhatWaitsAndTheFirstBoxPointsToTheStorage()
+    {
+        game.StartWithVehicle("Bicycle", arrange: home =>
+        {
+            home.AddBoxes(1, Miner.State.TRANSPORT);
+            home.tutorialQuestPointer = true;
+        });
+        game.Click("Trunk");
+        Assert.Equal("1", Scene.FindAll<TrunkNotification>()[0].notificationText.Text);
+        Assert.Same(game.Vehicle.Owner, Compass.Instance.cameraBrain.Live!.Follow);
+
+        game.UnloadTrunk();
+        Assert.Same(Scene.FindTagged(Tags.StorageArea), QuestPointer.Instance.target);
+        Assert.False(Scene.FindAll<TrunkNotification>()[0].button.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheTeleportersPadSendsBoxesStraightToTheStorageButOnlyFromAShop()
+    {
+        StartAtTheStoreWithBoxes("Teleporter", 3);
+        game.LoadTrunk();
+        Assert.Equal((3, 0), (InteractiveAreaBox.Instance.boxCounter, Location.transportUsedSlots));
+
+        game.RideTo(HOME);
+        game = game.Quit().StartIn();
+        Assert.Equal(3, InteractiveAreaBox.Instance.boxCounter);
+
+        Carry(Goods(Tags.Coffee, 0.3f));
+        game.WalkToTrunk();
+        game.Run(2);
+        Assert.Equal(1, Hands.Count);
+    }
+
+    sealed class OtherGoods : Component, ICargo
+    {
+        public BuildingType Record { get; } = new Coffee();
+
+        public void OnLoaded() { }
+
+        public void OnUnloaded() { }
+    }
+}
