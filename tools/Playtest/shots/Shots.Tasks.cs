@@ -12,7 +12,10 @@ static partial class Shots
             game.StartIn();
             TaskMissionManager.TaskProgressChange(TaskIds.MinerShelved);
             TaskMissionManager.TaskProgressChange(TaskIds.MinerRepaired);
-            Array.ForEach(["Phone", "Term/Phone/Tasks", "ClaimTask"], button => game.Click(button));
+            game.Click("Phone");
+            game.Click("Term/Phone/Tasks");
+            game.Run(1);
+            game.Click("ClaimTask");
             game.Run(0.5f);
         }),
         new("secret-keypad", game =>
