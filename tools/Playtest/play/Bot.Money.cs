@@ -11,9 +11,12 @@ public abstract partial class Bot
     /// <summary>The money there would be after selling every coin on a bad day.</summary>
     protected static float Wealth => Gateway.Money + 0.98f * Gateway.GetTotalCrypto();
 
+    protected static float IncomePerMinute => 60 / MiningSystemMiner.dropRateInSeconds * Enum.GetValues<Coin>().Sum(Level.ProfitPerGameMinute);
+
     protected static IEnumerable<CoinDestroy> CoinsLying => Scene.FindAll<CoinDestroy>().Where(coin => coin.IsRunning && coin.boxCollider.Enabled);
 
-    protected static IEnumerable<BuyAreaClass> OpenOffers => Level.buyAreaClassList.Where(offer => offer.price > 0);
+    protected static IEnumerable<BuyAreaClass> OpenOffers => Level.buyAreaClassList.Where(offer => offer.price > 0
+        && !(AreaDestroyEvents.ListOf(offer.areaTypeSO.prefab) is [CoolingBuildingTypeSO unit] && Level.power + unit.powerCost >= Level.maxPower));
 
     protected bool CollectCoins(int atLeast)
     {
@@ -76,6 +79,9 @@ public abstract partial class Bot
         if (offer is null || offer.price > Wealth || Location.GetTransformFromList(offer.position) is not { IsActive: true } area)
             return false;
         RaiseMoney(offer.price);
+        // An offer that has refused or run dry only answers someone who comes back.
+        for (int way = 0; way < 4 && Vector3.Distance(Player.Owner.Position, offer.position) < 1.3f; way++)
+            game.WalkTo(offer.position + 2 * Rotations.Yaw(90 * way).Rotate(Vector3.UnitX));
         game.WalkTo(offer.position);
         if (area.GetInChildren<ConstructionPopup>() is { } site)
         {

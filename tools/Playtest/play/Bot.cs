@@ -62,8 +62,9 @@ public abstract partial class Bot(HeadlessGame game)
                 game.Run(waited > 0 ? 1 : game.FrameSeconds);
                 (failures, LongestWait) = (0, Math.Max(LongestWait, waited));
             }
-            catch (TimeoutException) when (++failures < MostFailures)
+            catch (TimeoutException spoilt) when (++failures < MostFailures)
             {
+                Report($"{Minutes,6:F1} min  retrying: {spoilt.Message}");
                 PutPhoneAway();
             }
             NoteLevel();
@@ -77,7 +78,7 @@ public abstract partial class Bot(HeadlessGame game)
             game.CopyDataTo(Path.Combine(SnapshotFolder, $"{Scene.Name}-{name}"));
     }
 
-    static string Standing => $"level {Level.level}, {Level.minerList.Count} miners, money {Gateway.Money:F0}, " +
+    static string Standing => $"level {Level.level}, {Level.minerList.Count} miners, {IncomePerMinute:F0} a minute, money {Gateway.Money:F0}, " +
         $"power {Level.power}/{Level.maxPower}, heat {Level.temp}/{Level.maxTemp}, diamonds {Gateway.GlobalData.diamonds}";
 
     void NoteLevel()

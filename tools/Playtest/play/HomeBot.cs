@@ -1,3 +1,4 @@
+using Hashyard.Content;
 using Hashyard.Game;
 
 namespace Hashyard.Playtest;
@@ -5,20 +6,28 @@ namespace Hashyard.Playtest;
 /// <summary>Plays the parents' home.</summary>
 public sealed partial class HomeBot(HeadlessGame game) : Bot(game)
 {
+    const int MostMiners = 62;
+
     protected override double MostMinutes => 120;
 
-    protected override bool IsFinished => Level.level == Level.maxLevel && Level.buyAreaClassList.Count == 0 && !Gateway.NotSaveAble;
+    protected override bool IsFinished => Level.level == Level.maxLevel && Level.buyAreaClassList.Count == 0 && !Gateway.NotSaveAble
+        && Level.powerList.Count == HomeGrowth.PowerOffers.Count && Level.coolingList.Count == HomeGrowth.CoolingOffers.Count;
 
     protected override Chore[] Chores =>
     [
+        ComeHomeAndUnload,
         ShelveCarriedMiner,
         PutDownBox,
         ClearGarage,
+        ClaimTask,
         Train,
-        () => Repair(atLeast: 1),
+        () => Repair(atLeast: GameFlow.Instance.currentLevel.shelveWorkerList.Count == 0 ? 1 : 4),
         () => CollectCoins(atLeast: 40),
-        () => Buy(OpenOffers.MinBy(offer => offer.price)),
+        () => Buy(OpenOffers.Where(offer => offer.id != TaskIds.ShelfArea.Home || Room < 3).MinBy(offer => offer.price)),
         TakeFinishedMiner,
+        OrderVehicle,
+        () => Unshelved.Count() < Vehicle.maxSlots && SellWeakMiner(),
+        () => Unshelved.Count() < 3 && BuyMiners(atMost: MostMiners - Level.minerList.Count),
         BuildByHand,
         () => CollectCoins(atLeast: 4),
     ];

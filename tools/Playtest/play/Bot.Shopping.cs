@@ -1,0 +1,111 @@
+using Hashyard.Game;
+using Zornak.Utils;
+
+namespace Hashyard.Playtest;
+
+public abstract partial class Bot
+{
+    protected static IEnumerable<Miner> Unshelved => Level.minerList.Where(miner => !miner.IsOnShelf && miner.state != Miner.State.STOLEN);
+
+    /// <summary>Shelf slots that no miner is on its way to.</summary>
+    protected static int Room => FreeSlots - Unshelved.Count();
+
+    protected static TransportBuildingTypeSO Vehicle => Level.Vehicle!.transportBuildingTypeSO;
+
+    protected static IEnumerable<MinerBuildingTypeSO> Models => Location.preloadAssets.OfType<MinerBuildingTypeSO>()
+        .Where(model => model.price > 0).OrderByDescending(model => model.dropValue);
+
+    /// <summary>After a trip, or one that a popup cut short.</summary>
+    protected bool ComeHomeAndUnload()
+    {
+        if (Level.IsVehicleAtHome)
+        {
+            if (Location.transportUsedSlots == 0 || !Player.hands.IsEmpty)
+                return false;
+            game.UnloadTrunk();
+        }
+        else if (Location.transportDriving)
+            game.Run(1);
+        else if (!Location.IsCartEmpty)
+            game.PayAtCheckout();
+        else if (!Player.hands.IsEmpty)
+            game.LoadTrunk();
+        else
+            game.RideTo(Transport.State.HOME);
+        return true;
+    }
+
+    /// <summary>Fetches a load of the best model that money, power and cooling allow, once that is worth the ride.</summary>
+    protected bool BuyMiners(int atMost)
+    {
+        int wanted = Math.Min(Math.Min(Room, atMost), Vehicle.maxSlots);
+        float spare = Level.maxPower - Location.GetTotalPower() - Unshelved.Sum(miner => miner.minerBuildingTypeSO.power);
+        float cool = Level.maxTemp - Location.GetTotalTemp() - Unshelved.Sum(miner => miner.minerBuildingTypeSO.temp);
+        int Fitting(MinerBuildingTypeSO model) => (int)Math.Min(Math.Min(wanted, spare / model.power), model.temp > 0 ? cool / model.temp : wanted);
+        static float Price(MinerBuildingTypeSO model) => GlobalGateway.discountRate * UtilsClass.ScaledMinerPrice(model.price);
+
+        // A slot is worth more than a bargain, so it saves up for a model that a few minutes' income would buy a load of.
+        float reach = Math.Max(Wealth, 3 * IncomePerMinute);
+        var fitting = Models.Where(model => Fitting(model) > 0).ToList();
+        if (!Player.hands.IsEmpty || (fitting.Find(model => Fitting(model) * Price(model) <= reach) ?? fitting.LastOrDefault()) is not { } choice)
+            return false;
+        int count = Fitting(choice);
+        if (count * Price(choice) > Wealth)
+            return false;
+
+        RaiseMoney(count * Price(choice));
+        game.RideTo(Transport.State.SATORN);
+        while (count > 0 && game.BuyMiner(choice))
+        {
+            if (--count > 0 && !Player.hands.IsFull)
+                continue;
+            game.PayAtCheckout();
+            game.LoadTrunk();
+        }
+        return true;
+    }
+
+    protected bool OrderVehicle()
+    {
+        var next = Location.preloadAssets.OfType<TransportBuildingTypeSO>().Where(kind => kind.maxSlots > Vehicle.maxSlots).MinBy(kind => kind.maxSlots);
+        if (next is not { price: > 0 } || AppManager.Instance.dealer is not { ActiveSelf: true } || !Player.hands.IsEmpty)
+            return false;
+        var ordered = Level.transportList.Find(record => record.transportBuildingTypeSO == next);
+        float price = next.price * Level.prestigeLevel;
+        if (ordered is null ? price > Math.Min(Wealth, 2 * IncomePerMinute) : !ordered.IsReadyToBuild())
+            return false;
+        RaiseMoney(ordered is null ? price : 0);
+        OpenApp("Term/Phone/Dealer");
+        game.ClickAtTheDealer($"{(ordered is null ? "Buy" : "Use")} {next.name}");
+        PutPhoneAway();
+        return true;
+    }
+
+    /// <summary>With every slot taken and nothing on offer, only stronger miners bring the next power or cooling.</summary>
+    protected bool SellWeakMiner()
+    {
+        var best = Models.First();
+        var weakest = Shelves.SelectMany(shelf => shelf.Miners).MinBy(shelved => shelved.miner.minerBuildingTypeSO.dropValue);
+        if (Level.buyAreaClassList.Count > 0 || Room >= Vehicle.maxSlots || weakest is null || weakest.miner.minerBuildingTypeSO == best
+            || Wealth < (Room + 1) * UtilsClass.ScaledMinerPrice(best.price))
+            return false;
+        game.WalkInto(weakest.Shelf);
+        game.Click(weakest.Shelf.interactionUIInspectShelve.inspectButton);
+        game.Click($"Slot {weakest.Owner.Parent!.SiblingIndex + 1}");
+        game.Click("Sell");
+        game.Run(0.5f);
+        game.Tap(Key.Escape);
+        return true;
+    }
+
+    protected bool ClaimTask()
+    {
+        if (!Level.Tasks.Exists(task => task is { isCompleted: true, isClaimed: false }) || Level.IsPending(TutorialStep.PhoneBar))
+            return false;
+        OpenApp("Term/Phone/Tasks");
+        while (game.FindButton("ClaimTask") is { } claim)
+            game.Click(claim);
+        PutPhoneAway();
+        return true;
+    }
+}
