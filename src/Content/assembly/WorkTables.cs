@@ -47,12 +47,7 @@ public static class WorkTables
             {
                 workArea = parts.WorkArea,
                 storageArea = finished,
-                boxParticle = parts.Box,
-                finishedBTCParticle = parts.Bitcoin,
-                finishedETCParticle = parts.EthereumClassic,
-                sawParticles = parts.Saw,
-                hammerParticles = parts.Hammer,
-                drillParticles = parts.Drill,
+                effects = parts.Effects,
                 progressBar = bar,
                 box = Icons.Box,
                 saw = Icons.Saw,
@@ -76,12 +71,7 @@ public static class WorkTables
             {
                 workArea = parts.WorkArea,
                 storageArea = finished,
-                boxParticle = parts.Box,
-                finishedBTCParticle = parts.Bitcoin,
-                finishedETCParticle = parts.EthereumClassic,
-                sawParticles = parts.Saw,
-                hammerParticles = parts.Hammer,
-                drillParticles = parts.Drill,
+                effects = parts.Effects,
                 tableWorkPosition = stand,
                 tableStorageArea = besideFinished,
             })),
@@ -118,7 +108,7 @@ public static class WorkTables
                 Effects.Sawdust.Emitter(out var saw),
                 (Effects.Sparks with { Colors = [Snow, Lamplight] }).Emitter(out var hammer),
                 Effects.Sparks.Emitter(out var drill)));
-        parts = new(workArea, box, bitcoin, ethereumClassic, saw, hammer, drill);
+        parts = new(workArea, new(box, bitcoin, ethereumClassic, saw, hammer, drill));
         return table;
     }
 
@@ -135,6 +125,4 @@ public static class WorkTables
     }
 }
 
-public sealed record TableParts(
-    SceneObject WorkArea, ParticleSystem Box, ParticleSystem Bitcoin, ParticleSystem EthereumClassic,
-    ParticleSystem Saw, ParticleSystem Hammer, ParticleSystem Drill);
+public sealed record TableParts(SceneObject WorkArea, TableEffects Effects);

@@ -26,7 +26,7 @@ public static partial class HomeScene
             HomeGrowth.Milestones(),
             HomeKeypad.Build(),
             HomeAssembly.Build(flow),
-            HomeWorkers.Build(),
+            HomeWorkers.Build(flow),
             HomeShops.Build(player.Owner),
             holder,
             cameras.Root,

@@ -44,12 +44,17 @@ public static class HomeWorkers
             .Repeat(2, new(0, 0.19f, 0), (drawer, _) => drawer
                 .Box(new(0, 0.07f, ToolSpacing), new(0.53f, 0.15f, 0.52f), Sky, bevel: 0.01f)
                 .Box(new(0, 0.13f, ToolSpacing), new(0.57f, 0.03f, 0.2f), Snow))
-            .Push(new(-0.1f, 0.57f, ToolSpacing), new(0, 90, 0)).Add(Workers.MeshOf((Tool)tool)).Pop())
+            .Push(new(-0.15f, 0.56f, ToolSpacing - 0.05f), new(0, 0, 90)).Add(Workers.MeshOf((Tool)tool)).Pop())
         .Build();
 
     public static IEnumerable<ConfigAsset> Assets => [Table, Technician, Engineer, TechnicianOffer, EngineerOffer];
 
-    public static SceneObject Build() => Node("Workers").Child(ToolRack().At(HomeLayout.ToolRack));
+    public static SceneObject Build(GameFlow flow)
+    {
+        var coffee = CoffeeTables.Home();
+        flow.coffeeTableList.Add(coffee);
+        return Node("Workers").Child(ToolRack().At(HomeLayout.ToolRack), coffee.Owner.At(HomeLayout.CoffeeTable));
+    }
 
     static SceneObject ToolRack()
     {

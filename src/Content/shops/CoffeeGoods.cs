@@ -14,7 +14,7 @@ public static class CoffeeGoods
     const float CupGap = 0.165f, TrayFloor = 0.03f, PackHeight = 0.215f, DripTray = 0.06f;
 
     /// <summary>Where the machine's cups stand under its <see cref="CoffeeHolder.coffeeSlots"/>.</summary>
-    public static readonly Vector3[] BrewedCupPlaces = [.. CupPlaces(rows: 3).Select(place => place + new Vector3(0, -0.12f, DripTray))];
+    static readonly Vector3[] BrewedCupPlaces = [.. CupPlaces(rows: 3).Select(place => place + new Vector3(0, -0.12f, DripTray))];
 
     static readonly Mesh PlainCup = Props.Cup.ZUp(), GoldCup = new MeshBuilder(groundShade: 0)
         .Cylinder(Vector3.Zero, 0.05f, 0.15f, Charcoal, sides: 8, topRadius: 0.068f)
@@ -35,13 +35,21 @@ public static class CoffeeGoods
         .Cylinder(new(0.14f, 0.72f, -0.22f), 0.118f, 0.025f, Charcoal)
         .Build();
 
+    static readonly Mesh Streams = new MeshBuilder(groundShade: 0)
+        .Mirrored(m => m.Cylinder(new(0.13f, DripTray, -0.03f), 0.014f, 0.28f, Walnut, sides: 5)).Build().ZUp();
+
     static readonly Template Cup = new("Cup", () => PlainCup.Model("Cup")), PremiumCup = new("PremiumCup", () => GoldCup.Model("Cup"));
     static readonly Template NormalPack = Pack("CoffeePack", Cardboard, PlainCup, rows: 2);
     static readonly Template PremiumPack = Pack("PremiumCoffeePack", Purple, GoldCup, rows: 3);
 
     static readonly Template CoffeeMachine = new("Coffeemachine", () => GoodsParts.Stackable(Tags.Coffeemachine, Brewer)
-        .Child(Node("Cups").As(out var cups))
-        .Add(new CoffeeHolder { coffeeSlots = cups, coffeemachine = true }));
+        .Child(
+            Node("Cups").Child(BrewedCupPlaces.Select(place => GoldCup.Model("Cup").At(place))).As(out var cups),
+            Streams.Model("Stream").Hidden().As(out var stream),
+            Effects.Steam.Emitter(out var steam).At(-0.14f, 0.22f, 0.6f).Rotated(90, 0, 0),
+            Bars.Radial(out var bar, Icons.Coffee, Tone.Gold).At(0, 0.2f, 1))
+        .Add(new CoffeeHolder { coffeeSlots = cups, coffeemachine = true }, out var holder)
+        .Add(new Coffeemachine { holder = holder, progressbar = bar, coffeeStream = stream, coffeeSmoke = steam }));
 
     static readonly Dictionary<Template, Portrait> Pictures = new[] { NormalPack, PremiumPack, CoffeeMachine }
         .ToDictionary(form => form, form => new Portrait(() => Node("Picture").Child(Upright(form))));
@@ -65,7 +73,7 @@ public static class CoffeeGoods
         description = $"{name} note",
         prefab = form,
         cupPrefab = cup,
-        amount = form.Prototype.Require<CoffeeHolder>().coffeeSlots.Children.Count,
+        amount = form.Prototype.Require<CoffeeHolder>() is { coffeemachine: false } pack ? pack.coffeeSlots.Children.Count : 0,
         coffein = coffein,
         price = price,
         diamondPrice = diamonds,

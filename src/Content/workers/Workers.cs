@@ -41,15 +41,17 @@ public static class Workers
             return held;
         }
 
+        person.RightHand.Child(Node("Coffee").At(0, -0.08f, -0.04f).As(out var cupAnchor));
         person.Root
             .Child(Bars.Radial(out var bar, Icons.Hand, Tone.Blue).At(0, Overhead, 0), Bubble(out var bubble).At(0, Overhead, 0))
-            .Child(Effects.Confetti.Emitter(out var spawnParticles).At(0, 1, 0))
+            .Child(Effects.Confetti.Emitter(out var spawnParticles).At(0, 1, 0), Effects.Upgrade.Emitter(out var coffeeParticles))
             .Add(new WorkerFigure
             {
                 animator = person.Animator,
                 progressBar = bar,
                 requestBubble = bubble,
                 spawnParticles = spawnParticles,
+                coffeeParticles = coffeeParticles,
                 activityIcons = ActivityIcons,
                 wrench = Held(HandTools.Wrench),
             }, out var figure);
@@ -57,6 +59,7 @@ public static class Workers
         {
             carryObject = person.CarryAnchor,
             tools = Enum.GetValues<Tool>().ToDictionary(tool => tool, tool => Held(MeshOf(tool))),
+            coffee = cupAnchor,
             _anim = person.Animator,
         }, out var hands);
         parts = new(walker, hands, figure);

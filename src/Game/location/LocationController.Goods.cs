@@ -5,6 +5,9 @@ public abstract partial class LocationController
 {
     public const int toiletPaperMaxSlots = 21;
 
+    /// <summary>One at home, and several in the warehouse.</summary>
+    public readonly List<CoffeeTable> coffeeTableList = [];
+
     /// <summary>Miners that are paid for and not yet assembled.</summary>
     public int minerBought => currentLevel.minerList.Count(miner => miner.state is >= Miner.State.CARRY and < Miner.State.IDLE);
 
@@ -33,17 +36,23 @@ public abstract partial class LocationController
         return shown;
     }
 
-    protected void SetupCoffee() => Rebuild(currentLevel.coffeeList.OrderBy(coffee => coffee.position.Z), PlaceCoffee);
+    // Where there are several tables the machines choose first, and the packs are dealt out over the rest.
+    protected void SetupCoffee() => Rebuild(currentLevel.coffeeList
+        .OrderByDescending(coffee =>
+            coffeeTableList.Count > 1 && coffee is { state: Coffee.State.Table, coffeeBuildingTypeSO.IsMachine: true })
+        .ThenBy(coffee => coffee.position.Z), PlaceCoffee);
 
     protected void SetupSupermarket() => Rebuild(Groceries.OrderBy(crate => crate.position.Z), PlaceGroceries);
 
-    /// <summary>Puts saved coffee where its state says it is. A location overrides it for its tables.</summary>
-    protected virtual void PlaceCoffee(Coffee coffee)
+    /// <summary>Puts saved coffee where its state says it is. What no table has room for only stays in the save.</summary>
+    void PlaceCoffee(Coffee coffee)
     {
         if (coffee.state == Coffee.State.Carry)
             SpawnCoffee(coffee, holder: null).PutInHands();
         else if (coffee.state == Coffee.State.Transport)
             vehicle!.trunk!.Restore(SpawnCoffee(coffee, holder: null).Owner);
+        else if (coffeeTableList.Where(table => table.HasRoom).MinBy(table => table.coffeeSlot.Children.Count) is { } emptiest)
+            emptiest.DropCoffeeExternal(SpawnCoffee(coffee, holder: null));
     }
 
     /// <summary>Puts a saved crate where its state says it is. A location overrides it for its fridges and paper shelf.</summary>

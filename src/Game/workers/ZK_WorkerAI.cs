@@ -23,15 +23,26 @@ public sealed class ZK_WorkerAI : WorkerAgent
 
     protected override float WalkingSpeed => hands.IsCarrying ? CarryingSpeed : 1;
 
-    bool IsSlow => zk_worker.workSpeed < TiredShare * zk_worker.GetInitialWorkSpeed();
+    bool IsTired => zk_worker.workSpeed < TiredShare * zk_worker.GetInitialWorkSpeed();
 
     public void SetupTableWorker(ZK_TableWorker tableWorker, TableWorkerSystem ownTable) => (zk_worker, table) = (tableWorker, ownTable);
 
     public void SetupShelveWorker(ZK_ShelveWorker shelveWorker) => zk_worker = shelveWorker;
 
+    public override void CaffeinBoost(float coffein)
+    {
+        zk_worker.workSpeed += coffein;
+        figure.requestBubble.Hide();
+    }
+
     protected override void RequestNextTask()
     {
-        if (table is not null)
+        if (IsTired && Location.taskSystemCoffee.RequestNextTask() is GetCoffeeTask cup)
+        {
+            figure.requestBubble.Show(coffeeSprite);
+            Execute(GetCoffee(cup));
+        }
+        else if (table is not null)
             RequestNextTableTask(table);
         else
             RequestNextShelveTask();
@@ -76,7 +87,7 @@ public sealed class ZK_WorkerAI : WorkerAgent
     {
         if (Location.currentLevel.level >= FirstTiringLevel && zk_worker.workSpeed > LowestShare * zk_worker.GetInitialWorkSpeed())
             zk_worker.workSpeed -= EnergyStep;
-        if (IsSlow)
+        if (IsTired)
             figure.requestBubble.Show(coffeeSprite);
     }
 }

@@ -52,7 +52,9 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
             return;
         Level.firstTimeCoffeePickup = false;
         string[] texts = [Ah__excellent_choice__Your_workers_will_surely_app, Place_the_coffee_on_the_table__and_watch_as_it_giv];
-        dialogs.QueueTutorialSpeaker(new(Speaker.Father, texts) { Focus = Scene.FindTagged(Tags.CoffeeTable) });
+        var table = Scene.FindTagged(Tags.CoffeeTable);
+        QuestPointer.PointAt(table);
+        dialogs.QueueTutorialSpeaker(new(Speaker.Father, texts) { Focus = table });
     }
 
     public void FirstTimeSatorn() => SayOnce(ref Level.firstTimeSatorn,

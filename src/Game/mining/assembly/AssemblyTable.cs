@@ -1,5 +1,10 @@
 namespace Hashyard.Game;
 
+/// <summary>What plays on a table: for an opened box, for a finished miner of either coin, and for each tool.</summary>
+public sealed record TableEffects(
+    ParticleSystem Box, ParticleSystem Bitcoin, ParticleSystem EthereumClassic,
+    ParticleSystem Saw, ParticleSystem Hammer, ParticleSystem Drill);
+
 /// <summary>What the player's and the workers' tables share: one miner on the top, going from its box through three phases.</summary>
 public abstract class AssemblyTable : Component
 {
@@ -9,8 +14,7 @@ public abstract class AssemblyTable : Component
     /// <summary>Where the finished miners go, at home. Elsewhere they go to the pickup area.</summary>
     public InteractiveAreaCompletedMiner? storageArea;
 
-    public required ParticleSystem boxParticle, finishedBTCParticle, finishedETCParticle;
-    public required ParticleSystem sawParticles, hammerParticles, drillParticles;
+    public required TableEffects effects;
 
     /// <summary>The miner being built, in whatever form it has reached.</summary>
     public MiningSystemMiner? OnTable => workArea.FirstChild?.Get<MiningSystemMiner>();
@@ -41,7 +45,7 @@ public abstract class AssemblyTable : Component
     {
         box.Store(workArea, box.miner.state);
         yield return ItemMoves.Glide(box.Owner, Vector3.Zero);
-        boxParticle.Play();
+        effects.Box.Play();
         Show(box.miner, box.miner.minerBuildingTypeSO.buildPhase1);
     }
 
@@ -51,13 +55,13 @@ public abstract class AssemblyTable : Component
         var miner = OnTable!.miner;
         var model = miner.minerBuildingTypeSO;
         if (used == Tool.Drill)
-            (model.coin switch { Coin.Bitcoin => finishedBTCParticle, Coin.EthereumClassic => finishedETCParticle, _ => null })?.Play();
+            (model.coin switch { Coin.Bitcoin => effects.Bitcoin, Coin.EthereumClassic => effects.EthereumClassic, _ => null })?.Play();
         return Show(miner, used switch { Tool.Saw => model.buildPhase2, Tool.Hammer => model.buildPhase3, _ => model.prefab });
     }
 
     /// <summary>Starts the tool's dust and noise; the hammer's comes from the animation. Dispose to end them.</summary>
     protected IDisposable UseTool(Tool tool) => new ToolEffects(
-        tool switch { Tool.Saw => sawParticles, Tool.Hammer => hammerParticles, _ => drillParticles },
+        tool switch { Tool.Saw => effects.Saw, Tool.Hammer => effects.Hammer, _ => effects.Drill },
         tool == Tool.Hammer ? null : Audio.Play(tool == Tool.Saw ? Sounds.Saw : Sounds.Drill, at: Owner));
 
     protected static void ReportFinished(Miner miner)

@@ -16,6 +16,9 @@ public abstract partial class WorkerAgent : IStationWorker
 
     public void EndWork() => figure.EndWork();
 
+    /// <summary>What a cup of coffee does for the worker.</summary>
+    public abstract void CaffeinBoost(float coffein);
+
     /// <summary>What a repair takes out of the worker.</summary>
     protected abstract void OnRepaired();
 
@@ -63,6 +66,13 @@ public abstract partial class WorkerAgent : IStationWorker
             yield break;
         yield return AtStation(done => broken.Shelf.Worker_RepairMiner(broken, done, this));
         OnRepaired();
+    }
+
+    protected IEnumerator<Wait> GetCoffee(GetCoffeeTask task)
+    {
+        var table = task.coffeeTable;
+        yield return MoveTo(table.NextWorkPosition(), table.coffeeSlot);
+        yield return Wait.For(table.PickUpCoffeeWorker(this));
     }
 
     static float DistanceToFloor(Vector3 point) => Vector3.DistanceSquared(point, Navigation.Nearest(point));

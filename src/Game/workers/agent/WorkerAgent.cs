@@ -32,6 +32,14 @@ public abstract partial class WorkerAgent : Component
 
     protected static LocationController Location => LocationController.Instance;
 
+    public Tween TurnTo(Vector3 facePoint)
+    {
+        var heading = (facePoint - Owner.Position).Flat();
+        var turning = Tween.Rotate(Owner, heading.SameAs(Vector3.Zero) ? Owner.Rotation : Rotations.Facing(heading), TurnSeconds);
+        turn.Replace(turning);
+        return turning;
+    }
+
     /// <summary>The decision: calls <see cref="Execute"/> or <see cref="MoveToIdle"/>.</summary>
     protected abstract void RequestNextTask();
 
@@ -103,13 +111,8 @@ public abstract partial class WorkerAgent : Component
                 yield return Wait.Frame;
             }
             figure.animator.SetBool("isWalking", false);
-            if (facePoint is not { } point)
-                yield break;
-
-            var heading = (point - Owner.Position).Flat();
-            var turning = Tween.Rotate(Owner, heading.SameAs(Vector3.Zero) ? Owner.Rotation : Rotations.Facing(heading), TurnSeconds);
-            turn.Replace(turning);
-            yield return turning;
+            if (facePoint is { } point)
+                yield return TurnTo(point);
         }
         finally
         {

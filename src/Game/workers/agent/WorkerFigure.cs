@@ -8,7 +8,7 @@ public sealed class WorkerFigure : Component, ISpawn
     public required Animator animator;
     public required FillBar progressBar;
     public required RequestBubble requestBubble;
-    public required ParticleSystem spawnParticles;
+    public required ParticleSystem spawnParticles, coffeeParticles;
     public required IReadOnlyDictionary<WorkerActivity, Sprite> activityIcons;
 
     /// <summary>In the hand during a repair.</summary>
@@ -23,6 +23,15 @@ public sealed class WorkerFigure : Component, ISpawn
     });
 
     public void PickupAnimation() => animator.SetTrigger("pickUp");
+
+    public IEnumerator<Wait> Drink(float seconds)
+    {
+        animator.SetBool("drinkingCoffee", true);
+        yield return Wait.Seconds(seconds);
+        animator.SetBool("drinkingCoffee", false);
+        coffeeParticles.Play();
+        Audio.Play(Sounds.Collect, at: Owner);
+    }
 
     public void BeginWork(WorkerActivity activity)
     {

@@ -7,6 +7,9 @@ public sealed class ZK_Hands : Component
     public required IReadOnlyDictionary<Tool, SceneObject> tools;
     public required Animator _anim;
 
+    /// <summary>Holds a cup.</summary>
+    public required SceneObject coffee;
+
     SceneObject? activeTool;
 
     public SceneObject? Top => carryObject.LastChild;

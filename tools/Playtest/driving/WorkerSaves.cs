@@ -3,8 +3,8 @@ using Hashyard.Game;
 
 namespace Hashyard.Playtest;
 
-/// <summary>Files the workers of the parents' home in a save, as their hires do.</summary>
-public static class Staff
+/// <summary>Files workers and their coffee in a save.</summary>
+public static class WorkerSaves
 {
     extension(BasicLevel home)
     {
@@ -21,6 +21,16 @@ public static class Staff
             var (kind, place) = (HomeWorkers.Engineer, HomeLayout.ShelfWorker.Building);
             home.shelveWorkerList.Add(new ZK_ShelveWorker { shelveWorkerPosition = place, walkSpeed = 1, workSpeed = kind.workSpeed }.Of(kind));
             return home.shelveWorkerList[^1];
+        }
+    }
+
+    extension(BaseLevelData level)
+    {
+        /// <summary>A new pack or machine, on top of what is in that place already.</summary>
+        public Coffee AddCoffee(CoffeeBuildingTypeSO kind, Coffee.State state = Coffee.State.Table)
+        {
+            level.coffeeList.Add(new Coffee { state = state, amount = kind.amount }.Of(kind, new(0, 0, level.coffeeList.Count), Quaternion.Identity));
+            return level.coffeeList[^1];
         }
     }
 }
