@@ -2,7 +2,7 @@ namespace Hashyard.Game;
 
 public partial class PlayerController
 {
-    /// <summary>The player goes along with the vehicle from where they stand, beyond the reach of steering and triggers.</summary>
+    /// <summary>The player goes along from where they stand, beyond the reach of steering and triggers.</summary>
     public void TakeSeatIn(SceneObject vehicle)
     {
         state = PlayerState.ON_CHAIR;

@@ -58,21 +58,10 @@ public sealed class HomeTests : IDisposable
             level.transportList[0].state = vehicle;
             if (carries)
                 level.minerList.Add(new Miner { state = Miner.State.CARRY }.Of(HomeBalance.Gpu, default, Quaternion.Identity));
-            game.Stage.DefineScene(SceneNames.Level1, () => WithVehicle(level.transportList[0].scriptableObjectId));
         }).Run(1);
 
         Assert.Equal(carries ? PlayerController.PlayerState.CARRYING : PlayerController.PlayerState.NORMAL, Player.state);
         Assert.InRange(Vector3.Distance(SatornLayout.Exit, Player.Owner.Position), 0, 0.01f);
-
-        // A record without an asset would be left out of play.
-        static SceneObject WithVehicle(int id)
-        {
-            var scene = HomeScene.Build();
-            var flow = scene.GetAllInChildren<GameFlow>().Single();
-            if (flow.preloadAssets.Find<ConfigAsset>(id) is null)
-                flow.preloadAssets = [.. flow.preloadAssets, TestAssets.Vehicle(seconds: 0, id)];
-            return scene;
-        }
     }
 
     [Fact]

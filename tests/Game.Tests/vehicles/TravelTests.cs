@@ -69,7 +69,8 @@ public sealed class TravelTests : IDisposable
     [InlineData("Car", HOME, 1, 1, "empty my trunk")]
     [InlineData("Car", SATORN, 1, 0, "put the boxes in the trunk")]
     [InlineData("Teleporter", SATORN, 1, 0, "in the miniaturization")]
-    public void GoodsOutOfPlaceGetARemarkInsteadOfThePanel(string name, Transport.State place, int carried, int loaded, string remark)
+    public void GoodsOutOfPlaceGetARemarkInsteadOfThePanel(
+        string name, Transport.State place, int carried, int loaded, string remark)
     {
         game.StartWithVehicle(name, place, home =>
         {
@@ -80,6 +81,20 @@ public sealed class TravelTests : IDisposable
         game.WalkUpToVehicle();
         game.RunUntil(() => game.Shows(remark), 6);
         Assert.False(game.Shows("Where to?"));
+    }
+
+    [Theory]
+    [InlineData("Bicycle")]
+    [InlineData("Van")]
+    public void AMinerBoughtInTheStoreComesHomeInTheTrunk(string name)
+    {
+        game.StartWithVehicle(name).RideTo(SATORN);
+        Assert.True(game.BuyMiner(HomeBalance.Gpu));
+        game.PayAtCheckout();
+        game.LoadTrunk();
+        game.RideTo(HOME);
+        game.UnloadTrunk();
+        Assert.Same(Location.currentLevel.minerList.Single(), Player.hands.Top!.Require<MiningSystemMiner>().miner);
     }
 
     [Fact]

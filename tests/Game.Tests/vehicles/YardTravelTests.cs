@@ -39,10 +39,14 @@ public sealed class YardTravelTests : IDisposable
             : new TransportController_L3S { routes = routes, OutsideToHome = new([Gate, Parking]) };
     }
 
-    void Start(BaseLevelData level, Place place, int reached = 2, bool isRenumbered = true) => game.StartIn($"{level.Location}", data =>
+    void Start(BaseLevelData level, Place place, int reached = 2, bool isRenumbered = true) =>
+        game.StartIn($"{level.Location}", data => Arrange(data, level, place, reached, isRenumbered));
+
+    void Arrange(GameData data, BaseLevelData level, Place place, int reached, bool isRenumbered)
     {
         var van = VehicleModels.Van.Asset(0, new(Speed: 2, Slots: 4), () => Driver(level));
-        (level.sceneName, level.level, level.maxLevel, level.maxExp, level.prestigeLevel) = ($"{level.Location}", reached, 16, 45, 1);
+        level.sceneName = $"{level.Location}";
+        (level.level, level.maxLevel, level.maxExp, level.prestigeLevel) = (reached, 16, 45, 1);
         level.transportList.Add(new Transport { state = place, active = true }.Of(van, Parking, Quaternion.Identity));
         data.globalData.transportFixL2S = isRenumbered;
         data.PutLevel(level);
@@ -58,7 +62,7 @@ public sealed class YardTravelTests : IDisposable
                     Curtains.Leaving().As(out var loading))
                 .Add(new PlainFlow { preloadAssets = [van], loadingPanel = loading });
         });
-    });
+    }
 
     void AssertStandsAt(Place place)
     {

@@ -26,7 +26,7 @@ public sealed partial class HeadlessGame
         Click($"{place}");
     }
 
-    /// <summary>Rides there, and hears out whatever is said on arrival. The hands must be empty, and at home the trunk too.</summary>
+    /// <summary>Rides there and hears out any dialog. The hands must be empty, and at home the trunk too.</summary>
     public void RideTo(Transport.State place)
     {
         SetOffFor(place);
@@ -42,7 +42,7 @@ public sealed partial class HeadlessGame
         return !isSpeaking;
     }, LongestRide, "the dialog is over");
 
-    /// <summary>Turns the wheel over the open dealer app until a button, such as "Buy Van", comes into view, and clicks it.</summary>
+    /// <summary>Scrolls the open dealer app until a button, such as "Buy Van", comes into view, and clicks it.</summary>
     public void ClickAtTheDealer(string button)
     {
         var list = Scene.FindAll<DealerAPPManager>()[0].Owner.GetInChildren<ScrollView>()!.Owner.Require<Rect>();
@@ -62,7 +62,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>At home: takes as much out of the trunk as the player can carry.</summary>
     public void UnloadTrunk() => StandAtTrunkUntil(
-        () => PlayerController.Instance.hands.IsFull || LocationController.Instance.transportUsedSlots == 0, "nothing more comes out");
+        () => PlayerController.Instance.hands.IsFull || LocationController.Instance.transportUsedSlots == 0,
+        "nothing more comes out");
 
     void StandAtTrunkUntil(Func<bool> done, string what)
     {

@@ -6,7 +6,8 @@ namespace Hashyard.Playtest;
 public static class VehicleSaves
 {
     /// <summary>
-    /// A workshop at level 3 whose dialogs have been heard, with the named vehicle in use. Away from home the player stands beside it.
+    /// A workshop at level 3 whose dialogs have been heard, with the named vehicle in use.
+    /// Away from home the player stands beside it.
     /// </summary>
     public static HeadlessGame StartWithVehicle(
         this HeadlessGame game, string name, Transport.State place = Transport.State.HOME, Action<BasicLevel>? arrange = null) =>

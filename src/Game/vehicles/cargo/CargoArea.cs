@@ -17,8 +17,8 @@ public abstract class CargoArea : Component
     protected TransportController Vehicle => field ??= Owner.GetInParents<TransportController>()!;
 
     /// <summary>At a shop, with paid goods on top of the carried stack.</summary>
-    protected bool CanLoad =>
-        !Vehicle.IsAtHome && Hands.Top is { } top && top.Get<ICargo>() is not null && top.Get<IPurchased>()?.isPurchased() != false;
+    protected bool CanLoad => !Vehicle.IsAtHome && Hands.Top is { } top
+        && top.Get<ICargo>() is not null && top.Get<IPurchased>()?.isPurchased() != false;
 
     protected abstract bool CanTransfer { get; }
 

@@ -77,7 +77,8 @@ public sealed class NewTrunkController : CargoArea
         return place;
     }
 
-    bool Vanishes(SceneObject item) => Model.trunkBehaviour == TransportBuildingTypeSO.State.Shrink || item.Tag == Tags.Supermarket;
+    bool Vanishes(SceneObject item) =>
+        Model.trunkBehaviour == TransportBuildingTypeSO.State.Shrink || item.Tag == Tags.Supermarket;
 
     void Load(SceneObject item)
     {

@@ -3,7 +3,7 @@ using Place = Hashyard.Game.Transport.State;
 
 namespace Hashyard.Game;
 
-/// <summary>A pod that shrinks the player, vanishes, and grows back at the destination: six beats, whatever the distance.</summary>
+/// <summary>A pod that shrinks the player, vanishes, and grows back at the destination, however far that is.</summary>
 public sealed class TeleporterController : TransportController
 {
     const float BeatSeconds = 1, GrowSeconds = 0.5f, VanishSeconds = 0.6f;
