@@ -10,13 +10,13 @@ static class HomeShops
         .Child(
             Counters.Checkout(SatornLayout.Checkout),
             Doors.Roller(SatornLayout.DoorWidth, SatornLayout.DoorHeight).At(SatornLayout.Door),
-            Staff.GreetingZone(SatornLayout.Greeting),
-            Staff.StoreClerk().At(SatornLayout.Clerk),
-            Staff.Guard(player, out _).At(SatornLayout.Guard).Turned(-90));
+            ShopPeople.GreetingZone(SatornLayout.Greeting),
+            ShopPeople.StoreClerk().At(SatornLayout.Clerk),
+            ShopPeople.Guard(player, out _).At(SatornLayout.Guard).Turned(-90));
 
     static SceneObject CoffeeShop() => Node("CoffeeShop").Child(
         Counters.Coffee(CoffeeShopLayout.Order, HomeBalance.Coffee),
         Doors.Hinged(Palette.Teal, width: 1.4f).At(CoffeeShopLayout.Door),
-        Staff.GreetingZone(CoffeeShopLayout.Greeting),
-        Staff.Barista().At(CoffeeShopLayout.Clerk));
+        ShopPeople.GreetingZone(CoffeeShopLayout.Greeting),
+        ShopPeople.Barista().At(CoffeeShopLayout.Clerk));
 }

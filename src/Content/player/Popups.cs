@@ -5,7 +5,7 @@ namespace Hashyard.Content;
 /// <summary>The buttons that stations show while the player stands at them. Make each a child of its station.</summary>
 public static class Popups
 {
-    const int AboveBubbles = 2;
+    internal const int AboveBubbles = 2;
     const string PickUpTerm = "Term/Popup/PickUp", DropTerm = "Term/Popup/Drop";
 
     public static SceneObject PickupDrop(out InteractionUIPickupDrop popup) =>

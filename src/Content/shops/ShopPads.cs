@@ -7,6 +7,9 @@ static class ShopPads
 
     static readonly Vector3 ScreenRight = Camera.Isometric.Rotate(Vector3.UnitX);
 
+    /// <summary>Keeps the top of the tallest card clear of the HUD's meters and the clerk's remarks.</summary>
+    static readonly Vector3 BelowTheMeters = new(0, -0.5f, 0);
+
     public static Mesh Mark(Color color) => FloorMarks.Pad(Side, Side, color);
 
     /// <summary>The trigger is a little smaller than the mark, so that a player between two pads is on neither.</summary>
@@ -20,8 +23,9 @@ static class ShopPads
     public static SceneObject Panel(SceneObject content, Vector3 toSight, out Canvas canvas, out Vector3 reach)
     {
         bool isLeft = Vector3.Dot(toSight, ScreenRight) > 0;
-        reach = ScreenRight * (isLeft ? -1.15f : 1.15f) + new Vector3(0, 0.5f, 0);
-        return Ui.WorldPanel("Card", content).With<Rect>(rect => rect.Pivot = isLeft ? Anchor.Right : Anchor.Left).Switched(out canvas);
+        reach = ScreenRight * (isLeft ? -1.15f : 1.15f) + BelowTheMeters;
+        return Ui.WorldPanel("Card", content).With<Rect>(rect => rect.Pivot = isLeft ? Anchor.Right : Anchor.Left)
+            .Switched(out canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles);
     }
 
     /// <summary>A button with a caption over a price.</summary>

@@ -17,19 +17,21 @@ public sealed class BareYard : LocationController
     /// <summary>Level n has n perks and a reward of n diamonds. The apps are named "App 1" and so on.</summary>
     public static HeadlessGame Start(HeadlessGame game, int level = 1) => game.StartIn(SceneNames.Level2, data =>
     {
-        data.PutLevel(new Basic2Level
-        {
-            sceneName = SceneNames.Level2,
-            level = level,
-            maxLevel = 16,
-            exp = Math.Max(0, 30 * level - 45),
-            maxExp = 30 * level - 15,
-            prestigeLevel = 1,
-            maxPower = 20,
-            maxTemp = 10,
-        });
+        data.PutLevel(Record(level));
         game.Stage.DefineScene(SceneNames.Level2, Yard);
     });
+
+    public static Basic2Level Record(int level) => new()
+    {
+        sceneName = SceneNames.Level2,
+        level = level,
+        maxLevel = 16,
+        exp = Math.Max(0, 30 * level - 45),
+        maxExp = 30 * level - 15,
+        prestigeLevel = 1,
+        maxPower = 20,
+        maxTemp = 10,
+    };
 
     static SceneObject Yard()
     {

@@ -38,6 +38,13 @@ static partial class Shots
             game.Click(game.OpenNearest<CoffeeshopInteractiveAreaUI>().normal.Plus);
             game.Run(0.5f);
         }),
+        new("shop-supermarket", game =>
+        {
+            BareMarket.Start(game).BuyGroceries(BareMarket.Goods[0]);
+            game.BuyGroceries(BareMarket.Goods[3]);
+            game.BuyGroceries(BareMarket.Goods[1]);
+            game.Run(1);
+        }),
     ];
 
     static HeadlessGame Shopper(HeadlessGame game, Vector3 place) => game.StartShopping(place, money: 12_500, diamonds: 150, strength: 4);

@@ -1,7 +1,7 @@
 namespace Hashyard.Content;
 
 /// <summary>The people of the shops. They face +z.</summary>
-public static class Staff
+public static class ShopPeople
 {
     public static SceneObject StoreClerk() =>
         Clerk(Looks.StoreClerk, NPC_SatornEmployee.Employee.SATORN, Sounds.Speaker1, Sounds.Speaker2);

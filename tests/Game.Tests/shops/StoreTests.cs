@@ -1,0 +1,116 @@
+using Hashyard.Content;
+using static Hashyard.Content.HomeBalance;
+
+namespace Hashyard.Game.Tests;
+
+public sealed class StoreTests : ShopTest
+{
+    void Enter(float money, int diamonds = 0, int strength = 3) => game.StartShopping(SatornLayout.Exit, money, diamonds, strength);
+
+    void Fill(params MinerBuildingTypeSO[] models) => Assert.All(models, model => Assert.True(game.BuyMiner(model)));
+
+    [Fact]
+    public void TheDiscountPaysForACartThatTheFullPriceCannot()
+    {
+        Enter(money: 450);
+        Fill(Gpu, Gpu, Amo);
+        Assert.Empty(Level.minerList);
+
+        Assert.False(game.PayAtCheckout(discounted: false));
+        Assert.True(game.PayAtCheckout());
+
+        Assert.Equal((450 - 0.75f * 580, 0), Purse);
+        Assert.Equal([Gpu, Gpu, Amo], Level.minerList.Select(miner => miner.minerBuildingTypeSO));
+        Assert.Equal((3, 1), (Progress(TaskIds.MinerBought), Progress(TaskIds.AmoMinerBought)));
+        Hear(Scene.FindAll<NPC_SatornEmployee>().First(clerk => clerk.employee == 0).Owner, Lines("Purchase", 9, 14));
+    }
+
+    [Fact]
+    public void DiamondModelsCostWhatTheCardSaidAndMoreTheNextTimeEvenInDebt()
+    {
+        Enter(money: -10, diamonds: 200);
+        Fill(DiamondAsic, DiamondAsic);
+        Assert.True(game.PayAtCheckout(discounted: false));
+        Assert.Equal((-10, 120), Purse);
+
+        Fill(DiamondAsic);
+        Assert.True(game.PayAtCheckout());
+        Assert.Equal((-10, 40), Purse);
+    }
+
+    [Theory]
+    [InlineData(89, 40, true)]
+    [InlineData(500, 39, true)]
+    [InlineData(500, 39, false)]
+    public void APurseThatHasShrunkSinceBuysNothing(float money, int diamonds, bool discounted)
+    {
+        Enter(money: 500, diamonds: 40);
+        Fill(Gpu, DiamondAsic);
+        (Gateway.Money, Gateway.GlobalData.diamonds) = (money, diamonds);
+
+        Assert.False(game.PayAtCheckout(discounted));
+
+        Assert.Equal((money, diamonds), Purse);
+        Assert.Empty(Level.minerList);
+        Assert.Equal(2, Location.shoppingCart.Count);
+    }
+
+    [Theory]
+    [InlineData(1000, 1, 0, "It's too heavy")]
+    [InlineData(179, 3, 0, "I can't afford this miner")]
+    [InlineData(1000, 3, 2, "more boxes on my Bicycle")]
+    [InlineData(1000, 3, 61, "I need more room for miners")]
+    public void TheSecondBoxIsRefusedWithTheReason(float money, int strength, int owned, string remark)
+    {
+        Enter(money, strength: strength);
+        var state = owned < 3 ? Miner.State.TRANSPORT : Miner.State.BOX;
+        Level.minerList.AddRange(Enumerable.Range(0, owned).Select(_ => new Miner { state = state }.Of(Gpu)));
+
+        Fill(Gpu);
+        Assert.False(game.BuyMiner(Gpu));
+
+        Assert.Equal(1, Shopper.hands.Count);
+        Hear(Shopper.Owner, remark);
+    }
+
+    [Fact]
+    public void UnpaidGoodsCannotLeaveThoughPricesRiseAndOthersAreDiscarded()
+    {
+        Enter(money: 1000);
+        Fill(Asic, Gpu);
+        Level.level = 5;
+        var checkout = game.OpenNearest<ShopInteractiveAreaUI>();
+        game.Click(checkout.rows.FirstChild!.Require<CartRow>().discardButton);
+        game.Run(0.5f);
+        Assert.Equal(Vector3.Zero, Assert.Single(Shopper.hands.carryObject.Children).LocalPosition);
+        Assert.StartsWith("300", checkout.controls.Total.Text);
+
+        IsStoppedAt(SatornLayout.Door);
+
+        game.OpenNearest<ShopInteractiveAreaUI>();
+        game.Click("Discard");
+        Assert.Equal(PlayerController.PlayerState.NORMAL, Shopper.state);
+        Assert.True(GetsThrough(SatornLayout.Door));
+        Assert.Equal((1000, 0), Purse);
+    }
+
+    [Fact]
+    public void ARestartInTheStoreKeepsWhatWasPaidForAndNothingElse()
+    {
+        game.StartShopping(HomeLayout.ParkingExit, money: 1000);
+        game.RideTo(Transport.State.SATORN);
+        Fill(Asic, Gpu);
+        game.PayAtCheckout(discounted: false);
+        Fill(Amo);
+
+        game = game.Quit().StartIn();
+        game.Run(1);
+
+        Assert.Equal((680, 0), Purse);
+        Assert.True(Location.IsCartEmpty);
+        Assert.Equal([Asic, Gpu], Shopper.hands.carryObject.Children.Select(box => box.Require<MiningSystemMiner>().miner.minerBuildingTypeSO));
+        game.LoadTrunk();
+        game.RideTo(Transport.State.HOME);
+        Assert.Equal(2, Location.transportUsedSlots);
+    }
+}
