@@ -131,6 +131,15 @@ public sealed class TrunkTests : IDisposable
         Assert.Equal(1, Hands.Count);
     }
 
+    [Fact]
+    public void TheTeleportersPadSendsCoffeeToItsTable()
+    {
+        game.StartWithVehicle("Teleporter", arrange: _ => game.Data.globalData.money = 5000).RideTo(COFFEESHOP);
+        game.BuyCoffee(HomeBalance.Coffee.Normal, 1);
+        game.LoadTrunk();
+        Assert.Equal(Coffee.State.Table, Location.currentLevel.coffeeList.Single().state);
+    }
+
     sealed class OtherGoods : Component, ICargo
     {
         public BuildingType Record { get; } = new Coffee();
