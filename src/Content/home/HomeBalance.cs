@@ -82,6 +82,10 @@ public static partial class HomeBalance
         new(new(14_000, Exp: 5), Seconds: 180, Increase: 90, Draw: 16),
     ];
 
+    /// <summary>With its taxes it takes 14 % of what the cheapest miner earns and 6 % of the dearest's, at home or away.</summary>
+    public static readonly Tariff Electricity = new(BillInterval: 600, PricePerEnergy: 0.2f,
+        EcoTaxPercentage: 5, CityTaxPercentage: 3, EnergyTaxPercentage: 7, VatPercentage: 19);
+
     /// <summary>Even at the worst rate they pay for the first table, the first shelf and four miners to fill it.</summary>
     public static readonly (int Count, float Value) GarageCoins = (16, 55);
 

@@ -32,6 +32,7 @@ public static partial class HomeScene
             cameras.Root,
             Curtains.Arriving(),
             hud.Root,
+            AbsenceScreens.Build(hud, flow, HomeBalance.Electricity),
             HomeGuidance.Build(hud, cameras, flow),
             VehicleParts.TrunkCounter(hud),
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));

@@ -8,6 +8,9 @@ public static class FirstFrame
 
     public const int Controller = 10;
 
-    /// <summary>What shows the outcome of the rebuild: the welcome-back popup and the phone's badges.</summary>
+    /// <summary>The welcome-back popup and the energy bill, which hold saving before anything can renew the time stamp.</summary>
+    public const int Absence = 15;
+
+    /// <summary>What shows the outcome of the rebuild: the experience bar and the phone's badges.</summary>
     public const int Reports = 20;
 }

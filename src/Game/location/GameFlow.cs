@@ -16,11 +16,14 @@ public sealed partial class GameFlow : LocationController
         SetupFirstStart,
         SetupReferences,
         SetupTaskMissions,
+        SetupFixes,
         SetupAreas,
         SetupTransport,
+        OfflineCoffeeConsume,
         SetupShelves,
         SetupTables,
         SetupTableWorker,
+        SetupWelcomeBack,
         SetupTransportTrunkMiner,
         SetupDestroyables,
         SetupTutorials,
@@ -34,12 +37,22 @@ public sealed partial class GameFlow : LocationController
         SetupCharacter,
         SetupSecretRoom,
         SetupCompass,
+        FinishFixes,
     ];
 
     protected override void OnCreated()
     {
         base.OnCreated();
         currentLevel.maxLevel = LastLevel;
+        HomeRepairs.FixMaxLevelBug(currentLevel);
         Owner.Add(new TaskMissionManager());
+    }
+
+    /// <summary>The repairs that need the location standing.</summary>
+    void FinishFixes()
+    {
+        var global = GlobalGateway.Instance.GlobalData;
+        StartRoutine(HomeRepairs.CheckIfLimitsReached(currentLevel, global));
+        HomeRepairs.CheckIfTasksMissing(currentLevel, global);
     }
 }

@@ -25,6 +25,7 @@ public static class NewGame
         global.money = StartMoney;
         global.lastOnlineTimeStampWelcomeBack = global.lastOnlineTimeStampEnergyBill = Clock.Now;
         global.maxOfflineTimeInHours = 4;
+        SaveRepairs.MarkDone(global);
         global.playerStats = new()
         {
             walkSpeedLevel = 0,
@@ -39,7 +40,7 @@ public static class NewGame
         global.filecoinRealTimePrice = 6.8f;
     }
 
-    public static BasicLevel FirstLocation() => new()
+    public static BasicLevel FirstLocation() => new BasicLevel
     {
         sceneName = SceneNames.Level1,
         level = 1,
@@ -73,7 +74,7 @@ public static class NewGame
         ],
         destroyList = [.. Debris.Select(id => Upright(new Destroy { active = true }, id))],
         tutorialList = [.. TutorialSteps.Select(id => Upright(new Tutorial { active = true }, id))],
-    };
+    }.NeedingNoRepairs();
 
     static T Upright<T>(T record, int scriptableObjectId) where T : BuildingType
     {

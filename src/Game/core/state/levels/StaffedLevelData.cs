@@ -8,6 +8,8 @@ namespace Hashyard.Game;
 /// </summary>
 public abstract class StaffedLevelData : BaseLevelData
 {
+    const int BasePickupSlots = 4;
+
     public float currentProfitPerGameMinuteDogecoin;
 
     public List<WorkerClass> workerList = [];
@@ -35,6 +37,10 @@ public abstract class StaffedLevelData : BaseLevelData
     public bool collectedLastDailyTasksReward;
 
     [JsonIgnore] public override List<TaskMission> Tasks => taskMissionList;
+
+    /// <summary>How many finished miners the pickup area holds.</summary>
+    [JsonIgnore]
+    public int pickupAreaUsedMaxSlots => BasePickupSlots + pickupList.Sum(pickup => pickup.pickupBuildingTypeSO.slotsIncrease);
 
     public override float ProfitPerGameMinute(Coin coin) =>
         coin == Coin.Dogecoin ? currentProfitPerGameMinuteDogecoin : base.ProfitPerGameMinute(coin);
