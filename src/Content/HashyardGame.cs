@@ -42,6 +42,7 @@ public static class HashyardGame
         stage.DefineScene(SceneNames.Loading, LoadingScene.Build);
         stage.DefineScene(SceneNames.Character, CharScene.Build);
         stage.DefineScene(SceneNames.Level1, HomeScene.Build);
+        stage.DefineScene(SceneNames.Level2, WarehouseScene.Build);
         Scene.Load(SceneNames.Loading);
     }
 

@@ -5,11 +5,6 @@ namespace Hashyard.Content;
 /// <summary>The garage's fixed stations: the box storage and the workbench with its three tools.</summary>
 public static class HomeAssembly
 {
-    const int Columns = 4, Rows = 2, Layers = 3;
-
-    static readonly Mesh StorageFloor = new MeshBuilder()
-        .Add(FloorMarks.Pad(3.3f, 2, Yellow.Lighter(0.35f))).Add(WorkTables.Pallet(2.45f, 1.1f)).Build();
-
     static readonly (Template Held, Mesh Stand, Icon Icon)[] Kit =
     [
         Equipment(Tool.Saw, HandTools.Saw, Icons.Saw, Orange),
@@ -23,25 +18,8 @@ public static class HomeAssembly
         // Tools stay in the garage: this lies across its front.
         var threshold = Node("ToolThreshold").At(HomeLayout.Garage.Center with { Z = HomeLayout.Garage.MaxZ })
             .Trigger(new(HomeLayout.Garage.Width, 3, 0.3f)).Add(new DestroyToolTrigger());
-        return Node("Assembly").Child(Storage().At(HomeLayout.BoxStorage), threshold).Child(flow.toolAreas);
+        return Node("Assembly").Child(BoxStorages.Plain(HomeLayout.BoxStorage).Owner, threshold).Child(flow.toolAreas);
     }
-
-    static SceneObject Storage() => StorageFloor.Model("BoxStorage").Tagged(Tags.StorageArea)
-        .Solid(new(2.45f, 0.6f, 1.1f), center: new(0, 0.3f, 0))
-        .Trigger(new(3.3f, 2, 2), center: new(0, 1, 0))
-        .Child(
-            Ui.FloorSign("Sign", yaw: 180, Ui.Picture(Icons.Box, 36)).At(0, 0.03f, 0.76f),
-            Node("Slots").Tagged("Storage").As(out var slots).Child(WorkTables.SlotsAt(Enumerable.Range(0, Columns * Rows * Layers).Select(i =>
-                new Vector3(0.9f - 0.6f * (i % Columns), Props.BoxHeight * (i / (Columns * Rows)), -0.26f + 0.52f * (i / Columns % Rows))))),
-            Node("WorkerPosition").At(0, 0, -0.95f).As(out var stand),
-            Popups.PickupDrop(out var popup))
-        .Add(new InteractiveAreaBox
-        {
-            slots = slots,
-            interactionUIPickupDrop = popup,
-            storageAreaWorkerPosition = stand,
-            storageAreaWorkerLookDirection = slots,
-        });
 
     static SceneObject ToolArea(Template tool, Mesh stand, Icon icon) => stand.Model("ToolArea").Tagged(Tags.ToolArea)
         .Trigger(size: new(0.7f, 2, 0.7f), center: new(0, 1, 0))

@@ -38,9 +38,10 @@ public static class HomeRoutes
     /// <summary>The paving that a stop and its loop take up, from the building's front to the pavement.</summary>
     public static Plot Forecourt(Vector3 stop, float frontZ) => new(stop.X - LoopWidth - 1.2f, frontZ, stop.X + 2, FenceZ + 0.1f);
 
-    static Spline Between(Vector3 start, Vector3 end)
+    /// <summary>From one stop to another, by a street that runs along x.</summary>
+    public static Spline Between(Vector3 start, Vector3 end, float roadZ = RoadZ)
     {
-        float lane = RoadZ + Math.Sign(start.X - end.X) * RoadWidth / 4, entry = end.X - LoopWidth, turn = end.Z - LoopDepth;
+        float lane = roadZ + Math.Sign(start.X - end.X) * RoadWidth / 4, entry = end.X - LoopWidth, turn = end.Z - LoopDepth;
         return new([start, start with { Z = lane }, new(entry, 0, lane), new(entry, 0, turn), end with { Z = turn }, end]);
     }
 }

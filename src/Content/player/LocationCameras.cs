@@ -32,4 +32,12 @@ public sealed class LocationCameras
     public VirtualCamera Player { get; }
     public VirtualCamera Compass { get; } = new() { Size = 5 };
     public VirtualCamera Highlight { get; } = new() { Size = 5 };
+
+    /// <summary>Adds the view of the whole location that the zoom button shows.</summary>
+    public VirtualCamera AddOverview(Vector3 centre, float size)
+    {
+        Root.Child(Node("Overview").At(centre - Root.LocalPosition).Rotated(Camera.Isometric)
+            .Add(new VirtualCamera { Size = size }, out var overview));
+        return overview;
+    }
 }

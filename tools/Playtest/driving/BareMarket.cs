@@ -37,7 +37,7 @@ public sealed class BareMarket : LocationController
     public static HeadlessGame Start(HeadlessGame game, int level = 3) => game.StartIn(SceneNames.Level2, data =>
     {
         game.Stage.DefineScene(SceneNames.Level2, Market);
-        if (data.FindLevel(SceneNames.Level2) is not null)
+        if (data.FindLevel(SceneNames.Level2) is { firstStart: false })
             return;
         var record = BareYard.Record(level);
         record.fridgeList.Add(record.New<Fridge>().Of(TwoSlotFridge));

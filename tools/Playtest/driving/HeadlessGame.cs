@@ -51,7 +51,10 @@ public sealed partial class HeadlessGame : ManualHost
 
     /// <summary>Goes past the start screens straight into a scene, with the folder's save or a new game.</summary>
     /// <param name="arrange">Changes the save before the scene is built from it.</param>
-    /// <param name="withTutorial">Leaves the player in bed, and the steps pending that keep the phone and the HUD's columns away.</param>
+    /// <param name="withTutorial">
+    /// Leaves the player in bed, and the steps pending that keep the phone and the HUD's columns away.
+    /// In a later location, which is bought if the save lacks it, it leaves the first arrival to be driven.
+    /// </param>
     public HeadlessGame StartIn(string scene = SceneNames.Level1, Action<GameData>? arrange = null, bool withTutorial = false)
     {
         Start();
@@ -59,6 +62,8 @@ public sealed partial class HeadlessGame : ManualHost
         GameDataManager.Instance.LoadGameData();
         if (!withTutorial)
             Data.FindLevel(SceneNames.Level1)?.tutorialList.ForEach(step => step.active = false);
+        if (scene != SceneNames.Level1 && SceneNames.IsLocation(scene) && Data.FindLevel(scene) is null)
+            BuyLocation(scene, arrived: !withTutorial);
         arrange?.Invoke(Data);
         Scene.Load(scene);
         Step();
@@ -115,6 +120,16 @@ public sealed partial class HeadlessGame : ManualHost
         if (firstError is { } error)
             throw new InvalidOperationException(error.Message, error.Exception);
         OnEveryFrame?.Invoke();
+    }
+
+    void BuyLocation(string scene, bool arrived)
+    {
+        StaffedLevelData level = scene == SceneNames.Level2 ? NewGame.SecondLocation() : NewGame.ThirdLocation();
+        NewGame.AddLocation(Data, level);
+        Data.PutSelection(new(scene, Engine.Clock.Now, upgrade1Level: 0));
+        Data.globalData.lastActiveScene = scene;
+        if (arrived)
+            level.Vehicle!.state = Transport.State.HOME;
     }
 
     void SkipGettingUp(PlayerController sleeper)

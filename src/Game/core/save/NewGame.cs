@@ -1,7 +1,7 @@
 namespace Hashyard.Game;
 
 /// <summary>The state a player starts with. The numbers are places in the first location's asset table.</summary>
-public static class NewGame
+public static partial class NewGame
 {
     public const int PinLength = 5;
 

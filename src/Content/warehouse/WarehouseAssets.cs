@@ -1,0 +1,13 @@
+namespace Hashyard.Content;
+
+/// <summary>Every asset of the warehouse that a record can name. Each area of the game adds its own in one line.</summary>
+public static partial class WarehouseAssets
+{
+    public static AssetTable Table => field ??=
+    [
+        .. WarehouseBalance.Vehicles,
+        .. WarehouseBalance.Miners,
+        .. WarehouseBalance.Coffee.All,
+        .. WarehouseBalance.Groceries,
+    ];
+}

@@ -1,0 +1,36 @@
+namespace Hashyard.Content;
+
+/// <summary>The warehouse: its scenery, the player, and one line for each area of the game that plays in it.</summary>
+public static partial class WarehouseScene
+{
+    public static SceneObject Build()
+    {
+        var hud = new Hud(SceneState.Level2Scene);
+
+        var holder = Player.Holder(hud.Joystick, out var player).At(WarehouseLayout.PlayerHolder);
+        var cameras = new LocationCameras(player.Owner, origin: Vector3.Zero);
+        var overview = cameras.AddOverview(WarehouseLayout.OverviewCentre, WarehouseLayout.OverviewSize);
+
+        var loading = Curtains.Leaving();
+        var flow = new GameFlow_L2S
+        {
+            preloadAssets = WarehouseAssets.Table,
+            storageArea = BoxStorages.Extensible(WarehouseLayout.Storage.Building),
+            loadingPanel = loading,
+        };
+
+        return Node("Warehouse").Child(
+            WarehouseWorld.Build(),
+            MiningScene.Build(WarehouseLayout.CoinPiles),
+            flow.storageArea.Owner,
+            holder,
+            cameras.Root,
+            Curtains.Arriving(),
+            hud.Root,
+            DialogScreen.Build(out _),
+            Compasses.WithZoom(hud.Right, cameras, overview),
+            Pointers.Quest(),
+            VehicleParts.TrunkCounter(hud),
+            Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
+    }
+}

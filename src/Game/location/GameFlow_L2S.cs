@@ -1,0 +1,55 @@
+namespace Hashyard.Game;
+
+/// <summary>The controller of the warehouse.</summary>
+public sealed partial class GameFlow_L2S : StaffedLocationController
+{
+    /// <summary>Local to the holder.</summary>
+    public static readonly Vector3 StartPlace = new(-0.3035f, -0.0072f, 0.3102f);
+
+    public static new GameFlow_L2S Instance => (GameFlow_L2S)LocationController.Instance;
+
+    public new Basic2Level currentLevel => (Basic2Level)base.currentLevel;
+
+    protected override string Music => Sounds.WarehouseMusic;
+
+    protected override Action[] Chain =>
+    [
+        SetupReferences,
+        SetupTaskMissions,
+        SetupDestroyables,
+        SetupAreas,
+        SetupTransport,
+        SetupShelves,
+        SetupTransportTrunkMiner,
+        SetupCooling,
+        SetupPower,
+        SetupLevelStates,
+        SetupCoffee,
+        SetupSupermarket,
+        SetupCharacter,
+        SetupCorrectBuyAreas,
+        SetupCompass,
+        SetupSecretRoom,
+        CheckMeters,
+    ];
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Owner.Add(new TaskMissionManager());
+    }
+
+    protected override void TakeStartPose(PlayerController player)
+    {
+        base.TakeStartPose(player);
+        player.Owner.LocalPosition = StartPlace;
+    }
+
+    void SetupCompass()
+    {
+        if (currentLevel.firstTimeArrivedAtWarehouse)
+            Compass.Instance.CompassStartup();
+    }
+
+    static void CheckMeters() => EventTriggerSystem.Existing?.CheckLimits(startup: true);
+}
