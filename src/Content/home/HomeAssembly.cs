@@ -33,7 +33,7 @@ public static class HomeAssembly
         new MeshBuilder()
             .Add(FloorMarks.Pad(1.1f, 1.1f, color.Lighter(0.6f)))
             .Box(new(-0.75f, 0, 0), new(0.34f, 0.3f, 0.9f), color, bevel: 0.03f)
-            .Push(new(-0.75f, 0.36f, -0.15f), new(0, 90, 0)).Add(held).Pop()
+            .Push(new(-0.8f, 0.35f, -0.15f), new(0, -90, 90)).Add(held).Pop()
             .Build(),
         icon);
 }

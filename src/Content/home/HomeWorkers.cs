@@ -26,11 +26,13 @@ public static class HomeWorkers
         walkSpeed = 1,
         workSpeed = HomeBalance.EngineerSpeed,
         prefab = new("ShelveWorker", () => Workers.Post.Model("Post")
-            .Child(Node("RestPosition").At(0, 0, -0.55f).As(out var rest), Worker(Looks.Engineers[0], rest).At(rest.LocalPosition))),
+            .Child(Node("RestPosition").At(0, 0, -0.55f).As(out var rest),
+                Worker(Looks.Engineers[0], rest).At(rest.LocalPosition))),
     };
 
     /// <summary>Opened by the second table, which the technician takes over; the player keeps the first.</summary>
-    public static readonly AreaTypeSO TechnicianOffer = Hire(37, TechnicianTask, HomeLayout.TableWorker, HomeBalance.TechnicianHire,
+    public static readonly AreaTypeSO TechnicianOffer =
+        Hire(37, TechnicianTask, HomeLayout.TableWorker, HomeBalance.TechnicianHire,
         "Term/Offer/Technician", Looks.Technicians[0], Table, Technician);
 
     public static readonly AreaTypeSO EngineerOffer = Hire(38, EngineerTask, HomeLayout.ShelfWorker, HomeBalance.EngineerHire,
@@ -78,6 +80,10 @@ public static class HomeWorkers
     });
 
     static AreaTypeSO Hire(int index, int task, Site site, Deal deal, string title, Look look, params ConfigAsset[] brings) =>
-        Offers.WalkIn(index, task, site.Offer, deal, title, Workers.Picture(look),
-            () => new() { scriptableObjectList = brings, instantiatePosition = site.Building, highlightInstatiatedObjects = true });
+        Offers.WalkIn(index, task, site.Offer, deal, title, Workers.Picture(look), () => new()
+        {
+            scriptableObjectList = brings,
+            instantiatePosition = site.Building,
+            highlightInstatiatedObjects = true,
+        });
 }

@@ -16,7 +16,8 @@ public static class CoffeeTables
         .Mirrored(side => side
             .Box(new(0.36f, 0.08f, 0.35f), new(0.64f, 0.38f, 0.03f), Teal.Lighter(0.3f), bevel: 0.01f)
             .Sphere(new(0.11f, 0.34f, 0.38f), 0.028f, Bullion, sides: 6))
-        .Cylinder(new(0.6f, Height, -0.15f), 0.09f, 0.15f, Snow).Dome(new(0.6f, Height + 0.15f, -0.15f), new(0.095f, 0.05f, 0.095f), Red)
+        .Cylinder(new(0.6f, Height, -0.15f), 0.09f, 0.15f, Snow)
+        .Dome(new(0.6f, Height + 0.15f, -0.15f), new(0.095f, 0.05f, 0.095f), Red)
         .Cylinder(new(-0.58f, Height, 0.08f), 0.16f, 0.02f, Snow, sides: 14)
         .Torus(new(-0.58f, Height + 0.05f, 0.08f), 0.075f, 0.04f, Pink)
         .Add(FloorMarks.Pad(1.6f, 1.1f, Cardboard), new(0, 0, 1))

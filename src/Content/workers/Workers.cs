@@ -66,13 +66,15 @@ public static class Workers
         return worker;
     }
 
-    public static Mesh MeshOf(Tool tool) => tool switch { Tool.Saw => HandTools.Saw, Tool.Hammer => HandTools.Hammer, _ => HandTools.Drill };
+    public static Mesh MeshOf(Tool tool) =>
+        tool switch { Tool.Saw => HandTools.Saw, Tool.Hammer => HandTools.Hammer, _ => HandTools.Drill };
 
     // The margin sets it beside the head bar, whichever way the worker faces.
     static SceneObject Bubble(out RequestBubble bubble) => Node("RequestBubble")
         .Child(Ui.WorldPanel("Wish", Ui.Stack(
                     Ui.Stack().Size(12).Skinned(Tone.Paper.Flat(6) with { Shadow = 2 }).Pin(Anchor.BottomLeft, -8, -8),
-                    Ui.Stack(Ui.Picture(out var picture, Icons.Coffee, 38)).Size(54).Skinned(Tone.Paper.Flat(27) with { Shadow = 4 }),
+                    Ui.Stack(Ui.Picture(out var picture, Icons.Coffee, 38))
+                        .Size(54).Skinned(Tone.Paper.Flat(27) with { Shadow = 4 }),
                     Ui.Picture(Icons.Warning, 26).Pin(Anchor.TopRight, 6, 6).As(out var overlay))
                 .PopsIn())
             .Pad(124, 0, 0, 0).Hidden().As(out var display))

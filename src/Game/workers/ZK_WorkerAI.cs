@@ -1,6 +1,8 @@
 namespace Hashyard.Game;
 
-/// <summary>A worker at home, who builds miners at one table or repairs them on the shelves, and needs nothing but coffee.</summary>
+/// <summary>
+/// A worker at home, who builds miners at one table or repairs them on the shelves, and needs nothing but coffee.
+/// </summary>
 public sealed class ZK_WorkerAI : WorkerAgent
 {
     const float CarryingSpeed = 0.75f, EnergyStep = 0.1f;
@@ -25,7 +27,8 @@ public sealed class ZK_WorkerAI : WorkerAgent
 
     bool IsTired => zk_worker.workSpeed < TiredShare * zk_worker.GetInitialWorkSpeed();
 
-    public void SetupTableWorker(ZK_TableWorker tableWorker, TableWorkerSystem ownTable) => (zk_worker, table) = (tableWorker, ownTable);
+    public void SetupTableWorker(ZK_TableWorker tableWorker, TableWorkerSystem ownTable) =>
+        (zk_worker, table) = (tableWorker, ownTable);
 
     public void SetupShelveWorker(ZK_ShelveWorker shelveWorker) => zk_worker = shelveWorker;
 
@@ -85,7 +88,8 @@ public sealed class ZK_WorkerAI : WorkerAgent
 
     void EnergyLoss()
     {
-        if (Location.currentLevel.level >= FirstTiringLevel && zk_worker.workSpeed > LowestShare * zk_worker.GetInitialWorkSpeed())
+        if (Location.currentLevel.level >= FirstTiringLevel
+            && zk_worker.workSpeed > LowestShare * zk_worker.GetInitialWorkSpeed())
             zk_worker.workSpeed -= EnergyStep;
         if (IsTired)
             figure.requestBubble.Show(coffeeSprite);

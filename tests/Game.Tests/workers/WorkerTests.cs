@@ -14,7 +14,8 @@ public sealed class WorkerTests : WorkerTest
     }
 
     static void Replace(ShelveSystem shelf) =>
-        new AreaDestroyEvents { scriptableObjectList = [MiningSaves.Shelves[^1]], instantiatePosition = shelf.Owner.Position }.OnDestroyAction();
+        new AreaDestroyEvents { scriptableObjectList = [MiningSaves.Shelves[^1]], instantiatePosition = shelf.Owner.Position }
+            .OnDestroyAction();
 
     void StartWithABurningMiner() => Start(home =>
     {
@@ -30,7 +31,8 @@ public sealed class WorkerTests : WorkerTest
         var site = HomeLayout.TableWorker;
         Start(home =>
         {
-            home.tableList.Add(new Table { state = Table.State.HAMMER }.Of(HomeAssets.PlayerTable, site.Building, Quaternion.Identity));
+            home.tableList.Add(new Table { state = Table.State.HAMMER }
+                .Of(HomeAssets.PlayerTable, site.Building, Quaternion.Identity));
             home.AddMiner(Sound, Miner.State.BUILDINGPHASE2).parentPosition = site.Building;
             home.AddMiner(Sound, Miner.State.IDLE).parentPosition = site.Building;
             home.buyAreaClassList.Add(BuyAreaClass.Open(HomeWorkers.TechnicianOffer, prestigeLevel: 1));
@@ -180,7 +182,8 @@ public sealed class WorkerTests : WorkerTest
                 location.SpawnMiner(Flimsy.prefab, record, slot);
             }
             else if (roll < 20 && InteractiveAreaBox.Instance.boxCounter < 2)
-                InteractiveAreaBox.Instance.DropBoxExternal(location.SpawnMiner(Sound.box, Home.AddMiner(Sound, Miner.State.BOX), null));
+                InteractiveAreaBox.Instance.DropBoxExternal(
+                    location.SpawnMiner(Sound.box, Home.AddMiner(Sound, Miner.State.BOX), null));
             else if (roll == 20 && CupsOffered == 0)
                 location.SpawnCoffee(Home.AddCoffee(Range.Normal), holder: null).SendHome();
         }

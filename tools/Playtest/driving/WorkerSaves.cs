@@ -12,14 +12,16 @@ public static class WorkerSaves
         {
             var (kind, place) = (HomeWorkers.Technician, HomeLayout.TableWorker.Building);
             home.tableList.Add(new Table().Of(HomeWorkers.Table, place, Rotations.Yaw(HomeLayout.FacingGarden)));
-            home.tableWorkerList.Add(new ZK_TableWorker { tablePosition = place, walkSpeed = 1, workSpeed = kind.workSpeed }.Of(kind));
+            home.tableWorkerList.Add(
+                new ZK_TableWorker { tablePosition = place, walkSpeed = 1, workSpeed = kind.workSpeed }.Of(kind));
             return home.tableWorkerList[^1];
         }
 
         public ZK_ShelveWorker AddEngineer()
         {
             var (kind, place) = (HomeWorkers.Engineer, HomeLayout.ShelfWorker.Building);
-            home.shelveWorkerList.Add(new ZK_ShelveWorker { shelveWorkerPosition = place, walkSpeed = 1, workSpeed = kind.workSpeed }.Of(kind));
+            home.shelveWorkerList.Add(
+                new ZK_ShelveWorker { shelveWorkerPosition = place, walkSpeed = 1, workSpeed = kind.workSpeed }.Of(kind));
             return home.shelveWorkerList[^1];
         }
     }
@@ -29,7 +31,8 @@ public static class WorkerSaves
         /// <summary>A new pack or machine, on top of what is in that place already.</summary>
         public Coffee AddCoffee(CoffeeBuildingTypeSO kind, Coffee.State state = Coffee.State.Table)
         {
-            level.coffeeList.Add(new Coffee { state = state, amount = kind.amount }.Of(kind, new(0, 0, level.coffeeList.Count), Quaternion.Identity));
+            level.coffeeList.Add(new Coffee { state = state, amount = kind.amount }
+                .Of(kind, new(0, 0, level.coffeeList.Count), Quaternion.Identity));
             return level.coffeeList[^1];
         }
     }

@@ -14,7 +14,8 @@ static partial class Shots
         WorkerDoing("workers-machine", "Drink", after: 1, HomeBalance.Coffee.Machine),
     ];
 
-    static Shot WorkerDoing(string name, string animation, float after = 0.6f, params CoffeeBuildingTypeSO[] coffee) => new(name, game =>
+    static Shot WorkerDoing(
+        string name, string animation, float after = 0.6f, params CoffeeBuildingTypeSO[] coffee) => new(name, game =>
     {
         game.StartMiningAtHome(home =>
         {

@@ -7,7 +7,8 @@ public sealed partial class AreaDestroyEvents
         Hire(kind, new ZK_TableWorker { tablePosition = instantiatePosition }, GameFlow.Instance.currentLevel.tableWorkerList)));
 
     void InstantiateShelveWorker(ShelveWorkerSO kind) => Welcome(GameFlow.PlaceWorker(
-        Hire(kind, new ZK_ShelveWorker { shelveWorkerPosition = instantiatePosition }, GameFlow.Instance.currentLevel.shelveWorkerList)));
+        Hire(kind, new ZK_ShelveWorker { shelveWorkerPosition = instantiatePosition },
+        GameFlow.Instance.currentLevel.shelveWorkerList)));
 
     static T Hire<T>(WorkerSO kind, T record, List<T> staff) where T : ZK_Worker
     {

@@ -18,7 +18,9 @@ public class TableWorkerSystem : AssemblyTable
 
     public readonly ZK_TaskSystem taskSystemTable = new();
 
-    /// <summary>Where finished miners are taken. With <see cref="Store"/>, it is what a location with a pickup area overrides.</summary>
+    /// <summary>
+    /// Where finished miners are taken. With <see cref="Store"/>, it is what a location with a pickup area overrides.
+    /// </summary>
     public virtual (SceneObject Stand, SceneObject LookAt) StoreSpot => (tableStorageArea!, storageArea!.Owner);
 
     public override void SetMiner(Miner miner)
@@ -42,7 +44,8 @@ public class TableWorkerSystem : AssemblyTable
 
     public IEnumerator<Wait> BuildMiner(WorkerAgent worker, Tool tool)
     {
-        var activity = tool switch { Tool.Saw => WorkerActivity.Saw, Tool.Hammer => WorkerActivity.Hammer, _ => WorkerActivity.Drill };
+        var activity =
+            tool switch { Tool.Saw => WorkerActivity.Saw, Tool.Hammer => WorkerActivity.Hammer, _ => WorkerActivity.Drill };
         using (UseTool(tool))
             yield return Wait.For(worker.Work(activity, OnTable!.miner.minerBuildingTypeSO.timeToBuild));
         worker.hands.DisableActiveTool();
