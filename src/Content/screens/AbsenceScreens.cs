@@ -44,7 +44,7 @@ public static class AbsenceScreens
                     .Pad(18, 10),
                 Ui.Row().Gap(8).As(out var coinRows),
                 Ui.Column(Ui.Text("Term/Away/Work report", Styles.Note), Ui.Grid(4).Gap(8).As(out var goods))
-                    .Gap(4).Hidden().As(out var report),
+                    .Gap(4).Align(Anchor.Left).Hidden().As(out var report),
                 Ui.Row(
                     Choice(Tone.Green, "Collect", "Term/Away/As mined", out var plain, out _, "Term/Away/Collect"),
                     Choice(Tone.Purple, "CollectMore", "Term/Away/With a bonus", out var offer, out var offerText),
