@@ -38,6 +38,10 @@ public static partial class WarehouseBalance
     public static readonly IReadOnlyList<MinerBuildingTypeSO> Miners =
         [Gpu, Asic, L1, Amo, Bee, L3, Nvideo, Exno, L7, DiamondAsic, DiamondRig, DiamondL];
 
+    /// <summary>With its taxes it takes 14 % of what the cheapest miner earns and 3 % of the dearest's.</summary>
+    public static readonly Tariff Electricity = new(BillInterval: 900, PricePerEnergy: 0.2f,
+        EcoTaxPercentage: 5, CityTaxPercentage: 3, EnergyTaxPercentage: 7, VatPercentage: 19);
+
     public static readonly CoffeeRange Coffee = new(
         CoffeeGoods.Machine(index: 297, coffein: 2, diamonds: 60),
         CoffeeGoods.Premium(index: 296, coffein: 2, price: 300),

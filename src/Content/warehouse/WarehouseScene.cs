@@ -27,6 +27,7 @@ public static partial class WarehouseScene
             cameras.Root,
             Curtains.Arriving(),
             hud.Root,
+            AbsenceScreens.Build(hud, flow, WarehouseBalance.Electricity),
             DialogScreen.Build(out _),
             Compasses.WithZoom(hud.Right, cameras, overview),
             Pointers.Quest(),

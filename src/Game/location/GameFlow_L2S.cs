@@ -16,10 +16,13 @@ public sealed partial class GameFlow_L2S : StaffedLocationController
     [
         SetupReferences,
         SetupTaskMissions,
+        SetupFixes,
         SetupDestroyables,
         SetupAreas,
         SetupTransport,
         SetupShelves,
+        SetupWelcomeBack,
+        SetupRobbery,
         SetupTransportTrunkMiner,
         SetupCooling,
         SetupPower,

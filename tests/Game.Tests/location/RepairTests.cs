@@ -4,7 +4,7 @@ using static Hashyard.Game.WorkerSO_L2S;
 
 namespace Hashyard.Game.Tests;
 
-public sealed class RepairTests : WarehouseTest
+public sealed class RepairTests : WarehouseRecordTest
 {
     static BasicLevel Home => GameFlow.Instance.currentLevel;
 

@@ -4,7 +4,7 @@ using static Hashyard.Game.WorkerSO_L2S;
 
 namespace Hashyard.Game.Tests;
 
-public sealed class WarehouseAbsenceTests : WarehouseTest
+public sealed class WarehouseAbsenceTests : WarehouseRecordTest
 {
     static readonly MinerBuildingTypeSO Model = MiningSaves.HallMiners.First(model => model.coin == Coin.Dogecoin);
 

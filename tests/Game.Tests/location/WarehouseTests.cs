@@ -9,6 +9,24 @@ public sealed class WarehouseTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void AReturnPaysAndBillsTheWarehousesOwnBalancesAndCutsNothing()
+    {
+        game.StartIn(SceneNames.Level2, data =>
+        {
+            var (level, global) = ((Basic2Level)data.FindLevel(SceneNames.Level2)!, data.globalData);
+            (level.firstStart, level.currentProfitPerGameMinuteDogecoin, level.powerLevels) = (false, 41, [19]);
+            (global.diamonds, global.money_L2S) = (500, 250_000);
+            global.lastOnlineTimeStampWelcomeBack = global.lastOnlineTimeStampEnergyBill -= TimeSpan.FromHours(10);
+        });
+        Array.ForEach(["Collect", "PayBill"], button => game.Click(button));
+
+        var balances = game.Data.globalData;
+        Assert.Equal(24_000, balances.dogecoin_L2S, tolerance: 1f);
+        Assert.Equal((500, 250_000 - 1245, NewGame.StartMoney), (balances.diamonds, balances.money_L2S, balances.money));
+        Assert.False(GlobalGateway.Instance.NotSaveAble);
+    }
+
+    [Fact]
     public void TheFirstArrivalDrivesDownTheHillAndBacksUpToTheDoor()
     {
         game.StartIn(SceneNames.Level2, withTutorial: true);

@@ -24,26 +24,9 @@ public static partial class NewGame
         firstTimeCoffeePickup = true,
         firstTimeSatorn = true,
         firstTimeCoffeeshop = true,
-        workerBoostSecondsPast = 2400,
         destroyList =
             [.. Enumerable.Range(FirstWarehouseDebris, WarehouseDebrisCount).Select(id => Upright(new Destroy { active = true }, id))],
-
-        // A new record has nothing to repair, and some of the repairs would harm it.
-        betaFixed1 = true,
-        betaKitchenWorkerFix1 = true,
-        betaFixed2 = true,
-        betaFixed3 = true,
-        betaFixed4 = true,
-        betaFixed5 = true,
-        betaFixed6 = true,
-        betaFixed7 = true,
-        betaFixed8 = true,
-        betaFixed9 = true,
-        bugfix1 = true,
-        bugfix2 = true,
-        bugfix3 = true,
-        prestigeFix1 = true,
-    });
+    }).NeedingNoRepairs();
 
     public static Basic3Level ThirdLocation() => Started(SceneNames.Level3, ValleyRoadStart, new(0, 1, 0, 0), new Basic3Level
     {

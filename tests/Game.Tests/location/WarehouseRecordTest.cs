@@ -5,7 +5,7 @@ using static Hashyard.Game.WorkerSO_L2S;
 namespace Hashyard.Game.Tests;
 
 /// <summary>Starts the second location's record through the steps that need no more of a scene than its HUD.</summary>
-public abstract class WarehouseTest : IDisposable
+public abstract class WarehouseRecordTest : IDisposable
 {
     protected static readonly Template Nothing = new("Nothing", () => Node("Nothing"));
 
@@ -41,7 +41,7 @@ public abstract class WarehouseTest : IDisposable
             {
                 var hud = new Hud(SceneState.Level2Scene);
                 var flow = new Flow { preloadAssets = assets ?? [], preloadTasks = tasks ?? [], loadingPanel = Node("Loading") };
-                return Node("Yard").Child(hud.Root, AbsenceScreens.Build(hud, flow, HomeBalance.Electricity))
+                return Node("Yard").Child(hud.Root, AbsenceScreens.Build(hud, flow, WarehouseBalance.Electricity))
                     .Add(new TaskMissionManager()).Add(flow);
             });
         });
