@@ -12,7 +12,7 @@ static partial class Lints
     static readonly Dictionary<string, Func<BaseLevelData>> NewRecords = new() { [SceneNames.Level1] = NewGame.FirstLocation };
 
     /// <summary>A ladder's offer opens only if the shelves reach 80 % of its rung, so this proves that as well.</summary>
-    public static IEnumerable<string> Growth(Catalogue content) => content.Locations.SelectMany(location =>
+    public static IEnumerable<string> Growth(Catalogue content) => WithOffers(content).SelectMany(location =>
     {
         var record = NewRecords[location.Scene]();
         var graph = new GrowthGraph(location.Controller, MilestonesOf(content, location.Scene), record);
@@ -24,7 +24,7 @@ static partial class Lints
         return problems.Select(problem => $"{location.Scene}: {problem}");
     });
 
-    public static IEnumerable<string> Ladders(Catalogue content) => content.Locations.SelectMany(location =>
+    public static IEnumerable<string> Ladders(Catalogue content) => WithOffers(content).SelectMany(location =>
     {
         var (milestones, place) = (MilestonesOf(content, location.Scene), SceneNames.LocationOf(location.Scene));
         var units = BuiltBy<CoolingBuildingTypeSO>(milestones.tempLimitEventList);
@@ -78,6 +78,9 @@ static partial class Lints
         from language in Content.Texts.Languages
         where !language.Texts.ContainsKey(ConstructionPanel.NameTerms + building.name)
         select $"\"{building.name}\" has no name in {language.Code}";
+
+    static IEnumerable<(string Scene, LocationController Controller)> WithOffers(Catalogue content) =>
+        content.Locations.Where(location => location.Controller.preloadAssets.OfType<AreaTypeSO>().Any());
 
     static EventTriggerSystem MilestonesOf(Catalogue content, string scene) =>
         content.Scenes[scene].GetAllInChildren<EventTriggerSystem>().Single();
