@@ -75,6 +75,7 @@ public static class HashyardGame
         stage.AddManager(new ApiRequestHelper { host = settings.CoinPriceHost });
         stage.AddManager(new PushNotificationManager());
         stage.AddManager(new AchievementHandler());
-        stage.AddManager(new AdsHandler());
+        stage.AddManager(new AdsHandler { adCounterTemplate = BreakScreen.Canvas });
+        stage.AddManager(new ZK_ReviewManager { ratePopup = RateScreen.Popup });
     }
 }

@@ -33,6 +33,7 @@ public static partial class HomeScene
             Curtains.Arriving(),
             hud.Root,
             AbsenceScreens.Build(hud, flow, HomeBalance.Electricity),
+            HomeRewards.Build(hud),
             HomeGuidance.Build(hud, cameras, flow),
             VehicleParts.TrunkCounter(hud),
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));

@@ -84,6 +84,8 @@ public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
             return;
         (Level.firstMinerPlacedInShelve, Level.tutorialQuestPointer) = (true, false);
         Spawn(firstMinerPlacedEventList);
+        if (Level.Location == SceneState.Level1Scene)
+            ZK_ReviewManager.Review(force: true);
     }
 
     void SpawnOnFirstShelveSmallFull()

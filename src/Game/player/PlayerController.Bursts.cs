@@ -6,7 +6,7 @@ public partial class PlayerController
 
     public required Template pfMoney, pfStar;
 
-    Vector3 Chest => Owner.Position + new Vector3(0, ChestHeight, 0);
+    public Vector3 Chest => Owner.Position + new Vector3(0, ChestHeight, 0);
 
     /// <summary>Throws notes until the money is gone or the caller, who runs it, stops it. It pays nothing itself.</summary>
     public IEnumerator<Wait> MoneyBurstAnimation(Vector3 targetPos)

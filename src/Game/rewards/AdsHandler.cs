@@ -12,8 +12,8 @@ public sealed class AdsHandler : Singleton<AdsHandler>
     /// <summary>However long the last break is ago, a player gets this long to settle in.</summary>
     const float QuietStartSeconds = 30;
 
-    /// <summary>The canvas of a reward break. Without one there are no breaks.</summary>
-    public Template? adCounterTemplate;
+    /// <summary>The canvas of a reward break.</summary>
+    public required Template adCounterTemplate;
 
     float startTime;
     SceneObject? canvas_AdCounter;
@@ -87,8 +87,8 @@ public sealed class AdsHandler : Singleton<AdsHandler>
             return;
         startTime += Time.Delta;
         Data.timePastSinceLastAdInSeconds += Time.Delta;
-        if (adCounterTemplate is not null && IsBreakDue())
-            StartBreak(adCounterTemplate);
+        if (IsBreakDue())
+            StartBreak();
     }
 
     bool IsBreakDue() =>
@@ -97,14 +97,14 @@ public sealed class AdsHandler : Singleton<AdsHandler>
         && Data.timePastSinceLastAdInSeconds >= interstitialFrequenzy
         && !interstitialAdInPorgress
         && Stage.Current.Get<IAdvertising>().IsInterstitialReady
-        && SceneNames.IsLocation(Scene.Name);
+        && Scene.Name is SceneNames.Level1 or SceneNames.Level2;
 
-    void StartBreak(Template canvas)
+    void StartBreak()
     {
         UpdateVariables();
         interstitialAdInPorgress = true;
         HideBanner();
-        canvas_AdCounter = canvas.Spawn();
+        canvas_AdCounter = adCounterTemplate.Spawn();
     }
 
     void UpdateVariables()

@@ -69,5 +69,6 @@ public abstract class Till : ShopCard
         Gateway.AddDiamonds(-diamonds);
         GameDataManager.Save();
         DisableUI();
+        ZK_ReviewManager.Review(force: false);
     }
 }

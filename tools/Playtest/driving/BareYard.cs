@@ -36,14 +36,15 @@ public sealed class BareYard : LocationController
     static SceneObject Yard()
     {
         var hud = new Hud(SceneState.Level2Scene);
+        var chests = ChestShop.ForCards(hud);
         for (int i = 1; i <= 24; i++)
             hud.App(out _, Tones[i % Tones.Length], Pictures[i % Pictures.Length], $"App {i}", Ui.Text($"Inside {i}"));
         foreach (var column in new[] { hud.Left, hud.Right })
-            column.Child(Pictures.Append(Icons.Chest).Select(icon => Ui.IconButton(Tone.Paper, icon, Hud.ButtonSize)));
-        return Node("Yard").Child(hud.Root, Player.Holder(hud.Joystick, out _), Node("Loading").Hidden().As(out var loading))
+            column.Child(Pictures.Select(icon => Ui.IconButton(Tone.Paper, icon, Hud.ButtonSize)));
+        return Node("Yard").Child(hud.Root, chests, Player.Holder(hud.Joystick, out _), Node("Loading").Hidden().As(out var loading))
             .Add(new BareYard
             {
-                preloadAssets = [.. Enumerable.Range(312, 16).Select(Card)],
+                preloadAssets = [.. WorkerCards.All],
                 levelList = [.. Enumerable.Range(2, 15).Select(Level)],
                 loadingPanel = loading,
             });
@@ -54,15 +55,5 @@ public sealed class BareYard : LocationController
         level = level,
         reward = level,
         perks = [.. Enumerable.Repeat(new Perk(Icons.Car, "Vehicle dealer"), level)],
-    };
-
-    static CardsSO Card(int id) => new()
-    {
-        scriptableObjectId = id,
-        cardName = $"Card {id}",
-        cardType = CardsSO.CardType.Cook,
-        cardValue = id % 4 == 0 ? CardsSO.CardValue.Common : CardsSO.CardValue.Rare,
-        cardSprite = Icons.Card,
-        sellDiamondValue = 1,
     };
 }

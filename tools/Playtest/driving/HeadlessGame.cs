@@ -27,6 +27,9 @@ public sealed partial class HeadlessGame : ManualHost
     /// <summary>Called after each frame, also while the caller waits for something.</summary>
     public Action? OnEveryFrame { get; set; }
 
+    /// <summary>Unless set, the player of <see cref="StartIn"/> has rated the game already, and its prompt stays away.</summary>
+    public bool IsAskedToRate { get; set; }
+
     public GameData Data => GameDataManager.Instance.currentGameData;
 
     /// <summary>Starts the program as a player does.</summary>
@@ -62,6 +65,8 @@ public sealed partial class HeadlessGame : ManualHost
         GameDataManager.Instance.LoadGameData();
         if (!withTutorial)
             Data.FindLevel(SceneNames.Level1)?.tutorialList.ForEach(step => step.active = false);
+        if (!IsAskedToRate)
+            Preferences.SetInt(ZK_ReviewManager.RatedKey, 1);
         if (scene != SceneNames.Level1 && SceneNames.IsLocation(scene) && Data.FindLevel(scene) is null)
             BuyLocation(scene, arrived: !withTutorial);
         arrange?.Invoke(Data);

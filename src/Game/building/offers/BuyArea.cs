@@ -130,6 +130,7 @@ public sealed class BuyArea : Entrance, IBuyArea
 
     void Complete()
     {
+        ZK_ReviewManager.Review(force: false);
         var location = LocationController.Instance;
         Audio.Play(Sounds.AreaPaid);
         confetti.Spawn(Owner.Position);

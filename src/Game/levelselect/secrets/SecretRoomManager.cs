@@ -152,6 +152,7 @@ public sealed class SecretRoomManager : Component
         OpenDoor();
         AppManager.Instance.dogecoinWallet?.SetActive(true);
         FirebaseEventLogger_ZK.LogSecretRoom();
+        ZK_ReviewManager.Review(force: true);
     }
 
     Tween OpenDoor()

@@ -80,6 +80,8 @@ public sealed class LevelUp : Component
         Audio.Play(Sounds.Purchase);
         foreach (var row in content.Children.ToArray())
             row.Hidden().Destroy();
+        if (reached.level > 2)
+            ZK_ReviewManager.Review(force: true);
         FirebaseEventLogger_ZK.LogLevelUp();
         if (unclaimed.TryPeek(out var next))
             Show(next);
@@ -89,9 +91,12 @@ public sealed class LevelUp : Component
     {
         if (Location.currentLevel is not StaffedLevelData record)
             return;
-        // The rare chest is free eight hours after the last one.
         if (reached is 8 or 14)
+        {
+            // The rare chest is free eight hours after the last one.
             GlobalGateway.Instance.GlobalData.lastTimeRareChestOpened = Clock.Now.AddHours(-9);
+            ChestNotification.Existing?.EnableChestNotification();
+        }
         else if (reached is 9 or 11 or 15)
             record.cardsList.Add(record.New<CardClass>().Of(Location.preloadAssets.Get<CardsSO>(Rng.Pick(GreyCards))));
     }

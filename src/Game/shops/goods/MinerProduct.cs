@@ -2,8 +2,8 @@ namespace Hashyard.Game;
 
 public sealed class MinerProduct(MinerBuildingTypeSO model) : StoreProduct(model.NameTerm, model.price, model.minerImage)
 {
+    public const string AmoMiner = "GPU AMO Miner";
     const int HomeLimit = 62, HallLimit = 270;
-    const string AmoMiner = "GPU AMO Miner";
 
     public MinerBuildingTypeSO Model => model;
 

@@ -33,6 +33,7 @@ public class NewTransportController : TransportController
     {
         Player.Owner.At(rig.seat.LocalPosition).Rotated(rig.seat.LocalRotation);
         SetDriving(true);
+        ZK_ReviewManager.Review(force: false);
         Audio.Play(rig.startSound!);
         engine = Audio.Play(rig.driveSound!);
         yield return Wait.For(Journey(routes[(transport.state, destination)], destination));

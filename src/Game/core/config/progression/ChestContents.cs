@@ -1,6 +1,6 @@
 namespace Hashyard.Game;
 
-/// <summary>What every chest pays. All upper bounds are exclusive.</summary>
+/// <summary>What every chest pays. The upper bounds of minutes and diamonds are exclusive.</summary>
 public abstract class ChestContents
 {
     /// <summary>Minutes of current income paid as money.</summary>

@@ -14,4 +14,13 @@ public sealed class ChestSO_L2S : ChestContents
     public int legendaryCardsAmountMin { get; init; }
     public int legendaryCardsAmountMax { get; init; }
     public int legendaryCardsPercentage { get; init; }
+
+    /// <summary>The same figures as a table, commonest first. Here the upper bounds are inclusive.</summary>
+    public (CardsSO.CardValue Value, int Min, int Max, int Percentage)[] Draws =>
+    [
+        (CardsSO.CardValue.Common, commonCardsAmountMin, commonCardsAmountMax, 100),
+        (CardsSO.CardValue.Rare, rareCardsAmountMin, rareCardsAmountMax, rareCardsPercentage),
+        (CardsSO.CardValue.Epic, epicCardsAmountMin, epicCardsAmountMax, epicCardsPercentage),
+        (CardsSO.CardValue.Legendary, legendaryCardsAmountMin, legendaryCardsAmountMax, legendaryCardsPercentage),
+    ];
 }

@@ -12,4 +12,6 @@ public sealed class CardsSO : ConfigAsset
     public required CardValue cardValue { get; init; }
     public required Sprite cardSprite { get; init; }
     public required int sellDiamondValue { get; init; }
+
+    public string NameTerm => $"Term/SO/Card/{cardName}";
 }

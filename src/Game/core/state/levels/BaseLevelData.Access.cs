@@ -17,6 +17,11 @@ public abstract partial class BaseLevelData : IJsonOnSerializing, IJsonOnSeriali
 
     [JsonIgnore] public bool IsVehicleAtHome => Vehicle?.state == Transport.State.HOME;
 
+    /// <summary>Of the three coins that count as income.</summary>
+    [JsonIgnore]
+    public float TotalProfitPerGameMinute =>
+        ProfitPerGameMinute(Coin.Bitcoin) + ProfitPerGameMinute(Coin.EthereumClassic) + ProfitPerGameMinute(Coin.Dogecoin);
+
     /// <summary>The record types that this location stores under a name of its own, by the type that the rules use.</summary>
     internal virtual IReadOnlyDictionary<Type, Func<AssetRecord>> OwnRecordTypes => NoOwnRecordTypes;
 

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Hashyard.Game;
+
+/// <summary>Decides, at a happy moment, whether to ask for a rating. A player who has given one is never asked again.</summary>
+public sealed class ZK_ReviewManager : Singleton<ZK_ReviewManager>
+{
+    public const string RatedKey = "zk_rm_rated", LastDateKey = "zk_rm_lastpromptdate";
+    const string SessionsKey = "zk_rm_sessions", LastSessionKey = "zk_rm_lastpromptsession";
+
+    /// <summary>A <see cref="RatePopup"/>.</summary>
+    public required Template ratePopup;
+
+    int sessions;
+
+    /// <param name="force">Enough time or enough starts since the last prompt will do, instead of both.</param>
+    public static void Review(bool force)
+    {
+        ZK_Logger.Log("REVIEW CALL");
+        if (!Preferences.HasKey(RatedKey) && Instance.IsDue(force))
+            Instance.Ask();
+    }
+
+    protected override void OnCreated() => Preferences.SetInt(SessionsKey, sessions = Preferences.GetInt(SessionsKey) + 1);
+
+    static DateTime LastPrompt()
+    {
+        if (!Preferences.HasKey(LastDateKey))
+            return DateTime.MinValue;
+        if (DateTime.TryParse(Preferences.GetString(LastDateKey), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at))
+            return at;
+        BacktraceLogger.LogInfo("Failed to parse last prompt date, resetting to default.");
+        Preferences.DeleteKey(LastDateKey);
+        return DateTime.MinValue;
+    }
+
+    bool IsDue(bool force)
+    {
+        var remote = FirebaseSetup.Instance;
+        bool hoursOk = (Clock.UtcNow - LastPrompt()).TotalHours > remote.RemoteConfig_RateGame_HoursBetweenPrompts();
+        bool sessionsOk = sessions >= Preferences.GetInt(LastSessionKey) + remote.RemoteConfig_RateGame_SessionsBetweenPrompts();
+        return force ? hoursOk || sessionsOk : hoursOk && sessionsOk;
+    }
+
+    void Ask()
+    {
+        Preferences.SetString(LastDateKey, Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture));
+        Preferences.SetInt(LastSessionKey, sessions);
+        ratePopup.Spawn();
+    }
+}

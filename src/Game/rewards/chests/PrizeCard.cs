@@ -1,0 +1,19 @@
+namespace Hashyard.Game;
+
+/// <summary>A prize on a card in the colour of its rarity.</summary>
+public sealed class PrizeCard : Component
+{
+    public required Image frame, picture, badge;
+    public required Label title, detail, count;
+    public required Func<Rarity, Skin> skinOf;
+
+    public void Show(Prize prize, float delay = 0)
+    {
+        frame.Skin = skinOf(prize.Rarity);
+        (picture.Sprite, badge.Sprite) = (prize.Picture, prize.Badge);
+        (title.Text, detail.Text, count.Text) = (prize.Title, prize.Detail, prize.Count);
+        detail.Owner.SetActive(prize.Detail != "");
+        Owner.Scaled(0).SetActive(true);
+        Tween.Scale(Owner, 1, seconds: 0.4f, Ease.OutBack).Delayed(delay);
+    }
+}
