@@ -97,7 +97,7 @@ public static class HomeLayout
     public static readonly Site[] Power =
         [.. new[] { -13, -9.8f, -6.6f, -3.4f }.Select(z => new Site(new(-13.2f, 0, z), new(-10.7f, 0, z)))];
 
-    public static readonly Vector3[] MoneyZones = [new(-5.6f, 0, 1.4f), new(-2.5f, 0, -19.5f)];
+    public static readonly Vector3[] MoneyZones = [new(-5.8f, 0, 2.8f), new(-2.5f, 0, -19.5f)];
 
     // The secret room, a locked shed at the bottom of the garden with its door toward +z.
     public static readonly Vector3 SecretDoor = new(-9.25f, 0, -19);

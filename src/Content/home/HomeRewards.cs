@@ -26,5 +26,5 @@ static class HomeRewards
 
     public static SceneObject Build(Hud hud) => Node("Rewards")
         .Child(ChestShop.ForMiners(hud, Chests, rare: [Amo, Bee, Nvideo], epic: [DiamondAsic, DiamondRig]))
-        .Child(HomeLayout.MoneyZones.Select(at => RewardZones.CashMachine(hud, at, yaw: 0)));
+        .Child(RewardZones.CashMachines(hud, HomeLayout.MoneyZones));
 }

@@ -93,7 +93,7 @@ public sealed partial class Hud
     /// <summary>The column under the clock. It leaves while the player is away from home.</summary>
     public SceneObject Right { get; }
 
-    /// <summary>The row in the bottom right corner, which begins with the phone's button.</summary>
+    /// <summary>The row in the bottom right corner, which ends with the phone's button.</summary>
     public SceneObject Bottom { get; }
 
     /// <summary>Hides what a level unlocks, to be bound to <see cref="Apps"/>. The hill station holds nothing back.</summary>

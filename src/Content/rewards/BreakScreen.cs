@@ -49,7 +49,7 @@ public static class BreakScreen
         Ui.Column(
                 Ui.Picture(out var picture, null, 104),
                 Ui.Text(out var description, "", Styles.Strong).Size(Rect.Fill, 56),
-                Take(Tone.Purple, Ui.Picture(Icons.Offer, 26)).As(out var before),
+                Take(Tone.Purple, Ui.Picture(Icons.Reward, 26)).As(out var before),
                 Take(Tone.Green).As(out var after))
             .Named("PickReward").Gap(6).Width(240).Pad(14, 16, 14, 20).Skinned(Tone.Mist.Chunky(20)).Add(new Button(), out var button);
         return new(button, description, picture, before, after);

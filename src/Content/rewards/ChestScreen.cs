@@ -16,7 +16,7 @@ sealed class ChestScreen
         var sparks = Enumerable.Range(0, Sparks).Select(Spark).ToList();
         Panel = Ui.Screen("ChestPanel", UiLayer.Popup,
                 Ui.Cover().Skinned(new(Tone.Dark.Top, Tone.Indigo.Bottom, 0)),
-                Ui.Picture(Icons.Rays, 860).Tinted(Color.White.WithAlpha(0.22f))
+                Ui.Picture(Icons.Rays, 700).Pin(Anchor.Center).Tinted(Color.White.WithAlpha(0.22f))
                     .Add(new TweenAnimation(rays => Tween.Spin(rays, new(0, 0, -360), seconds: 50).Looping()) { PlaysWhenShown = true }),
                 Ui.LiveModel(out var view, 440).Pin(Anchor.Center, 0, -110),
                 Ui.Stack(sparks).Pin(Anchor.Center, 0, 150),
@@ -27,7 +27,7 @@ sealed class ChestScreen
                     .Bind(out Button skip).Hidden(),
                 Ui.Column(
                         Ui.Text("Term/Chest/Your rewards", Styles.Huge.Sized(40).Outlined()).OneLine(),
-                        Ui.Scroll(Ui.Row().MinWidth(1000).As(out var cards)).Size(1000, 250),
+                        Ui.Grid(1).As(out var cards),
                         Ui.Stack(Ui.Button(Tone.Green, "Term/Hud/Claim").Named("ConfirmChest").Size(236, 58)
                             .Shortcut(Key.Enter, Key.Space).Bind(out Button confirm)).Height(58))
                     .Gap(20).Hidden().As(out var rewardScreen))

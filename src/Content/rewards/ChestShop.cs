@@ -1,3 +1,5 @@
+using Zornak.Utils;
+
 namespace Hashyard.Content;
 
 /// <summary>The shop with its three chests, and its two buttons in the HUD.</summary>
@@ -10,7 +12,7 @@ public static class ChestShop
         Hud hud, IReadOnlyList<ChestSO> chests, MinerBuildingTypeSO[] rare, MinerBuildingTypeSO[] epic) => Build(hud, chests,
         chest =>
         [
-            Content(Icons.Diamond, "Scene/Level1Scene/DIAMONDS", $"{chest.diamondsMin}-{chest.diamondsMax}"),
+            Content(Icons.Diamond, "Term/Chest/Diamonds", $"{chest.diamondsMin}-{chest.diamondsMax}"),
             Content(rare[^1].minerImage, "Term/Chest/Rare miner", Amount(0, chest.rareCards, chest.rareCardsPercentage)),
             Content(epic[0].minerImage, "Term/Chest/Epic miner", Amount(0, chest.epicCards, chest.epicCardsPercentage)),
         ],
@@ -52,8 +54,10 @@ public static class ChestShop
     static SceneObject Build<T>(Hud hud, IReadOnlyList<T> contents, Func<T, IEnumerable<SceneObject>> rows,
         Func<RealMoneyShop, ChestScreen, ChestPanel> opener) where T : ChestContents
     {
-        hud.Bottom.Child(Ui.IconButton(Tone.Paper, Icons.Cart, 72).Named("Shop").Bind(out Button shopButton));
-        hud.Left.Child(Ui.IconButton(Tone.Gold, Icons.Chest, Hud.ButtonSize).Named("FreeChest").Bind(out Button shortCut)
+        hud.Bottom.Child(Ui.IconButton(Tone.Paper, Icons.Chest, 72).Named("Shop").Bind(out Button shopButton));
+        // The phone keeps its corner.
+        shopButton.Owner.SiblingIndex = 0;
+        hud.Left.Child(Ui.IconButton(Tone.Blue, Icons.Chest, Hud.ButtonSize).Named("FreeChest").Bind(out Button shortCut)
             .Child(Ui.Badge(out _)));
 
         var labels = new List<(Label Tile, Label Open)>();

@@ -25,11 +25,14 @@ public static class RewardZones
     static readonly ParticleEffect Notes = new(Bursts.Banknote, Color.White)
     { Burst = 24, Lifetime = (2.5f, 2.5f), Speed = (3, 6), Spread = (0, 60), Size = (0.8f, 1), Drag = 2, Spin = 400 };
 
-    /// <param name="yaw">The way the machine faces, which stands behind its pad.</param>
-    public static SceneObject CashMachine(Hud hud, Vector3 at, float yaw)
+    /// <summary>Each machine stands on the -z side of its pad, facing the camera.</summary>
+    public static SceneObject CashMachines(Hud hud, IEnumerable<Vector3> pads) =>
+        Node("CashMachines").Child(pads.Select(at => CashMachine(hud, at)));
+
+    static SceneObject CashMachine(Hud hud, Vector3 at)
     {
         var zone = Zone("MoneyZone", at, hud.MoneyIcon, "Term/Zone/Withdraw", out var panel, out var marker);
-        var machine = Cabinet.Model("CashMachine").At(Rotations.Yaw(yaw).Rotate(new(0, 0, -1.05f))).Turned(yaw)
+        var machine = Cabinet.Model("CashMachine").At(0, 0, -1.05f)
             .Solid(new(0.86f, 1.8f, 0.6f), new(0, 0.9f, 0))
             .Child(Notes.Emitter(out var notes).At(0, 0.7f, 0.4f));
         return zone.Child(machine).Add(hud.Location == SceneState.Level1Scene
@@ -42,7 +45,7 @@ public static class RewardZones
     {
         var card = Ui.WorldPanel("Offer", Ui.Card(
                 Ui.Text(out var reward, "", Styles.Huge).OneLine(),
-                Ui.Button(Tone.Purple, Ui.Picture(Icons.Offer, 28), Ui.Text(action, Styles.Strong.Sized(20).On(Tone.Purple)).OneLine())
+                Ui.Button(Tone.Purple, Ui.Picture(Icons.Reward, 28), Ui.Text(action, Styles.Strong.Sized(20).On(Tone.Purple)).OneLine())
                     .Named($"Take{name}").Bind(out Button button)))
             .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles)
             .Add(new RewardZonePanel { canvas = canvas, button = button, rewardText = reward }, out panel);

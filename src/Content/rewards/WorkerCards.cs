@@ -53,11 +53,17 @@ public static class WorkerCards
         },
     ];
 
-    static readonly Dictionary<CardValue, Icon> Backs = Enum.GetValues<CardValue>().ToDictionary(value => value, value => new Icon(p => p
-        .Box(20, 8, 60, 84, 10, ChestShop.ToneOf((Rarity)value).Bottom)
-        .Box(28, 16, 44, 68, 6, ChestShop.ToneOf((Rarity)value).Top)
-        .Box(39, 39, 22, 22, 11, Color.White)));
+    static readonly Dictionary<CardValue, Icon> Backs = new()
+    {
+        [CardValue.Common] = Back(0x1FB0B4, 0x63E6DC),
+        [CardValue.Rare] = Back(0x2B86F0, 0x62C4FF),
+        [CardValue.Epic] = Back(0x7C52EA, 0xB48CFF),
+        [CardValue.Legendary] = Back(0xFA9E22, 0xFFD553),
+    };
 
     /// <summary>Stands for any card of that rarity.</summary>
     public static Icon BackOf(CardValue value) => Backs[value];
+
+    static Icon Back(uint rim, uint face) =>
+        new(p => p.Box(20, 8, 60, 84, 10, rim).Box(28, 16, 44, 68, 6, face).Box(39, 39, 22, 22, 11, 0xFFFFFF));
 }

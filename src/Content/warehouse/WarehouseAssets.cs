@@ -7,6 +7,7 @@ public static partial class WarehouseAssets
     [
         .. WarehouseBalance.Vehicles,
         .. WarehouseBalance.Miners,
+        .. WorkerCards.All,
         .. WarehouseBalance.Coffee.All,
         .. WarehouseBalance.Groceries,
     ];

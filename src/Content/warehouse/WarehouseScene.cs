@@ -28,6 +28,8 @@ public static partial class WarehouseScene
             Curtains.Arriving(),
             hud.Root,
             AbsenceScreens.Build(hud, flow, WarehouseBalance.Electricity),
+            ChestShop.ForCards(hud),
+            RewardZones.CashMachines(hud, WarehouseLayout.MoneyZones),
             DialogScreen.Build(out _),
             Compasses.WithZoom(hud.Right, cameras, overview),
             Pointers.Quest(),

@@ -36,12 +36,11 @@ public sealed class BareYard : LocationController
     static SceneObject Yard()
     {
         var hud = new Hud(SceneState.Level2Scene);
-        var chests = ChestShop.ForCards(hud);
         for (int i = 1; i <= 24; i++)
             hud.App(out _, Tones[i % Tones.Length], Pictures[i % Pictures.Length], $"App {i}", Ui.Text($"Inside {i}"));
         foreach (var column in new[] { hud.Left, hud.Right })
-            column.Child(Pictures.Select(icon => Ui.IconButton(Tone.Paper, icon, Hud.ButtonSize)));
-        return Node("Yard").Child(hud.Root, chests, Player.Holder(hud.Joystick, out _), Node("Loading").Hidden().As(out var loading))
+            column.Child(Pictures.Append(Icons.Chest).Select(icon => Ui.IconButton(Tone.Paper, icon, Hud.ButtonSize)));
+        return Node("Yard").Child(hud.Root, Player.Holder(hud.Joystick, out _), Node("Loading").Hidden().As(out var loading))
             .Add(new BareYard
             {
                 preloadAssets = [.. WorkerCards.All],

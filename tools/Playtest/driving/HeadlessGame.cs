@@ -87,7 +87,7 @@ public sealed partial class HeadlessGame : ManualHost
         ownsFolder = false;
         Dispose();
         Clock.Advance(awayFor);
-        return new HeadlessGame(seed + 1, Clock, Setup) { ToleratesErrors = ToleratesErrors };
+        return new HeadlessGame(seed + 1, Clock, Setup) { ToleratesErrors = ToleratesErrors, IsAskedToRate = IsAskedToRate };
     }
 
     /// <summary>Puts a file into the data folder, as another program or an earlier run might have.</summary>

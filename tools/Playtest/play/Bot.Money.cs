@@ -95,6 +95,24 @@ public abstract partial class Bot
         return true;
     }
 
+    /// <summary>Not at once: its money goes by the income, and its miner needs power and a shelf.</summary>
+    protected bool OpenFreeChest()
+    {
+        if (!Chest.IsFreeReady || Level.level < 3)
+            return false;
+        game.ChooseChest(Rarity.Rare);
+        game.EmptyChest();
+        return true;
+    }
+
+    protected bool Withdraw()
+    {
+        if (IncomePerMinute == 0 || Scene.FindAll<AdInteractiveAreaUI>().Find(zone => zone.active) is not { } machine)
+            return false;
+        game.Withdraw(machine);
+        return true;
+    }
+
     protected bool Train()
     {
         var stats = Gateway.GlobalData.playerStats;

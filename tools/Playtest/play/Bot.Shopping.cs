@@ -10,6 +10,8 @@ public abstract partial class Bot
     /// <summary>Shelf slots that no miner is on its way to.</summary>
     protected static int Room => FreeSlots - Unshelved.Count();
 
+    protected abstract bool NeedsCoffee { get; }
+
     protected static TransportBuildingTypeSO Vehicle => Level.Vehicle!.transportBuildingTypeSO;
 
     protected static IEnumerable<MinerBuildingTypeSO> Models => Location.preloadAssets.OfType<MinerBuildingTypeSO>()
@@ -62,6 +64,29 @@ public abstract partial class Bot
             game.PayAtCheckout();
             game.LoadTrunk();
         }
+        return true;
+    }
+
+    /// <summary>Buys the best packs that money can, as soon as the last cup is drunk.</summary>
+    protected bool FetchCoffee()
+    {
+        var pack = Location.preloadAssets.OfType<CoffeeBuildingTypeSO>().MaxBy(kind => kind.price)!;
+        int count = Math.Min(Vehicle.maxSlots, Gateway.GlobalData.playerStats.strength);
+        float price = count * UtilsClass.ScaledMinerPrice(pack.price);
+        if (!NeedsCoffee || Level.coffeeList.Count > 0 || !Player.hands.IsEmpty || price > Math.Min(Wealth, IncomePerMinute))
+            return false;
+        RaiseMoney(price);
+        game.RideTo(Transport.State.COFFEESHOP);
+        game.BuyCoffee(pack, count);
+        return true;
+    }
+
+    protected bool PutDownCoffee()
+    {
+        if (Player.hands.Top?.Get<CoffeeHolder>() is null || Scene.FindAll<CoffeeTable>().Find(table => table.HasRoom) is not { } table)
+            return false;
+        game.WalkInto(table);
+        game.RunUntil(() => Player.hands.IsEmpty || !table.HasRoom, withinSeconds: 20);
         return true;
     }
 

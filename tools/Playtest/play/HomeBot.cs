@@ -13,19 +13,25 @@ public sealed partial class HomeBot(HeadlessGame game) : Bot(game)
     protected override bool IsFinished => Level.level == Level.maxLevel && Level.buyAreaClassList.Count == 0 && !Gateway.NotSaveAble
         && Level.powerList.Count == HomeGrowth.PowerOffers.Count && Level.coolingList.Count == HomeGrowth.CoolingOffers.Count;
 
+    protected override bool NeedsCoffee => Level.level >= 3 && GameFlow.Instance.currentLevel.tableWorkerList.Count > 0;
+
     protected override Chore[] Chores =>
     [
         ComeHomeAndUnload,
         ShelveCarriedMiner,
         PutDownBox,
+        PutDownCoffee,
         ClearGarage,
         ClaimTask,
         Train,
+        OpenFreeChest,
+        Withdraw,
         () => Repair(atLeast: GameFlow.Instance.currentLevel.shelveWorkerList.Count == 0 ? 1 : 4),
         () => CollectCoins(atLeast: 40),
         () => Buy(OpenOffers.Where(offer => offer.id != TaskIds.ShelfArea.Home || Room < 3).MinBy(offer => offer.price)),
         TakeFinishedMiner,
         OrderVehicle,
+        FetchCoffee,
         () => Unshelved.Count() < Vehicle.maxSlots && SellWeakMiner(),
         () => Unshelved.Count() < 3 && BuyMiners(atMost: MostMiners - Level.minerList.Count),
         BuildByHand,

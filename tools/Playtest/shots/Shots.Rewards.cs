@@ -28,6 +28,12 @@ static partial class Shots
             game.StartIn().WalkTo(zone);
             game.Run(6);
         })),
+        .. WarehouseLayout.MoneyZones.Select((zone, index) => new Shot($"reward-zone-warehouse-{index + 1}", game =>
+        {
+            RichYard(game);
+            PlayerController.Instance.Owner.Position = zone + Vector3.UnitY;
+            game.Run(7);
+        })),
         new("rate-stars", game => ClickThrough(Prompted(game), seconds: 1, "Star_3")),
         new("rate-feedback", game => ClickThrough(Prompted(game), seconds: 1, "Star_1", "SubmitRating", "Term/Rate/Pace")),
     ];
@@ -41,16 +47,11 @@ static partial class Shots
         game.Run(seconds);
     }
 
-    static HeadlessGame RichYard(HeadlessGame game)
-    {
-        BareYard.Start(game);
-        GlobalGateway.Instance.AddDiamonds(1000);
-        return game;
-    }
+    static HeadlessGame RichYard(HeadlessGame game) => game.StartIn(SceneNames.Level2, data => data.globalData.diamonds = 1000);
 
     static HeadlessGame Break(HeadlessGame game)
     {
-        game.StartIn(arrange: data => (data.globalData.totalPlayedTimeInSeconds, data.globalData.timePastSinceLastAdInSeconds) = (1000, 1000));
+        game.StartIn(arrange: data => (data.globalData.totalPlayedTimeInSeconds, data.globalData.timePastSinceLastAdInSeconds) = (5000, 5000));
         game.RunUntil(() => AdsHandler.Instance.interstitialAdInPorgress, withinSeconds: 40);
         return game;
     }

@@ -7,7 +7,7 @@ public static class BreakRewards
     public const float BoostSeconds = 120, BillDelay = 300, CashMinutes = 10;
 
     static GlobalGateway Gateway => GlobalGateway.Instance;
-    static PlayerStats Stats => Gateway.PlayerStats;
+    static PlayerStats Stats => Gateway.GlobalData.playerStats;
     static LocationController Location => LocationController.Instance;
 
     public static void Action_Reward_Diamond()
@@ -26,7 +26,7 @@ public static class BreakRewards
     {
         UtilsClass.HapticSuccess();
         Gateway.GlobalData.lastOnlineTimeStampEnergyBill += TimeSpan.FromSeconds(BillDelay);
-        Scene.FindAll<EnergyBill>().ForEach(bill => bill.ResetTimer(-BillDelay));
+        Location.energyBill?.ResetTimer(-BillDelay);
     }
 
     public static void Action_Reward_MaxWalkSpeed() => Boost(ref Stats.walkSpeed, ref Stats.oldWalkSpeed,

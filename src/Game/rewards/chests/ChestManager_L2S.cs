@@ -29,7 +29,7 @@ public sealed class ChestManager_L2S : ChestPanel
             {
                 var card = Rng.Pick(pool);
                 level.cardsList.Add(level.New<CardClass>().Of(card));
-                prizes.Add(new((Rarity)value, card.cardSprite, Terms.Get(card.NameTerm)));
+                prizes.Add(new((Rarity)value, card.cardSprite, Terms.Get(card.NameTerm), Terms.Get($"Term/Chest/{value} card")));
             }
         }
         return prizes;

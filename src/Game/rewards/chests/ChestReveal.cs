@@ -5,6 +5,9 @@ public sealed class ChestReveal : Component
 {
     const float LeadSeconds = 1, DropSeconds = 0.2f, ShowSeconds = 4, FadeSeconds = 0.5f, CardStagger = 0.2f;
 
+    /// <summary>More cards than this are laid out in two rows.</summary>
+    const int OneRow = 6;
+
     public required ChestStage stage;
     public required PrizeCard rewardPanel;
     public required Group rewardFade;
@@ -73,6 +76,8 @@ public sealed class ChestReveal : Component
         stage.Leave();
         rewardScreen.Scaled(1).SetActive(true);
         confirmButton.Owner.SetActive(true);
+        var grid = cards.Require<Rect>();
+        grid.Layout = (GridLayout)grid.Layout with { Columns = prizes.Count <= OneRow ? prizes.Count : (prizes.Count + 1) / 2 };
         foreach (var (index, prize) in prizes.Index())
             card.Spawn(cards).Require<PrizeCard>().Show(prize, delay: index * CardStagger);
         Audio.Play(Sounds.ClimbingBells);

@@ -12,7 +12,6 @@ public sealed class PrizeCard : Component
         frame.Skin = skinOf(prize.Rarity);
         (picture.Sprite, badge.Sprite) = (prize.Picture, prize.Badge);
         (title.Text, detail.Text, count.Text) = (prize.Title, prize.Detail, prize.Count);
-        detail.Owner.SetActive(prize.Detail != "");
         Owner.Scaled(0).SetActive(true);
         Tween.Scale(Owner, 1, seconds: 0.4f, Ease.OutBack).Delayed(delay);
     }
