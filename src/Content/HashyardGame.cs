@@ -41,6 +41,7 @@ public static class HashyardGame
         AddOnlineManagers(stage, services.Settings);
         stage.DefineScene(SceneNames.Loading, LoadingScene.Build);
         stage.DefineScene(SceneNames.Character, CharScene.Build);
+        stage.DefineScene(SceneNames.LevelSelection, MapScene.Build);
         stage.DefineScene(SceneNames.Level1, HomeScene.Build);
         stage.DefineScene(SceneNames.Level2, WarehouseScene.Build);
         Scene.Load(SceneNames.Loading);

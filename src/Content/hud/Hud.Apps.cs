@@ -13,6 +13,7 @@ public sealed partial class Hud
         FitnessScreen.AddTo(this);
         if (Location == SceneState.Level1Scene)
             DealerScreen.AddTo(this, HomeBalance.Vehicles);
+        AddLocationsApp();
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);
         CommunityScreen.AddTo(this);
@@ -35,5 +36,12 @@ public sealed partial class Hud
             .Add(new PhoneApp { tile = tile, icon = button, badge = badge, badgeCount = count, title = title, zoom = zoom }, out app)
             .As(out var screen));
         return screen;
+    }
+
+    void AddLocationsApp()
+    {
+        tiles.Child(Apps.location = Locked(Phone.Tile(Tone.Teal, Icons.Map, "Term/Phone/Locations", out _, out _).Bind(out Button icon)));
+        Root.Child(Curtains.Leaving().Add(new Departure(), out var departure))
+            .Add(new LocationsApp { icon = icon, loadingPanel = departure });
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class HeadlessGame
 
     public void HearOut() => RunUntil(() =>
     {
-        bool isSpeaking = TutorialSpeaker.Existing is { dialogs.isSpeaking: true };
+        bool isSpeaking = Scene.FindAll<DialogPanel>().Exists(dialogs => dialogs.isSpeaking);
         if (isSpeaking)
             Tap(Key.Space);
         return !isSpeaking;

@@ -129,9 +129,7 @@ public sealed partial class HeadlessGame : ManualHost
 
     void BuyLocation(string scene, bool arrived)
     {
-        StaffedLevelData level = scene == SceneNames.Level2 ? NewGame.SecondLocation() : NewGame.ThirdLocation();
-        NewGame.AddLocation(Data, level);
-        Data.PutSelection(new(scene, Engine.Clock.Now, upgrade1Level: 0));
+        var level = Data.Own<StaffedLevelData>(scene == SceneNames.Level2 ? NewGame.SecondLocation() : NewGame.ThirdLocation());
         Data.globalData.lastActiveScene = scene;
         if (arrived)
             level.Vehicle!.state = Transport.State.HOME;

@@ -42,8 +42,8 @@ public static partial class Icons
     public static readonly Icon Zoom = new(p => p.Line("M62 62L86 86", 13, Orange).Disc(41, 41, 33, Slate).Disc(41, 41, 24, Sky)
         .Line("M41 30V52M30 41H52", 6, White, flat: true));
 
-    public static readonly Icon Lock = new(p => p.Line("M32 46V31A18 18 0 0 1 68 31V46", 10, Steel).Box(17, 43, 66, 48, 11, Gold)
-        .Disc(50, 62, 7.5f, Brown, flat: true).Line("M50 64V77", 7, Brown, flat: true));
+    public static readonly Icon Lock = Padlock("M32 46V31A18 18 0 0 1 68 31V46");
+    public static readonly Icon OpenLock = Padlock("M32 46V27A18 18 0 0 1 67 22");
 
     public static readonly Icon Clock = new(p => p.Disc(50, 50, 44, Orange).Disc(50, 50, 33, White)
         .Line("M50 29V51L65 60", 7, Ink, flat: true));
@@ -84,4 +84,7 @@ public static partial class Icons
         .Line("M50 40V52M63 43V54M75 47V56", 2.5f, Steel, flat: true).Box(39, 82, 42, 12, 4, Blue));
 
     static Icon Sign(string path, float width = 17) => new(p => p.Line(path, width, White, flat: true));
+
+    static Icon Padlock(string shackle) => new(p => p.Line(shackle, 10, Steel).Box(17, 43, 66, 48, 11, Gold)
+        .Disc(50, 62, 7.5f, Brown, flat: true).Line("M50 64V77", 7, Brown, flat: true));
 }

@@ -106,6 +106,7 @@ public static class Sounds
 
     // Music
     public const string CharacterMusic = "charSceneAudioN";
+    public const string MapMusic = "Map LOOP";
     public const string HomeMusic = "Casual Level LOOP";
     public const string WarehouseMusic = "Pizz Menu LOOP";
     public const string HillMusic = "Childrens Game Loop";

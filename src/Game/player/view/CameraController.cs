@@ -12,6 +12,10 @@ public sealed class CameraController : Component
 
     public float zoomOutMin = 3, zoomOutMax = 11;
 
+    /// <summary>How far it may stray from where it began, across and up the screen.</summary>
+    public Vector2 reach = new(float.MaxValue);
+
+    Vector3 home;
     Vector3? touchStart, newPosition;
 
     Vector3 GroundUnderPointer => cam.ScreenToWorld(Input.Current.Pointer, new Plane(Vector3.UnitZ, -groundZ));
@@ -20,6 +24,8 @@ public sealed class CameraController : Component
     public void MoveToObject(Vector3 position) => newPosition = position;
 
     public void zoom(float increment) => cam.Size = Math.Clamp(cam.Size - increment, zoomOutMin, zoomOutMax);
+
+    protected override void OnFirstFrame() => home = cam.Owner.Position;
 
     protected override void OnFrame()
     {
@@ -35,9 +41,17 @@ public sealed class CameraController : Component
         {
             newPosition = null;
             cam.Owner.Position += grabbed - GroundUnderPointer;
+            StayInReach();
         }
 
         if (newPosition is { } goal)
             cam.Owner.Position = Vector3.Lerp(cam.Owner.Position, goal, Math.Min(GlideRate * Time.Delta, 1));
+    }
+
+    void StayInReach()
+    {
+        var turn = cam.Owner.Rotation;
+        var strayed = Quaternion.Conjugate(turn).Rotate(cam.Owner.Position - home).AsVector2();
+        cam.Owner.Position = home + turn.Rotate(new Vector3(Vector2.Clamp(strayed, -reach, reach), 0));
     }
 }

@@ -6,10 +6,11 @@ public sealed class LevelSelectionSO
     public required string sceneName { get; init; }
     public required string fictiveName { get; init; }
 
+    public string Title => Terms.Get("Term/SO/LevelSelection/" + fictiveName).ToUpperInvariant();
+
     /// <summary>The level the previous location must reach before this one can be bought.</summary>
     public int requiredLevelForNextLevel { get; init; }
 
-    public int requiredAds { get; init; }
     public float price { get; init; }
     public required float maxProfitCap { get; init; }
 

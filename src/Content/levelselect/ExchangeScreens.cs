@@ -1,0 +1,54 @@
+namespace Hashyard.Content;
+
+/// <summary>The player's two accounts, and the screen on which one is traded for the other.</summary>
+static class ExchangeScreens
+{
+    const string Home = "Term/SO/LevelSelection/PARENTS HOME", Warehouse = "Term/SO/LevelSelection/WAREHOUSE";
+
+    public static SceneObject Build(Button open, out Button openTrade)
+    {
+        var accounts = Ui.Dialog(Tone.Teal, "Term/Misc/Exchange",
+                Ui.Row(Ui.Picture(Icons.Wallet, 56), Ui.Text(out var player, "", Styles.Title).OneLine()),
+                Ui.Figure(Home, out var money),
+                Ui.Figure(Warehouse, out var money2),
+                Ui.Button(Tone.Green, "Term/Misc/Trade").Named("OpenTrade").Width(200).Bind(out openTrade))
+            .Child(Ui.CloseButton().Bind(out Button close));
+        var trading = Ui.Dialog(Tone.Teal, "Term/Misc/Trade",
+                Ui.Row(Account(Home, out var given), Ui.Picture(Icons.Pointer, 44), Account(Warehouse, out var held)).FillWidth(),
+                Ui.Text(out var rate, "", Styles.Strong.In(Palette.InkSoft)),
+                Ui.Figure("Term/Map/You receive", out var receive),
+                Ui.Row(
+                    Ui.Button(Tone.Green, "Term/Map/Trade all").Named("Trade").FillWidth().Bind(out Button trade),
+                    LocationPopupScreen.Priced(Tone.Purple, "TradeForMore", out var more).FillWidth().Bind(out Button tradeForMore))
+                    .FillWidth())
+            .Width(520).Child(Ui.CloseButton().Bind(out Button closeTrade));
+
+        return Node("Exchange").Child(Raised("Accounts", accounts).As(out var panel), Raised("Trade", trading).As(out var screen))
+            .Add(new ExchangeCurrencyManager
+            {
+                panel = panel,
+                tradeScreen = screen,
+                openButton = open,
+                closeButton = close,
+                openTradeButton = openTrade,
+                closeTradeButton = closeTrade,
+                tradeButton = trade,
+                tradeAdButton = tradeForMore,
+                playerNameText = player,
+                moneyText = money,
+                money_L2SText = money2,
+                dropDownExchangeText = given,
+                dropDownReceiveText = held,
+                exchangeRateText = rate,
+                receiveText = receive,
+                tradeAdButtonText = more,
+            });
+    }
+
+    /// <summary>High enough to stay clear of the father's explanation.</summary>
+    static SceneObject Raised(string name, SceneObject dialog) => Ui.Popup(name, dialog.PopsIn()).Pad(24, 24, 24, 120).Hidden();
+
+    static SceneObject Account(string name, out Label balance) =>
+        Ui.Column(Ui.Text(name, Styles.Note).OneLine(), Ui.Text(out balance, "", Styles.Title).OneLine())
+            .Gap(2).Size(Rect.Fill, 76).Pad(8).Skinned(Tone.Mist.Flat(14));
+}
