@@ -3,7 +3,7 @@ namespace Hashyard.Content;
 /// <summary>The goods, people and doors of the first location's two shops.</summary>
 static class HomeShops
 {
-    public static SceneObject Build(SceneObject player) => Node("Shops").Child(Store(player), CoffeeShop());
+    public static SceneObject Build(SceneObject player) => Node("Shops").Child(Store(player), CoffeeShop(HomeBalance.Coffee));
 
     static SceneObject Store(SceneObject player) => Node("Store")
         .Child(HomeBalance.Miners.Zip(SatornLayout.Products, ProductSpots.Miner))
@@ -14,8 +14,8 @@ static class HomeShops
             ShopPeople.StoreClerk().At(SatornLayout.Clerk),
             ShopPeople.Guard(player, out _).At(SatornLayout.Guard).Turned(-90));
 
-    static SceneObject CoffeeShop() => Node("CoffeeShop").Child(
-        Counters.Coffee(CoffeeShopLayout.Order, HomeBalance.Coffee),
+    public static SceneObject CoffeeShop(CoffeeRange range) => Node("CoffeeShop").Child(
+        Counters.Coffee(CoffeeShopLayout.Order, range),
         Doors.Hinged(Palette.Teal, width: 1.4f).At(CoffeeShopLayout.Door),
         ShopPeople.GreetingZone(CoffeeShopLayout.Greeting),
         ShopPeople.Barista().At(CoffeeShopLayout.Clerk));

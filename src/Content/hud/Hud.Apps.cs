@@ -12,7 +12,9 @@ public sealed partial class Hud
             TasksScreen.AddTo(this);
         FitnessScreen.AddTo(this);
         if (Location == SceneState.Level1Scene)
-            DealerScreen.AddTo(this, HomeBalance.Vehicles);
+            Apps.dealer = Locked(DealerScreen.AddTo(this, HomeBalance.Vehicles));
+        else if (Location == SceneState.Level2Scene)
+            DealerScreen.AddTo(this, WarehouseBalance.Vehicles);
         AddLocationsApp();
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);

@@ -10,6 +10,7 @@ public static class Doors
 
     static readonly AnimationSet Swinging = AnimationSet.Switch(DoorAnimation.OpenFlag, 0.4f, new() { Turn = new(0, 95, 0) });
     static readonly AnimationSet Rolling = AnimationSet.Switch(DoorAnimation.OpenFlag, 0.3f, new() { Stretch = new(0, -0.93f, 0) });
+    static readonly AnimationSet Cranked = AnimationSet.Switch(DoorAnimation.OpenFlag, 0.9f, new() { Stretch = new(0, -0.93f, 0) });
 
     /// <summary>Swings toward -z for anyone.</summary>
     public static SceneObject Hinged(Color color, float width)
@@ -36,6 +37,24 @@ public static class Doors
         return Doorway(width, Layers.Player).Child(curtain, frame, Barrier(width).As(out var barrier))
             .Add(new Animator(Rolling, curtain), out var animator)
             .Add(new RollDoorAnimation { doorAnimator = animator, barrier = barrier });
+    }
+
+    /// <summary>A slatted door that rolls up into its lintel; a crank opens it for whoever finds it shut.</summary>
+    public static SceneObject Garage(float width, float height)
+    {
+        var curtain = new MeshBuilder(groundShade: 0).Add(Architecture.RollerDoor(width, height, Blue), new(0, -height, 0))
+            .Build().Model("Curtain").At(0, height, 0);
+        var frame = new MeshBuilder()
+            .Mirrored(side => side
+                .Repeat(7, new(0, height / 7, 0), (m, i) =>
+                    m.Box(new(width / 2 + 0.1f, 0, 0), new(0.24f, height / 7, 0.32f), i % 2 == 0 ? Yellow : Navy))
+                .Sphere(new(width / 2 + 0.1f, height + 0.3f, 0), 0.12f, Orange.Glowing()))
+            .Box(new(0, height - 0.06f, 0), new(width + 0.5f, 0.32f, 0.38f), Coral, bevel: 0.1f)
+            .Build().Model("Frame");
+        return Doorway(width + 1.4f, Layers.Player).Tagged(Tags.Rolltor)
+            .Child(curtain, frame, Barrier(width).Bind(out Solid barrier))
+            .Add(new Animator(Cranked, curtain), out var animator)
+            .Add(new Rolltor_L2S { animator = animator, boxCollider = barrier, rolltorUIPrefab = CrankPanel.Template });
     }
 
     /// <summary>The glass doors of a later store, 2 high.</summary>

@@ -13,7 +13,7 @@ public static class WarehouseLayout
     public static readonly Plot Hall = new(-11.2f, -19.1f, 10.5f, -3);
     public static readonly Plot Kitchen = new(Hall.MaxX, -10.6f, 19.7f, Hall.MaxZ);
     public static readonly Plot Washroom = new(-18.5f, -9.4f, Hall.MinX, Hall.MaxZ);
-    public static readonly Plot River = new(29, -32, 35, 40);
+    public static readonly Plot River = new(29, -32, 35, 48);
 
     /// <summary>All that can be reached on foot from the hall, the riddle's room apart.</summary>
     public static readonly Plot Grounds = new(-25, River.MinZ, River.MinX, WarehouseRoutes.KerbZ);
@@ -141,14 +141,14 @@ public static class WarehouseLayout
         .. from x in new[] { 18, 26 }
            from z in new[] { -16, -19.2f, -22.4f, -25.6f }
            select new Site(new(x, 0, z), new(x - 2.6f, 0, z)),
-        new(Building: new(27.3f, 0, -30.2f), Offer: new(24.5f, 0, -29.6f)),
+        new(Building: new(26, 0, -29.2f), Offer: new(23.4f, 0, -29.2f)),
     ];
 
     // The riddle, on the river bank beyond the kitchen.
     /// <summary>On the far bank, with a doorway toward the path.</summary>
     public static readonly Plot SecretRoom = new(36, -6.5f, 43, 0.5f);
 
-    /// <summary>From bank to bank. The river is barred everywhere else, so this needs the blocker.</summary>
+    /// <summary>From bank to bank. Its sides are barred, and a barrier closes its near end.</summary>
     public static readonly Plot SecretPath = new(River.MinX, -4, River.MaxX, -2);
 
     /// <summary>Up to 2 square.</summary>
@@ -162,7 +162,7 @@ public static class WarehouseLayout
 
     public static readonly Vector3[] RiddleCharacters =
     [
-        new(25.6f, 0, 1.6f), new(27.6f, 0, 5.6f), new(21.6f, 0, -29.8f), new(12, 0, 8.6f),
+        new(25.6f, 0, 1.6f), new(27.6f, 0, 5.6f), new(19.6f, 0, -29.8f), new(14, 0, 8.6f),
         new(-15, 0, 8.6f), new(-23.4f, 0, -3.4f), new(-22.8f, 0, -27), new(2, 0, -27),
     ];
 

@@ -5,7 +5,10 @@ namespace Hashyard.Content;
 /// <summary>The street past the warehouse, the hill road that leads down to it, and every way along them.</summary>
 public static class WarehouseRoutes
 {
-    public const float FenceZ = 7.4f, KerbZ = 9.8f, RoadZ = KerbZ + HomeRoutes.RoadWidth / 2;
+    /// <summary>The street is like the one at home, but this much farther from the door, which leaves room for the yard.</summary>
+    public const float Setback = 3;
+
+    public const float FenceZ = HomeRoutes.FenceZ + Setback, KerbZ = HomeRoutes.KerbZ + Setback, RoadZ = HomeRoutes.RoadZ + Setback;
 
     /// <summary>The hill road is level as far as its crest, and reaches the ground at its foot.</summary>
     public const float CrestZ = -70, FootZ = -20;
@@ -17,12 +20,15 @@ public static class WarehouseRoutes
 
     public static readonly Vector3 Hilltop = NewGame.WarehouseRoadStart;
 
+    /// <summary>How far each shop's plan is moved to bring it to this street.</summary>
+    public static readonly Vector3 StoreAt = new(-40, 0, Setback), SupermarketAt = new(-73, 0, Setback), CafeAt = new(8, 0, Setback);
+
     /// <summary>At the shops the vehicle faces the street, as at home.</summary>
     public static readonly IReadOnlyDictionary<Place, Vector3> ShopStops = new Dictionary<Place, Vector3>
     {
-        [Place.SATORN] = new(-36, 0, 4.27f),
-        [Place.SUPERMARKET] = new(-62, 0, 4.27f),
-        [Place.COFFEESHOP] = new(56, 0, 4.27f),
+        [Place.SATORN] = StoreAt + Market.Stop,
+        [Place.SUPERMARKET] = SupermarketAt + Market.Stop,
+        [Place.COFFEESHOP] = CafeAt + CoffeeShopLayout.Stop,
     };
 
     /// <summary>Every way home ends here, in the yard and past the door, and the vehicle backs in.</summary>
@@ -34,12 +40,12 @@ public static class WarehouseRoutes
     public static readonly IReadOnlyDictionary<(Place From, Place To), Spline> Ways = AllWays();
 
     // The thieves come from -x, and stop on the pavement with their trunk toward the gate.
-    static readonly Vector3 ThiefDecision = new(-8, 0, RoadZ - LaneOffset), ThiefGone = ThiefDecision with { X = 120 };
+    static readonly Vector3 ThiefDecision = new(-8, 0, RoadZ - LaneOffset), ThiefGone = ThiefDecision with { X = 96 };
 
-    public static readonly Vector3 ThiefStop = new(5.6f, 0, 8.7f), ThiefLoadIn = ThiefStop - new Vector3(2.6f, 0, 0);
+    public static readonly Vector3 ThiefStop = new(5.6f, 0, 8.8f), ThiefLoadIn = ThiefStop - new Vector3(2.6f, 0, 0);
 
     public static readonly Spline
-        ThiefEntry = new([ThiefDecision with { X = -75 }, ThiefDecision]),
+        ThiefEntry = new([ThiefDecision with { X = -70 }, ThiefDecision]),
         ThiefNoRobbery = new([ThiefDecision, ThiefGone]),
         ThiefDriveIn = new([ThiefDecision, ThiefDecision with { X = -4 }, ThiefStop with { X = 1 }, ThiefStop]),
         ThiefDriveAway = new([ThiefStop, ThiefStop with { X = 7 }, ThiefGone with { X = 11 }, ThiefGone]);

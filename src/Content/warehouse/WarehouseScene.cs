@@ -11,16 +11,23 @@ public static partial class WarehouseScene
         var cameras = new LocationCameras(player.Owner, origin: Vector3.Zero);
         var overview = cameras.AddOverview(WarehouseLayout.OverviewCentre, WarehouseLayout.OverviewSize);
 
+        var world = WarehouseWorld.Build(out var roofKitchen, out var waterfallFade);
+
         var loading = Curtains.Leaving();
         var flow = new GameFlow_L2S
         {
             preloadAssets = WarehouseAssets.Table,
             storageArea = BoxStorages.Extensible(WarehouseLayout.Storage.Building),
+            roofKitchen = roofKitchen,
+            waterFallFadeTrigger = waterfallFade,
+            transportLevelList = DealerScreen.Tiers(hud),
             loadingPanel = loading,
         };
 
         return Node("Warehouse").Child(
-            WarehouseWorld.Build(),
+            world,
+            WarehouseWorld.Doors(),
+            WarehouseWorld.Shops(player.Owner),
             MiningScene.Build(WarehouseLayout.CoinPiles),
             flow.storageArea.Owner,
             holder,

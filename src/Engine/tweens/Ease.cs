@@ -12,6 +12,7 @@ public static class Ease
     public static float OutQuad(float t) => 1 - InQuad(1 - t);
     public static float InOutQuad(float t) => Mirrored(InQuad, t);
     public static float InCubic(float t) => t * t * t;
+    public static float InQuint(float t) => t * t * t * t * t;
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
     public static float InOutCubic(float t) => Mirrored(InCubic, t);
     public static float InSine(float t) => 1 - float.CosPi(t / 2);

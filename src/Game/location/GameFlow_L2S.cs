@@ -6,6 +6,14 @@ public sealed partial class GameFlow_L2S : StaffedLocationController
     /// <summary>Local to the holder.</summary>
     public static readonly Vector3 StartPlace = new(-0.3035f, -0.0072f, 0.3102f);
 
+    /// <summary>With the walls that would hide the kitchen.</summary>
+    public required SceneObject roofKitchen;
+
+    public required MultipleCameraAngleTrigger waterFallFadeTrigger;
+
+    /// <summary>The dealer's rows for the four vehicle tiers, hidden until their levels.</summary>
+    public required IReadOnlyList<SceneObject> transportLevelList;
+
     public static new GameFlow_L2S Instance => (GameFlow_L2S)LocationController.Instance;
 
     public new Basic2Level currentLevel => (Basic2Level)base.currentLevel;

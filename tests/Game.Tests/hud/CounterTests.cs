@@ -70,7 +70,7 @@ public sealed class CounterTests : IDisposable
     [Fact]
     public void MetersGlideToTheRecordAndWarnNearTheirLimit()
     {
-        BareYard.Start(game);
+        game.StartIn(SceneNames.Level2);
         AppManager.Instance.securityBar!.SetActive(true);
         game.Step();
         MeterBar power = Ui.Owner.GetInChildren<PowerBar>()!, parking = Ui.Owner.GetInChildren<ParkingBar_L2S>()!;
@@ -123,7 +123,7 @@ public sealed class CounterTests : IDisposable
     [Fact]
     public void TheClockAnnouncesEachHourAndWrapsAtMidnight()
     {
-        BareYard.Start(game);
+        game.StartIn(SceneNames.Level2);
         var clock = Ui.Owner.GetInChildren<HudClock>()!;
         int hours = 0;
         HudClock.OnHourChanged.Subscribe(clock, () => hours++);

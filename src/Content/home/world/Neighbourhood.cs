@@ -11,16 +11,17 @@ public static class Neighbourhood
 
     const float PieceLength = 20, FarKerbZ = KerbZ + RoadWidth, PavementWidth = 2;
 
-    /// <summary>How far a tree hides the ground behind it along each axis.</summary>
-    const float TreeShadow = 3.6f;
-
     static readonly Plot[] Lots = [HomeLayout.Grounds, SatornLayout.Grounds, CoffeeShopLayout.Grounds];
     static readonly Backdrop Plan = new();
 
     static Neighbourhood()
     {
-        LayStreet();
-        Grow([.. Lots, .. BuildHouses(), Extent with { MinZ = FenceZ, MaxZ = FarKerbZ + PavementWidth }]);
+        var street = LayStreet(Plan, Extent, RoadZ);
+        Plan.Put(Ground.Crossing(), -24, RoadZ).Put(Ground.Crossing(), 28, RoadZ)
+            .Put(Outdoors.BusShelter, 22.5f, 4.4f)
+            .Put(Street.Hydrant, -19, 6.2f).Put(Street.Hydrant, 9, FarKerbZ + 0.5f)
+            .Put(Street.Bench, -28.5f, 5.1f);
+        new Woods(Plan, [.. Lots, .. BuildHouses(), street]).Trees(new(-68, -42, 72, 32)).Undergrowth(new(-58, -28, 62, 24));
     }
 
     public static SceneObject Build() => Plan.Build("Neighbourhood")
@@ -41,11 +42,13 @@ public static class Neighbourhood
             .Block(pavement.Front.Grown(0.15f));
     }
 
-    static void LayStreet()
+    /// <summary>Covers the extent with lawn, and runs a lit street with pavements across it along x.</summary>
+    /// <returns>The ground that the street takes.</returns>
+    internal static Plot LayStreet(Backdrop plan, Plot extent, float roadZ)
     {
         var lawn = Ground.Lawn(PieceLength, PieceLength);
-        foreach (var (center, _, _) in Ground.Cells(Extent.Width, Extent.Depth, PieceLength))
-            Plan.Put(lawn, Extent.Center + center);
+        foreach (var (center, _, _) in Ground.Cells(extent.Width, extent.Depth, PieceLength))
+            plan.Put(lawn, extent.Center + center);
 
         var piece = new MeshBuilder()
             .Add(Ground.Road(PieceLength, RoadWidth))
@@ -53,16 +56,13 @@ public static class Neighbourhood
                 .Add(Ground.Pavement(PieceLength, PavementWidth), new(0, 0, (RoadWidth + PavementWidth) / 2))
                 .Add(Ground.Kerbstones(PieceLength), new(0, 0, RoadWidth / 2)))
             .Build();
-        foreach (var (center, _, _) in Ground.Cells(Extent.Width, 1, PieceLength))
+        float farKerbZ = roadZ + RoadWidth / 2;
+        foreach (var (center, _, _) in Ground.Cells(extent.Width, 1, PieceLength))
         {
-            Plan.Put(piece, center.X, RoadZ)
-                .Put(Street.Lamp, center.X - 4, FarKerbZ + 0.4f)
-                .Put(Street.Lamp, center.X + 6, FarKerbZ + 0.4f);
+            float x = extent.Center.X + center.X;
+            plan.Put(piece, x, roadZ).Put(Street.Lamp, x - 4, farKerbZ + 0.4f).Put(Street.Lamp, x + 6, farKerbZ + 0.4f);
         }
-        Plan.Put(Ground.Crossing(), -24, RoadZ).Put(Ground.Crossing(), 28, RoadZ)
-            .Put(Outdoors.BusShelter, 22.5f, 4.4f)
-            .Put(Street.Hydrant, -19, 6.2f).Put(Street.Hydrant, 9, FarKerbZ + 0.5f)
-            .Put(Street.Bench, -28.5f, 5.1f);
+        return extent with { MinZ = roadZ - RoadZ + FenceZ, MaxZ = farKerbZ + PavementWidth };
     }
 
     /// <returns>The ground they take.</returns>
@@ -98,34 +98,5 @@ public static class Neighbourhood
             taken.Add(new(x - 3.5f, 15, x + 5, 22));
         }
         return taken;
-    }
-
-    static void Grow(Plot[] taken)
-    {
-        Mesh[] trees =
-        [
-            Nature.RoundTree(Leaf), Nature.RoundTree(LeafDark, 1), Nature.RoundTree(Blossom, 2), Nature.RoundTree(LeafAutumn, 3),
-            Nature.RoundTree(LeafLight, 4), Nature.FruitTree(Red), Nature.Fir(LeafDark), Nature.Poplar(LeafLight),
-        ];
-        Mesh[] undergrowth =
-        [
-            Nature.Flowers(Snow), Nature.Flowers(Pink, 1), Nature.Flowers(Yellow, 2), Nature.Bush(Leaf), Nature.Bush(LeafDark, Pink),
-            Nature.Rock(),
-        ];
-        var random = new Random(3);
-        void Scatter(Mesh[] kinds, Plot over, float spacing, Func<Plot, Plot> margin)
-        {
-            var clear = Array.ConvertAll(taken, plot => margin(plot));
-            foreach (var (center, _, _) in Ground.Cells(over.Width, over.Depth, spacing))
-            {
-                var stray = new Vector3(random.Range(-0.3f, 0.3f), 0, random.Range(-0.3f, 0.3f)) * spacing;
-                var at = (over.Center + center + stray) with { Y = -0.06f };
-                if (!Array.Exists(clear, plot => plot.Contains(at)))
-                    Plan.Put(kinds[random.Next(kinds.Length)], at, random.Range(0, 360), random.Range(0.8f, 1.15f));
-            }
-        }
-        Scatter(trees, new(-68, -42, 72, 32), 3.4f,
-            plot => plot.Grown(1.2f) with { MinX = plot.MinX - TreeShadow, MaxZ = plot.MaxZ + TreeShadow });
-        Scatter(undergrowth, new(-58, -28, 62, 24), 2.6f, plot => plot.Grown(0.8f));
     }
 }

@@ -5,13 +5,18 @@ static class DealerScreen
     const float ButtonWidth = 124, ButtonHeight = 44;
 
     /// <param name="models">Everything that the location offers, and its start vehicle.</param>
-    public static void AddTo(Hud hud, IEnumerable<TransportBuildingTypeSO> models)
+    /// <returns>The app's tile.</returns>
+    public static SceneObject AddTo(Hud hud, IEnumerable<TransportBuildingTypeSO> models)
     {
         DealerItem[] items = [.. models.Select(Item)];
         hud.App(out var app, Tone.Teal, Icons.Car, "Term/Phone/Dealer", Ui.List(out _, items.Select(item => item.Owner)))
             .Add(new DealerAPPManager { itemList = items });
-        hud.Apps.dealer = hud.Locked(app.tile);
+        return app.tile;
     }
+
+    /// <summary>Hides every row but the start vehicle's, for the levels to show.</summary>
+    public static SceneObject[] Tiers(Hud hud) =>
+        [.. hud.Root.GetInChildren<DealerAPPManager>()!.itemList.Skip(1).Select(item => item.Owner.Hidden())];
 
     static DealerItem Item(TransportBuildingTypeSO model)
     {

@@ -74,6 +74,12 @@ public sealed class Backdrop
     public Backdrop CutAwayWall(MeshBuilder shell, Plot line, WallStyle style, params Opening[] openings)
     {
         shell.Add(WallMesh(line, style, openings), line.Center, line.Yaw);
+        return LowWall(line, style, openings);
+    }
+
+    /// <summary>Only the stump of a wall, for a room that is always open to view.</summary>
+    public Backdrop LowWall(Plot line, WallStyle style, params Opening[] openings)
+    {
         foreach (var stretch in Between(line, openings))
         {
             const float thickness = Architecture.WallThickness - 0.02f;

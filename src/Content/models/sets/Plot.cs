@@ -22,6 +22,8 @@ public readonly record struct Plot(float MinX, float MinZ, float MaxX, float Max
 
     public Plot Grown(float margin) => new(MinX - margin, MinZ - margin, MaxX + margin, MaxZ + margin);
 
+    public Plot Moved(Vector3 by) => new(MinX + by.X, MinZ + by.Z, MaxX + by.X, MaxZ + by.Z);
+
     // The generated one would print the edges, and theirs, without end.
     public override string ToString() => $"x {MinX} to {MaxX}, z {MinZ} to {MaxZ}";
 }

@@ -11,6 +11,10 @@ public static class ViewZones
         Zone("FadeZone", inside, isStoreEntrance ? Layers.Player : Layers.Player | Layers.View).Child(shell)
             .Add(new CameraAngleTrigger { fadeTransform = shell, customer = isStoreEntrance });
 
+    /// <summary>Fades what is built later, and joins it then, while the player is on the plot.</summary>
+    public static SceneObject FadingLater(Plot hidden, out MultipleCameraAngleTrigger trigger) =>
+        Zone("FadeZone", hidden, Layers.Player).Add(new MultipleCameraAngleTrigger(), out trigger);
+
     /// <summary>Shows the player through whatever stands in front. Keep two of them a body's width apart.</summary>
     public static SceneObject Xray(Plot hidden) => Zone("XrayZone", hidden, Layers.Player).Add(new XrayTrigger());
 
