@@ -8,6 +8,7 @@ public static partial class WarehouseAssets
         .. WarehouseBalance.Vehicles,
         .. WarehouseBalance.Miners,
         .. WorkerCards.All,
+        .. WarehouseWorkers.All,
         .. WarehouseBalance.Coffee.All,
         .. WarehouseBalance.Groceries,
     ];

@@ -40,6 +40,7 @@ public static partial class WarehouseScene
             DialogScreen.Build(out _),
             Compasses.WithZoom(hud.Right, cameras, overview),
             Pointers.Quest(),
+            WarehouseWorkers.Build(hud, flow),
             VehicleParts.TrunkCounter(hud),
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
     }

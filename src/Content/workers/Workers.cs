@@ -3,7 +3,7 @@ using static Hashyard.Content.Palette;
 namespace Hashyard.Content;
 
 /// <summary>What an agent binds to.</summary>
-public sealed record WorkerParts(Walker Walker, ZK_Hands Hands, WorkerFigure Figure);
+public sealed record WorkerParts(Walker Walker, ZK_Hands Hands, WorkerFigure Figure, Figure Person);
 
 public static class Workers
 {
@@ -62,7 +62,7 @@ public static class Workers
             coffee = cupAnchor,
             _anim = person.Animator,
         }, out var hands);
-        parts = new(walker, hands, figure);
+        parts = new(walker, hands, figure, person);
         return worker;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class GameFlow_L2S : StaffedLocationController
 
     /// <summary>The dealer's rows for the four vehicle tiers, hidden until their levels.</summary>
     public required IReadOnlyList<SceneObject> transportLevelList;
+    public readonly WorkerQueue toiletWorkerQueue = new();
 
     public static new GameFlow_L2S Instance => (GameFlow_L2S)LocationController.Instance;
 
@@ -31,6 +32,7 @@ public sealed partial class GameFlow_L2S : StaffedLocationController
         SetupShelves,
         SetupWelcomeBack,
         SetupRobbery,
+        SetupWorker,
         SetupTransportTrunkMiner,
         SetupCooling,
         SetupPower,

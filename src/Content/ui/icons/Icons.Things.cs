@@ -66,6 +66,12 @@ public static partial class Icons
         .Shape("M17 54H87Q86 73 63 77L68 91H29L32 74Q18 68 17 54Z", Paper).Box(13, 48, 77, 9, 4, Sky)
         .Line("M23 20H31", 4, Slate, flat: true));
 
+    public static readonly Icon ToiletPaper = new(p => p.Shape("M44 20H66Q86 20 86 48V88L76 82L66 88L56 82V76H36Z", 0xE2F1FF)
+        .Oval(35, 48, 23, 29, Paper).Oval(35, 48, 8, 11, Brown, flat: true).Line("M66 60H68M76 60H78", 3, Slate, flat: true));
+
+    public static readonly Icon Plate = new(p => p.Disc(51, 52, 29, Sky).Disc(51, 52, 18, Paper, flat: true)
+        .Line("M7 20V36Q7 43 13 43Q19 43 19 36V20M13 20V84", 4.5f, Slate).Shape("M92 18V84H86V56H82Q81 28 92 18Z", Slate));
+
     public static readonly Icon Dumbbell = new(p => p.Turn(-30).Line("M6 50H94", 8, Steel).Box(11, 34, 11, 32, 4, Purple)
         .Box(78, 34, 11, 32, 4, Purple).Box(21, 25, 14, 50, 5, Purple).Box(65, 25, 14, 50, 5, Purple));
 

@@ -14,13 +14,21 @@ public sealed class WorkerFigure : Component, ISpawn
     /// <summary>In the hand during a repair.</summary>
     public required SceneObject wrench;
 
+    /// <summary>Makes its entrance together with the worker.</summary>
+    public SceneObject? post;
+
     string? workFlag;
 
-    public void Spawn() => Tween.Scale(Owner.Scaled(0), 1, EntranceSeconds, Ease.OutBack).OnComplete(() =>
+    public void Spawn()
     {
-        Audio.Play(Sounds.Upgrade);
-        spawnParticles.Play();
-    });
+        if (post is not null)
+            Tween.Scale(post.Scaled(0), 1, EntranceSeconds, Ease.OutBack);
+        Tween.Scale(Owner.Scaled(0), 1, EntranceSeconds, Ease.OutBack).OnComplete(() =>
+        {
+            Audio.Play(Sounds.Upgrade);
+            spawnParticles.Play();
+        });
+    }
 
     public void PickupAnimation() => animator.SetTrigger("pickUp");
 
@@ -56,6 +64,10 @@ public sealed class WorkerFigure : Component, ISpawn
         animator.OnEvent("PlayHammerSound", () => Audio.Play(Sounds.Hammer, at: Owner));
         animator.OnEvent("DrinkCoffeeSound", () => Audio.Play(Sounds.Drink, at: Owner));
     }
+
+    protected override void OnEnabled() => post?.SetActive(true);
+
+    protected override void OnDisabled() => post?.SetActive(false);
 
     static string? FlagOf(WorkerActivity activity) => activity switch
     {

@@ -42,6 +42,17 @@ public abstract class StaffedLevelData : BaseLevelData
     [JsonIgnore]
     public int pickupAreaUsedMaxSlots => BasePickupSlots + pickupList.Sum(pickup => pickup.pickupBuildingTypeSO.slotsIncrease);
 
+    /// <summary>Files a new hire, rested and fed.</summary>
+    public WorkerClass AddWorker(WorkerSO_L2S asset, Vector3 post)
+    {
+        var hire = New<WorkerClass>().Of(asset);
+        (hire.skin, hire.workPosition) = (asset.skin, post);
+        (hire.walkSpeed, hire.workSpeed) = (asset.baseWalkSpeed, asset.baseWorkSpeed);
+        (hire.foodRequirement, hire.toiletRequirement) = (asset.baseFoodRequirement, asset.baseToiletRequirement);
+        workerList.Add(hire);
+        return hire;
+    }
+
     public override float ProfitPerGameMinute(Coin coin) =>
         coin == Coin.Dogecoin ? currentProfitPerGameMinuteDogecoin : base.ProfitPerGameMinute(coin);
 
