@@ -19,6 +19,8 @@ public sealed partial class Hud
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);
         CommunityScreen.AddTo(this);
+        if (Location != SceneState.Level1Scene)
+            FridgeScreen.AddTo(this, WarehouseBalance.Burger, WarehouseBalance.Vegetables, WarehouseBalance.Pizza);
     }
 
     /// <summary>

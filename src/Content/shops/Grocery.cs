@@ -33,7 +33,7 @@ public sealed class Grocery
         .Sphere(new(0.08f, 0.06f, 0.11f), 0.03f, Leaf, sides: 5)
         .Build();
 
-    static readonly Mesh Roll = new MeshBuilder(groundShade: 0)
+    internal static readonly Mesh Roll = new MeshBuilder(groundShade: 0)
         .Cylinder(Vector3.Zero, 0.085f, 0.16f, Snow, bevel: 0.012f).Disc(new(0, 0.163f, 0), 0.03f, Cardboard, sides: 8).Build();
 
     public static readonly Grocery
@@ -49,7 +49,6 @@ public sealed class Grocery
     readonly string name;
     readonly SupermarketType type;
     readonly Template crate, meal;
-    readonly Portrait picture;
 
     /// <param name="dish">What lies on the plate when it is cooked; null for what is no food.</param>
     Grocery(string name, SupermarketType type, Color color, Mesh? dish, Mesh contents)
@@ -60,8 +59,13 @@ public sealed class Grocery
             .Cylinder(Vector3.Zero, 0.18f, 0.025f, Snow, sides: 14, topRadius: 0.25f).Add(dish, new(0, 0.025f, 0)).Build();
         crate = new($"{name} crate", () => Item(packed, CrateHeight));
         meal = dish is null ? crate : new($"{name} meal", () => Item(served, height: null));
-        picture = new(() => served.Model(name));
+        Picture = new(() => served.Model(name));
     }
+
+    public Portrait Picture { get; }
+
+    public static Sprite PictureOf(SupermarketType type) =>
+        new[] { Burger, Pizza, Vegetables, ToiletPaper }.First(kind => kind.type == type).Picture;
 
     /// <param name="amount">Uses in a crate of toilet paper; a crate of food is one meal.</param>
     public SupermarketBuildingTypeSO Asset(int index, float price, int amount = 1) => new()
@@ -71,13 +75,13 @@ public sealed class Grocery
         type = type,
         prefab = meal,
         box = crate,
-        supermarketImage = picture,
+        supermarketImage = Picture,
         price = price,
         amount = amount,
     };
 
     static SceneObject Item(Mesh mesh, float? height) => GoodsParts.Stackable(Tags.Supermarket, mesh, height)
-        .Child(MinerParts.Landing.Emitter(out _).At(0, 0, 0.2f)).Add(new SupermarketSystem());
+        .Child(MinerParts.Landing.Emitter(out var puff).At(0, 0, 0.2f)).Add(new SupermarketSystem { particles = puff });
 
     // The corner posts carry the crate above, clear of the contents.
     static MeshBuilder Crate(Color color) => new MeshBuilder(groundShade: 0.15f)

@@ -19,6 +19,8 @@ public static partial class SoundLibrary
         Effect(Sounds.Drink, Buses.Npc, 0.6f, 0.2f, t => t.Noise(0, 0.35f, 900, 2200, 0.5f, Swell, focus: 8).Tone(0.4f, 0.16f, 180, 520)),
         Effect(Sounds.Discard, Buses.Environment, 0.45f, 0.3f, t => t
             .Scatter(14, 0, 0.25f, at => t.Noise(at, 0.04f, t.Between(1000, 3500), level: 0.5f)).Thud(0.27f, 120)),
+        Effect(Sounds.Toot, Buses.Npc, 0.3f, 0.1f, t => t.Repeat(4, 0, 0.14f, at => t.Buzz(at, 0.05f, 150 + 300 * at))),
+        Effect(Sounds.LongToot, Buses.Npc, 0.6f, 0.1f, t => t.Repeat(9, 0, 0.42f, at => t.Buzz(at, 0.06f, 130 - 90 * at))),
         Effect(Sounds.JetPack, Buses.MainChar, 0.9f, 0.3f, t => t
             .Repeat(10, 0, 0.4f, at => t.Buzz(at, 0.06f, 90 + 150 * at)).Noise(0.2f, 0.7f, 400, 1800, 0.7f, Swell)),
         Babble(Sounds.MaleVoice, pitch: 150, syllables: 3, takes: 4),

@@ -11,5 +11,7 @@ public static partial class WarehouseAssets
         .. WarehouseWorkers.All,
         .. WarehouseBalance.Coffee.All,
         .. WarehouseBalance.Groceries,
+        .. KitchenAssets.Kitchen,
+        .. KitchenAssets.Toilets,
     ];
 }

@@ -21,6 +21,7 @@ public static partial class WarehouseScene
             roofKitchen = roofKitchen,
             waterFallFadeTrigger = waterfallFade,
             transportLevelList = DealerScreen.Tiers(hud),
+            toiletPaperSystem = Washrooms.PaperShelf(WarehouseLayout.PaperShelf),
             loadingPanel = loading,
         };
 
@@ -30,6 +31,7 @@ public static partial class WarehouseScene
             WarehouseWorld.Shops(player.Owner),
             MiningScene.Build(WarehouseLayout.CoinPiles),
             flow.storageArea.Owner,
+            Amenities(flow),
             holder,
             cameras.Root,
             Curtains.Arriving(),

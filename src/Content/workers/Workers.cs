@@ -60,6 +60,7 @@ public static class Workers
             carryObject = person.CarryAnchor,
             tools = Enum.GetValues<Tool>().ToDictionary(tool => tool, tool => Held(MeshOf(tool))),
             coffee = cupAnchor,
+            toiletPaper = Held(Grocery.Roll),
             _anim = person.Animator,
         }, out var hands);
         parts = new(walker, hands, figure, person);

@@ -28,6 +28,9 @@ public partial class PlayerController
             CarryObjects(false);
     }
 
+    /// <summary>For a station that hands something out: whoever quits with full hands comes back beside it, not in bed.</summary>
+    public void RememberPlace() => GlobalGateway.Instance.Level.characterLocation = Owner.LocalPosition - Vector3.UnitX;
+
     /// <summary>Whether the player looks toward something closely enough to work on it.</summary>
     public bool Faces(SceneObject target) => Vectors.Angle((target.Position - Owner.Position).Flat(), Owner.Forward.Flat()) <= FacingDegrees;
 }

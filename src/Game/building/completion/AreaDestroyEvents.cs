@@ -73,6 +73,9 @@ public sealed partial class AreaDestroyEvents : Component
             case MinerBuildingTypeSO miner: InstantiateMinerBuildingType(miner); break;
             case ShelveBuildingTypeSO shelf: InstantiateShelveBuildingType(shelf); break;
             case TableBuildingTypeSO table: InstantiateTableBuildingType(table); break;
+            case KitchenTableBuildingTypeSO table: InstantiateKitchenTableBuildingType(table); break;
+            case StoveBuildingTypeSO stove: InstantiateStoveBuildingType(stove); break;
+            case FridgeBuildingTypeSO fridge: InstantiateFridgeBuildingType(fridge); break;
             case TableWorkerSO worker: InstantiateTableWorker(worker); break;
             case ShelveWorkerSO worker: InstantiateShelveWorker(worker); break;
         }

@@ -19,6 +19,9 @@ public static class Constructions
         var gateway = GlobalGateway.Instance;
         switch (record.Kind)
         {
+            case ToiletBuildingTypeSO:
+                GameFlow_L2S.Instance.ReplaceToilets((Toilet_L2S)record, building.Require<ToiletSystem>());
+                break;
             case PowerBuildingTypeSO power:
                 gateway.AddMaxPower(power.maxPowerIncrease);
                 break;

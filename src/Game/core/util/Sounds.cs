@@ -61,6 +61,7 @@ public static class Sounds
     public const string Sweep = "CLEAN_Brush_Asphalt_RR1_mono";
     public const string Drink = "DRINK_Surple_mono";
     public const string Discard = "WASTE_BIN_Crumbled_Cardboard_Throw_mono";
+    public const string Toot = "fart_short", LongToot = "fart_long";
     public const string JetPack = "fart_squirt_02";
     public const string MaleVoice = "voice_silly_male";
     public const string FemaleVoice = "voice_silly_female";

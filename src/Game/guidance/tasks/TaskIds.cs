@@ -1,3 +1,5 @@
+using static Hashyard.Game.SupermarketBuildingTypeSO;
+
 namespace Hashyard.Game;
 
 /// <summary>Something that tasks can count, by its number in each of the two locations that have tasks.</summary>
@@ -60,4 +62,12 @@ public static class TaskIds
     public static readonly TaskId SecretRoomOpened = new(Home: 14, Warehouse: 121);
     public static readonly TaskId RollerDoorOpened = new(Warehouse: 117);
     public static readonly TaskId OutsideProfitClaimed = new(Warehouse: 131);
+
+    public static TaskId Bought(SupermarketType groceries) => groceries switch
+    {
+        SupermarketType.BURGER => BurgerBought,
+        SupermarketType.PIZZA => PizzaBought,
+        SupermarketType.VEGETABLES => VegetablesBought,
+        _ => ToiletPaperBought,
+    };
 }

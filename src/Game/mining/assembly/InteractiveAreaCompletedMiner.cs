@@ -53,7 +53,7 @@ public sealed class InteractiveAreaCompletedMiner : Component
             Player.SayTooHeavy();
         else if (GetMiner() is { } finished)
         {
-            RememberPlayersPlace();
+            Player.RememberPlace();
             Player.Take(finished.Require<MiningSystemMiner>(), Miner.State.IDLECARRY).OnComplete(PointToShelf);
         }
     }
@@ -63,12 +63,9 @@ public sealed class InteractiveAreaCompletedMiner : Component
         if (!UtilsClass.Answer(Player.hands.Top?.Tag == Tags.Miner))
             return;
         Receive(Player.hands.Top!.Require<MiningSystemMiner>()).OnComplete(() => QuestPointer.Release(Owner));
-        RememberPlayersPlace();
+        Player.RememberPlace();
         Player.AfterHandingOver();
     }
-
-    // Whoever quits with full hands does not wake up in bed.
-    static void RememberPlayersPlace() => Level.characterLocation = Player.Owner.LocalPosition - Vector3.UnitX;
 
     static void PointToShelf()
     {

@@ -1,5 +1,3 @@
-using static Hashyard.Game.SupermarketBuildingTypeSO.SupermarketType;
-
 namespace Hashyard.Game;
 
 /// <summary>A crate of food or toilet paper.</summary>
@@ -43,12 +41,6 @@ public sealed class GroceryProduct(SupermarketBuildingTypeSO kind)
         var crate = box.Require<SupermarketSystem>().supermarket;
         (crate.state, crate.position, crate.amount) = (Supermarket.State.CARRY, PlaceInStack(box), kind.amount);
         Level.supermarketList.Add(crate);
-        TaskMissionManager.TaskProgressChange(kind.type switch
-        {
-            BURGER => TaskIds.BurgerBought,
-            PIZZA => TaskIds.PizzaBought,
-            VEGETABLES => TaskIds.VegetablesBought,
-            _ => TaskIds.ToiletPaperBought,
-        });
+        TaskMissionManager.TaskProgressChange(TaskIds.Bought(kind.type));
     }
 }
