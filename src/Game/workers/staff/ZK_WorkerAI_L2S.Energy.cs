@@ -8,6 +8,9 @@ public sealed partial class ZK_WorkerAI_L2S
     /// <summary>Shares of the base speeds: below the first they want coffee, and between the others the speeds move.</summary>
     const float TiredShare = 0.75f, LowestShare = 0.5f, HighestShare = 2;
 
+    /// <summary>A counter at or below it is a need.</summary>
+    const double Due = 0.1;
+
     bool IsTired =>
         worker.workSpeed < TiredShare * worker.GetBaseWorkSpeed() || worker.walkSpeed < TiredShare * worker.GetBaseWalkSpeed();
 
@@ -27,7 +30,9 @@ public sealed partial class ZK_WorkerAI_L2S
             if (Location.taskSystemCoffee.RequestNextTask() is GetCoffeeTask cup)
                 return GetCoffee(cup);
         }
-        return null;
+        if (worker.foodRequirement <= Due && !foodToiletImun)
+            return GetFood();
+        return worker.toiletRequirement <= Due && Location is GameFlow_L2S warehouse ? UseToilet(warehouse) : null;
     }
 
     void EnergyLoss(float effort)

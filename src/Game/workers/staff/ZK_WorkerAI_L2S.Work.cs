@@ -4,7 +4,7 @@ namespace Hashyard.Game;
 public sealed partial class ZK_WorkerAI_L2S
 {
     /// <summary>The energy that each kind of job takes.</summary>
-    const float BuildEffort = 0.5f, RepairEffort = 0.1f;
+    const float BuildEffort = 0.5f, RepairEffort = 0.1f, MealEffort = 0.1f;
 
     TableWorkerSystem_L2S OwnTable => Location.tables[worker.workerSO.tableIndex];
 

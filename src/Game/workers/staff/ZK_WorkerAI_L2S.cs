@@ -36,6 +36,8 @@ public sealed partial class ZK_WorkerAI_L2S : WorkerAgent
         look.ShowLevel(worker);
         if (Job == WorkerType.TABLE)
             Owner.Position = OwnTable.tableWorkPosition.Position;
+        else if (Job == WorkerType.KITCHEN)
+            SetupKitchenWorker();
     }
 
     protected override void RequestNextTask()
@@ -51,7 +53,7 @@ public sealed partial class ZK_WorkerAI_L2S : WorkerAgent
         else if (Job == WorkerType.SHELVE)
             RequestNextShelveTask();
         else
-            Rest();
+            RequestNextKitchenTask();
     }
 
     void Rest() => MoveToIdle(restPosition.Position, restLookDirection.Position);
