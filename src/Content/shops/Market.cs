@@ -56,7 +56,7 @@ public sealed class Market
 
     public static SceneObject StockStore(IEnumerable<MinerBuildingTypeSO> models, SceneObject player) => Store.Stock(
         models.Zip(Store.Products, ProductSpots.Miner), ShopPeople.StoreClerk(),
-        ShopPeople.Guard(player, out var guard).At(Door + new Vector3(2.1f, 0, -0.6f)).Turned(-90), guard);
+        ShopPeople.Guard(player, out var guard).At(Door + new Vector3(-1.9f, 0, -0.6f)).Turned(90), guard);
 
     public static SceneObject StockSupermarket(IEnumerable<SupermarketBuildingTypeSO> kinds) => Supermarket.Stock(
         kinds.Zip(Supermarket.Products, ProductSpots.Groceries), ShopPeople.Cashier(), post: null, guard: null);

@@ -62,6 +62,6 @@ public static partial class WarehouseBalance
         Lorries.Pickup.Asset(1, new(Speed: 2.5f, Slots: 10) { Price = 4_000, DeliverySeconds = 120 }, WarehouseRoutes.Driver),
         VehicleModels.Van.Asset(2, new(Speed: 2.8f, Slots: 16) { Price = 30_000, DeliverySeconds = 300 }, WarehouseRoutes.Driver),
         Lorries.Truck.Asset(3, new(Speed: 3, Slots: 26) { Price = 120_000, DeliverySeconds = 600 }, WarehouseRoutes.Driver),
-        Lorries.Hauler.Asset(4, new(Speed: 3.4f, Slots: 40) { Price = 400_000, DeliverySeconds = 900 }, WarehouseRoutes.Driver),
+        Lorries.Hauler.Asset(4, new(Speed: 3.3f, Slots: 40) { Price = 400_000, DeliverySeconds = 900 }, WarehouseRoutes.Driver),
     ];
 }

@@ -21,7 +21,7 @@ public static class WarehouseRoutes
     public static readonly Vector3 Hilltop = NewGame.WarehouseRoadStart;
 
     /// <summary>How far each shop's plan is moved to bring it to this street.</summary>
-    public static readonly Vector3 StoreAt = new(-40, 0, Setback), SupermarketAt = new(-73, 0, Setback), CafeAt = new(8, 0, Setback);
+    public static readonly Vector3 StoreAt = new(-40, 0, Setback), SupermarketAt = new(-76, 0, Setback), CafeAt = new(8, 0, Setback);
 
     /// <summary>At the shops the vehicle faces the street, as at home.</summary>
     public static readonly IReadOnlyDictionary<Place, Vector3> ShopStops = new Dictionary<Place, Vector3>

@@ -34,7 +34,7 @@ public static class RiverValley
             Market.Store.Grounds.Moved(StoreAt), Market.Supermarket.Grounds.Moved(SupermarketAt), CoffeeShopLayout.Grounds.Moved(CafeAt),
         ];
         new Woods(Plan, taken, HeightAt)
-            .Trees(new(-102, -34, 84, 36))
+            .Trees(new(-104, -34, 84, 36))
             .Trees(new(-42, -52, 44, -34), firs).Trees(new(44, -100, 84, -34), firs)
             .Undergrowth(new(-90, -14, 74, 26)).Undergrowth(new(54, -90, 74, -14));
     }
