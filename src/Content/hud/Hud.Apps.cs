@@ -44,7 +44,10 @@ public sealed partial class Hud
 
     void AddLocationsApp()
     {
-        tiles.Child(Apps.location = Locked(Phone.Tile(Tone.Teal, Icons.Map, "Term/Phone/Locations", out _, out _).Bind(out Button icon)));
+        tiles.Child(Phone.Tile(Tone.Blue, Icons.Map, "Term/Phone/Locations", out _, out _).Bind(out Button icon).As(out var tile));
+        // From a later location the way back is always open.
+        if (Location == SceneState.Level1Scene)
+            Apps.location = Locked(tile);
         Root.Child(Curtains.Leaving().Add(new Departure(), out var departure))
             .Add(new LocationsApp { icon = icon, loadingPanel = departure });
     }

@@ -19,7 +19,8 @@ static class ExchangeScreens
                 Ui.Figure("Term/Map/You receive", out var receive),
                 Ui.Row(
                     Ui.Button(Tone.Green, "Term/Map/Trade all").Named("Trade").FillWidth().Bind(out Button trade),
-                    LocationPopupScreen.Priced(Tone.Purple, "TradeForMore", out var more).FillWidth().Bind(out Button tradeForMore))
+                    LocationPopupScreen.Priced(Tone.Purple, "TradeForMore", out var more).FillWidth()
+                        .Bind(out Button tradeForMore))
                     .FillWidth())
             .Width(520).Child(Ui.CloseButton().Bind(out Button closeTrade));
 

@@ -100,5 +100,6 @@ static class LocationPopupScreen
         Ui.Column(rows).FillWidth().Gap(7).Pad(12, 9).Skinned(Tone.Mist.Flat(14));
 
     static SceneObject Notice(Icon icon, string title, string text) =>
-        Ui.Column(Ui.Picture(icon, 84), Ui.Text(title, Styles.Huge.Sized(30)), Ui.Text(text)).FillWidth().Gap(12).Pad(10).Hidden();
+        Ui.Column(Ui.Picture(icon, 84), Ui.Text(title, Styles.Huge.Sized(30)), Ui.Text(text))
+            .FillWidth().Gap(12).Pad(10).Hidden();
 }

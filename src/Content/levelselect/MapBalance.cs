@@ -5,8 +5,9 @@ public static class MapBalance
 {
     static readonly float[] CapPrices = [10, 25, 50, 100];
 
-    // A price is ten to fifteen minutes of the finished location before it. Outside profit is paid one to one in the newest
-    // money, where the first miners cost a few hundred: so a cap starts as a leg-up, and only grows with diamonds.
+    // A price is about ten minutes of the finished location before it, for someone who keeps using its money zones.
+    // Outside profit is paid one to one in the newest money, where the first miners cost a few hundred:
+    // so a cap starts as a leg-up, and only grows with diamonds.
     public static readonly LevelSelectionSO Home = new()
     {
         sceneName = SceneNames.Level1,
@@ -21,7 +22,7 @@ public static class MapBalance
         sceneName = SceneNames.Level2,
         fictiveName = "WAREHOUSE",
         requiredLevelForNextLevel = 5,
-        price = 150_000,
+        price = 500_000,
         maxProfitCap = 2_000,
         upgrade1PriceSteps = CapPrices,
         upgrade1IncreaseStep = [4_000, 9_000, 25_000, 60_000],
@@ -32,7 +33,7 @@ public static class MapBalance
         sceneName = SceneNames.Level3,
         fictiveName = "HILL STATION",
         requiredLevelForNextLevel = 16,
-        price = 1_500_000,
+        price = 4_000_000,
         maxProfitCap = 3_000,
         upgrade1PriceSteps = CapPrices,
         upgrade1IncreaseStep = [5_000, 8_000, 12_000, 20_000],

@@ -36,9 +36,9 @@ static partial class MapIslands
     static Mesh River() => new MeshBuilder()
         .Box(new(0, LawnLevel, -2), new(3, 3.4f, 3.4f), Stone, bevel: 0.4f, taper: 0.85f)
         .Box(new(0, 3.2f, -2), new(2.7f, 0.35f, 3.05f), Grass, bevel: 0.15f)
-        .Box(new(0, LawnLevel, -1.4f), new(1.3f, 3.65f, 2.4f), SeaBlue.Lighter(0.25f), bevel: 0.15f)
-        .Floor(new(0, LawnLevel + 0.01f, 3.2f), 1.6f, 7.4f, SeaBlue)
-        .Box(new(0, SeaLevel, 6.9f), new(1.6f, LawnLevel + 0.01f - SeaLevel, 0.5f), SeaBlue.Lighter(0.25f), bevel: 0.1f)
+        .Box(new(0, LawnLevel, -1.4f), new(1.3f, 3.65f, 2.4f), Water.Lighter(0.25f), bevel: 0.15f)
+        .Floor(new(0, LawnLevel + 0.01f, 3.2f), 1.6f, 7.4f, Color.Lerp(Water, Blue, 0.55f))
+        .Box(new(0, SeaLevel, 6.9f), new(1.6f, LawnLevel + 0.01f - SeaLevel, 0.5f), Water.Lighter(0.25f), bevel: 0.1f)
         .Repeat(4, new(0.45f, 0, 0), (m, i) => m
             .Sphere(new(-0.68f, 0, 0), 0.32f + i % 2 * 0.1f, Snow)
             .Sphere(new(-0.68f, SeaLevel + 0.2f, 7.4f), 0.42f - i % 2 * 0.1f, Snow))
@@ -74,8 +74,8 @@ static partial class MapIslands
         .Build();
 
     static Mesh Shallows(float side) => new MeshBuilder(groundShade: 0)
-        .Add(Pool(side + 4, SeaBlue.Lighter(0.16f)), new(0, SeaLevel + 0.02f, 0))
-        .Add(Pool(side + 2, SeaBlue.Lighter(0.6f)), new(0, SeaLevel + 0.04f, 0))
+        .Add(Pool(side + 4, Water.Lighter(0.16f)), new(0, SeaLevel + 0.02f, 0))
+        .Add(Pool(side + 2, Water.Lighter(0.6f)), new(0, SeaLevel + 0.04f, 0))
         .Add(Pool(side + 1.3f, Sand), new(0, SeaLevel + 0.06f, 0))
         .Build();
 
@@ -94,10 +94,10 @@ static partial class MapIslands
         var (random, waves) = (new Random(4), new MeshBuilder(groundShade: 0));
         foreach (var (cell, size, _) in Ground.Cells(170, 170, cell: 5))
         {
-            waves.Floor(cell with { Y = SeaLevel }, size.X, size.Y, SeaBlue)
+            waves.Floor(cell with { Y = SeaLevel }, size.X, size.Y, Water)
                 .Push(cell + new Vector3(random.Range(-2f, 2f), SeaLevel + 0.01f, random.Range(-2f, 2f)), new(0, -45, 0))
-                .Floor(Vector3.Zero, random.Range(0.7f, 1.5f), 0.2f, SeaBlue.Lighter(0.3f))
-                .Floor(new(0.5f, 0, 0.5f), 0.6f, 0.2f, SeaBlue.Lighter(0.3f))
+                .Floor(Vector3.Zero, random.Range(0.7f, 1.5f), 0.2f, Water.Lighter(0.3f))
+                .Floor(new(0.5f, 0, 0.5f), 0.6f, 0.2f, Water.Lighter(0.3f))
                 .Pop();
         }
         return waves.Build();
@@ -106,14 +106,14 @@ static partial class MapIslands
     /// <summary>Runs along x, from one island to the next.</summary>
     static Mesh Bridge()
     {
-        const float length = Spacing - Side;
+        const float length = Spacing - Side, edge = RoadWidth / 2 + 0.15f;
         return new MeshBuilder()
             .Box(new(0, -0.4f, 0), new(length + 0.4f, 0.34f, RoadWidth + 0.4f), Snow, bevel: 0.05f)
             .Add(Ground.Road(length, RoadWidth))
             .Around(2, (side, _) => side
-                .Box(new(0, SeaLevel, RoadWidth / 2 + 0.15f), new(0.35f, 4, 0.35f), Coral, bevel: 0.06f)
+                .Box(new(0, SeaLevel, edge), new(0.35f, 4, 0.35f), Coral, bevel: 0.06f)
                 .Mirrored(m => m.Repeat(2, default, (cable, i) => cable.Rod(
-                    new(0, 1.9f - i * 0.7f, RoadWidth / 2 + 0.15f), new(2.9f - i * 1.2f, 0, RoadWidth / 2 + 0.15f), 0.05f, Snow))))
+                    new(0, 1.9f - i * 0.7f, edge), new(2.9f - i * 1.2f, 0, edge), 0.05f, Snow))))
             .Build();
     }
 

@@ -12,9 +12,8 @@ static partial class MapIslands
     /// <summary>The roads run this far from an island's middle, along its two front edges.</summary>
     const float RoadLine = 5;
 
-    public static readonly Color SeaBlue = Water.WithAlpha(1);
-
-    public static readonly Vector3 HomePlace = Vector3.Zero, WarehousePlace = new(-Spacing, 0, 0), HillPlace = new(-Spacing, 0, -Spacing);
+    public static readonly Vector3
+        HomePlace = Vector3.Zero, WarehousePlace = new(-Spacing, 0, 0), HillPlace = new(-Spacing, 0, -Spacing);
 
     public static readonly Mesh Home = Island(Grass)
         .Add(Ground.Road(Side, RoadWidth), new(0, 0, RoadLine))

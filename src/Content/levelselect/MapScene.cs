@@ -12,11 +12,12 @@ public static class MapScene
 
     public static SceneObject Build()
     {
-        var camera = new Camera { Size = ViewSize, Lighting = Lighting.Day with { Background = MapIslands.SeaBlue } };
+        var camera = new Camera { Size = ViewSize, Lighting = Lighting.Day with { Background = Palette.Water } };
         var root = Node(SceneNames.LevelSelection).Child(
             Node("Sea").Add(new MeshView { Mesh = MapIslands.Sea, CastsShadow = false }),
             MapIslands.Seascape.Model("Seascape"),
-            Node("Camera").At(Middle).Rotated(Camera.Isometric).Add(camera).Add(new CameraBrain { Enabled = false }, out var brain)
+            Node("Camera").At(Middle).Rotated(Camera.Isometric).Add(camera)
+                .Add(new CameraBrain { Enabled = false }, out var brain)
                 .Add(new CameraController { cam = camera, zoomOutMin = 8, zoomOutMax = 18, reach = new(16, 9) }),
             Node("MainView").Rotated(Camera.Isometric).Add(new VirtualCamera { Enabled = false }, out var mainView),
             Overlay(out var back, out var exchange),
@@ -41,9 +42,9 @@ public static class MapScene
             .Add(new TutorialSpeaker_LSS { dialogs = dialogs })
             .Add(new TutorialManager_L2S { exchangeTutorialList = [HandAt(popup.closeButton), HandAt(exchange), HandAt(trade)] })
             .Child(
-                StageOf(map, MapBalance.Home, MapIslands.Home, MapIslands.HomePlace, signAt: new(3, 0, 7)),
+                StageOf(map, MapBalance.Home, MapIslands.Home, MapIslands.HomePlace, signAt: new(1.2f, 0, 7)),
                 StageOf(map, MapBalance.Warehouse, MapIslands.Warehouse, MapIslands.WarehousePlace, signAt: new(-7, 0, 7)),
-                StageOf(map, MapBalance.HillStation, MapIslands.HillStation, MapIslands.HillPlace, signAt: new(-7, 0, -3)));
+                StageOf(map, MapBalance.HillStation, MapIslands.HillStation, MapIslands.HillPlace, signAt: new(-7, 0, -1.2f)));
     }
 
     static SceneObject HandAt(Button button)

@@ -45,7 +45,8 @@ public static class Prestige
         var fresh = NewGame.SecondLocation();
         StartOver(yard, fresh, WarehouseDiamondMiners, WarehouseCoffeeMachine);
         yard.minerList.ForEach(miner => miner.state = Miner.State.BOX);
-        yard.cardsList.AddRange(yard.workerList.SelectMany(CardsSpentOn).Select(id => new CardClass_L2S { scriptableObjectId = id }));
+        yard.cardsList.AddRange(yard.workerList.SelectMany(CardsSpentOn)
+            .Select(id => new CardClass_L2S { scriptableObjectId = id }));
 
         yard.tutorialQuestPointer = yard.firstTimeArrivedAtWarehouse = yard.firstTimeArrivedAtWarehouseFromSatorn = true;
         yard.firstMinerBurn = yard.coffeeMachineBought = yard.firstTimeNoMoney = false;

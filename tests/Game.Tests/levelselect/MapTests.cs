@@ -67,6 +67,11 @@ public sealed class MapTests : MapTest
         game.EnterFromMap(Level2);
         game = game.Quit().StartAndEnter();
         Assert.Equal(Level2, Scene.Name);
+        game.RunUntil(() => GlobalGateway.Instance.Level.IsVehicleAtHome, 60);
+        game.HearOut();
+        game.OpenMap();
+        game.EnterFromMap(Level1);
+        Assert.Equal(5, GameFlow.Instance.currentLevel.level);
     }
 
     [Theory]
@@ -90,7 +95,8 @@ public sealed class MapTests : MapTest
     public void ShortOfMoneyOnlyAPrestigedPlayerCanPayInDiamonds(int prestige, int diamonds, bool buys)
     {
         float money = MapBalance.Warehouse.price - 1;
-        game.StartOnMap(data => (data.globalData.money, data.globalData.diamonds, data.levels[0].prestigeLevel) = (money, diamonds, prestige));
+        game.StartOnMap(data =>
+            (data.globalData.money, data.globalData.diamonds, data.levels[0].prestigeLevel) = (money, diamonds, prestige));
         game.OpenStage(Level2);
         game.Click("BuyLocation");
         Assert.Equal(prestige > 1, game.FindButton("30") is not null);
@@ -98,7 +104,8 @@ public sealed class MapTests : MapTest
             game.Click("BuyWithDiamonds");
 
         Restart();
-        Assert.Equal((money, buys ? diamonds - 30 : diamonds, buys), (Global.money, Global.diamonds, game.Data.FindLevel(Level2) is not null));
+        Assert.Equal((money, buys ? diamonds - 30 : diamonds, buys),
+            (Global.money, Global.diamonds, game.Data.FindLevel(Level2) is not null));
     }
 
     [Fact]

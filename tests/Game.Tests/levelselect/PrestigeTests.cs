@@ -47,7 +47,8 @@ public sealed class PrestigeTests : MapTest
         Assert.Equal(0, Global.money);
 
         game = game.Quit().StartIn();
-        Assert.Equal([Miner.State.BOX, Miner.State.MINING], GameFlow.Instance.currentLevel.minerList.Select(miner => miner.state));
+        Assert.Equal([Miner.State.BOX, Miner.State.MINING],
+            GameFlow.Instance.currentLevel.minerList.Select(miner => miner.state));
     }
 
     [Fact]
@@ -74,7 +75,8 @@ public sealed class PrestigeTests : MapTest
         Assert.Equal((2, 1, 17), (yard.prestigeLevel, yard.level, yard.destroyList.Count));
         Assert.Equal((70, 0, 0), (Global.money, Global.money_L2S, Global.filecoin_L2S));
         Assert.Equal([317, 318, 321], yard.cardsList.Select(card => card.scriptableObjectId));
-        Assert.Equal([(235, Miner.State.BOX), (243, Miner.State.BOX)], yard.minerList.Select(miner => (miner.scriptableObjectId, miner.state)));
+        Assert.Equal([(235, Miner.State.BOX), (243, Miner.State.BOX)],
+            yard.minerList.Select(miner => (miner.scriptableObjectId, miner.state)));
         Assert.Empty(yard.workerList);
         Assert.Equal(5, game.Data.FindLevel(Level1)!.level);
     }

@@ -48,10 +48,47 @@ public abstract partial class Bot(HeadlessGame game)
     public void Play(Func<bool>? until = null)
     {
         startedAt = Time.Elapsed;
+        Work(Chores, () => until?.Invoke() == true || IsFinished);
+    }
+
+    /// <summary>From a finished location: saves up for the next, buys it, takes what money it can along, and enters it.</summary>
+    public void MoveOn(LevelSelectionSO next)
+    {
+        // An energy bill may fall due on the way to the map.
+        float savings = 1.05f * next.price;
+
+        bool SellUp()
+        {
+            if (Wealth < savings)
+                return false;
+            RaiseMoney(float.MaxValue);
+            return true;
+        }
+
+        double finishedAt = Minutes;
+        Work([ComeHomeAndUnload, SellUp, Withdraw, () => Repair(atLeast: 4), () => CollectCoins(atLeast: 4)],
+            () => Gateway.Money >= savings);
+        Report($"{Minutes,6:F1} min  saved up for the {next.Title} in {Minutes - finishedAt:F1} min");
+        Snapshot("saved-up");
         game.OnEveryFrame = DismissPopups;
-        var chores = Chores;
+        game.OpenMap();
+        game.OnEveryFrame = null;
+        game.BuyOnMap(next.sceneName);
+        game.ExchangeMoney();
+        game.EnterFromMap(next.sceneName);
+    }
+
+    public void Snapshot(string name)
+    {
+        if (SnapshotFolder is not null)
+            game.CopyDataTo(Path.Combine(SnapshotFolder, $"{Scene.Name}-{name}"));
+    }
+
+    void Work(Chore[] chores, Func<bool> isDone)
+    {
+        game.OnEveryFrame = DismissPopups;
         var (failures, waited) = (0, 0f);
-        while (until?.Invoke() != true && !IsFinished)
+        while (!isDone())
         {
             if (Minutes > MostMinutes || waited > LongestFairWait)
                 throw new InvalidOperationException($"No end in sight after {Minutes:F0} min and a wait of {waited:F0} s: {Standing}");
@@ -70,12 +107,6 @@ public abstract partial class Bot(HeadlessGame game)
             NoteLevel();
         }
         game.OnEveryFrame = null;
-    }
-
-    public void Snapshot(string name)
-    {
-        if (SnapshotFolder is not null)
-            game.CopyDataTo(Path.Combine(SnapshotFolder, $"{Scene.Name}-{name}"));
     }
 
     static string Standing => $"level {Level.level}, {Level.minerList.Count} miners, {IncomePerMinute:F0} a minute, money {Gateway.Money:F0}, " +

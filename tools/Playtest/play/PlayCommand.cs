@@ -1,6 +1,8 @@
+using Hashyard.Content;
+
 namespace Hashyard.Playtest;
 
-/// <summary><c>play N [--seed S] [--out DIR]</c>: a bot plays from a new game to the end of location N.</summary>
+/// <summary><c>play N [--seed S] [--out DIR]</c>: a bot plays from a new game to the end of location N, and moves on.</summary>
 static class PlayCommand
 {
     public static int Run(string[] arguments)
@@ -24,6 +26,7 @@ static class PlayCommand
         {
             bot.Play();
             Console.WriteLine($"play {arguments[0]}: finished in {bot.Minutes:F1} min, longest wait {bot.LongestWait:F0} s");
+            bot.MoveOn(MapBalance.Warehouse);
             return 0;
         }
         catch (Exception error)

@@ -1,3 +1,4 @@
+using Hashyard.Content;
 using Hashyard.Game;
 
 namespace Hashyard.Playtest;
@@ -20,7 +21,7 @@ static partial class Shots
         new("map-for-sale", game => game.StartOnMap(data => data.levels[0].prestigeLevel = 2).OpenStage(SceneNames.Level2)),
         new("map-bought", game =>
         {
-            game.StartOnMap(data => data.globalData.money = 200_000).OpenStage(SceneNames.Level2);
+            game.StartOnMap(data => data.globalData.money = MapBalance.Warehouse.price).OpenStage(SceneNames.Level2);
             game.Click("BuyLocation");
             game.Run(4);
         }),
@@ -47,7 +48,7 @@ static partial class Shots
 
     static HeadlessGame AtTheExchange(HeadlessGame game)
     {
-        game.StartOnMap(data => data.globalData.money = 212_500).BuyOnMap(SceneNames.Level2);
+        game.StartOnMap(data => data.globalData.money = MapBalance.Warehouse.price + 62_500).BuyOnMap(SceneNames.Level2);
         game.Click("Term/Misc/Exchange");
         game.Run(0.5f);
         return game;

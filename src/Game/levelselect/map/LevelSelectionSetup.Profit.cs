@@ -16,14 +16,16 @@ public sealed partial class LevelSelectionSetup
 
     int CapUpgrades => Math.Clamp(levelSelectionData!.upgrade1Level, 0, MostCapUpgrades);
 
-    public float CalculateProfitPerMin() =>
-        Math.Max(LeastProfitPerMinute, Level is { } level and not Basic3Level ? Enum.GetValues<Coin>().Sum(level.ProfitPerGameMinute) : 0);
+    public float CalculateProfitPerMin() => Math.Max(LeastProfitPerMinute,
+        Level is { } level and not Basic3Level ? Enum.GetValues<Coin>().Sum(level.ProfitPerGameMinute) : 0);
 
     /// <summary>Before the cap. Negative when the clock has been set back.</summary>
     public float CalculateUnclaimedProfit() => CalculateProfitPerMin()
-        * (float)Math.Min((Clock.Now - levelSelectionData!.lastTimeActive).TotalMinutes, Data.globalData.maxOfflineTimeInHours * 60);
+        * (float)Math.Min(
+            (Clock.Now - levelSelectionData!.lastTimeActive).TotalMinutes, Data.globalData.maxOfflineTimeInHours * 60);
 
-    public float GetMaxProfitCap() => levelSelectionSO.maxProfitCap + levelSelectionSO.upgrade1IncreaseStep.Take(CapUpgrades).Sum();
+    public float GetMaxProfitCap() =>
+        levelSelectionSO.maxProfitCap + levelSelectionSO.upgrade1IncreaseStep.Take(CapUpgrades).Sum();
 
     /// <summary>Whatever lies above the cap is lost.</summary>
     public void Button_ClaimReward() => AdsHandler.Instance.ShowRewardedAd(() =>

@@ -1,6 +1,6 @@
 namespace Hashyard.Game;
 
-/// <summary>One location's stage on the map: locked, then for sale or owned. It holds the rules of what its popup offers.</summary>
+/// <summary>One location's stage on the map: locked, then for sale or owned. It has its popup's rules.</summary>
 public sealed partial class LevelSelectionSetup : Component
 {
     public required LevelSelectionSO levelSelectionSO;

@@ -41,7 +41,8 @@ public sealed partial class LocationPopup
         infoText.Text = Terms.Fill(CURRENT_OFFLINE_TIME_LIMIT.ToUpperInvariant(),
             ("HOURS", hours), ("STARTCOLOR", "<color=#00FF21>"), ("ENDCOLOR", "</color>"));
 
-        upgrade1Text.Text = Terms.Fill(LIMITINCREASE.ToUpperInvariant(), ("MONEY", tag), ("LIMIT", FormatValue(stage.CapIncrease, 3, 1)));
+        upgrade1Text.Text = Terms.Fill(LIMITINCREASE.ToUpperInvariant(),
+            ("MONEY", tag), ("LIMIT", FormatValue(stage.CapIncrease, 3, 1)));
         upgradeButton1Max.SetActive(stage.IsCapAtMax);
         upgradeButton1.Owner.SetActive(!stage.IsCapAtMax);
         if (!stage.IsCapAtMax)
