@@ -80,8 +80,14 @@ public static class WorkTables
     /// <summary>A technician's table in the later locations, which has no pallet of its own.</summary>
     public static TableWorkerSystem_L2S ForStaff(Vector3 place, float yaw)
     {
-        Frame(WorkerTop, out var parts).At(place).Turned(yaw).Child(Node("WorkPosition").At(0, 0, 0.75f).As(out var stand)).Add(
-            new TableWorkerSystem_L2S { workArea = parts.WorkArea, effects = parts.Effects, tableWorkPosition = stand }, out var table);
+        Frame(WorkerTop, out var parts).At(place).Turned(yaw).Child(Node("WorkPosition").At(0, 0, 0.75f).As(out var stand))
+            .Add(new TableWorkerSystem_L2S
+            {
+                workArea = parts.WorkArea,
+                effects = parts.Effects,
+                tableWorkPosition = stand,
+                storageSprite = Icons.Box,
+            }, out var table);
         return table;
     }
 

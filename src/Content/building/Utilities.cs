@@ -38,28 +38,28 @@ public static class Utilities
     };
 
     public static AreaTypeSO Offer(int index, PowerBuildingTypeSO plant, Site site, Deal deal) =>
-        Offer(index, plant, site, deal, Tone.Gold, "Term/Offer/Power", Icons.Power, padText =>
+        Offer(index, plant, site, deal, Tone.Gold, "Term/Offer/Power", Icons.Power, Tags.BuyAreaPowerCooling, padText =>
         {
             var panel = new ConstructionPanel(plant, plant.powerImage,
-                ConstructionPanel.Figure(Icons.Power, plant.maxPowerIncrease, out _));
+                OfferCard.Figure(Icons.Power, plant.maxPowerIncrease, out _));
             return panel.Root.Add(new BuyAreaPopUpUIPower { canvas = panel.Canvas, controls = panel.Controls(padText) });
         });
 
     public static AreaTypeSO Offer(int index, CoolingBuildingTypeSO unit, Site site, Deal deal) =>
-        Offer(index, unit, site, deal, Tone.Blue, "Term/Offer/Cooling", Icons.Snowflake, padText =>
+        Offer(index, unit, site, deal, Tone.Blue, "Term/Offer/Cooling", Icons.Snowflake, Tags.BuyAreaPowerCooling, padText =>
         {
             var panel = new ConstructionPanel(unit, unit.coolingImage,
-                ConstructionPanel.Figure(Icons.Snowflake, unit.tempLimitIncrease, out _),
-                ConstructionPanel.Figure(Icons.Power, unit.powerCost, out var draw));
+                OfferCard.Figure(Icons.Snowflake, unit.tempLimitIncrease, out _),
+                OfferCard.Figure(Icons.Power, unit.powerCost, out var draw));
             return panel.Root.Add(
                 new BuyAreaPopUpUICooling { canvas = panel.Canvas, controls = panel.Controls(padText), energyText = draw });
         });
 
-    static AreaTypeSO Offer(
-        int index, ConstructionTypeSO kind, Site site, Deal deal, Tone tone, string title, Sprite icon,
-            Func<Label, SceneObject> panel) =>
+    /// <summary>The offer of any building that takes time.</summary>
+    public static AreaTypeSO Offer(int index, ConstructionTypeSO kind, Site site, Deal deal, Tone tone, string title, Sprite icon,
+        string tag, Func<Label, SceneObject> panel) =>
         Offers.WithPanel(index, site.Offer, deal, tone, title, icon, panel,
-            () => new() { scriptableObjectList = [kind], instantiatePosition = site.Building }, Tags.BuyAreaPowerCooling);
+            () => new() { scriptableObjectList = [kind], instantiatePosition = site.Building }, tag);
 
     static Portrait PortraitOf(BuildingModel model) => new(() => Look(model)) { View = Camera.Isometric };
 

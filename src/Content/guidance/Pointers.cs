@@ -32,6 +32,24 @@ public static class Pointers
     public static SceneObject Hand(float size, float turn) => Ui.Picture(Icons.Hand, size).Named("TutorialHand")
         .Rotated(0, 0, turn).Bobs(Rotations.Euler(0, 0, turn).Rotate(new(0, -size / 6, 0))).Hidden();
 
+    /// <summary>Puts a hidden hand on the phone's button, and returns it.</summary>
+    public static SceneObject HandOnPhone(Hud hud)
+    {
+        hud.Root.Require<UiHandler>().phoneButton.Owner.Child(Hand(84, turn: -140).Pin(Anchor.TopLeft, -48, 44).As(out var hand));
+        return hand;
+    }
+
+    /// <summary>Puts a hidden hand on an app's tile, and returns it.</summary>
+    public static SceneObject HandOn(PhoneApp app)
+    {
+        app.tile.Child(Hand(64, turn: 35).Pin(Anchor.Right, 14, -16).As(out var hand));
+        return hand;
+    }
+
+    /// <summary>A place that a tip can lead to. The arrow goes once the player is near.</summary>
+    public static SceneObject Spot(Vector3 at) =>
+        Node("Spot").At(at).Child(Node("Reach").Trigger(new(3, 2, 3), center: new(0, 1, 0)).Add(new QuestPointerDestroy()));
+
     /// <summary>Swings it between its rest and an offset for as long as it is shown.</summary>
     public static SceneObject Bobs(this SceneObject node, Vector3 offset) => node.Add(new TweenAnimation(self =>
         Tween.Value(self, 0, 1, seconds: 0.45f, share => self.At(offset * share), Ease.InOutSine).Looping(pingPong: true))

@@ -33,8 +33,7 @@ public static class HomeGuidance
         var phone = hud.Root.Require<UiHandler>().phoneButton;
 
         bitcoin.Owner.Child(Pointers.Hand(64, turn: -90).Pin(Anchor.Right, -44, 0).As(out var onBitcoin));
-        app.tile.Child(Pointers.Hand(64, turn: 35).Pin(Anchor.Right, 14, -16).As(out var onWallet));
-        phone.Owner.Child(Pointers.Hand(84, turn: -140).Pin(Anchor.TopLeft, -48, 44).As(out var onPhone));
+        var (onWallet, onPhone) = (Pointers.HandOn(app), Pointers.HandOnPhone(hud));
         PassOn(phone, onPhone, onWallet);
         PassOn(app.icon, onWallet, onBitcoin);
         PassOn(bitcoin, onBitcoin, next: null);

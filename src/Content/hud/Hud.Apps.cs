@@ -8,7 +8,7 @@ public sealed partial class Hud
     void AddApps()
     {
         WalletScreen.AddTo(this);
-        if (Location == SceneState.Level1Scene)
+        if (Location != SceneState.Level3Scene)
             TasksScreen.AddTo(this);
         FitnessScreen.AddTo(this);
         if (Location == SceneState.Level1Scene)

@@ -6,6 +6,7 @@ public static partial class WarehouseAssets
     public static AssetTable Table => field ??=
     [
         .. WarehouseBalance.Vehicles,
+        .. WarehouseGrowth.Assets,
         .. WarehouseBalance.Miners,
         .. WorkerCards.All,
         .. WarehouseWorkers.All,

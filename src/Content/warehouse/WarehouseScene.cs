@@ -13,11 +13,17 @@ public static partial class WarehouseScene
 
         var world = WarehouseWorld.Build(out var roofKitchen, out var waterfallFade);
 
+        var stations = new WarehouseStations();
         var loading = Curtains.Leaving();
         var flow = new GameFlow_L2S
         {
             preloadAssets = WarehouseAssets.Table,
-            storageArea = BoxStorages.Extensible(WarehouseLayout.Storage.Building),
+            preloadTasks = WarehouseTasks.Table,
+            levelList = WarehouseLevels.All,
+            storageArea = stations.Storage,
+            pickupArea = stations.Pickup,
+            parkingCarsList = stations.Cars,
+            questPointerPosition = stations.Spots,
             roofKitchen = roofKitchen,
             waterFallFadeTrigger = waterfallFade,
             transportLevelList = DealerScreen.Tiers(hud),
@@ -30,7 +36,8 @@ public static partial class WarehouseScene
             WarehouseWorld.Doors(),
             WarehouseWorld.Shops(player.Owner),
             MiningScene.Build(WarehouseLayout.CoinPiles),
-            flow.storageArea.Owner,
+            stations.Build(),
+            WarehouseGrowth.Milestones(),
             Amenities(flow),
             holder,
             cameras.Root,
@@ -39,7 +46,7 @@ public static partial class WarehouseScene
             AbsenceScreens.Build(hud, flow, WarehouseBalance.Electricity),
             ChestShop.ForCards(hud),
             RewardZones.CashMachines(hud, WarehouseLayout.MoneyZones),
-            DialogScreen.Build(out _),
+            WarehouseGuidance.Build(hud),
             Compasses.WithZoom(hud.Right, cameras, overview),
             Pointers.Quest(),
             WarehouseWorkers.Build(hud, flow),

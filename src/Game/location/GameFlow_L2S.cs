@@ -3,6 +3,9 @@ namespace Hashyard.Game;
 /// <summary>The controller of the warehouse.</summary>
 public sealed partial class GameFlow_L2S : StaffedLocationController
 {
+    /// <summary>The power plant that stands before the waterfall.</summary>
+    public const int WaterfallPlant = 168;
+
     /// <summary>Local to the holder.</summary>
     public static readonly Vector3 StartPlace = new(-0.3035f, -0.0072f, 0.3102f);
 
@@ -25,8 +28,11 @@ public sealed partial class GameFlow_L2S : StaffedLocationController
     [
         SetupReferences,
         SetupTaskMissions,
+        ReportOutsideProfit,
         SetupFixes,
         SetupDestroyables,
+        SetupStorage,
+        SetupPickup,
         SetupFridge,
         SetupKitchenTable,
         SetupStove,
@@ -39,6 +45,8 @@ public sealed partial class GameFlow_L2S : StaffedLocationController
         SetupTransportTrunkMiner,
         SetupCooling,
         SetupPower,
+        SetupParking,
+        SetupBoolStates,
         SetupToilet,
         SetupLevelStates,
         SetupCoffee,
@@ -49,6 +57,12 @@ public sealed partial class GameFlow_L2S : StaffedLocationController
         SetupSecretRoom,
         CheckMeters,
     ];
+
+    public override void OnStanding(Construction record, SceneObject building)
+    {
+        if (record.scriptableObjectId == WaterfallPlant)
+            waterFallFadeTrigger.AddToFadeList(building);
+    }
 
     protected override void OnCreated()
     {

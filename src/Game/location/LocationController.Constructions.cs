@@ -2,6 +2,9 @@ namespace Hashyard.Game;
 
 public abstract partial class LocationController
 {
+    /// <summary>A finished building has been placed, be it new or back from the save.</summary>
+    public virtual void OnStanding(Construction record, SceneObject building) { }
+
     protected void SetupCooling()
     {
         SetupConstructions(currentLevel.coolingList);
@@ -32,8 +35,8 @@ public abstract partial class LocationController
                 .Spawn(record.position, record.rotation);
             placed.Get<SpawnAndGraphUpdate>()?.SpawnGameFlow();
             if (record.IsFinished)
-                return;
-            if (PopupOf(record) is { } popup)
+                OnStanding(record, placed);
+            else if (PopupOf(record) is { } popup)
                 popup.Watch(record, placed);
             else
                 placed.Add(new ConstructionAreaUI(record));

@@ -36,8 +36,9 @@ public abstract partial class LocationController
         transformList.Remove(area);
         area.Destroy();
         // The level-up panel lifts this hold when its reward is taken.
-        if (GlobalGateway.Instance.AddExp(record.areaTypeSO.exp))
+        if (record.areaTypeSO.exp is > 0 and var exp && GlobalGateway.Instance.AddExp(exp))
             GlobalGateway.Instance.SetNotSaveable(true);
+        OnOfferClosed();
     }
 
     /// <summary>Clears debris away for good. It may be missing from the save, from the scene or from both.</summary>
@@ -64,6 +65,8 @@ public abstract partial class LocationController
         if (missing is not null)
             InstantiateBuyArea(missing);
     }
+
+    protected virtual void OnOfferClosed() { }
 
     protected void SetupAreas() => Rebuild(currentLevel.buyAreaClassList, record => PlaceOffer(record));
 

@@ -12,6 +12,7 @@ public static class Tags
     public const string vcamTransport = "vcamTransport";
     public const string Rolltor = "Rolltor";
     public const string StorageArea = "StorageArea";
+    public const string PickupArea = "PickupArea";
 
     // Stations and offers.
     public const string CoffeeTable = "CoffeeTable";

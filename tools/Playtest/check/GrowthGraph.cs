@@ -14,6 +14,8 @@ sealed class GrowthGraph
     readonly EventTriggerSystem milestones;
     readonly BaseLevelData level;
     readonly Queue<AreaTypeSO> open = [];
+    readonly HashSet<int> bought = [];
+    readonly List<LevelGate> gates;
     readonly Dictionary<Vector3, int> slots = [];
     readonly List<MinerBuildingTypeSO> onSale;
     float coolingDraw;
@@ -23,6 +25,7 @@ sealed class GrowthGraph
     {
         (this.location, this.milestones, level) = (location, milestones, newGame);
         onSale = [.. location.preloadAssets.OfType<MinerBuildingTypeSO>().Where(model => model.price > 0)];
+        gates = level is Basic2Level ? [.. LevelGate.Warehouse] : [];
         level.LinkAssets(location.preloadAssets, [], []);
 
         Bring(level.buyAreaClassList.Select(record => record.areaTypeSO));
@@ -58,6 +61,8 @@ sealed class GrowthGraph
             level.exp += offer.exp;
             for (; level.level < level.maxLevel && level.exp >= level.maxExp; level.maxExp += ExpPerLevel)
                 Bring(location.levelList[++level.level - 2].scriptableObjectList);
+            bought.Add(offer.scriptableObjectId);
+            PassGates();
 
             int miners = slots.Values.Sum();
             Climb(ref level.powerLimitStep, milestones.powerLimitEventList, EventTriggerSystem.PowerRungs(level.Location),
@@ -65,6 +70,13 @@ sealed class GrowthGraph
             Climb(ref level.tempLimitStep, milestones.tempLimitEventList, EventTriggerSystem.TempRungs(level.Location),
                 level.maxTemp, miners * onSale.Max(model => model.temp));
         }
+    }
+
+    void PassGates()
+    {
+        var due = gates.FindAll(gate => gate.Level <= level.level && (gate.After is not { } before || bought.Contains(before)));
+        gates.RemoveAll(due.Contains);
+        Bring(due.Select(gate => location.preloadAssets.Get<AreaTypeSO>(gate.Offer)));
     }
 
     void Climb(ref int step, IReadOnlyList<AreaTypeSO> offers, IReadOnlyList<int> rungs, float capacity, float load)

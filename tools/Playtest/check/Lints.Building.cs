@@ -9,7 +9,11 @@ static partial class Lints
     const int MostExp = 29;
 
     /// <summary>Each location's record as a player first gets it.</summary>
-    static readonly Dictionary<string, Func<BaseLevelData>> NewRecords = new() { [SceneNames.Level1] = NewGame.FirstLocation };
+    static readonly Dictionary<string, Func<BaseLevelData>> NewRecords = new()
+    {
+        [SceneNames.Level1] = NewGame.FirstLocation,
+        [SceneNames.Level2] = NewGame.SecondLocation,
+    };
 
     /// <summary>A ladder's offer opens only if the shelves reach 80 % of its rung, so this proves that as well.</summary>
     public static IEnumerable<string> Growth(Catalogue content) => WithOffers(content).SelectMany(location =>

@@ -3,7 +3,7 @@ using static Hashyard.Content.Palette;
 namespace Hashyard.Content;
 
 /// <summary>The cooling units, from the smallest up. Each fits 1.8 square and 2 high.</summary>
-public static class Coolers
+public static partial class Coolers
 {
     public const float Side = 1.8f;
 

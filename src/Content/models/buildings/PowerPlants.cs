@@ -3,7 +3,7 @@ using static Hashyard.Content.Palette;
 namespace Hashyard.Content;
 
 /// <summary>The generators, from the smallest up. Each fits 2.8 square and 3 high.</summary>
-public static class PowerPlants
+public static partial class PowerPlants
 {
     public const float Side = 2.7f;
 

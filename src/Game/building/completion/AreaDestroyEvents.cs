@@ -25,6 +25,9 @@ public sealed partial class AreaDestroyEvents : Component
     /// <summary>Brings the HUD's right column back.</summary>
     public bool useTutorial;
 
+    /// <summary>Opens the warehouse's kitchen.</summary>
+    public bool kitchenBuyArea;
+
     /// <summary>What a handler adds here is shown by the tour.</summary>
     readonly List<SceneObject> instantiatedObjects = [];
 
@@ -36,6 +39,8 @@ public sealed partial class AreaDestroyEvents : Component
     public void OnDestroyAction(Action? action = null)
     {
         instantiatedObjects.Clear();
+        if (kitchenBuyArea)
+            GameFlow_L2S.Instance.UnlockKitchen();
         if (scriptableObjectList.Count == 0)
         {
             Location.SetupLevelStates();
@@ -73,6 +78,8 @@ public sealed partial class AreaDestroyEvents : Component
             case MinerBuildingTypeSO miner: InstantiateMinerBuildingType(miner); break;
             case ShelveBuildingTypeSO shelf: InstantiateShelveBuildingType(shelf); break;
             case TableBuildingTypeSO table: InstantiateTableBuildingType(table); break;
+            case StorageBuildingTypeSO storage: InstantiateStorageBuildingType(storage); break;
+            case PickupBuildingTypeSO pickup: InstantiatePickupBuildingType(pickup); break;
             case KitchenTableBuildingTypeSO table: InstantiateKitchenTableBuildingType(table); break;
             case StoveBuildingTypeSO stove: InstantiateStoveBuildingType(stove); break;
             case FridgeBuildingTypeSO fridge: InstantiateFridgeBuildingType(fridge); break;

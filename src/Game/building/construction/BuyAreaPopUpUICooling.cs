@@ -6,8 +6,6 @@ namespace Hashyard.Game;
 
 public sealed class BuyAreaPopUpUICooling : ConstructionPopup
 {
-    static readonly Color Short = Color.Hex(0xEB3F55);
-
     /// <summary>The unit's own draw, which turns red when there is no power to spare for it.</summary>
     public required Label energyText;
 
@@ -23,11 +21,7 @@ public sealed class BuyAreaPopUpUICooling : ConstructionPopup
     protected override bool IsAbleToBuy() =>
         base.IsAbleToBuy() && (HasEnoughPower() || Refuse(Term_Chat.I_should_buy_more_power_first_, EmojiType.Angry));
 
-    protected override Construction AddRecord(BaseLevelData level)
-    {
-        level.coolingList.Add(new());
-        return level.coolingList[^1];
-    }
+    protected override Construction AddRecord(BaseLevelData level) => File(level.coolingList);
 
     protected override void ReportPurchase(bool atHome)
     {

@@ -8,11 +8,7 @@ public sealed class BuyAreaPopUpUIPower : ConstructionPopup
     protected override (string, string) Notification =>
         (Power_Station_Ready_, The_power_station_is_online_and_operational__It_s_);
 
-    protected override Construction AddRecord(BaseLevelData level)
-    {
-        level.powerList.Add(new());
-        return level.powerList[^1];
-    }
+    protected override Construction AddRecord(BaseLevelData level) => File(level.powerList);
 
     protected override void ReportPurchase(bool atHome)
     {

@@ -40,6 +40,12 @@ public abstract class ConstructionPopup : OfferPopup
     /// <summary>Makes an empty record of its kind and files it.</summary>
     protected abstract Construction AddRecord(BaseLevelData level);
 
+    protected static T File<T>(List<T> records) where T : Construction, new()
+    {
+        records.Add(new());
+        return records[^1];
+    }
+
     /// <summary>Tasks and achievements count a building when it is ordered.</summary>
     protected abstract void ReportPurchase(bool atHome);
 

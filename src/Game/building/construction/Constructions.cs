@@ -16,6 +16,7 @@ public static class Constructions
     {
         var building = Raise(record.Kind.prefab, record);
         record.Finish();
+        LocationController.Instance.OnStanding(record, building);
         var gateway = GlobalGateway.Instance;
         switch (record.Kind)
         {
@@ -24,6 +25,11 @@ public static class Constructions
                 break;
             case PowerBuildingTypeSO power:
                 gateway.AddMaxPower(power.maxPowerIncrease);
+                break;
+            case ParkingBuildingTypeSO place:
+                GameFlow_L2S.Instance.ClearParkingWaste(place);
+                GameFlow_L2S.Instance.ShowParkedCars();
+                gateway.AddMaxParking(place.parkingLimitIncrease);
                 break;
             case CoolingBuildingTypeSO cooling:
                 gateway.AddMaxTemp(cooling.tempLimitIncrease);

@@ -84,9 +84,14 @@ public sealed class BuyArea : Entrance, IBuyArea
             Complete();
     }
 
-    void Refuse(PlayerController player) => player.Say(buyAreaClass.price > Gateway.GetTotalCrypto() + Gateway.Money
-        ? Term_Chat.Seems_like_I_should_collect_more_coins_
-        : Term_Chat.I_should_exchange_my_coins_, EmojiType.Thinking);
+    void Refuse(PlayerController player)
+    {
+        bool hasCoinsEnough = buyAreaClass.price <= Gateway.GetTotalCrypto() + Gateway.Money;
+        player.Say(hasCoinsEnough ? Term_Chat.I_should_exchange_my_coins_ : Term_Chat.Seems_like_I_should_collect_more_coins_,
+            EmojiType.Thinking);
+        if (!hasCoinsEnough)
+            TutorialSpeaker_L2S.Existing?.FirstTimeNoMoney();
+    }
 
     IEnumerator<Wait> Drain(PlayerController player)
     {

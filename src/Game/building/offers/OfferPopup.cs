@@ -7,6 +7,9 @@ namespace Hashyard.Game;
 /// </summary>
 public abstract class OfferPopup : InteractionUI, IBuyAreaPopUpUI
 {
+    /// <summary>For a figure that the location cannot spare.</summary>
+    protected static readonly Color Short = Color.Hex(0xEB3F55);
+
     protected static GlobalGateway Gateway => GlobalGateway.Instance;
 
     protected SceneObject Area => Owner.Parent!;

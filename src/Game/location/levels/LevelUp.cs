@@ -70,6 +70,7 @@ public sealed class LevelUp : Component
             GlobalGateway.Instance.SetNotSaveable(false, reset: true);
         GiveGifts(reached.level);
         TutorialSpeaker.Existing?.LevelTutorial(reached.level);
+        TutorialSpeaker_L2S.Existing?.LevelTutorial(reached.level);
         AreaDestroyEvents.Open(reached.scriptableObjectList, highlight: !reached.UseVirtualCamHighlight);
         Owner.SetActive(false);
         if (reached.UseVirtualCamHighlight)

@@ -40,8 +40,10 @@ public sealed class CoffeeHolder : CarriedGoods, ICargo
     {
         coffee.state = Coffee.State.Carry;
         base.OnUnloaded();
-        if (LocationController.Instance.currentLevel.IsVehicleAtHome)
-            TutorialSpeaker.Existing?.FirstTimeCoffeePickup();
+        if (!LocationController.Instance.currentLevel.IsVehicleAtHome)
+            return;
+        TutorialSpeaker.Existing?.FirstTimeCoffeePickup();
+        TutorialSpeaker_L2S.Existing?.FirstTimeCoffeePickup();
     }
 
     protected override void StartCarrying(PlayerController player) => player.CarryCoffee(true);

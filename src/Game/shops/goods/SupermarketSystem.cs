@@ -65,6 +65,12 @@ public sealed class SupermarketSystem : CarriedGoods, IPurchased
     {
         supermarket.state = Supermarket.State.CARRY;
         base.OnUnloaded();
+        if (!LocationController.Instance.currentLevel.IsVehicleAtHome)
+            return;
+        if (supermarket.supermarketBuildingTypeSO.IsToiletPaper)
+            TutorialSpeaker_L2S.Existing?.FirstTimeToiletPaperPickup();
+        else
+            TutorialSpeaker_L2S.Existing?.FirstTimeSupermarketPickup();
     }
 
     protected override void StartCarrying(PlayerController player) => player.CarrySupermarket(true);

@@ -27,6 +27,15 @@ public sealed class TransportController_L2S : YardTransportController
             rolltor?.OpenRolltor();
     }
 
+    protected override void OnArrived(Place from)
+    {
+        base.OnArrived(from);
+        if (from == Place.INTRO)
+            TutorialSpeaker_L2S.Existing?.FirstTimeArrivedAtWarehouse();
+        else if (from == Place.SATORN && IsAtHome)
+            TutorialSpeaker_L2S.Existing?.FirstTimeArrivedAtWarehouseFromSatornManager();
+    }
+
     protected override IEnumerator<Wait> Journey(Spline route, Place destination)
     {
         rolltor?.CloseRolltor();

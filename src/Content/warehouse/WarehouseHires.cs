@@ -1,0 +1,51 @@
+using static Hashyard.Content.WarehouseWorkers;
+using static Hashyard.Game.WorkerSO_L2S;
+
+namespace Hashyard.Content;
+
+/// <summary>The offers that hire the warehouse's staff.</summary>
+public static class WarehouseHires
+{
+    /// <summary>Each worker and the number of their offer, in the order of the parking places that open with them.</summary>
+    static readonly (WorkerSO_L2S Worker, int Index)[] Roll =
+    [
+        (Technicians[0], 200), (Engineers[0], 252), (Cooks[0], 294), (Technicians[1], 201),
+        (Engineers[1], 253), (Engineers[2], 254), (Cooks[1], 305), (Technicians[2], 202),
+        (Engineers[3], 255), (Engineers[4], 256), (Cooks[2], 306), (Technicians[3], 203),
+        (Engineers[5], 257), (Engineers[6], 258), (Engineers[7], 259), (Guard, LevelGate.Guard),
+    ];
+
+    public static readonly IReadOnlyList<AreaTypeSO> Offers =
+        [.. Roll.Select((row, place) => Offer(row.Index, row.Worker, WarehouseBalance.HireDeal(place)))];
+
+    public static AreaTypeSO OfferOf(WorkerSO_L2S worker) => Offers[PlaceOf(worker)];
+
+    /// <summary>A finished parking place opens nothing, so each hire is offered together with one.</summary>
+    public static AreaTypeSO[] WithParking(WorkerSO_L2S worker) => [OfferOf(worker), WarehouseParking.Offers[PlaceOf(worker)]];
+
+    static int PlaceOf(WorkerSO_L2S worker) => Array.FindIndex(Roll, row => row.Worker == worker);
+
+    static AreaTypeSO Offer(int index, WorkerSO_L2S worker, Deal deal)
+    {
+        var (job, tool, looks) = worker.workerType switch
+        {
+            WorkerType.TABLE => ("Technician", Icons.Hammer, Looks.Technicians),
+            WorkerType.SHELVE => ("Engineer", Icons.Wrench, Looks.Engineers),
+            WorkerType.KITCHEN => ("Cook", Icons.Food, Looks.Cooks),
+            _ => ("Guard", Icons.Security, Looks.Guards),
+        };
+        var (post, picture) = (PostOf(worker), Workers.Picture(looks[worker.skin]));
+        return Content.Offers.WithPanel(index, post, deal, Tone.Green, $"Term/Offer/{job}", picture,
+            padText => OfferCard.Instant($"Term/Hire/{job}", picture,
+                [OfferCard.Figure(Icons.Parking, -1, out var parking), OfferCard.Remark(tool, $"Term/Hire/Duty/{job}", out _)],
+                (canvas, button, text) => new BuyAreaPopupEmployee_L2S
+                {
+                    canvas = canvas,
+                    button = button,
+                    buttonText = text,
+                    padText = padText,
+                    parkingText = parking,
+                }),
+            () => new() { scriptableObjectList = [worker], instantiatePosition = post });
+    }
+}
