@@ -21,7 +21,7 @@ public static class WarehouseGrowth
         }));
 
     /// <summary>What the sweeping opens. The shelf is bought while the technician's parking place is being built.</summary>
-    public static AreaTypeSO[] Opening => 
+    public static AreaTypeSO[] Opening =>
         [WarehouseParking.Offers[0], WarehouseShelves.Offers[0], WarehouseHires.OfferOf(WarehouseWorkers.Technicians[0])];
 
     /// <summary>Opened by the eighth miner, well before the card tutorial needs an engineer.</summary>

@@ -27,14 +27,14 @@ public static class WarehouseHires
 
     static AreaTypeSO Offer(int index, WorkerSO_L2S worker, Deal deal)
     {
-        var (job, tool, looks) = worker.workerType switch
+        var (job, tool) = worker.workerType switch
         {
-            WorkerType.TABLE => ("Technician", Icons.Hammer, Looks.Technicians),
-            WorkerType.SHELVE => ("Engineer", Icons.Wrench, Looks.Engineers),
-            WorkerType.KITCHEN => ("Cook", Icons.Food, Looks.Cooks),
-            _ => ("Guard", Icons.Security, Looks.Guards),
+            WorkerType.TABLE => ("Technician", Icons.Hammer),
+            WorkerType.SHELVE => ("Engineer", Icons.Wrench),
+            WorkerType.KITCHEN => ("Cook", Icons.Food),
+            _ => ("Guard", Icons.Security),
         };
-        var (post, picture) = (PostOf(worker), Workers.Picture(looks[worker.skin]));
+        var (post, picture) = (PostOf(worker), Workers.Picture(Staff.LookOf(worker)));
         return Content.Offers.WithPanel(index, post, deal, Tone.Green, $"Term/Offer/{job}", picture,
             padText => OfferCard.Instant($"Term/Hire/{job}", picture,
                 [OfferCard.Figure(Icons.Parking, -1, out var parking), OfferCard.Remark(tool, $"Term/Hire/Duty/{job}", out _)],
