@@ -19,8 +19,10 @@ public static class Player
         figure.RightHand.Child(
             HandTools.Broom.MovingModel("Broom").Hidden().As(out var broom),
             HandTools.Phone.MovingModel("Phone").Hidden().As(out var phone));
+        figure.Chest.Child(JetPack.Build().As(out var jetPack));
         figure.Root.Tagged(Tags.Character)
             .Child(Effects.Upgrade.Emitter(out var upgradeParticles), Effects.Downgrade.Emitter(out var downgradeParticles))
+            .Child(JetPack.Smoke(out var smoke))
             .Add(new Body(), out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
@@ -36,6 +38,8 @@ public static class Player
                 phone = phone,
                 upgradeParticles = upgradeParticles,
                 downgradeParticles = downgradeParticles,
+                gpuJetPack = jetPack,
+                smokeParticles = smoke,
                 pfMoney = Bursts.Money,
                 pfStar = Bursts.Star,
                 footstepTemplate = Footprint,

@@ -1,6 +1,7 @@
 namespace Hashyard.Game;
 
 // What stations and the phone make the player do. The controller never looks at the carried items: whoever moves one says so.
+// In flight all of it is ignored, and the end of the flight settles the pose from what is held then.
 public partial class PlayerController
 {
     static readonly string[] CarryPoses = ["isCarrying", "isCarryingCoffee", "isCarryingSupermarket"];
@@ -15,6 +16,8 @@ public partial class PlayerController
     /// <summary>Saws, hammers or drills; null ends it.</summary>
     public void WorkWith(Tool? tool)
     {
+        if (Flying)
+            return;
         foreach (var each in Enum.GetValues<Tool>())
             _anim.SetBool(each.Tag(), each == tool);
         state = tool is null ? PlayerState.NORMAL : PlayerState.WORK;
@@ -24,13 +27,15 @@ public partial class PlayerController
 
     public void WorkCookAnimation(bool isCooking) => Work("isCooking", isCooking);
 
-    public void StartPhone() => _anim.SetBool("isOnPhone", true);
+    public void StartPhone() => Phone(true);
 
-    public void StopPhone() => _anim.SetBool("isOnPhone", false);
+    public void StopPhone() => Phone(false);
 
     /// <summary>Sleeps on the spot until the stick is moved; getting up then carries the player out of the bed.</summary>
     public void LieInBed()
     {
+        if (Flying)
+            return;
         state = PlayerState.IN_BED;
         _anim.ApplyRootMotion = true;
         _anim.SetBool("isSleeping", true);
@@ -47,6 +52,8 @@ public partial class PlayerController
 
     void Carry(string pose, bool isCarrying)
     {
+        if (Flying)
+            return;
         state = isCarrying ? PlayerState.CARRYING : PlayerState.NORMAL;
         foreach (string other in CarryPoses)
             _anim.SetBool(other, isCarrying && (other == pose || _anim.GetBool(other)));
@@ -55,7 +62,15 @@ public partial class PlayerController
 
     void Work(string activity, bool isWorking)
     {
+        if (Flying)
+            return;
         state = isWorking ? PlayerState.WORK : PlayerState.NORMAL;
         _anim.SetBool(activity, isWorking);
+    }
+
+    void Phone(bool isOnPhone)
+    {
+        if (!Flying)
+            _anim.SetBool("isOnPhone", isOnPhone);
     }
 }

@@ -30,8 +30,11 @@ public partial class PlayerController
         _anim.OnEvent(nameof(PlayHammerSound), PlayHammerSound);
     }
 
+    // Nobody leaves footprints or steps in flight.
     void PlayFootStep()
     {
+        if (Flying)
+            return;
         var location = LocationController.Instance;
         location.CountStep();
 
@@ -41,7 +44,11 @@ public partial class PlayerController
         location.pool.Despawn(footprint, FootprintSeconds);
     }
 
-    void PlayWalkSound() => Audio.Play(Sounds.Footstep, at: Owner);
+    void PlayWalkSound()
+    {
+        if (!Flying)
+            Audio.Play(Sounds.Footstep, at: Owner);
+    }
 
     void PlayHammerSound() => Audio.Play(Sounds.Hammer, at: Owner);
 }

@@ -3,7 +3,7 @@ namespace Hashyard.Game;
 public partial class PlayerController
 {
     /// <summary>The one model that is too deep to be carried crosswise.</summary>
-    const int UprightModel = 4;
+    public const int UprightModel = 4;
 
     const float FacingDegrees = 80;
 

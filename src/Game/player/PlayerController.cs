@@ -56,7 +56,12 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     {
         var stick = _joystick.Direction;
         if (CanWalk)
-            _anim.SetBool("isWalking", stick != Vector2.Zero && Walk(stick));
+        {
+            bool walking = stick != Vector2.Zero && Walk(stick);
+            // In flight the legs keep still.
+            if (!Flying)
+                _anim.SetBool("isWalking", walking);
+        }
         else if (stick != Vector2.Zero && state == PlayerState.IN_BED)
             _anim.SetBool("isSleeping", false);
     }
@@ -68,7 +73,7 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
         var forward = Owner.Forward;
         bool free = Physics.Raycast(Owner.Position + new Vector3(0, ObstacleHeight, 0), forward, ObstacleDistance) is null;
         if (free)
-            Owner.Position += forward * (2 * _speed * GetWalkSpeed() * Time.Delta);
+            Owner.Position += forward * (2 * _speed * (Flying ? FlyingPace : GetWalkSpeed()) * Time.Delta);
 
         var heading = Rotations.Facing(StickToWorld.Rotate(new(stick.X, 0, stick.Y)));
         Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, heading, TurnDegreesPerSecond * Time.Delta);

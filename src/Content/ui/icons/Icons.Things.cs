@@ -87,4 +87,13 @@ public static partial class Icons
     public static readonly Icon Rocket = new(p => p.Turn(45).Shape("M40 74H60L50 102Z", Gold)
         .Shape("M36 46L20 66V80L50 68L80 80V66L64 46Z", Red).Shape("M50 0Q78 26 63 74H37Q22 26 50 0Z", Paper)
         .Disc(50, 34, 8, Blue));
+
+    /// <summary>Two tanks on a harness, with their flames.</summary>
+    public static readonly Icon JetPack = new(p => p
+        .Shape("M36 74L30 96L42 84L46 96L52 74ZM64 74L58 96L70 84L74 96L80 74Z", 0xFFB02B)
+        .Box(44, 26, 12, 44, 4, Slate)
+        .Box(24, 18, 22, 58, 11, Gold).Box(54, 18, 22, 58, 11, Gold)
+        .Shape("M24 29A11 11 0 0 1 46 29V34H24ZM54 29A11 11 0 0 1 76 29V34H54Z", Red, flat: true)
+        .Box(28, 70, 14, 8, 2, Slate).Box(58, 70, 14, 8, 2, Slate)
+        .Shine("M30 40V62", 3).Shine("M60 40V62", 3));
 }

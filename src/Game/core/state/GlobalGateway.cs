@@ -33,6 +33,9 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
 
     int importantOpen;
 
+    /// <summary>How many important panels are open, for one that waits its turn.</summary>
+    public int ImportantOpen => importantOpen;
+
     /// <summary>True while an important panel is open: the state is half changed, and a save would keep it so.</summary>
     public bool NotSaveAble { get; set; }
 

@@ -3,7 +3,7 @@ namespace Hashyard.Game;
 /// <summary>The thieves' visit to the warehouse while the player was away: one attempt at most.</summary>
 public static class OfflineRobbery
 {
-    const int FirstLevel = 5;
+    public const int FirstLevel = 5;
     const int OneMinerIn = 5, MostTaken = 20;
 
     /// <summary>The thieves return once this many more miners are bought, or any more when the hall is nearly full.</summary>
@@ -26,7 +26,7 @@ public static class OfflineRobbery
         if (!IsDue())
             return;
 
-        level.lastRigAmount = miners + RigMargin < RigCeiling ? miners + RigMargin : miners;
+        RaiseRigGate(level);
         level.securityReportShowed = false;
         if (level.security >= Rng.Range(0, 100))
         {
@@ -38,6 +38,13 @@ public static class OfflineRobbery
         level.lastTimeRobbed += RobInterval;
 
         bool IsDue() => now - level.lastTimeRobbed >= RobInterval && now - level.lastTimeTryToRob >= TryInterval;
+    }
+
+    /// <summary>Counted before anything is taken.</summary>
+    public static void RaiseRigGate(Basic2Level level)
+    {
+        int miners = level.minerList.Count;
+        level.lastRigAmount = miners + RigMargin < RigCeiling ? miners + RigMargin : miners;
     }
 
     /// <summary>The miners that a robbery takes. Diamond models raise their number, but are never among them.</summary>

@@ -52,11 +52,24 @@ public abstract class RewardZone : Component
     /// <summary>Shrinks the marker away, and opens the zone after the wait.</summary>
     protected IEnumerator<Wait> Cooldown(float seconds)
     {
-        Tween.Scale(marker, 0, ScaleSeconds, Ease.InBack).OnComplete(() => marker.SetActive(active));
+        Close();
         yield return Wait.Seconds(seconds);
+        Open();
+    }
+
+    /// <summary>Shrinks the marker away. The offer stays closed until <see cref="Open"/>.</summary>
+    protected void Close()
+    {
+        active = false;
+        Tween.Scale(marker, 0, ScaleSeconds, Ease.InBack).OnComplete(() => marker.SetActive(active));
+    }
+
+    /// <summary>Brings the marker back, and the panel to a player who waits on the spot.</summary>
+    protected void Open(float markerScale = 1)
+    {
         active = true;
         marker.SetActive(true);
-        Tween.Scale(marker, 1, ScaleSeconds, Ease.OutBack);
+        Tween.Scale(marker, markerScale, ScaleSeconds, Ease.OutBack);
         if (occupied)
             EnableAdUI();
     }
