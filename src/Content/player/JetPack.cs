@@ -19,7 +19,7 @@ public static class JetPack
 
     /// <summary>Short and hot under each nozzle; it runs as long as the pack is worn.</summary>
     static readonly ParticleEffect Flame = Effects.Fire with
-    { Rate = 40, Lifetime = (0.15f, 0.3f), Speed = (1.2f, 2), Spread = (0, 8), Size = (0.08f, 0.13f), Radius = 0.02f };
+    { Rate = 46, Lifetime = (0.25f, 0.4f), Speed = (1.4f, 2.2f), Spread = (0, 10), Size = (0.12f, 0.2f), Radius = 0.03f };
 
     static readonly ParticleEffect Burst = Effects.Smoke with
     { Rate = 0, Burst = 16, Lifetime = (0.6f, 1), Speed = (0.8f, 1.6f), Spread = (0, 70), Size = (0.2f, 0.34f), Radius = 0.15f };

@@ -5,7 +5,8 @@ namespace Hashyard.Content;
 /// <summary>The reward break and its gifts.</summary>
 public static class BreakScreen
 {
-    public static readonly IReadOnlyList<Reward> HomeRewards = Gifts(Icons.Money), WarehouseRewards = Gifts(Icons.Money2);
+    public static readonly IReadOnlyList<Reward> HomeRewards = Gifts(Icons.Money),
+        WarehouseRewards = [.. Gifts(Icons.Money2), new("Jet pack", Icons.JetPack, Action_Reward_GPUPack)];
 
     public static readonly Template Canvas = new("Canvas_AdCounter", () =>
     {

@@ -14,10 +14,13 @@ public static class JetPackZone
         .Box(new(0, 1.6f, -0.06f), new(0.7f, 0.08f, 0.02f), Snow.Glowing(0.5f))
         .Build();
 
-    /// <summary>A ring of light round the pad: all that shows of the offer while it waits for the player.</summary>
+    /// <summary>
+    /// A ring of light on the pad: all that shows of the offer while it waits for the player. Grown, it still lies within the
+    /// pad, for whoever stands on it stands in the offer.
+    /// </summary>
     static readonly Mesh Ring = new MeshBuilder(groundShade: 0)
-        .Torus(new(0, 0.03f, 0), 0.78f, 0.045f, NeonLime.Glowing(0.9f), sides: 28)
-        .Halo(new(0, 0.02f, 0), 1.9f, 1.9f, NeonLime.WithAlpha(0.35f))
+        .Torus(new(0, 0.03f, 0), 0.46f, 0.04f, NeonLime.Glowing(0.9f), sides: 24)
+        .Halo(new(0, 0.02f, 0), 1.04f, 1.04f, NeonLime.WithAlpha(0.4f))
         .Build();
 
     public static SceneObject Build(Vector3 at)

@@ -31,7 +31,7 @@ public static class WarehouseThieves
     static readonly Mesh Wheel = VehicleModels.Tyre(0.31f, 0.24f);
 
     /// <summary>Beside the trunk, where the car's side is up against the kerb and the fence.</summary>
-    static readonly Vector3[] SpawnPoints = [new(0.4f, 0, -2.2f), new(-0.4f, 0, -2.2f), new(0, 0, -2.9f)];
+    static readonly Vector3[] SpawnPoints = [new(0.45f, 0, -2.1f), new(-0.45f, 0, -2.4f), new(0.1f, 0, -3.1f)];
 
     public static SceneObject Build(SecurityReport_L2S report)
     {
@@ -41,7 +41,7 @@ public static class WarehouseThieves
             .Solid(new(Width, 1.25f, Length), new(0, 0.62f, 0))
             .Child(
                 Door.MovingModel("DoorL").At(0.66f, 1.17f, -0.05f).As(out var doorL),
-                Door.MovingModel("DoorR").At(-0.66f, 1.17f, -0.05f).Rotated(0, 180, 0).As(out var doorR),
+                Door.MovingModel("DoorR").At(-0.66f, 1.17f, -0.05f).As(out var doorR),
                 Node("Trunk").At(0, 0.62f, -Length / 2 + 0.25f).As(out var trunk),
                 Bars.Radial(out var bar, Icons.Thief, Tone.Red).At(0, 2.3f, 0));
 

@@ -80,6 +80,12 @@ public sealed class JetPackTests : IDisposable
         Assert.InRange(ThiefSaves.Yard.playerGpuJetPackSecondsPast, 1.9f, 2.1f);
         Assert.Null(game.FindButton("TakeJetPackZone"));
         game.Run(300);
+        ThiefSaves.Yard.playerGpuJetPackSecondsPast = 1800;
+        game.WalkTo(WarehouseLayout.JetPackZone + new Vector3(0, 0, 3));
+        game.Run(1);
+        game.WalkTo(WarehouseLayout.JetPackZone);
+        game.Run(1);
+        Assert.NotNull(game.FindButton("TakeJetPackZone"));
         Assert.Equal(WalkBoostState.NORMAL, Player.walkBoostState);
     }
 

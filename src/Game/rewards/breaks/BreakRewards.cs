@@ -29,6 +29,9 @@ public static class BreakRewards
         Location.energyBill?.ResetTimer(-BillDelay);
     }
 
+    /// <summary>Only the warehouse offers it: its player can fly.</summary>
+    public static void Action_Reward_GPUPack() => PlayerController.Instance.StartGpuJetPack(BoostSeconds);
+
     public static void Action_Reward_MaxWalkSpeed() => Boost(ref Stats.walkSpeed, ref Stats.oldWalkSpeed,
         (Stats.maxWalkSpeedLevel - Stats.walkSpeedLevel) * PlayerStats.WalkSpeedStep, ref Gateway.maxBoostedWalkSpeed);
 

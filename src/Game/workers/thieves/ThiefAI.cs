@@ -33,11 +33,12 @@ public sealed class ThiefAI : Component
     /// <summary>Beside the car, and a child of it, so the thief rides along while hidden.</summary>
     SceneObject Home => Owner.Parent!;
 
-    public void LetOut()
+    /// <param name="setOff">Out of the car together, they would walk off as one body.</param>
+    public void LetOut(float setOff)
     {
         spawnParticles.Play();
         Owner.SetActive(true);
-        state = State.WaitingForNext;
+        After(setOff, () => state = State.WaitingForNext);
     }
 
     protected override void OnFrame()

@@ -9,6 +9,7 @@ public sealed partial class ThiefCar : Component
 {
     const float WaitSeconds = 10, BarSeconds = 2, ChatSeconds = 2, DoorSeconds = 1, DoorDegrees = 90;
     const int ChatSteps = 5;
+    const float SetOffSeconds = 0.6f;
 
     /// <summary>Top speed, reached over the first 40 units and lost over the last 30 % of a drive.</summary>
     const float maxSpeed = 20, accelerationTime = 2, CrawlSpeed = 2.5f, BrakingShare = 0.3f;
@@ -147,9 +148,9 @@ public sealed partial class ThiefCar : Component
         foreach (var (index, loot) in currentRobbedMinerList.Index())
             thiefAIList[index % thiefAIList.Count].getMinerList.Add(loot);
         currentRobbedMinerList = [];
-        foreach (var thief in thiefAIList)
+        foreach (var (index, thief) in thiefAIList.Index())
         {
-            thief.LetOut();
+            thief.LetOut(setOff: index * SetOffSeconds);
             workingThiefsInt++;
         }
 
