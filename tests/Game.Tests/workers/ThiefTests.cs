@@ -116,6 +116,27 @@ public sealed class ThiefTests : IDisposable
         Assert.Equal(0, Yard.robberyAttempts);
     }
 
+    [Fact]
+    public void AfterALongAbsenceTheReportWaitsForTheEarningsAndTheBill()
+    {
+        game.StartWithThieves(miners: 0, security: 50, arrange: yard =>
+        {
+            yard.robbedMinerList = [Stolen(WarehouseBalance.Miners[0])];
+            yard.securityReportShowed = false;
+            var global = game.Data.globalData;
+            global.lastOnlineTimeStampWelcomeBack = global.lastOnlineTimeStampEnergyBill -= TimeSpan.FromHours(10);
+        });
+        game.Run(2);
+        Assert.False(Report.IsOpen);
+        game.Click("Collect");
+        game.Run(2);
+        Assert.False(Report.IsOpen);
+
+        game.Click("PayBill");
+        game.RunUntil(() => Report.IsOpen, 2, "the report is open");
+        Assert.Equal(1, GlobalGateway.Instance.ImportantOpen);
+    }
+
     static Miner Stolen(MinerBuildingTypeSO model) => new Miner { state = Miner.State.STOLEN }.Of(model);
 
     [Theory]

@@ -61,9 +61,10 @@ public sealed class SecurityReport_L2S : Component
 
     IEnumerator<Wait> EnableSecurityReportCoroutine()
     {
-        // The earnings and the bill of a return come first.
-        while (Gateway.ImportantOpen > 1)
+        // The earnings and the bill of a return come first, which may open in the same first frame.
+        do
             yield return Wait.FixedStep;
+        while (Gateway.ImportantOpen > 1);
 
         var stolen = Level.robbedMinerList;
         recoverButtonText.Text = $"<sprite=9> {recoverDiamondPrice}\n{Terms.Get("Scene/Level2Scene/RECOVER").ToUpperInvariant()}";

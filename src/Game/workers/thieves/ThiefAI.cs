@@ -41,6 +41,9 @@ public sealed class ThiefAI : Component
         After(setOff, () => state = State.WaitingForNext);
     }
 
+    protected override void OnCreated() =>
+        animator.OnEvent("PlayWalkSound", () => Audio.Play(Sounds.Footstep, at: Owner));
+
     protected override void OnFrame()
     {
         if (state == State.WaitingForNext)
