@@ -21,10 +21,14 @@ public sealed class ThiefTests : IDisposable
         game.StartWithThieves(miners: 12, security: 100, visited: false);
         game.Run(9);
         Assert.Empty(Yard.robbedMinerList);
+        float running = Yard.minerList.Where(miner => miner.state == Miner.State.MINING).Sum(miner => miner.minerBuildingTypeSO.power);
+        Assert.Equal(running, Yard.power, 0.01f);
         game.RunUntil(() => Report.IsOpen, Visit, "the report is open");
 
         Assert.Equal((9, 3, 9, 17), (Yard.minerList.Count, Yard.robbedMinerList.Count, Shelf.Miners.Count(), Yard.lastRigAmount));
         Assert.Equal(9, Shelf.shelve.usedSlots);
+        running = Yard.minerList.Where(miner => miner.state == Miner.State.MINING).Sum(miner => miner.minerBuildingTypeSO.power);
+        Assert.Equal(running, Yard.power, 0.01f);
         Assert.All(Yard.robbedMinerList, miner => Assert.Equal(Miner.State.STOLEN, miner.state));
         Assert.True(Yard.firstDriveByThief);
         Assert.Equal(0, Car.workingThiefsInt);
