@@ -46,10 +46,12 @@ public static partial class WarehouseScene
             AbsenceScreens.Build(hud, flow, WarehouseBalance.Electricity),
             ChestShop.ForCards(hud),
             RewardZones.CashMachines(hud, WarehouseLayout.MoneyZones),
-            WarehouseGuidance.Build(hud),
+            WarehouseGuidance.Build(hud).As(out var guidance),
+            CardTutorial.Build(hud, guidance.GetInChildren<DialogPanel>()!),
             Compasses.WithZoom(hud.Right, cameras, overview),
             Pointers.Quest(),
             WarehouseWorkers.Build(hud, flow),
+            WorkerBoost.Build(hud),
             VehicleParts.TrunkCounter(hud),
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
     }

@@ -7,7 +7,7 @@ namespace Hashyard.Game;
 public sealed class CardHolder_L2S : Component
 {
     public required Image picture, symbol;
-    public required Label countText;
+    public required Label countText, title;
     public required SceneObject countBadge;
     public required Button button;
 
@@ -24,7 +24,7 @@ public sealed class CardHolder_L2S : Component
     public void Show(CardsSO card, Sprite kindSymbol, int amount)
     {
         cardSO = card;
-        (picture.Sprite, symbol.Sprite) = (card.cardSprite, kindSymbol);
+        (picture.Sprite, symbol.Sprite, title.Text) = (card.cardSprite, kindSymbol, Terms.Get(card.NameTerm));
         Count = amount;
         Owner.Scaled(1).SetActive(true);
     }

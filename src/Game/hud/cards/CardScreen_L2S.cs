@@ -12,6 +12,9 @@ public sealed class CardScreen_L2S : Component, IAppOpened, IAppReturn, IAppClos
     public required CardLooks looks;
     public required IReadOnlyDictionary<CardType, Label> amountTexts;
     public required SceneObject contentView;
+
+    /// <summary>Says that there are no cards yet.</summary>
+    public required SceneObject emptyText;
     public required CardPopupManager_L2S cardPopupManager;
     public required MergeScreenManager_L2S mergeScreenManager;
 
@@ -59,6 +62,7 @@ public sealed class CardScreen_L2S : Component, IAppOpened, IAppReturn, IAppClos
                     CreateCardItem(asset, owned.Count(card => card.cardSO == asset));
             }
         }
+        emptyText.SetActive(items.Count == 0);
     }
 
     public CardHolder_L2S? ItemOf(CardsSO card) => items.Find(item => item.cardSO == card && item.Owner.Exists());

@@ -26,7 +26,7 @@ public sealed class BoostWorkerPanel_L2S : Component
 
     bool playedOnce;
 
-    static StaffedLevelData Level => StaffedLocationController.Instance.currentLevel;
+    static StaffedLevelData Level => (StaffedLevelData)LocationController.Instance.currentLevel;
 
     protected override void OnCreated()
     {

@@ -38,6 +38,10 @@ public sealed class WorkerScreen_L2S : Component, IAppOpened, IAppReturn, IAppCl
     public required IReadOnlyDictionary<WorkerType, Label> amountTexts;
     public required Template item;
     public required SceneObject contentView;
+
+    /// <summary>Says that nobody is hired yet.</summary>
+    public required SceneObject emptyText;
+
     public required WorkerUpgradeManager_L2S workerUpgradeManager;
 
     /// <summary>The order of the rows.</summary>
@@ -92,13 +96,14 @@ public sealed class WorkerScreen_L2S : Component, IAppOpened, IAppReturn, IAppCl
                 rows.Add(row);
             }
         }
+        emptyText.SetActive(rows.Count == 0);
     }
 
     /// <summary>The location's workers by job, each list in the order of hiring.</summary>
     public static Dictionary<WorkerType, List<WorkerClass>> CategorizeWorkers()
     {
         var byJob = Enum.GetValues<WorkerType>().ToDictionary(job => job, _ => new List<WorkerClass>());
-        foreach (var worker in StaffedLocationController.Instance.currentLevel.workerList)
+        foreach (var worker in ((StaffedLevelData)LocationController.Instance.currentLevel).workerList)
             byJob[worker.workerSO.workerType].Add(worker);
         return byJob;
     }

@@ -172,7 +172,7 @@ public sealed class WorkerUpgradeManager_L2S : Component
         var job = worker.workerSO.workerType;
         if (job != WorkerType.SECURITY && ReportOf(job, worker.level) is { } task)
             TaskMissionManager.TaskProgressChange(task);
-        if (StaffedLocationController.Instance.workers.Find(agent => agent.worker == worker) is not { } agent)
+        if ((LocationController.Instance as StaffedLocationController)?.workers.Find(agent => agent.worker == worker) is not { } agent)
         {
             BacktraceLogger.LogInfo(string.Format(CultureInfo.InvariantCulture,
                 "SetupWorkers: No matching worker transform found for worker {0} with Name {1} with Type {2} with ID {3}. Skipping SetupWorkers.",
