@@ -6,6 +6,9 @@ namespace Hashyard.Game;
 /// </summary>
 public sealed class TutorialOverlay : Component
 {
+    /// <summary>How long the button must stay out of reach before the step stands aside: not for a screen that slides in.</summary>
+    const float PatienceSeconds = 0.5f;
+
     public required Cover cover;
 
     /// <summary>Holds the hand, left of the button and pointing at it.</summary>
@@ -23,6 +26,10 @@ public sealed class TutorialOverlay : Component
     /// <summary>Moves the tutorial on when <see cref="passed"/> holds.</summary>
     public Action? next;
 
+    float outOfReach;
+
+    protected override void OnEnabled() => outOfReach = 0;
+
     protected override void OnFrame()
     {
         if (passed?.Invoke() == true)
@@ -35,10 +42,10 @@ public sealed class TutorialOverlay : Component
         cover.Openings.AddRange(alwaysOpen);
         if (button is not null)
             cover.Openings.Add(button);
-        // Asked without the cover: a popup over the button, or one that slides, must not shut the player in.
-        cover.Owner.SetActive(false);
+        // The button is an opening of the cover, so the cover does not hide it. A popup over it must not shut the player in.
         bool inSight = button is not null && UiSystem.Current.ClickPoint(button) is not null;
-        cover.Owner.SetActive(inSight);
+        outOfReach = inSight ? 0 : outOfReach + Time.Delta;
+        cover.Owner.SetActive(outOfReach < PatienceSeconds);
         hand.Owner.SetActive(inSight);
         if (!inSight)
             return;

@@ -45,6 +45,8 @@ public sealed class CardLooks
     {
         var item = templates[card.cardValue].Spawn(parent).Require<CardHolder_L2S>();
         item.Show(card, symbols[card.cardType], amount);
+        // By this name bots and tests find it.
+        item.Owner.Name = $"{card.cardType}{card.cardValue}Card";
         return item;
     }
 

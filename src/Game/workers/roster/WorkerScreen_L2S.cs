@@ -91,6 +91,7 @@ public sealed class WorkerScreen_L2S : Component, IAppOpened, IAppReturn, IAppCl
             foreach (var worker in byJob[job])
             {
                 var row = item.Spawn(contentView).Require<WorkerRow>();
+                row.Owner.Name = $"{job}Worker";
                 row.Show(worker, jobs[job], JobName(job));
                 row.upgradeButton.Clicked += () => OpenUpdateScreen(worker);
                 rows.Add(row);
