@@ -19,7 +19,7 @@ public sealed class CardScreen_L2S : Component, IAppOpened, IAppReturn, IAppClos
     public required MergeScreenManager_L2S mergeScreenManager;
 
     /// <summary>The cards on show, to find the one of an asset.</summary>
-    public IReadOnlyList<CardHolder_L2S> Items => items;
+    public IEnumerable<CardHolder_L2S> Items => items.Where(item => item.Owner.Exists());
 
     readonly List<CardHolder_L2S> items = [];
 
@@ -65,7 +65,7 @@ public sealed class CardScreen_L2S : Component, IAppOpened, IAppReturn, IAppClos
         emptyText.SetActive(items.Count == 0);
     }
 
-    public CardHolder_L2S? ItemOf(CardsSO card) => items.Find(item => item.cardSO == card && item.Owner.Exists());
+    public CardHolder_L2S? ItemOf(CardsSO card) => Items.FirstOrDefault(item => item.cardSO == card);
 
     void CreateCardItem(CardsSO asset, int amount)
     {
