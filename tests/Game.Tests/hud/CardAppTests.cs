@@ -173,4 +173,21 @@ public sealed class CardAppTests : IDisposable
         Assert.False(Merge.IsArmed || Merge.IsRevealed || Merge.mergeEffect.IsActive);
         Assert.Equal("1", Merge.createdAvailableCards.Single().countText.Text);
     }
+
+    [Fact]
+    public void CardsThatLeftTheListMeanwhileMakeNoNewCard()
+    {
+        OpenWith((CardType.Cook, CardValue.Common, 3));
+        game.Click("CookCommonCard");
+        game.Click("MergeCards");
+        game.Step();
+        for (int card = 0; card < 3; card++)
+            Merge.AddMergeCardToHolder(Merge.createdAvailableCards.Single());
+        Yard.cardsList.RemoveAt(0);
+        game.Click(Merge.mergeCardHolderButton);
+
+        Assert.Equal(2, Yard.cardsList.Count);
+        Assert.All(Yard.cardsList, card => Assert.Equal(CardValue.Common, card.cardSO.cardValue));
+        Assert.False(Merge.IsArmed || Merge.mergeEffect.IsActive);
+    }
 }

@@ -96,7 +96,10 @@ public sealed class WorkerRosterTests : IDisposable
         Assert.Equal("0/1", Upgrade.epicCard.amountText.Text);
         Assert.True(Upgrade.buttonLocked.Owner.ActiveSelf && !Upgrade.buttonUpgrade.Owner.ActiveSelf);
         game.Click("UpgradeLocked");
+        // Not even when asked directly: a level is never given without its card.
+        Upgrade.UpgradeButton(Yard.workerList[0]);
         Assert.Equal(1, Yard.workerList[0].level);
+        Assert.Single(Yard.cardsList);
     }
 
     [Fact]

@@ -178,12 +178,15 @@ public sealed class MergeScreenManager_L2S : Component
         if (NextOf(cardSO) is not { } next)
             return;
         var owned = CardLooks.Owned;
-        for (int taken = 0; taken < inSlots.Length; taken++)
+        // Cards that left the list meanwhile cannot be merged: a new card is never made from fewer than three.
+        if (owned.Count(card => card.cardSO == cardSO) < inSlots.Length)
         {
-            int index = owned.FindIndex(card => card.cardSO == cardSO);
-            if (index >= 0)
-                owned.RemoveAt(index);
+            UtilsClass.HapticError();
+            EnableUI();
+            return;
         }
+        for (int taken = 0; taken < inSlots.Length; taken++)
+            owned.RemoveAt(owned.FindIndex(card => card.cardSO == cardSO));
         var level = (StaffedLevelData)LocationController.Instance.currentLevel;
         owned.Add(level.New<CardClass>().Of(next));
         TaskMissionManager.TaskProgressChange(TaskIds.CardsMerged);

@@ -137,15 +137,16 @@ public sealed class WorkerUpgradeManager_L2S : Component
     {
         TutorialSpeaker_L2S.Existing?.FirstTimeWorkerUpgraded();
         TutorialManager_L2S.Existing?.NextCardWorkerAppTutorial();
-        if (worker.level >= TopLevel)
+        // Without the card there is no upgrade, even if the button still showed: a level is never given away.
+        if (GetCardToConsume(worker) is not { } card)
         {
             LockedButton();
+            SetupCardsAndButton(worker);
             return;
         }
         buttonUpgrade.Interactable = false;
         UtilsClass.HapticSuccess();
-        if (GetCardToConsume(worker) is { } card)
-            CardLooks.Owned.Remove(card);
+        CardLooks.Owned.Remove(card);
         SetUpgradedStates(worker);
         AchievementHandler.Instance.ProgressAchievment(AchievementHandler.Progress.Level2UpgradeEmployee);
         GameDataManager.Save();
