@@ -138,6 +138,7 @@ static class CardScreen
 
         return Ui.Column(
                 bigCard,
+                Ui.Text(out var hint, "", Styles.Title.Sized(20)).OneLine(),
                 Ui.Row(slots).Gap(8).As(out var slotRow),
                 Ui.Stack(Ui.Scroll(Ui.Row().Gap(8).As(out var available))).Size(Rect.Fill, CardHeight + 20)
                     .Skinned(Tone.Mist.Flat(14)).As(out var scroll))
@@ -160,6 +161,7 @@ static class CardScreen
                 panelMergeCards = slotRow,
                 scrollView = scroll,
                 continueButton = continueButton,
+                hintText = hint,
             }, out rules);
     }
 }

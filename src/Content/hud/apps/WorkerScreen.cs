@@ -135,9 +135,9 @@ static class WorkerScreen
                     Ui.Picture(out var picture, null, 58),
                     Ui.Picture(Icons.Check, 30).Pin(Anchor.TopRight, 4, 4).As(out var done),
                     Ui.Picture(Icons.Lock, 28).Pin(Anchor.Center).As(out var lockedMark),
-                    Ui.Pill(Tone.Paper, Ui.Text(out var amount, "", Styles.Small).OneLine()).Height(24).Pin(Anchor.Bottom, 0, -8))
+                    Ui.Pill(Tone.Paper, Ui.Text(out var amount, "", Styles.Small).OneLine()).Height(24).Pin(Anchor.Bottom, 0, -8).As(out var pill))
                 .Named($"{value}Slot").Size(82, 96).Skinned(tone.Chunky(14) with { Border = 2 })
-                .Add(new UpgradeCardSlot { picture = picture, amountText = amount, doneMark = done, lockedMark = lockedMark }, out slot);
+                .Add(new UpgradeCardSlot { picture = picture, amountText = amount, amount = pill, doneMark = done, lockedMark = lockedMark }, out slot);
         }
     }
 }

@@ -28,6 +28,9 @@ public sealed class MergeScreenManager_L2S : Component
     public required IReadOnlyDictionary<CardValue, Color> rarityColors;
 
     public required SceneObject contentViewAvailableCards, panelMergeCards, scrollView;
+
+    /// <summary>Says what to do next, and at the reveal which card came out.</summary>
+    public required Label hintText;
     public required Button continueButton;
 
     /// <summary>The available cards of the last build.</summary>
@@ -87,6 +90,7 @@ public sealed class MergeScreenManager_L2S : Component
             face.Owner.SetActive(false);
         Audio.Stop(Sounds.CardReadyToMerge);
         onBigCard = null;
+        hintText.Text = Terms.Get("Term/Cards/Pick three");
     }
 
     void EmptyHolderSlots()
@@ -153,6 +157,7 @@ public sealed class MergeScreenManager_L2S : Component
     void PrepareMerge(CardsSO cardSO)
     {
         readyEffect.SetActive(true);
+        hintText.Text = Terms.Get("Term/Cards/Tap the big card");
         Audio.Play(Sounds.CardReadyToMerge);
         onBigCard = () => Merge(cardSO);
     }
@@ -197,6 +202,7 @@ public sealed class MergeScreenManager_L2S : Component
         Audio.Play(Sounds.CardMergeStart);
         scrollView.SetActive(false);
         panelMergeCards.SetActive(false);
+        hintText.Text = "";
         mergeEffect.SetActive(true);
         flip.Replace(Tween.ShakeRotation(mergeCardHolderButton.Owner, new(0, 0, 8), LeadSeconds));
         StartRoutine(Reveal(next));
@@ -214,8 +220,8 @@ public sealed class MergeScreenManager_L2S : Component
         resultFaces[next.cardValue].Show(next, looks.symbols[next.cardType], 1);
         resultFaces[next.cardValue].countBadge.SetActive(false);
         flip.Replace(Tween.Scale(mergeCardHolderButton.Owner, 1, FlipSeconds, Ease.OutBack));
+        hintText.Text = CardLooks.TagOf(next.cardValue) + Terms.Get($"Term/Cards/{next.cardValue}") + "</color> " + Terms.Get(next.NameTerm);
         yield return Wait.Seconds(RevealSeconds);
-        mergeEffect.SetActive(false);
         continueButton.Owner.Scaled(0).SetActive(true);
         Tween.Scale(continueButton.Owner, 1, FlipSeconds, Ease.OutBack);
         TutorialSpeaker_L2S.Existing?.FirstTimeCardMerged();

@@ -9,6 +9,10 @@ public sealed class UpgradeCardSlot : Component
 {
     public required Image picture;
     public required Label amountText;
+
+    /// <summary>Holds <see cref="amountText"/>.</summary>
+    public required SceneObject amount;
+
     public required SceneObject doneMark, lockedMark;
 
     public void Show(Sprite card, bool done, int? owned)
@@ -16,7 +20,7 @@ public sealed class UpgradeCardSlot : Component
         picture.Sprite = card;
         doneMark.SetActive(done);
         lockedMark.SetActive(!done && owned is null);
-        amountText.Owner.SetActive(owned is not null);
+        amount.SetActive(owned is not null);
         if (owned is { } count)
             amountText.Text = count.ToString(CultureInfo.InvariantCulture) + "/1";
     }
