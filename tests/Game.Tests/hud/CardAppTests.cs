@@ -1,5 +1,6 @@
 using Hashyard.Content;
 using static Hashyard.Game.CardsSO;
+using static Hashyard.Playtest.CardSaves;
 
 namespace Hashyard.Game.Tests;
 
@@ -15,8 +16,6 @@ public sealed class CardAppTests : IDisposable
 
     static MergeScreenManager_L2S Merge => Cards.mergeScreenManager;
 
-    static CardsSO Card(CardType kind, CardValue value) => WorkerCards.All.Single(card => card.cardType == kind && card.cardValue == value);
-
     void OpenWith(params (CardType Kind, CardValue Value, int Count)[] owned)
     {
         game.StartIn(SceneNames.Level2, data =>
@@ -24,7 +23,7 @@ public sealed class CardAppTests : IDisposable
             var record = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
             (record.firstStart, record.level, record.exp, record.maxExp) = (false, 4, 45, 105);
             foreach (var (kind, value, count) in owned)
-                record.cardsList.AddRange(Enumerable.Range(0, count).Select(_ => record.New<CardClass>().Of(Card(kind, value))));
+                record.GiveCards(kind, value, count);
         }).Run(0.5f);
         game.Click("Phone");
         game.Click("Term/Phone/Cards");

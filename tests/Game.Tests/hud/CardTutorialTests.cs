@@ -16,9 +16,8 @@ public sealed class CardTutorialTests : IDisposable
     {
         var record = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
         (record.firstStart, record.level, record.exp, record.maxExp) = (false, 4, 45, 105);
-        var engineer = WarehouseWorkers.Engineers[0];
         if (record.workerList.Count == 0)
-            record.AddWorker(engineer, WarehouseWorkers.PostOf(engineer));
+            record.Hire(WarehouseWorkers.Engineers[0]);
     }).Run(0.5f);
 
     /// <summary>Clicks the button the tutorial points at, after trying one that it does not.</summary>

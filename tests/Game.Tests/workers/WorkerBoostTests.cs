@@ -1,6 +1,7 @@
 using Hashyard.Content;
 using static Hashyard.Game.CardsSO;
 using static Hashyard.Engine.Build;
+using static Hashyard.Playtest.CardSaves;
 
 namespace Hashyard.Game.Tests;
 
@@ -19,8 +20,7 @@ public sealed class WorkerBoostTests : IDisposable
         var record = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
         (record.firstStart, record.level, record.workerBoostSecondsPast) = (false, 5, secondsPast);
         record.tutorialCardMergeWorkerUpgradeFinished = true;
-        foreach (var hire in hires)
-            record.AddWorker(hire, WarehouseWorkers.PostOf(hire));
+        record.Hire(hires);
     }).Run(0.5f);
 
     [Fact]
@@ -83,8 +83,6 @@ public sealed class HillStationCardTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static CardsSO Card(CardType kind, CardValue value) => WorkerCards.All.Single(card => card.cardType == kind && card.cardValue == value);
-
     [Fact]
     public void CardsMergeAndUpgradeWorkersThereOnItsOwnRecords()
     {
@@ -94,7 +92,7 @@ public sealed class HillStationCardTests : IDisposable
             var record = (Basic3Level)data.FindLevel(SceneNames.Level3)!;
             record.level = 4;
             record.AddWorker(engineer, Vector3.Zero);
-            record.cardsList.AddRange(Enumerable.Range(0, 3).Select(_ => record.New<CardClass>().Of(Card(CardType.Engineer, CardValue.Rare))));
+            record.GiveCards(CardType.Engineer, CardValue.Rare, 3);
             game.Stage.DefineScene(SceneNames.Level3, () =>
             {
                 var hud = new Hud(SceneState.Level3Scene);

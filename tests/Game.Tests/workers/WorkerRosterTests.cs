@@ -1,5 +1,6 @@
 using Hashyard.Content;
 using static Hashyard.Game.CardsSO;
+using static Hashyard.Playtest.CardSaves;
 using static Hashyard.Game.WorkerSO_L2S;
 
 namespace Hashyard.Game.Tests;
@@ -16,8 +17,6 @@ public sealed class WorkerRosterTests : IDisposable
 
     static WorkerUpgradeManager_L2S Upgrade => Roster.workerUpgradeManager;
 
-    static CardsSO Card(CardType kind, CardValue value) => WorkerCards.All.Single(card => card.cardType == kind && card.cardValue == value);
-
     /// <summary>Hires in this order, and opens the worker app.</summary>
     void Open(WorkerSO_L2S[] hires, params (CardType Kind, CardValue Value)[] cards)
     {
@@ -26,9 +25,9 @@ public sealed class WorkerRosterTests : IDisposable
             var record = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
             // The card tutorial has been done.
             (record.firstStart, record.level, record.tutorialCardMergeWorkerUpgradeFinished) = (false, 5, true);
-            foreach (var hire in hires)
-                record.AddWorker(hire, WarehouseWorkers.PostOf(hire));
-            record.cardsList.AddRange(cards.Select(card => record.New<CardClass>().Of(Card(card.Kind, card.Value))));
+            record.Hire(hires);
+            foreach (var (kind, value) in cards)
+                record.GiveCards(kind, value);
         }).Run(0.5f);
         game.Click("Phone");
         game.Click("Term/Phone/Workers");

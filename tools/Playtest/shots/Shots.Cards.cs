@@ -59,8 +59,7 @@ static partial class Shots
         var yard = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
         (yard.firstStart, yard.level, yard.exp, yard.maxExp) = (false, 5, 100, 135);
         (yard.tutorialCardMergeWorkerUpgradeFinished, yard.workerBoostSecondsPast) = (tutorialDone, boostSeconds);
-        foreach (var hire in new[] { WarehouseWorkers.Engineers[0], WarehouseWorkers.Technicians[0], WarehouseWorkers.Guard })
-            yard.AddWorker(hire, WarehouseWorkers.PostOf(hire));
+        yard.Hire(WarehouseWorkers.Engineers[0], WarehouseWorkers.Technicians[0], WarehouseWorkers.Guard);
         // An upgraded worker would end the card tutorial before it begins.
         if (tutorialDone)
             yard.workerList[1].level = 2;
@@ -70,9 +69,6 @@ static partial class Shots
             (CardType.Security, CardValue.Legendary, 1), (CardType.Technician, CardValue.Common, 12),
         ];
         foreach (var (kind, value, count) in owned)
-        {
-            var card = WorkerCards.All.Single(asset => asset.cardType == kind && asset.cardValue == value);
-            yard.cardsList.AddRange(Enumerable.Range(0, count).Select(_ => yard.New<CardClass>().Of(card)));
-        }
+            yard.GiveCards(kind, value, count);
     }).Run(1);
 }

@@ -27,8 +27,8 @@ static class CardScreen
     {
         var merge = MergeScreen(out var mergeRules);
         var popup = Popup(mergeRules, out var popupRules);
-        var totals = Symbols.ToDictionary(kind => kind.Key, _ => (Label)null!);
-        var kinds = CardLooks.Order.Reverse().Select(kind => Total(Symbols[kind], out var text).Also(() => totals[kind] = text));
+        var totals = new Dictionary<CardType, Label>();
+        var kinds = CardLooks.Order.Reverse().Select(kind => Total(Symbols[kind], label => totals[kind] = label)).ToList();
         hud.App(out var app, Tone.Pink, Icons.Card, "Term/Phone/Cards", Ui.Stack(
                     Ui.Column(
                             Ui.Well(kinds).Gap(14).Height(46).Pad(12, 0),
@@ -52,14 +52,13 @@ static class CardScreen
         hud.Apps.card = hud.Locked(app.tile);
     }
 
-    static SceneObject Also(this SceneObject node, Action action)
+    /// <summary>A kind's sign and how many there are of it.</summary>
+    public static SceneObject Total(Sprite symbol, Action<Label> keep)
     {
-        action();
-        return node;
+        var total = Ui.Row(Ui.Picture(symbol, 28), Ui.Text(out var count, "0", Styles.Strong).OneLine()).Gap(4);
+        keep(count);
+        return total;
     }
-
-    static SceneObject Total(Sprite symbol, out Label count) =>
-        Ui.Row(Ui.Picture(symbol, 28), Ui.Text(out count, "0", Styles.Strong).OneLine()).Gap(4);
 
     /// <summary>A card of the collection: the worker on a ground of the rarity's colour, the job's sign and the count.</summary>
     static SceneObject Face(CardValue value, float scale = 1)

@@ -48,8 +48,7 @@ static class WorkerScreen
         var totals = new Dictionary<WorkerType, Label>();
         var upgrade = UpgradeScreen(out var upgradeRules);
         hud.App(out var app, Tone.Gold, Icons.Worker, "Term/Phone/Workers",
-                Ui.Well(Jobs.Select(job => Ui.Row(Ui.Picture(job.Value.Symbol, 28),
-                        Ui.Text(out var count, "0", Styles.Strong).OneLine().Also(() => totals[job.Key] = count)).Gap(4)))
+                Ui.Well(Jobs.Select(job => CardScreen.Total(job.Value.Symbol, label => totals[job.Key] = label)).ToList())
                     .Gap(14).Height(46).Pad(12, 0),
                 Ui.Stack(
                         Ui.List(out var rows),
@@ -66,12 +65,6 @@ static class WorkerScreen
                 workerUpgradeManager = upgradeRules,
             });
         hud.Apps.worker = hud.Locked(app.tile);
-    }
-
-    static SceneObject Also(this SceneObject node, Action action)
-    {
-        action();
-        return node;
     }
 
     static SceneObject UpgradeScreen(out WorkerUpgradeManager_L2S rules)
