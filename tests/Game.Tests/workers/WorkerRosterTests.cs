@@ -33,6 +33,22 @@ public sealed class WorkerRosterTests : IDisposable
         game.Click("Term/Phone/Workers");
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void TheWorkerAndCardAppsComeWithTheFourthLevel(int level, bool shown)
+    {
+        game.StartIn(SceneNames.Level2, data =>
+        {
+            var record = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
+            (record.firstStart, record.level, record.tutorialCardMergeWorkerUpgradeFinished) = (false, level, true);
+        }).Run(0.5f);
+        game.Click("Phone");
+        game.Run(0.5f);
+        Assert.Equal(shown, game.FindButton("Term/Phone/Workers") is not null);
+        Assert.Equal(shown, game.FindButton("Term/Phone/Cards") is not null);
+    }
+
     [Fact]
     public void TheRosterListsEngineersFirstWithTheirStarsAndOnlyWorkersBelowTheTopCanBeUpgraded()
     {
