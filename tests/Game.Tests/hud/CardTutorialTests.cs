@@ -66,6 +66,18 @@ public sealed class CardTutorialTests : IDisposable
         Assert.False(GlobalGateway.Instance.tutorialOpen);
     }
 
+    [Fact]
+    public void AStepStandsAsideWhileAPopupHidesItsButtonSoThatNobodyIsShutIn()
+    {
+        StartWithAnEngineer(game);
+        var popup = game.Stage.Add(Ui.Screen("Notice", UiLayer.Phone, Ui.Cover(), Ui.Button(Tone.Blue, "Dismiss")));
+        game.Click("Dismiss", withinSeconds: 2);
+        popup.Destroy();
+        game.Run(0.5f);
+        Assert.Null(game.FindButton("Shop"));
+        Follow("Phone");
+    }
+
     void StartWithAnEngineerAgain() => game.StartIn(SceneNames.Level2).Run(0.5f);
 
     [Fact]
