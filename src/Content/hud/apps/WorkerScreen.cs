@@ -17,7 +17,7 @@ static class WorkerScreen
     static readonly Icon EmptyStar = new(p => p.Shape("M46 11Q50 4 54 11L65 33L88 36Q96 38 91 44L74 61L78 85Q79 93 72 90L50 79"
         + "L28 90Q21 93 22 85L26 61L9 44Q4 38 12 36L35 33Z", 0xD6D0EA, flat: true));
 
-    static readonly Dictionary<WorkerType, JobLook> Looks_ = Jobs.ToDictionary(job => job.Key, job => new JobLook(
+    static readonly Dictionary<WorkerType, JobLook> JobLooks = Jobs.ToDictionary(job => job.Key, job => new JobLook(
         job.Value.Symbol, Icons.Star, EmptyStar, [.. job.Value.Looks.Select(look => (Sprite)Workers.Picture(look))]));
 
     static readonly Template Row = new("WorkerRow", () =>
@@ -57,7 +57,7 @@ static class WorkerScreen
                     .Fill())
             .Add(new WorkerScreen_L2S
             {
-                jobs = Looks_,
+                jobs = JobLooks,
                 amountTexts = totals,
                 item = Row,
                 contentView = rows,
@@ -96,7 +96,7 @@ static class WorkerScreen
             .Named("WorkerUpgrade").Fill().Gap(8).Align(Anchor.Top).Pad(8, 6).Skinned(Tone.Paper.Flat(16)).Blocking().Hidden()
             .Add(new WorkerUpgradeManager_L2S
             {
-                jobs = Looks_,
+                jobs = JobLooks,
                 workerNameText = name,
                 levelProgressText = level,
                 workerWalkSpeedText = walk,
