@@ -15,6 +15,11 @@ public sealed partial class Hud
             Apps.dealer = Locked(DealerScreen.AddTo(this, HomeBalance.Vehicles));
         else if (Location == SceneState.Level2Scene)
             DealerScreen.AddTo(this, WarehouseBalance.Vehicles);
+        if (Location != SceneState.Level1Scene)
+        {
+            WorkerScreen.AddTo(this);
+            CardScreen.AddTo(this);
+        }
         AddLocationsApp();
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);

@@ -49,10 +49,12 @@ public static partial class WarehouseScene
             JetPackZone.Build(WarehouseLayout.JetPackZone),
             SecurityReportScreen.Build(out var report),
             WarehouseThieves.Build(report),
-            WarehouseGuidance.Build(hud),
+            WarehouseGuidance.Build(hud).As(out var guidance),
+            CardTutorial.Build(hud, guidance.GetInChildren<DialogPanel>()!),
             Compasses.WithZoom(hud.Right, cameras, overview),
             Pointers.Quest(),
             WarehouseWorkers.Build(hud, flow),
+            WorkerBoost.Build(hud),
             VehicleParts.TrunkCounter(hud),
             Node("GameController").Tagged(Tags.GameController).Child(loading).Add(flow));
     }

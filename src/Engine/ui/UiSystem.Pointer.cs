@@ -81,7 +81,8 @@ public sealed partial class UiSystem
         for (int i = visible.Count - 1; i >= 0; i--)
         {
             var rect = visible[i];
-            if ((rect.BlocksClicks || rect.Control is not null) && rect.Placed.TakesClicks && rect.Covers(pixel))
+            if ((rect.BlocksClicks || rect.Control is not null) && rect.Placed.TakesClicks && rect.Covers(pixel)
+                && rect.Owner.Get<Cover>()?.LetsThrough(pixel) != true)
                 return rect;
         }
         return null;

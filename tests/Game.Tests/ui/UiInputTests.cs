@@ -25,6 +25,8 @@ public class UiInputTests : UiHost
     [InlineData("nothing", 2)]
     [InlineData("cover that lets clicks through", 2)]
     [InlineData("cover", 0)]
+    [InlineData("cover open for it", 2)]
+    [InlineData("cover open for another", 0)]
     [InlineData("canvas off", 0)]
     [InlineData("inner canvas off", 0)]
     [InlineData("group", 0)]
@@ -38,6 +40,8 @@ public class UiInputTests : UiHost
         {
             "cover that lets clicks through" => screen.Child(Ui.Cover().Add(new Group { BlocksClicks = false })),
             "cover" => Stage.Add(Ui.Popup("Popup", Ui.Stack())),
+            "cover open for it" => Opened(Stage.Add(Ui.Popup("Popup", Ui.Stack())), button),
+            "cover open for another" => Opened(Stage.Add(Ui.Popup("Popup", Ui.Stack())), Ui.Button(Tone.Blue, "Elsewhere").Require<Button>()),
             "canvas off" => screen.Switched(out _),
             "inner canvas off" => panel.Switched(out _),
             "group" => panel.Add(new Group { Interactable = false }),
@@ -50,6 +54,12 @@ public class UiInputTests : UiHost
         Tap(Key.Escape);
         Assert.Equal(expected, clicks);
         Assert.Equal(expected / 2, Shown.ClickableButtons().Count);
+    }
+
+    static SceneObject Opened(SceneObject popup, Button button)
+    {
+        popup.GetInChildren<Cover>()!.Openings.Add(button);
+        return popup;
     }
 
     [Fact]

@@ -5,8 +5,11 @@ public sealed class TutorialManager_L2S : Singleton<TutorialManager_L2S>
 {
     const int CardTutorialLevel = 4;
 
+    /// <summary>The common and the epic engineer card.</summary>
+    public const int MergeCard = 316, UpgradeCard = 317;
+
     /// <summary>One card for the upgrade and three to merge.</summary>
-    static readonly int[] StarterCards = [317, 316, 316, 316];
+    static readonly int[] StarterCards = [UpgradeCard, MergeCard, MergeCard, MergeCard];
 
     public SceneObject[] cardWorkerAppTutorialList = [], exchangeTutorialList = [];
 
@@ -29,6 +32,9 @@ public sealed class TutorialManager_L2S : Singleton<TutorialManager_L2S>
         // Nothing is saved meanwhile, or a second go would hand out the cards twice.
         bool goesOn = GlobalGateway.Instance.tutorialOpen = Advance(cardWorkerAppTutorialList, ref cardWorkerAppTutorialStep);
         Level.tutorialCardMergeWorkerUpgradeFinished = !goesOn;
+        // What was done meanwhile is kept at once: a restart before the next save would give the cards a second time.
+        if (!goesOn)
+            GameDataManager.Save();
     }
 
     public void NextExchangeTutorial()
