@@ -28,6 +28,7 @@ public sealed class ReportFileTests : IDisposable
     {
         var app = Scene.FindAll<BugReportManager>().Single();
         app.OpenForm();
+        GameDataManager.Save();
         app.description.Value = "The fan <b>stopped</b>";
         app.Submit();
 
