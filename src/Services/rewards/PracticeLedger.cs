@@ -46,6 +46,8 @@ public sealed class PracticeLedger(ServiceFolder folder, string profile, TimePro
         {
             entries = Read();
             IsInitialized = true;
+            // The day's figures are news to a game that has just started.
+            pending.Enqueue(() => ProgressReceived?.Invoke());
         });
     }
 

@@ -108,6 +108,6 @@ static class LeaderboardScreen
             Ui.Text(place.ToString(System.Globalization.CultureInfo.InvariantCulture), Styles.Title.On(tone)).OneLine(),
             OnlineScreens.Verbatim(out var name, Styles.Small.On(tone)).OneLine(),
             Ui.Text(out var score, "", Styles.Small.On(tone)).OneLine())
-        .Named("Place" + place).Size(Rect.Fill, height).Gap(0).Pad(4).Skinned(tone.Flat(14)).Hidden()
+        .Named("Place" + place).Size(104, height).Gap(0).Pad(4).Skinned(tone.Flat(14)).Hidden()
         .Add(new LeaderboardEntryView { nameText = name, scoreText = score }, out view);
 }

@@ -1,8 +1,9 @@
 namespace Hashyard.Engine;
 
 /// <summary>
-/// Takes what is typed while its element shows, and Backspace takes the last character away again. The label shows the
-/// text as typed, tags and all, since it comes from the keyboard and not from the game.
+/// Takes what is typed while its element shows, and Backspace takes the last character away again; meanwhile no other key
+/// but Escape and Enter reaches the game. The label shows the text as typed, tags and all, since it comes from the keyboard
+/// and not from the game.
 /// </summary>
 public sealed class TextField : Component
 {
@@ -22,17 +23,19 @@ public sealed class TextField : Component
         }
     }
 
-    protected override void OnCreated() => Value = "";
+    internal bool IsTyping => IsRunning && Owner.Require<Rect>().IsShown;
 
-    protected override void OnFrame()
+    internal void Erase()
     {
-        if (!Owner.Require<Rect>().IsShown)
-            return;
-        var input = Input.Current;
-        string typed = string.Concat(input.Typed.Where(c => !char.IsControl(c)));
-        if (typed.Length > 0)
-            Value = value + typed;
-        if (input.WasPressed(Key.Backspace) && value.Length > 0)
+        if (value.Length > 0)
             Value = value[..^1];
     }
+
+    protected override void OnCreated() => Value = "";
+
+    protected override void OnEnabled() => UiSystem.Current.Fields.Add(this);
+
+    protected override void OnDisabled() => UiSystem.Current.Fields.Remove(this);
+
+    internal void Append(string typed) => Value = value + string.Concat(typed.Where(c => !char.IsControl(c)));
 }
