@@ -78,7 +78,7 @@ public sealed class PracticeLedger(ServiceFolder folder, string profile, TimePro
 
     public string GetIncompleteRewardInfo(RewardsSummary summary) => summary.EarnedTodayMsats >= summary.AvailableMsats
         ? ""
-        : JsonSerializer.Serialize(new IncompleteReward($"practice-{entries.Day}-{entries.RewardNumber}", RewardMinutes, PayoutMsats));
+        : JsonSerializer.Serialize(new IncompleteReward($"{profile}-{entries.Day}-{entries.RewardNumber}", RewardMinutes, PayoutMsats));
 
     public void SetUserId(string userId)
     {

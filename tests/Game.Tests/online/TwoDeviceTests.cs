@@ -121,14 +121,18 @@ public sealed class TwoDeviceTests : IDisposable
         Await(first, App<CloudSaveApp>().SaveButton());
         first.Dispose();
 
-        var second = Device("Ada", data => data.globalData.money = 7, local => local with { PlayerFiles = new Failing(local.PlayerFiles, "save") });
+        var failing = new Failing(null!, "save") { Late = true };
+        var second = Device("Ada", data => data.globalData.money = 7, local => local with { PlayerFiles = failing.Over(local.PlayerFiles) });
         second.ToleratesErrors = true;
         var app = App<CloudSaveApp>();
         var button = Hashyard.Content.LoadingScene.CloudFile.Spawn(app.saveGameContent).Require<CloudFileEntry>().restoreButton;
         var restore = app.LoadCloudSaveAndScene(button, CloudSaveManager.ManualKey);
-        // A save and a write to disk between the download and the new scene must not bring the old game back.
+        second.Run(1);
+        // The copy is down and the upload still running: a save and a write to disk now must not bring the old game back.
+        second.Data.globalData.money = 9;
         GameDataManager.Instance.SaveGameData(notSaveable: false, toDisk: true);
         second.LookAway(TimeSpan.Zero);
+        failing.Release();
         Await(second, restore);
         Restarted(second);
 
@@ -153,13 +157,27 @@ public sealed class TwoDeviceTests : IDisposable
         return redeem.Result;
     }
 
+    /// <summary>The player files with one call that fails; a late failure waits for <see cref="Release"/>.</summary>
     sealed class Failing(IPlayerFiles inner, string call) : IPlayerFiles
     {
+        readonly TaskCompletionSource gate = new();
+
+        public bool Late { get; init; }
+
         static Exception Down => new IOException("The cloud is down.");
+
+        public Failing Over(IPlayerFiles files)
+        {
+            inner = files;
+            return this;
+        }
+
+        public void Release() => gate.SetException(Down);
 
         public Task<IReadOnlyList<PlayerFile>> ListAsync() => call == "list" ? Task.FromException<IReadOnlyList<PlayerFile>>(Down) : inner.ListAsync();
 
-        public Task SaveAsync(string key, byte[] content) => call == "save" ? Task.FromException(Down) : inner.SaveAsync(key, content);
+        public Task SaveAsync(string key, byte[] content) =>
+            call != "save" ? inner.SaveAsync(key, content) : Late ? gate.Task : Task.FromException(Down);
 
         public Task<byte[]> LoadAsync(string key) => call is "load" or "list" ? Task.FromException<byte[]>(Down) : inner.LoadAsync(key);
 

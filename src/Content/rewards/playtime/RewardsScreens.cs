@@ -99,5 +99,6 @@ public static class RewardsScreens
         return Ui.Stack(on, off).Named("Page").Size(28).Add(new Toggle { OnLook = on, OffLook = off }, out toggle);
     }
 
-    static SceneObject Hint() => Ui.Badge(out _).Hidden();
+    // Beside the button's middle, clear of its label and count.
+    static SceneObject Hint() => Ui.Badge(out _).Pin(Anchor.Right, 10, 0).Hidden();
 }

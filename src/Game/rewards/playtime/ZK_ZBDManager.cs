@@ -167,6 +167,9 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
         bool shouldBeActive = Global.zbdTutorialCompleted && IsUsable;
         UpdateUIElements(true, shouldBeActive);
         RestartFill(shouldBeActive && currentTotalTime != 0 && currentRemainingTime != 0);
+        // The client's news may have come while no HUD was there to show it.
+        if (Client.IsInitialized)
+            SetData();
     }
 
     /// <summary>The client's news of the player: today's satoshis, and the reward being played for.</summary>
