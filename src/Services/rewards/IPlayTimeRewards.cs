@@ -44,7 +44,10 @@ public interface IPlayTimeRewards
     /// <summary>Raised when the programme's own page opens (true) or closes (false).</summary>
     event Action<bool>? WebViewChanged;
 
-    /// <summary>Faults, with a message for the logs, when the programme cannot be used.</summary>
+    /// <summary>
+    /// Faults, with a message for the logs, when the programme cannot be used: with a <see cref="NotSupportedException"/>
+    /// where this build does not take part at all, and asking again would not help.
+    /// </summary>
     Task StartAsync(string userId);
 
     void StartTracking();

@@ -41,7 +41,7 @@ public sealed class PracticeLedger(ServiceFolder folder, string profile, TimePro
     public Task StartAsync(string userId)
     {
         if (!enabled)
-            return Task.FromException(new InvalidOperationException("The play-time rewards are not offered here."));
+            return Task.FromException(new NotSupportedException("The play-time rewards are not offered here."));
         return ServiceFolder.Answer(() =>
         {
             entries = Read();

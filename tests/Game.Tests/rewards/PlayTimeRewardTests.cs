@@ -22,8 +22,8 @@ public sealed class PlayTimeRewardTests : IDisposable
         Start(practice: false, played: 1000);
         game.Run(60);
 
-        Assert.Equal(3, Manager.zbdInitRetries);
-        Assert.Equal(1, game.Logged.Count(entry => entry.Message.StartsWith("Error Init ZBD: ", StringComparison.Ordinal)));
+        Assert.Equal(0, Manager.zbdInitRetries);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
         Assert.False(Hud.mainUIZBD.Owner.ActiveSelf || Hud.walletZBD.Owner.ActiveSelf);
         Assert.False(GlobalGateway.Instance.GlobalData.zbdTutorialCompleted);
         Assert.DoesNotContain(game.Texts, text => text.Contains("research", StringComparison.Ordinal));
@@ -63,6 +63,18 @@ public sealed class PlayTimeRewardTests : IDisposable
     }
 
     [Fact]
+    public void AClientThatFailsToStartIsAskedFourTimesThenReported()
+    {
+        game.Setup = game.Setup with { SwapServices = local => local with { PlayTimeRewards = new Unreachable(local.PlayTimeRewards) } };
+        Start(practice: true);
+        game.Run(30);
+
+        Assert.Equal(3, Manager.zbdInitRetries);
+        Assert.Equal(1, game.Logged.Count(entry => entry.Message == "Error Init ZBD: The programme is down."));
+        Assert.False(Hud.mainUIZBD.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void TheMapCountsNothing()
     {
         Start(practice: true, scene: SceneNames.LevelSelection);
@@ -93,5 +105,33 @@ public sealed class PlayTimeRewardTests : IDisposable
         Manager.StartTutorialScreen(1);
         Assert.True(Manager.toggleGroup[2].IsOn);
         Assert.True(GlobalGateway.Instance.GlobalData is { zbdTutorialCompleted: true, zbdTutorialWalletCompleted: true });
+    }
+
+    /// <summary>A client whose every start fails as a service that is down would.</summary>
+    sealed class Unreachable(IPlayTimeRewards inner) : IPlayTimeRewards
+    {
+        public bool IsInitialized => false;
+        public bool IsNetworkConnected => false;
+        public bool IsIdleTracking => false;
+        public bool IsPlayerActive => false;
+        public string UserStatus => inner.UserStatus;
+        public string? UserId => null;
+        public string UserDetailsId => inner.UserDetailsId;
+
+        public event Action? ProgressReceived { add { } remove { } }
+
+        public event Action<bool>? WebViewChanged { add { } remove { } }
+
+        public Task StartAsync(string userId) => Task.FromException(new IOException("The programme is down."));
+        public void StartTracking() { }
+        public void StopTracking() { }
+        public RewardsSummary? GetSummary() => null;
+        public string GetIncompleteRewardInfo(RewardsSummary summary) => "";
+        public void SetUserId(string userId) { }
+        public void ShowWebView() { }
+        public void HideWebView() { }
+        public void SignUp() { }
+        public void Link() { }
+        public void Dispatch() { }
     }
 }

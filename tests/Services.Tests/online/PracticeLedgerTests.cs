@@ -5,7 +5,7 @@ public class PracticeLedgerTests : LocalServicesFixture
     [Fact]
     public async Task SwitchedOffItRefusesToStart()
     {
-        await Assert.ThrowsAsync<InvalidOperationException>(() => Services.PlayTimeRewards.StartAsync(""));
+        await Assert.ThrowsAsync<NotSupportedException>(() => Services.PlayTimeRewards.StartAsync(""));
         Assert.False(Services.PlayTimeRewards.IsInitialized);
     }
 

@@ -58,7 +58,7 @@ static partial class Shots
         OnThePhone("phone-cloud", "Term/Phone/Cloud"),
         OnThePhone("phone-cloud-restore", "Term/Phone/Cloud", "CloudSave", "Term/Start/Restore"),
         OnThePhone("phone-rankings", "Term/Phone/Leaderboards"),
-        OnThePhone("phone-rankings-board", "Term/Phone/Leaderboards", "Scene/Global/Global", "Total earnings", "SubmitScore"),
+        OnThePhone("phone-rankings-board", "Term/Phone/Leaderboards", "Scene/Global/Global", "total_earnings", "SubmitScore"),
         OnThePhone("phone-gift-code", "Term/Phone/Gift codes", "GiftEnter"),
         OnThePhone("phone-bug-report", "Term/Phone/Bug report", "BugWrite"),
         OnThePhone("phone-camera", "Term/Phone/Camera"),

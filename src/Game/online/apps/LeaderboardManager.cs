@@ -84,6 +84,7 @@ public sealed partial class LeaderboardManager : Component, IAppOpened, IAppRetu
         foreach (var board in category)
         {
             var entry = categoryItem.Spawn(categoryContent).Require<LeaderboardCategoryItem>();
+            entry.Owner.Name = board.Id;
             entry.picture.Sprite = pictures.GetValueOrDefault(board.Id);
             entry.nameText.Term = "Scene/Global/" + board.Member;
             entry.button.OnPress(() => OpenBoard(board, levelName));

@@ -21,9 +21,6 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
     public bool isTracking;
     public SceneStateSave sceneState;
 
-    /// <summary>Lets the manager act as if the client had started, for trying the HUD out.</summary>
-    public bool EditorTest;
-
     /// <summary>Raised when a start of the client has ended, whether or not it worked.</summary>
     public readonly Broadcast OnZBDInitCompleted = new();
 
@@ -32,7 +29,7 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
 
     static IPlayTimeRewards Client => Stage.Current.Get<IPlayTimeRewards>();
     static GlobalData Global => GlobalGateway.Instance.GlobalData;
-    bool IsUsable => Client.IsInitialized || EditorTest;
+    static bool IsUsable => Client.IsInitialized;
 
     public bool AllVariablesSet() => ui.Exists() && ui.IsRunning;
 
@@ -54,6 +51,12 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
             if (done.IsCompletedSuccessfully)
             {
                 ZK_Logger.Log("Successfully Init ZBD!");
+                OnZBDInitCompleted.Raise();
+            }
+            else if (done.Exception?.InnerException is NotSupportedException)
+            {
+                // Switched off, which is no failure to report: the rewards simply stay out of sight.
+                ZK_Logger.Log("ZBD not offered: " + done.Exception.InnerException.Message);
                 OnZBDInitCompleted.Raise();
             }
             else if (zbdInitRetries < MaxRetries)
