@@ -89,6 +89,27 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.True(board.emptyLeaderboardPanel.ActiveSelf is false && board.personal.Owner.ActiveSelf is false);
     }
 
+    [Fact]
+    public void AnUnreachableFolderShowsItsPanelInTheCloudAndTheRankings()
+    {
+        string blocked = Path.Combine(shared.Path, "not-a-folder");
+        File.WriteAllText(blocked, "");
+        var game = new HeadlessGame { ToleratesErrors = true };
+        game.Setup = game.Setup with { Settings = new() { Folder = blocked } };
+        games.Add(game);
+        game.StartIn();
+        var cloud = App<CloudSaveApp>();
+        var rankings = App<LeaderboardManager>();
+
+        Await(game, cloud.CheckLinkedAccounts());
+        Await(game, rankings.EnableUI());
+
+        Assert.True(cloud.errorPanel.ActiveSelf && !cloud.loadingPanel.ActiveSelf && cloud.saveGameContent.Children.Count == 0);
+        Assert.True(rankings.errorPanel.ActiveSelf && !rankings.loadingPanel.ActiveSelf);
+        Assert.False(rankings.OnReturn());
+        Assert.False(rankings.errorPanel.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("load")]
     [InlineData("list")]
