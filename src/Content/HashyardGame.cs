@@ -78,5 +78,6 @@ public static class HashyardGame
         stage.AddManager(new AchievementHandler());
         stage.AddManager(new AdsHandler { adCounterTemplate = BreakScreen.Canvas });
         stage.AddManager(new ZK_ReviewManager { ratePopup = RateScreen.Popup });
+        stage.Add(RewardsScreens.Manager());
     }
 }

@@ -39,17 +39,18 @@ static class Program
         });
         using var audio = AudioOutput.Open(stage);
         Screen.Size = window.PixelSize;
+        var desktop = new SdlDesktop(window);
         HashyardGame.Start(stage, new GameSetup(data.FullPath)
         {
             Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
-            Desktop = new SdlDesktop(window),
+            Desktop = desktop,
             ShowFrameRate = options.ShowFrameRate,
             DynamicResolution = options.DynamicResolution,
             SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
         });
         if (options.Trace)
             stage.AddManager(new Tracer(Console.Out));
-        new GameLoop(window, renderer, stage, audio).Run();
+        new GameLoop(window, renderer, stage, audio, desktop).Run();
     }
 
     static void Complain(string message) => Console.Error.WriteLine($"hashyard: {message}");

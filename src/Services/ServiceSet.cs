@@ -11,6 +11,8 @@ public sealed record ServiceSet
     public required ICloudAccount CloudAccount { get; init; }
     public required IPlayerFiles PlayerFiles { get; init; }
     public required IAchievements Achievements { get; init; }
+    public required ILeaderboards Leaderboards { get; init; }
+    public required IPlayTimeRewards PlayTimeRewards { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required ICrashReports CrashReports { get; init; }
     public required IAdvertising Advertising { get; init; }
@@ -35,6 +37,8 @@ public sealed record ServiceSet
             CloudAccount = profile,
             PlayerFiles = new LocalPlayerFiles(folder, profile, time),
             Achievements = new LocalAchievements(folder, settings.Profile),
+            Leaderboards = new LocalLeaderboards(folder, profile),
+            PlayTimeRewards = new PracticeLedger(folder, settings.Profile, time, settings.PracticeRewards),
             Analytics = new LocalAnalytics(new BoundedLog(Path.Combine(reports, "analytics.jsonl"), time)),
             CrashReports = new LocalCrashReports(new BoundedLog(Path.Combine(reports, "crash-reports.jsonl"), time)),
             Advertising = new LocalAdvertising(),
@@ -55,6 +59,8 @@ public sealed record ServiceSet
         stage.Provide(CloudAccount);
         stage.Provide(PlayerFiles);
         stage.Provide(Achievements);
+        stage.Provide(Leaderboards);
+        stage.Provide(PlayTimeRewards);
         stage.Provide(Analytics);
         stage.Provide(CrashReports);
         stage.Provide(Advertising);

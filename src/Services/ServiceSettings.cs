@@ -14,6 +14,9 @@ public sealed record ServiceSettings
     /// <summary>The coin-price web service. Without one the game makes no network request at all.</summary>
     public Uri? CoinPriceHost { get; init; }
 
+    /// <summary>Turns on the play-time rewards with a ledger that pays nothing; without it they stay out of sight.</summary>
+    public bool PracticeRewards { get; init; }
+
     public Uri? StorePage { get; init; }
 
     /// <summary>The maker's site, which holds the privacy policy and the terms of use.</summary>
@@ -58,12 +61,23 @@ public sealed record ServiceSettings
             Folder = Text(nameof(Folder)) ?? defaults.Folder,
             Profile = Text(nameof(Profile)) ?? defaults.Profile,
             CoinPriceHost = Address(nameof(CoinPriceHost), secure: true),
+            PracticeRewards = Switch(nameof(PracticeRewards)),
             StorePage = Address(nameof(StorePage)),
             Site = Address(nameof(Site)),
             Community = Address(nameof(Community)),
         };
 
         string? Text(string key) => string.IsNullOrWhiteSpace(section[key]) ? null : section[key]!.Trim();
+
+        bool Switch(string key)
+        {
+            if (Text(key) is not { } text)
+                return false;
+            if (bool.TryParse(text, out bool on))
+                return on;
+            warn($"Services:{key} is ignored: it must be true or false.");
+            return false;
+        }
 
         // The system opens whatever an address names, programs included, so nothing but web addresses gets through.
         Uri? Address(string key, bool secure = false)

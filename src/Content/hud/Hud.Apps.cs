@@ -24,6 +24,11 @@ public sealed partial class Hud
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);
         CommunityScreen.AddTo(this);
+        CloudScreen.AddTo(this);
+        LeaderboardScreen.AddTo(this);
+        ToolScreens.AddGiftCode(this);
+        ToolScreens.AddBugReport(this);
+        ToolScreens.AddCamera(this);
         if (Location != SceneState.Level1Scene)
             FridgeScreen.AddTo(this, WarehouseBalance.Burger, WarehouseBalance.Vegetables, WarehouseBalance.Pizza);
     }

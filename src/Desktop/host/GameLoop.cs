@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Hashyard.Desktop;
 
 /// <summary>Runs a stage in the window until it is closed: events, a tick, a picture, and a wait for the next frame.</summary>
-sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, AudioOutput? audio)
+sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, AudioOutput? audio, SdlDesktop desktop)
 {
     // While unfocused the loop wakes this often, for notifications that fall due.
     const int IdleMilliseconds = 1000;
@@ -76,6 +76,7 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
     void Draw()
     {
         renderer.Draw(stage, framebuffer: 0);
+        desktop.TakeCaptures();
         window.Present();
         needsPicture = false;
     }

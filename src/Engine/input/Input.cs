@@ -27,7 +27,7 @@ public sealed class Input : StageSystem
     /// <summary>Notches turned off the UI in this frame; away from the player is positive.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>The text typed in this frame.</summary>
+    /// <summary>The text typed in this frame that no field of the UI took.</summary>
     public string Typed { get; private set; } = "";
 
     /// <summary>Also true for one frame of a key that was already released again.</summary>
@@ -69,7 +69,11 @@ public sealed class Input : StageSystem
 
     public void ReleaseKey(Key key) => queued.Enqueue(() => held.Remove(key));
 
-    public void Type(string text) => queued.Enqueue(() => Typed += text);
+    public void Type(string text) => queued.Enqueue(() =>
+    {
+        if (!UiSystem.Current.Type(text))
+            Typed += text;
+    });
 
     /// <summary>For a window that loses focus, and so will not hear of what is released meanwhile. Nothing is clicked.</summary>
     public void ReleaseAll() => queued.Enqueue(() =>

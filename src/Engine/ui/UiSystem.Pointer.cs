@@ -54,9 +54,25 @@ public sealed partial class UiSystem
         return hit is not null;
     }
 
+    internal bool Type(string text)
+    {
+        LayOut();
+        if (Fields.Find(static field => field.IsTyping) is not { } typing)
+            return false;
+        typing.Append(text);
+        return true;
+    }
+
     internal bool PressKey(Key key)
     {
         LayOut();
+        // While a field takes what is typed, the letters must not steer as well; Escape and Enter still work the buttons.
+        if (key is not (Key.Escape or Key.Enter) && Fields.Find(static field => field.IsTyping) is { } typing)
+        {
+            if (key == Key.Backspace)
+                typing.Erase();
+            return true;
+        }
         for (int i = visible.Count - 1; i >= 0; i--)
         {
             if (visible[i].Control is Button button && button.Shortcuts.Contains(key) && PointOf(button) is not null)

@@ -22,6 +22,8 @@ public sealed partial class UiSystem : StageSystem
 
     internal List<Cover> Covers { get; } = [];
 
+    internal List<TextField> Fields { get; } = [];
+
     /// <summary>The UI as it looks now. The list is reused by the next call.</summary>
     public DrawList Draw()
     {

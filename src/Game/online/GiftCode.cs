@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Hashyard.Game;
 
 /// <summary>Redeems gift codes of the form "gdc_anything_diamonds". A code never appears in a log.</summary>
-public sealed class GiftCode : Component
+public sealed partial class GiftCode : Component
 {
     const string Collection = "codes";
     const string DocumentName = "gift_codes";
@@ -14,14 +14,17 @@ public sealed class GiftCode : Component
     static IDocuments Database =>
         FirebaseSetup.Instance.db ?? throw new InvalidOperationException("The online services are not up.");
 
-    /// <summary>Checks what the player typed, uses the code up and grants it. Every outcome has its own feedback.</summary>
-    public async Task Redeem(string typed)
+    /// <summary>
+    /// Checks what the player typed, uses the code up and grants it. Every outcome has its own feedback.
+    /// The diamonds granted, or null when the code was refused.
+    /// </summary>
+    public async Task<int?> Redeem(string typed)
     {
         string code = typed.Trim();
         if (code.Length == 0)
         {
             UtilsClass.HapticError();
-            return;
+            return null;
         }
         UtilsClass.HapticClick();
         if (codes.Count > 0)
@@ -30,9 +33,9 @@ public sealed class GiftCode : Component
             await GetCodes();
 
         if (codes.Contains(code))
-            await ConsumeCode(code);
-        else
-            Refuse();
+            return await ConsumeCode(code);
+        Refuse();
+        return null;
     }
 
     async Task GetCodes()
@@ -54,7 +57,7 @@ public sealed class GiftCode : Component
         }
     }
 
-    async Task ConsumeCode(string codeToRemove)
+    async Task<int?> ConsumeCode(string codeToRemove)
     {
         bool wasOpen;
         try
@@ -65,27 +68,29 @@ public sealed class GiftCode : Component
         {
             UtilsClass.HapticError();
             ZK_Logger.LogError($"Error removing a gift code: {error.Message}");
-            return;
+            return null;
         }
         codes.RemoveAll(code => code == codeToRemove);
         // Our list may be old: only the database knows whether somebody else was quicker.
         if (!wasOpen)
         {
             Refuse();
-            return;
+            return null;
         }
         ZK_Logger.Log("A gift code was removed.");
-        GrantConsumedCode(codeToRemove);
+        return GrantConsumedCode(codeToRemove);
     }
 
-    static void GrantConsumedCode(string code)
+    static int GrantConsumedCode(string code)
     {
         if (code.Split('_') is ["gdc", _, var amount]
             && int.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out int diamonds))
         {
             GlobalGateway.Instance.AddDiamonds(diamonds, purchasedDiamonds: true);
             UtilsClass.HapticSuccess();
+            return diamonds;
         }
+        return 0;
     }
 
     static void Refuse()

@@ -11,6 +11,9 @@ public interface IDesktop
 
     /// <summary>Draws the player's attention while the window waits unfocused.</summary>
     void Notify(string title, string text);
+
+    /// <summary>A PNG of the whole window as the next frame shows it. Faults when there is no picture to take.</summary>
+    Task<byte[]> CaptureScreenAsync();
 }
 
 /// <summary>The desktop of a game without a window. It remembers what it was asked to do.</summary>
@@ -25,4 +28,11 @@ public sealed class HeadlessDesktop : IDesktop
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 
     public void Notify(string title, string text) => Notices.Add((title, text));
+
+    /// <summary>What <see cref="CaptureScreenAsync"/> hands out; without one there is nothing on a screen to take.</summary>
+    public byte[]? Screenshot { get; set; }
+
+    public Task<byte[]> CaptureScreenAsync() => Screenshot is { } picture
+        ? Task.FromResult(picture)
+        : Task.FromException<byte[]>(new InvalidOperationException("A game without a window has no screen to take."));
 }

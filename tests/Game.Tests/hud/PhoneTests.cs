@@ -12,6 +12,9 @@ public sealed class PhoneTests : IDisposable
     {
         BareYard.Start(game).Click("Phone");
         Ui.Owner.GetAllInChildren<PhoneApp>().First(app => app.title.Text == "App 1").Owner.Add(new PanelApp(), out var rules);
+        // The game's own apps come first and may fill a page or more.
+        for (game.Run(0.5f); game.FindButton("App 1") is null; game.Run(0.5f))
+            game.Click("NextPage");
         game.Click("App 1");
         return rules;
     }
@@ -97,7 +100,7 @@ public sealed class PhoneTests : IDisposable
             seen.AddRange(UiSystem.Current.ClickableButtons().Select(button => button.Name).Where(name => name.StartsWith("App")));
             game.Click("NextPage");
         }
-        while (!game.Shows("1 / 3"));
+        while (!game.Shows("1 / "));
         Assert.Equal(Enumerable.Range(1, 24).Select(i => $"App {i}"), seen);
     }
 

@@ -55,12 +55,22 @@ static partial class Shots
         OnThePhone("phone-settings", "Term/Phone/Settings", "Term/Settings/Reset consent"),
         OnThePhone("phone-games", "Term/Phone/Games"),
         OnThePhone("phone-community", "Term/Phone/Community"),
+        OnThePhone("phone-cloud", "Term/Phone/Cloud"),
+        OnThePhone("phone-cloud-restore", "Term/Phone/Cloud", "CloudSave", "Term/Start/Restore"),
+        OnThePhone("phone-rankings", "Term/Phone/Leaderboards"),
+        OnThePhone("phone-rankings-board", "Term/Phone/Leaderboards", "Scene/Global/Global", "total_earnings", "SubmitScore"),
+        OnThePhone("phone-gift-code", "Term/Phone/Gift codes", "GiftEnter"),
+        OnThePhone("phone-bug-report", "Term/Phone/Bug report", "BugWrite"),
+        OnThePhone("phone-camera", "Term/Phone/Camera"),
     ];
 
     static Shot OnThePhone(string name, params string[] buttons) => new(name, game =>
     {
         game.Setup = game.Setup with { Settings = new() { Community = new("https://example.com"), Site = new("https://example.com") } };
         Prospering(game).Click("Phone");
+        // The app may be on a later page of the home screen.
+        for (game.Run(0.5f); buttons.Length > 0 && game.FindButton(buttons[0]) is null; game.Run(0.5f))
+            game.Click("NextPage");
         foreach (string button in buttons)
             game.Click(button);
         game.Run(1);

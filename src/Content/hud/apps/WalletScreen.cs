@@ -22,6 +22,7 @@ static class WalletScreen
         var list = Page(
             Ui.Row(Total("Term/Wallet/Money", Tone.Green, out var money), Total("Term/Wallet/Crypto", Tone.Purple, out var crypto)).FillWidth(),
             Ui.Text("Term/Wallet/Choose a coin", Styles.Note)).Child(coins.Select(coin => coin.Button.Owner));
+        RewardsScreens.AddTo(hud, list);
         var screen = hud.App(out var app, Tone.Gold, Icons.Wallet, "Term/Phone/Wallet",
             Ui.Stack([list, .. coins.Select(coin => coin.TradeScreen), Exchange(out var exchange)]).Fill());
         app.title.Term = null;

@@ -8,13 +8,16 @@ public sealed partial class Label : Graphic
 
     readonly TextBlock block = new();
     string text = "";
-    (string? Text, bool Heavy) read;
+    (string? Text, bool Heavy, bool Markup) read;
 
     public Label(TextStyle style) => (Style, Color) = (style, style.Color);
 
     public TextStyle Style;
     public Vector2 Align = Anchor.Center;
     public bool Wraps = true;
+
+    /// <summary>Whether tags in the text take effect. Turn it off for text that comes from outside the game.</summary>
+    public bool Markup = true;
 
     /// <summary>How many letters show, for a typewriter. The hidden ones keep their room.</summary>
     public int VisibleCharacters = int.MaxValue;
@@ -46,9 +49,9 @@ public sealed partial class Label : Graphic
     {
         get
         {
-            var current = (Text, Style.Heavy);
+            var current = (Text, Style.Heavy, Markup);
             if (current != read)
-                block.Read(current.Text, current.Heavy);
+                block.Read(current.Text, current.Heavy, current.Markup);
             read = current;
             return block;
         }

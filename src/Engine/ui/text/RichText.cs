@@ -21,6 +21,18 @@ public static class RichText
         return string.Concat(letters.Where(letter => !letter.IsSprite).Select(letter => letter.Character));
     }
 
+    /// <summary>Every character as a letter of its own, tags included; a line break stays one, other controls are spaces.</summary>
+    public static void Verbatim(ReadOnlySpan<char> text, bool bold, List<Letter> letters)
+    {
+        letters.Clear();
+        var pen = new Letter(' ', bold, null, null);
+        foreach (char c in text)
+        {
+            if (c != '\r')
+                letters.Add(pen with { Character = c == '\n' || !char.IsControl(c) ? c : ' ' });
+        }
+    }
+
     public static void Parse(ReadOnlySpan<char> text, bool bold, List<Letter> letters)
     {
         letters.Clear();

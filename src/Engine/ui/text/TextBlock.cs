@@ -17,9 +17,12 @@ sealed class TextBlock
 
     public float Height => Math.Max(1, Lines.Count) * Font.LineHeight;
 
-    public void Read(string text, bool bold)
+    public void Read(string text, bool bold, bool markup = true)
     {
-        RichText.Parse(text, bold, Letters);
+        if (markup)
+            RichText.Parse(text, bold, Letters);
+        else
+            RichText.Verbatim(text, bold, Letters);
         Wrap(float.PositiveInfinity);
         NaturalWidth = 0;
         foreach (var line in Lines)

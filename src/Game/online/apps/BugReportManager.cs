@@ -1,0 +1,126 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Hashyard.Game;
+
+/// <summary>
+/// The bug-report app. A report is a zip in the data folder's "reports" folder, with the player's words, the app
+/// information and the save, and the player is shown where it is, to send it on however they like.
+/// </summary>
+public sealed class BugReportManager : Component, IAppClosed
+{
+    public const string SectionTitle = "App Info";
+
+    public required SceneObject form, errorForm, successForm, submittingForm;
+    public required TextField description;
+    public required Button openButton, sendButton, closeButton;
+
+    /// <summary>Where the report went, or why it did not.</summary>
+    public required Label successPath, errorReason;
+
+    public static string DataFolder => Path.GetDirectoryName(GameDataManager.Instance.File.FilePath)!;
+
+    public void OpenForm()
+    {
+        CloseErrorSuccessForm();
+        form.SetActive(!form.ActiveSelf);
+    }
+
+    public void OnClose()
+    {
+        form.SetActive(false);
+        CloseErrorSuccessForm();
+    }
+
+    public void OpenSubmittingForm() => submittingForm.SetActive(true);
+
+    public void OpenSuccessForm()
+    {
+        submittingForm.SetActive(false);
+        successForm.SetActive(true);
+    }
+
+    public void OpenErrorForm()
+    {
+        submittingForm.SetActive(false);
+        errorForm.SetActive(true);
+    }
+
+    public void CloseErrorSuccessForm()
+    {
+        errorForm.SetActive(false);
+        successForm.SetActive(false);
+        submittingForm.SetActive(false);
+    }
+
+    /// <summary>Writes the report; the form closes and the outcome panel says where it is.</summary>
+    public void Submit()
+    {
+        OpenSubmittingForm();
+        form.SetActive(false);
+        try
+        {
+            string path = Write(description.Value);
+            description.Value = "";
+            successPath.Text = path;
+            UtilsClass.HapticSuccess();
+            OpenSuccessForm();
+        }
+        catch (Exception e) when (AtomicFile.IsFileProblem(e))
+        {
+            BacktraceLogger.LogInfo("Could not write a bug report: " + e.Message, e);
+            errorReason.Text = e.Message;
+            UtilsClass.HapticError();
+            OpenErrorForm();
+        }
+    }
+
+    /// <summary>The lines of the app information section.</summary>
+    public static IEnumerable<string> AppInfo() =>
+    [
+        "App Version: " + AppVersion.Current,
+        "Scene Name: " + Scene.Name,
+        "Player ID: " + (Stage.Current.Get<ICloudAccount>().PlayerId ?? ""),
+    ];
+
+    protected override void OnCreated()
+    {
+        openButton.OnPress(OpenForm);
+        sendButton.OnPress(Submit);
+        closeButton.OnPress(CloseErrorSuccessForm);
+    }
+
+    static string Write(string words)
+    {
+        string name = $"bug-report-{Clock.UtcNow:yyyyMMdd-HHmmss}.zip";
+        string path = Path.Combine(DataFolder, "reports", name);
+        var report = new StringBuilder().AppendLine(words.Trim()).AppendLine().AppendLine("[" + SectionTitle + "]");
+        foreach (string line in AppInfo())
+            report.AppendLine(line);
+
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            Add(archive, "report.txt", Encoding.UTF8.GetBytes(report.ToString()));
+            AddSave(archive);
+        }
+        AtomicFile.Write(path, zip.ToArray());
+        return path;
+    }
+
+    // The save as the game holds it, and as the disk holds it, which need not be the same.
+    static void AddSave(ZipArchive archive)
+    {
+        var save = GameDataManager.Instance.File;
+        if (save.Cache.Has(SaveFormat.GlobalKey))
+            Add(archive, "SaveFile_Encoded.json", save.Cache.ToBytes());
+        if (File.Exists(save.FilePath))
+            Add(archive, GameDataManager.saveFileName, AtomicFile.Read(save.FilePath, 64 << 20)!);
+    }
+
+    static void Add(ZipArchive archive, string name, byte[] content)
+    {
+        using var entry = archive.CreateEntry(name, CompressionLevel.Optimal).Open();
+        entry.Write(content);
+    }
+}

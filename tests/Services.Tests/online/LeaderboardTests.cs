@@ -1,0 +1,54 @@
+namespace Hashyard.Services.Tests;
+
+public class LeaderboardTests : LocalServicesFixture
+{
+    async Task<ILeaderboards> SignIn(string profile)
+    {
+        var services = Open(new ServiceSettings { Profile = profile });
+        await services.CloudAccount.InitializeAsync();
+        await services.CloudAccount.SignInAsync(profile);
+        return services.Leaderboards;
+    }
+
+    [Fact]
+    public async Task ThePageIsCentredOnThePlayerAndKeepsEachBest()
+    {
+        for (int i = 1; i <= 14; i++)
+            await (await SignIn($"P{i:00}")).ReportScoreAsync("board", i * 10);
+        var mine = await SignIn("P05");
+        await mine.ReportScoreAsync("board", 1);
+
+        var page = await mine.LoadPlayerCentredAsync("board", 10);
+
+        Assert.Equal(new LeaderboardScore("P05", 10, 50), page.Player);
+        Assert.Equal(Enumerable.Range(5, 10), page.Scores.Select(score => (int)score.Rank));
+        Assert.Equal("P10", page.Scores[0].Alias);
+    }
+
+    [Theory]
+    [InlineData("""{ "alias": "Eve", "score": -5 }""")]
+    [InlineData("""{ "alias": "", "score": 5 }""")]
+    [InlineData("""{ "alias": "Eve" }""")]
+    [InlineData("""{ "alias": "An alias far longer than any name", "score": 5 }""")]
+    [InlineData("[1, 2")]
+    public async Task AnEntryThatIsNoScoreIsLeftOff(string content)
+    {
+        Folder.Write("services/leaderboards/board/Eve.json", content);
+        var board = await SignIn("Ada");
+        await board.ReportScoreAsync("board", 3);
+
+        var page = await board.LoadPlayerCentredAsync("board", 10);
+
+        Assert.Equal([new LeaderboardScore("Ada", 1, 3)], page.Scores);
+    }
+
+    [Fact]
+    public async Task NamesFromOutsideStayInsideTheirFolder()
+    {
+        var board = await SignIn("../../outside");
+        await board.ReportScoreAsync("../escape", 7);
+
+        Assert.Equal([Folder["services"]], Directory.EnumerateFileSystemEntries(Folder.Path));
+        Assert.Equal("../../outside", (await board.LoadPlayerCentredAsync("../escape", 10)).Player!.Alias);
+    }
+}
