@@ -11,7 +11,7 @@ namespace Hashyard.Content;
 static class WarehouseRiddle
 {
     const int Planks = 6;
-    const float PlankDepth = 0.55f, Sunk = -0.5f, Laid = 0.03f, RockSide = 1.1f;
+    const float PlankDepth = 0.55f, Sunk = -0.5f, Laid = 0.03f, RockSide = 1.08f;
 
     static readonly Mesh Slab = new MeshBuilder()
         .Cylinder(new(0, -0.1f, 0), 0.55f, 0.32f, Stone, sides: 9, topRadius: 0.48f, bevel: 0.06f)
@@ -70,7 +70,9 @@ static class WarehouseRiddle
             Slab.Model("Slab"),
             Ui.FloorSign("Number", yaw: 135, Ui.Text($"{number}", Styles.Huge.Sized(56).In(Charcoal)).Size(70))
                 .At(0, 0.245f, 0));
+        // The trigger reaches just past the stone: walking into it presses it, and a walk that goes round it does not.
         var rock = Node($"Rock{number}").At(at).Trigger(new(RockSide, 2, RockSide), Vector3.UnitY)
+            .Solid(new(0.9f, 1, 0.9f), new(0, 0.5f, 0))
             .Child(Moss.Model("Moss"), body, Spray.Emitter(out var dust).At(0, 0.3f, 0))
             .Add(new TweenAnimation(stone => Tween.Shake(stone, new(0.06f, 0, 0.06f), seconds: 0.4f)), out var shake);
         rock.Add(new Rock_SecretRoom_L2S
