@@ -34,9 +34,9 @@ public static class CardRevealScreen
                         Sparkles(out var burst, 12, 230).Pin(Anchor.Center),
                         Sparkles(out var finished, 8, 190).Pin(Anchor.Center))
                     .Named("CardHolder").Size(CardWidth, CardHeight).Pin(Anchor.Center, 0, 20).Add(new Button()).Bind(out Button holder)
-                    .Shortcut(Key.Space, Key.Enter)
                     .Add(new TweenAnimation(card => Tween.ShakeRotation(card, new(0, 0, 8), seconds: 1)), out var shake),
                 Ui.Text(out var name, "", Styles.Title.Outlined()).Pin(Anchor.Bottom, 0, 110).Hidden(),
+                Ui.Text("Term/Chest/Tap to open", Styles.Huge.Outlined()).OneLine().Pin(Anchor.Bottom, 0, 120).PopsIn().As(out var tap),
                 Ui.Button(Tone.Green, "Term/Cards/Continue").Named("ContinueCard").Size(236, 58).Pin(Anchor.Bottom, 0, 36)
                     .Shortcut(Key.Enter, Key.Space, Key.Escape).Bind(out Button continueButton)
                     .Add(new TweenAnimation(button => Tween.ShakeScale(button, new(0.08f, 0.08f, 0), seconds: 1.2f).Looping()), out var pulse))
@@ -52,6 +52,7 @@ public static class CardRevealScreen
             mergeCardSmokeEffect = smoke,
             mergeCardBorderEffect = border,
             mergeCardBackGroundStarEffect = stars,
+            tapHint = tap,
             mergeCardHolderParticles = waiting,
             mergeCardHolderMergeParticles = burst,
             mergeCardHolderMergeFinishedParticles = finished,

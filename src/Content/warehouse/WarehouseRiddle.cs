@@ -85,6 +85,7 @@ static class WarehouseRiddle
         return rules;
     }
 
+    /// <summary>Wide enough to talk over a fence, as neighbours do.</summary>
     static Chars_SecretRoom_L2S Villager(int index, Vector3 at)
     {
         var popup = Ui.WorldPanel("TalkPopup", Ui.IconButton(Tone.Blue, Icons.Chat, 60).Named("Talk").Bind(out Button talk))
@@ -92,7 +93,7 @@ static class WarehouseRiddle
             .Add(new TalkButtonUI { canvas = canvas, talkButton = talk }, out var talkButton);
         var person = new Figure($"Villager{index}", Villagers[index], FigureAnimations.Speaker).Root
             .Solid(new(0.45f, 1.5f, 0.45f), new(0, 0.75f, 0)).Turned(-45);
-        Node($"Villager{index}").At(at).Trigger(new(2.4f, 2, 2.4f), Vector3.UnitY)
+        Node($"Villager{index}").At(at).Trigger(new(3.4f, 2, 3.4f), Vector3.UnitY)
             .Child(person, Node("Bubbles").As(out var bubbles), popup)
             .Add(new Chars_SecretRoom_L2S { talkButton = talkButton, chatBubbles = bubbles }, out var rules);
         return rules;
@@ -112,13 +113,12 @@ static class WarehouseRiddle
         var hints = HintPanel.Build("Term/Riddle/Hint 1", "Term/Riddle/Hint 2", "Term/Riddle/Hint 3", "Term/Riddle/Hint 4", "Term/Riddle/Hint 5");
         hints.SetActive(true);
         hints.Child(Ui.CloseButton().Bind(out Button close));
-        var screen = Ui.Screen("RiddleHints", UiLayer.Popup, hints.Pin(Anchor.Right, -120, -24)).Hidden();
-        var board = Ui.WallSign("Board", Ui.Column(
-                Ui.Text("?", Styles.Huge.Sized(44).In(Purple)).Height(46),
-                Ui.Text("Term/Riddle/Sign", Styles.Strong.Sized(15).In(Charcoal)).Width(118))
-            .Gap(0).Size(124, 76)).At(0, 1.45f, 0.05f);
+        var screen = Ui.Screen("RiddleHints", UiLayer.Popup, Ui.Column(
+                Ui.Card(Ui.Text("Term/Riddle/Sign", Styles.Strong)).Width(400),
+                hints).Gap(10).Pin(Anchor.Right, -120, -24)).Hidden();
+        var board = Ui.WallSign("Board", Ui.Text("?", Styles.Huge.Sized(64).In(Purple)).Size(124, 76)).At(0, 1.45f, -0.05f);
         return Node("HintSign").At(WarehouseLayout.HintSign).Trigger(new(1.6f, 2, 1.6f), Vector3.UnitY)
-            .Child(Node("Post").Turned(FacingNear).Solid(new(1.3f, 2, 0.2f), Vector3.UnitY).Child(Post.Model("Model"), board), screen)
+            .Child(Node("Post").Turned(90).Solid(new(1.3f, 2, 0.2f), Vector3.UnitY).Child(Post.Model("Model"), board), screen)
             .Add(new HintsManager_L2S { hintScreen = screen, closeButton = close });
     }
 

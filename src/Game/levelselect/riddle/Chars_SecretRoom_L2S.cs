@@ -11,7 +11,8 @@ public sealed class TalkButtonUI : InteractionUI
 /// <summary>Somebody who passes the time of day and then tells a story with two numbers in it, one line each time.</summary>
 public sealed class Chars_SecretRoom_L2S : Component
 {
-    public static readonly Vector3 BubblePlace = new(0, 2, 0);
+    /// <summary>High enough that a story clears the talk button beside the player.</summary>
+    public static readonly Vector3 BubblePlace = new(0, 2.6f, 0);
 
     public readonly List<string> talkText = [];
     public required TalkButtonUI talkButton;

@@ -3,7 +3,7 @@ namespace Hashyard.Game;
 /// <summary>A numbered rock of the riddle. Walking onto it presses it down, and it stays down until the order is judged.</summary>
 public sealed class Rock_SecretRoom_L2S : Component
 {
-    const float Raised = 0, Pressed = -0.3f, PressSeconds = 1;
+    const float Raised = 0, Pressed = -0.15f, PressSeconds = 1;
 
     /// <summary>From 1 to 6, as painted on it.</summary>
     public required int rockValue;

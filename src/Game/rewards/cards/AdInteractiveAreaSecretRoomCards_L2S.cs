@@ -21,6 +21,8 @@ public sealed class AdInteractiveAreaSecretRoomCards_L2S : Component
 
     public State state { get; private set; }
 
+    int shownSeconds = -1;
+
     static Basic2Level Level => (Basic2Level)GlobalGateway.Instance.Level;
 
     static double Elapsed => (Clock.Now - Level.lastTimeCardsClaimed).TotalSeconds;
@@ -44,7 +46,15 @@ public sealed class AdInteractiveAreaSecretRoomCards_L2S : Component
         if (IsReadyToClaim())
             SetupButton();
         else
-            getCardButtonLockedText.Text = UtilsClass.FormatTime(RemainingTimeToClaim());
+            ShowCountdown();
+    }
+
+    // Rewritten only when the second changes, which is all that it shows.
+    void ShowCountdown()
+    {
+        int seconds = RemainingTimeToClaim();
+        if (seconds != shownSeconds)
+            (getCardButtonLockedText.Text, shownSeconds) = (UtilsClass.FormatTime(seconds), seconds);
     }
 
     protected override void OnTriggerEnter(SceneObject other)
@@ -63,7 +73,7 @@ public sealed class AdInteractiveAreaSecretRoomCards_L2S : Component
         canvasAdUI.button.Owner.SetActive(ready);
         getCardButtonLocked.SetActive(!ready);
         if (!ready)
-            getCardButtonLockedText.Text = UtilsClass.FormatTime(RemainingTimeToClaim());
+            ShowCountdown();
     }
 
     void TakeAd()

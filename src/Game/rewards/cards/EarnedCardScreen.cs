@@ -18,6 +18,9 @@ public sealed class EarnedCardScreen : Singleton<EarnedCardScreen>
     public required Label cardName;
     public required SceneObject mergeCardSmokeEffect, mergeCardBorderEffect, mergeCardBackGroundStarEffect;
 
+    /// <summary>Asks for the tap while the card is sealed.</summary>
+    public required SceneObject tapHint;
+
     public required TweenAnimation mergeCardHolderParticles, mergeCardHolderMergeParticles, mergeCardHolderMergeFinishedParticles,
         shakeAnimation, continueButtonScaleAnimation;
 
@@ -65,12 +68,14 @@ public sealed class EarnedCardScreen : Singleton<EarnedCardScreen>
         mergeCardBorderEffect.SetActive(true);
         Audio.Play(Sounds.CardReadyToMerge);
         onHolder = () => Merge(card);
+        tapHint.SetActive(true);
     }
 
     void Merge(CardsSO card)
     {
         UtilsClass.HapticSuccess(withSound: false);
         onHolder = null;
+        tapHint.SetActive(false);
         mergeCardHolderParticles.Rewind();
         shakeAnimation.Play();
         mergeCardHolderMergeParticles.Play();
