@@ -8,8 +8,10 @@ public sealed partial class Hud
     void AddApps()
     {
         WalletScreen.AddTo(this);
-        if (Location != SceneState.Level3Scene)
+        if (Location == SceneState.Level1Scene)
             TasksScreen.AddTo(this);
+        else if (Location == SceneState.Level2Scene)
+            DailyTasksScreen.AddTo(this);
         FitnessScreen.AddTo(this);
         if (Location == SceneState.Level1Scene)
             Apps.dealer = Locked(DealerScreen.AddTo(this, HomeBalance.Vehicles));

@@ -41,12 +41,14 @@ public static class RewardZones
     }
 
     /// <summary>A pad with its sign and panel, complete but for the <see cref="RewardZone"/>.</summary>
-    public static SceneObject Zone(string name, Vector3 at, Sprite icon, string action, out RewardZonePanel panel, out SceneObject marker)
+    /// <param name="more">Shown on the panel below the offer's button.</param>
+    public static SceneObject Zone(string name, Vector3 at, Sprite icon, string action, out RewardZonePanel panel, out SceneObject marker,
+        params IEnumerable<SceneObject> more)
     {
-        var card = Ui.WorldPanel("Offer", Ui.Card(
+        var card = Ui.WorldPanel("Offer", Ui.Card([
                 Ui.Text(out var reward, "", Styles.Huge).OneLine(),
                 Ui.Button(Tone.Purple, Ui.Picture(Icons.Reward, 28), Ui.Text(action, Styles.Strong.Sized(20).On(Tone.Purple)).OneLine())
-                    .Named($"Take{name}").Bind(out Button button)))
+                    .Named($"Take{name}").Bind(out Button button), .. more]))
             .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles)
             .Add(new RewardZonePanel { canvas = canvas, button = button, rewardText = reward }, out panel);
         marker = Pad.Model("Marker").Child(Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 80)).At(0, 0.04f, 0));

@@ -19,6 +19,7 @@ public static partial class WarehouseScene
         {
             preloadAssets = WarehouseAssets.Table,
             preloadTasks = WarehouseTasks.Table,
+            preloadDailyTasks = WarehouseDailyTasks.Table,
             levelList = WarehouseLevels.All,
             storageArea = stations.Storage,
             pickupArea = stations.Pickup,
@@ -33,6 +34,7 @@ public static partial class WarehouseScene
 
         return Node("Warehouse").Child(
             world,
+            WarehouseRiddle.Build(world),
             WarehouseWorld.Doors(),
             WarehouseWorld.Shops(player.Owner),
             MiningScene.Build(WarehouseLayout.CoinPiles),

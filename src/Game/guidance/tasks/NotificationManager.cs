@@ -15,8 +15,6 @@ public sealed record CountBadge(SceneObject Disc, Label Count)
 /// <summary>The badges that count what can be claimed in the phone. They are read off the records, so they cannot drift.</summary>
 public sealed class NotificationManager : Singleton<NotificationManager>
 {
-    const int DailyTasks = 4;
-
     public required CountBadge notificationPhoneButton, notificationTaskButton;
 
     /// <summary>On the two buttons of the app's chooser, where there are daily tasks.</summary>
@@ -32,8 +30,7 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     {
         var level = GlobalGateway.Instance.Level;
         int tasks = level.Tasks.Count(task => task is { isCompleted: true, isClaimed: false });
-        int daily = level is StaffedLevelData { collectedLastDailyTasksReward: false } staffed
-            && staffed.dailyTaskMissionList.Count(task => task.isCompleted) >= DailyTasks ? 1 : 0;
+        int daily = level is StaffedLevelData staffed && DailyTaskMissionUI_L2S.IsClaimable(staffed) ? 1 : 0;
 
         notificationPanelTaskButton?.Show(tasks);
         notificationPanelDailyTaskButton?.Show(daily);
