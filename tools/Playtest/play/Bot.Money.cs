@@ -90,6 +90,11 @@ public abstract partial class Bot
             if (game.CanClick(site.controls.Halve))
                 game.Click(site.controls.Halve);
         }
+        else if (area.GetInChildren<InstantPopup>() is { } popup)
+        {
+            game.Click(popup.button);
+            game.Run(0.5f);
+        }
         else
             game.RunUntil(() => !area.Exists() || Gateway.Money < 1, withinSeconds: 5);
         return true;
