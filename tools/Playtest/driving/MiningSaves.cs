@@ -93,9 +93,9 @@ public static class MiningSaves
         }
     }
 
-    static SceneObject WithAssets(this SceneObject scene, ConfigAsset[] more)
+    internal static SceneObject WithAssets(this SceneObject scene, ConfigAsset[] more)
     {
-        var flow = scene.GetInChildren<GameFlow>()!;
+        var flow = scene.GetInChildren<LocationController>()!;
         flow.preloadAssets = [.. flow.preloadAssets, .. more];
         return scene;
     }
