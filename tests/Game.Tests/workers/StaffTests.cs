@@ -42,6 +42,23 @@ public sealed class StaffTests : IDisposable
         game.RunUntil(() => worker.worker.toiletRequirement > Due, withinSeconds: 400);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEngineerDropsTheRepairOfAMinerSoldBeforeOrDuringTheWalk(bool duringTheWalk)
+    {
+        Miner? broken = null;
+        game.StartStaffedWarehouse(arrange: level => level.Break(broken = level.minerList[0]));
+        var engineer = Staff.Single(agent => agent.worker.workerSO.workerType == WorkerSO_L2S.WorkerType.SHELVE);
+        if (duringTheWalk)
+            game.RunUntil(() => IsBusy(engineer), withinSeconds: 10);
+        Sell(Scene.FindAll<MiningSystemMiner>().Single(miner => miner.miner == broken));
+        game.OnEveryFrame = () => Assert.False(engineer.figure.progressBar.IsShown);
+
+        game.Run(1);
+        game.RunUntil(() => !IsBusy(engineer), withinSeconds: 30, "the engineer has given up");
+    }
+
     [Fact]
     public void HoursOfWorkWithUpgradesSalesAndRestartsLeaveNobodyWaitingForWhatIsThere()
     {

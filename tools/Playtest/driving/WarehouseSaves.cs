@@ -44,7 +44,7 @@ public static class WarehouseSaves
         (level.firstStart, level.tutorialQuestPointer, level.firstTimeArrivedAtWarehouse) = (false, false, false);
         (level.level, level.exp, level.maxExp) = (4, 75, 105);
         (level.maxPower, level.maxTemp, level.maxParking) = (3300, 1170, 16);
-        (level.kitchenUnlocked, level.servedFood) = (true, EventTriggerSystem.MealsBeforeCook);
+        (level.kitchenUnlocked, level.servedFood, level.firstKitchenWorkerHired) = (true, EventTriggerSystem.MealsBeforeCook + 1, true);
         level.destroyList.Clear();
         level.buyAreaClassList.Clear();
         for (int place = 0; place < 2; place++)

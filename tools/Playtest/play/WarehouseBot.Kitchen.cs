@@ -46,24 +46,13 @@ public sealed partial class WarehouseBot
         if (Player.hands.Top?.Get<SupermarketSystem>() is not { finishedFood: false } crate)
             return false;
         if (crate.Type == Food.TOILETPAPER)
-        {
-            var shelf = Warehouse.toiletPaperSystem;
-            Game.WalkInto(shelf);
-            Game.Click(shelf.interactionUIPickupDrop.dropButton);
-        }
+            Game.Stock(Warehouse.toiletPaperSystem, Warehouse.toiletPaperSystem.interactionUIPickupDrop);
         else if (PlayersStove is { ReadyToDrop: true } stove)
-        {
-            Game.WalkInto(stove);
-            Game.RunUntil(() => Player.hands.Top != crate.Owner, withinSeconds: 5);
-        }
+            Game.PutOnStove(stove);
         else if (Warehouse.fridgeSystemList.Find(fridge => fridge.HasRoom) is { } fridge)
-        {
-            Game.WalkInto(fridge);
-            Game.Click(fridge.interactionUIPickupDrop.dropButton);
-        }
+            Game.Stock(fridge, fridge.interactionUIPickupDrop);
         else
             return false;
-        Game.Run(1);
         return true;
     }
 
@@ -72,41 +61,23 @@ public sealed partial class WarehouseBot
     {
         if (PlayersStove is not { } stove)
             return false;
+        var state = stove.stoveState;
         if (Player.hands.Bottom?.Get<SupermarketSystem>() is { finishedFood: true })
-            return Serve();
-        if (!Player.hands.IsEmpty)
-            return false;
-        switch (stove.stoveState)
         {
-            case StoveSystem.StoveState.REQUESTFOOD when Warehouse.fridgeSystemList.Find(fridge => fridge.HasAnySupermarket()) is { } fridge:
-                Game.WalkInto(fridge);
-                var choice = fridge.interactionUIPickupDrop.choices.First(choice => fridge.Stock(choice.Food) > 0);
-                Game.Click(choice.Button);
-                Game.Run(1);
-                return true;
-            case StoveSystem.StoveState.FOODUNFINISHED:
-                Game.WalkInto(stove);
-                Game.Face(stove.cookingSlot);
-                Game.RunUntil(() => stove.stoveState != StoveSystem.StoveState.FOODUNFINISHED, withinSeconds: 30);
-                return true;
-            case StoveSystem.StoveState.FOODFINISHED:
-                Game.WalkInto(stove);
-                Game.RunUntil(() => !Player.hands.IsEmpty, withinSeconds: 5);
-                return true;
-            default:
+            if (Warehouse.kitchenTableSystemList.Find(table => table.WaitsForPlayer) is not { } table)
                 return false;
+            Game.Serve(table);
         }
-    }
-
-    bool Serve()
-    {
-        if (Warehouse.kitchenTableSystemList.Find(table => table.WaitsForPlayer) is not { } table)
+        else if (!Player.hands.IsEmpty)
             return false;
-        Game.WalkInto(table);
-        var ui = table.interactionUI;
-        Game.RunUntil(() => Game.CanClick(ui.dropLeftButton) || Game.CanClick(ui.dropRightButton), withinSeconds: 5);
-        Game.Click(Game.CanClick(ui.dropLeftButton) ? ui.dropLeftButton : ui.dropRightButton);
-        Game.Run(1);
+        else if (state == StoveSystem.StoveState.REQUESTFOOD && Warehouse.fridgeSystemList.Find(fridge => fridge.HasAnySupermarket()) is { } fridge)
+            Game.TakeFromFridge(fridge);
+        else if (state == StoveSystem.StoveState.FOODUNFINISHED)
+            Game.Cook(stove);
+        else if (state == StoveSystem.StoveState.FOODFINISHED)
+            Game.TakeMeal(stove);
+        else
+            return false;
         return true;
     }
 }
