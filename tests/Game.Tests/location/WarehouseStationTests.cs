@@ -93,4 +93,23 @@ public sealed class WarehouseStationTests : IDisposable
         Assert.Equal(fridge.fridge.frdigeBuildingTypeSO.maxSlots, fridge.foodCounter);
         Assert.True(GlobalGateway.Instance.Money < balances.Money);
     }
+
+    [Fact]
+    public void TheWayToAFarTargetGivesWayToThePanelOfTheOfferUnderfoot()
+    {
+        game.StartStaffedWarehouse();
+        var hire = WarehouseHires.OfferOf(WarehouseWorkers.Technicians[2]);
+        AreaDestroyEvents.Open([hire], highlight: false);
+        QuestPointer.PointAt(game.Stage.Add(Build.Node("FarAway").At(-60, 0, -60)));
+        var way = QuestPointer.Instance.pointer.Owner;
+
+        game.WalkTo(hire.position + new Vector3(2, 0, 0));
+        Assert.True(way.IsActive);
+        game.WalkTo(hire.position);
+        game.Run(0.5f);
+        Assert.False(way.IsActive);
+        int staff = Record.workerList.Count;
+        game.Click(Warehouse.GetTransformFromList(hire.position)!.GetInChildren<InstantPopup>()!.button);
+        Assert.Equal(staff + 1, Record.workerList.Count);
+    }
 }

@@ -31,6 +31,7 @@ static class PlayCommand
             {
                 var warehouse = new WarehouseBot(game, toLevel: 4) { Report = Console.WriteLine, SnapshotFolder = folder };
                 bot = warehouse;
+                warehouse.Snapshot("arrival");
                 warehouse.Play();
                 Console.WriteLine($"play 2: reached level 4 in {warehouse.Minutes:F1} min, longest wait {warehouse.LongestWait:F0} s");
             }
