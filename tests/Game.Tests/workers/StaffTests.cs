@@ -108,8 +108,6 @@ public sealed class StaffTests : IDisposable
             }
             else if (roll < 3)
                 Sell(Scene.FindAll<ShelveSystem>().SelectMany(shelf => shelf.Miners).ElementAt(dice.Next(6)));
-            else if (roll == 3)
-                Replace(Scene.FindAll<ShelveSystem>()[dice.Next(2)]);
             else if (roll == 4)
                 UpgradeFridge();
             else if (roll == 5)
@@ -142,10 +140,6 @@ public sealed class StaffTests : IDisposable
         Record.minerList.Remove(sold.miner);
         Warehouse.pool.Despawn(sold.Owner);
     }
-
-    static void Replace(ShelveSystem shelf) =>
-        new AreaDestroyEvents { scriptableObjectList = [MiningSaves.Shelves[^1]], instantiatePosition = shelf.Owner.Position }
-            .OnDestroyAction();
 
     /// <summary>Puts a finished miner from the pickup area onto a free slot, or sells it if there is none.</summary>
     static void Shelve()

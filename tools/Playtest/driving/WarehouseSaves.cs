@@ -17,7 +17,6 @@ public static class WarehouseSaves
         public HeadlessGame StartStaffedWarehouse(int cooks = 2, Action<Basic2Level>? arrange = null) =>
             game.StartIn(SceneNames.Level2, data =>
             {
-                game.Stage.DefineScene(SceneNames.Level2, () => WarehouseScene.Build().WithAssets(MiningSaves.Shelves));
                 var level = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
                 if (!level.firstStart)
                     return;
@@ -39,6 +38,10 @@ public static class WarehouseSaves
         }
     }
 
+    /// <summary>The warehouse's own, so that the game opens the save as it is.</summary>
+    static ShelveBuildingTypeSO LargeShelf(int place) =>
+        AreaDestroyEvents.ListOf(WarehouseShelves.Offers[3 * place + (int)ShelfSize.Large].prefab).OfType<ShelveBuildingTypeSO>().Single();
+
     static void Staff(Basic2Level level, int cooks)
     {
         (level.firstStart, level.tutorialQuestPointer, level.firstTimeArrivedAtWarehouse) = (false, false, false);
@@ -48,7 +51,7 @@ public static class WarehouseSaves
         level.destroyList.Clear();
         level.buyAreaClassList.Clear();
         for (int place = 0; place < 2; place++)
-            level.AddShelf(ShelfSize.Large, WarehouseLayout.Shelves[place].Building, Enumerable.Repeat(Model, 6));
+            level.AddShelf(LargeShelf(place), WarehouseLayout.Shelves[place].Building, Enumerable.Repeat(Model, LargeShelf(place).maxSlots));
 
         level.fridgeList.Add(level.New<Fridge>().Of(KitchenAssets.Fridges[0][0], FridgePlace, Quaternion.Identity));
         level.fridgeList[0].lastTimeRefilled = Clock.Now;
