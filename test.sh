@@ -55,7 +55,7 @@ check "builds without warnings" dotnet build -c Release -warnaserror -v quiet --
 check "is formatted" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 run_tests
 check "the content is sound" playtest check
-check "a bot plays the home from a new game to its end" playtest play 1
+check "a bot plays the home to its end and the warehouse to level 4" playtest play 2
 check "every scene and screen renders" playtest shots "$out/shots"
 check "the renderer leaves no stale pixels" playtest renderer
 source tests/window.sh

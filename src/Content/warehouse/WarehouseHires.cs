@@ -15,6 +15,9 @@ public static class WarehouseHires
         (Engineers[5], 257), (Engineers[6], 258), (Engineers[7], 259), (Guard, LevelGate.Guard),
     ];
 
+    /// <summary>A technician works in the slot between two tables, where a pad is hard to see and to step on; so it lies in front.</summary>
+    static readonly Vector3 BeforeTheSlot = new(0, 0, 1.55f);
+
     public static readonly IReadOnlyList<AreaTypeSO> Offers =
         [.. Roll.Select((row, place) => Offer(row.Index, row.Worker, WarehouseBalance.HireDeal(place)))];
 
@@ -35,7 +38,8 @@ public static class WarehouseHires
             _ => ("Guard", Icons.Security),
         };
         var (post, picture) = (PostOf(worker), Workers.Picture(Staff.LookOf(worker)));
-        return Content.Offers.WithPanel(index, post, deal, Tone.Green, $"Term/Offer/{job}", picture,
+        var pad = post + (worker.workerType == WorkerType.TABLE ? BeforeTheSlot : Vector3.Zero);
+        return Content.Offers.WithPanel(index, pad, deal, Tone.Green, $"Term/Offer/{job}", picture,
             padText => OfferCard.Instant($"Term/Hire/{job}", picture,
                 [OfferCard.Figure(Icons.Parking, -1, out var parking), OfferCard.Remark(tool, $"Term/Hire/Duty/{job}", out _)],
                 (canvas, button, text) => new BuyAreaPopupEmployee_L2S

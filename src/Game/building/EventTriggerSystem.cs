@@ -6,7 +6,7 @@ public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
     /// <summary>The share of a capacity that must be in use before more is offered.</summary>
     const double Threshold = 0.8;
 
-    internal const int MealsBeforeCook = 2;
+    public const int MealsBeforeCook = 2;
 
     // A ladder's step opens only at exactly its rung, so the buildings must add up to these.
     static readonly int[] HomePower = [20, 100, 180, 380, 740], HomeTemp = [10, 30, 70, 110, 170, 260];

@@ -1,3 +1,5 @@
+using Hashyard.Game;
+
 namespace Hashyard.Playtest;
 
 // What a player can do: press keys, click what is visible, and steer by dragging.
@@ -36,6 +38,15 @@ public sealed partial class HeadlessGame
         RunUntil(() => CanClick(control), withinSeconds, $"{control.Owner.Path} can be clicked");
         Input.Current.Click(UiSystem.Current.ClickPoint(control)!.Value);
         Step();
+    }
+
+    /// <summary>Takes out the phone and opens the app with this name, such as "Term/Phone/Tasks".</summary>
+    public void OpenApp(string name)
+    {
+        Click(UiHandler.Instance.phoneButton);
+        Run(0.6f);
+        Click(name);
+        Run(0.4f);
     }
 
     /// <summary>Holds the joystick toward a direction of the world for one frame; it stays held.</summary>

@@ -57,9 +57,11 @@ public static class MiningSaves
     extension(BaseLevelData level)
     {
         /// <summary>Files a shelf of running miners and their share of the meters.</summary>
-        public Shelve AddShelf(ShelfSize size, Vector3 position, params IEnumerable<MinerBuildingTypeSO> models)
+        public Shelve AddShelf(ShelfSize size, Vector3 position, params IEnumerable<MinerBuildingTypeSO> models) =>
+            level.AddShelf(Shelves[(int)size], position, models);
+
+        public Shelve AddShelf(ShelveBuildingTypeSO asset, Vector3 position, params IEnumerable<MinerBuildingTypeSO> models)
         {
-            var asset = Shelves[(int)size];
             var shelve = new Shelve().Of(asset, position, asset.prefab.Prototype.LocalRotation);
             level.shelveList.Add(shelve);
             foreach (var model in models)

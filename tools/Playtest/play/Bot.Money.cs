@@ -45,7 +45,7 @@ public abstract partial class Bot
     {
         if (Gateway.Money >= needed)
             return;
-        OpenApp("Term/Phone/Wallet");
+        game.OpenApp("Term/Phone/Wallet");
         foreach (var (_, row) in WalletRows.Where(row => Gateway.Coins(row.Coin) > 0))
         {
             game.Click(row);
@@ -54,14 +54,6 @@ public abstract partial class Bot
             Array.ForEach(["SellForMore", "Return", "Return"], button => game.Click(button));
         }
         PutPhoneAway();
-    }
-
-    protected void OpenApp(string name)
-    {
-        game.Click(UiHandler.Instance.phoneButton);
-        game.Run(0.6f);
-        game.Click(name);
-        game.Run(0.4f);
     }
 
     protected void PutPhoneAway()
@@ -89,6 +81,11 @@ public abstract partial class Bot
             game.Run(0.5f);
             if (game.CanClick(site.controls.Halve))
                 game.Click(site.controls.Halve);
+        }
+        else if (area.GetInChildren<InstantPopup>() is { } popup)
+        {
+            game.Click(popup.button);
+            game.Run(0.5f);
         }
         else
             game.RunUntil(() => !area.Exists() || Gateway.Money < 1, withinSeconds: 5);
@@ -121,7 +118,7 @@ public abstract partial class Bot
             : ("Term/Fitness/Walk speed", stats.walkSpeedLevel < stats.maxWalkSpeedLevel ? stats.walkSpeedUpgradeCost : int.MaxValue);
         if (cost > Gateway.GlobalData.diamonds || Gateway.AnyBoosted() || AppManager.Instance.fitness is not { ActiveSelf: true })
             return false;
-        OpenApp("Term/Phone/Fitness");
+        game.OpenApp("Term/Phone/Fitness");
         game.Click(name);
         PutPhoneAway();
         return true;

@@ -100,7 +100,7 @@ public abstract partial class Bot
         if (ordered is null ? price > Math.Min(Wealth, 2 * IncomePerMinute) : !ordered.IsReadyToBuild())
             return false;
         RaiseMoney(ordered is null ? price : 0);
-        OpenApp("Term/Phone/Dealer");
+        game.OpenApp("Term/Phone/Dealer");
         game.ClickAtTheDealer($"{(ordered is null ? "Buy" : "Use")} {next.name}");
         PutPhoneAway();
         return true;
@@ -127,7 +127,7 @@ public abstract partial class Bot
     {
         if (!Level.Tasks.Exists(task => task is { isCompleted: true, isClaimed: false }) || Level.IsPending(TutorialStep.PhoneBar))
             return false;
-        OpenApp("Term/Phone/Tasks");
+        game.OpenApp("Term/Phone/Tasks");
         while (game.FindButton("ClaimTask") is { } claim)
             game.Click(claim);
         PutPhoneAway();

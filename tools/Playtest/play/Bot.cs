@@ -44,6 +44,9 @@ public abstract partial class Bot(HeadlessGame game)
 
     protected virtual float LongestFairWait => 300;
 
+    /// <summary>What a dead end is reported with, beyond the standing.</summary>
+    protected virtual string Details => "";
+
     /// <param name="until">Ends the play before the location is finished.</param>
     public void Play(Func<bool>? until = null)
     {
@@ -91,7 +94,7 @@ public abstract partial class Bot(HeadlessGame game)
         while (!isDone())
         {
             if (Minutes > MostMinutes || waited > LongestFairWait)
-                throw new InvalidOperationException($"No end in sight after {Minutes:F0} min and a wait of {waited:F0} s: {Standing}");
+                throw new InvalidOperationException($"No end in sight after {Minutes:F0} min and a wait of {waited:F0} s: {Standing}{Details}");
             try
             {
                 game.RunUntil(() => !UiSystem.Current.IsCovered, withinSeconds: 60);

@@ -8,7 +8,7 @@ static class PlayCommand
     public static int Run(string[] arguments)
     {
         var (seed, folder) = (1, (string?)null);
-        bool understood = arguments is ["1", ..] && arguments[1..].Chunk(2).All(option => option switch
+        bool understood = arguments is ["1" or "2", ..] && arguments[1..].Chunk(2).All(option => option switch
         {
             ["--seed", var number] => int.TryParse(number, out seed),
             ["--out", var path] => (folder = path) is not null,
@@ -16,17 +16,25 @@ static class PlayCommand
         });
         if (!understood)
         {
-            Console.WriteLine("usage: play 1 [--seed S] [--out DIR]");
+            Console.WriteLine("usage: play 1|2 [--seed S] [--out DIR]");
             return 2;
         }
 
         using var game = new HeadlessGame(seed).StartAndEnter();
-        var bot = new HomeBot(game) { Report = Console.WriteLine, SnapshotFolder = folder };
+        Bot bot = new HomeBot(game) { Report = Console.WriteLine, SnapshotFolder = folder };
         try
         {
             bot.Play();
-            Console.WriteLine($"play {arguments[0]}: finished in {bot.Minutes:F1} min, longest wait {bot.LongestWait:F0} s");
+            Console.WriteLine($"play 1: finished in {bot.Minutes:F1} min, longest wait {bot.LongestWait:F0} s");
             bot.MoveOn(MapBalance.Warehouse);
+            if (arguments[0] == "2")
+            {
+                var warehouse = new WarehouseBot(game, toLevel: 4) { Report = Console.WriteLine, SnapshotFolder = folder };
+                bot = warehouse;
+                warehouse.Snapshot("arrival");
+                warehouse.Play();
+                Console.WriteLine($"play 2: reached level 4 in {warehouse.Minutes:F1} min, longest wait {warehouse.LongestWait:F0} s");
+            }
             return 0;
         }
         catch (Exception error)

@@ -41,7 +41,8 @@ public sealed class QuestPointer : Singleton<QuestPointer>
 
         var offCentre = camera.WorldToScreen(target.Position) / Screen.Size - new Vector2(0.5f);
         bool inView = Math.Max(Math.Abs(offCentre.X), Math.Abs(offCentre.Y)) <= 0.5f - Margin;
-        Show(arrow: inView, way: !inView);
+        // The way is shown on the screen, where it would lie over the buttons of a popup in the world.
+        Show(arrow: inView, way: !inView && !InteractionUI.AnyOpen);
         if (inView)
             targetArrow.Position = target.Position + new Vector3(0, targetArrowHeight, 0);
         else

@@ -9,6 +9,9 @@ public abstract class InteractionUI : Component
 
     static readonly Vector3 ShownScale = new(0.005f, 0.005f, 1), HiddenScale = new(0, 0, 1);
 
+    /// <summary>The popups that have been opened and may still be up.</summary>
+    static readonly StageLocal<HashSet<InteractionUI>> Opened = new(() => []);
+
     public required Canvas canvas;
 
     // Only the newest request may finish: an older hide would switch off a popup that was reopened.
@@ -19,11 +22,22 @@ public abstract class InteractionUI : Component
 
     protected virtual Vector3 Target => Source + new Vector3(0, 2, 0);
 
+    /// <summary>Whether a popup is up over a station: guidance on the screen would be drawn over its buttons.</summary>
+    public static bool AnyOpen
+    {
+        get
+        {
+            Opened.Value.RemoveWhere(popup => !popup.IsRunning || !popup.canvas.Enabled);
+            return Opened.Value.Count > 0;
+        }
+    }
+
     public virtual void EnableUI()
     {
         if (!canvas.Enabled)
             (Owner.Position, Owner.LocalScale) = (Source, HiddenScale);
         canvas.Enabled = true;
+        Opened.Value.Add(this);
         Audio.Play(Sounds.PopupOpen);
         transition.Replace(
             Tween.Scale(Owner, ShownScale, Seconds, Ease.OutBack), Tween.Move(Owner, Target, Seconds, Ease.OutBack));
