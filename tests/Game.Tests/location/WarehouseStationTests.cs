@@ -112,18 +112,4 @@ public sealed class WarehouseStationTests : IDisposable
         game.Click(Warehouse.GetTransformFromList(hire.position)!.GetInChildren<InstantPopup>()!.button);
         Assert.Equal(staff + 1, Record.workerList.Count);
     }
-
-    [Fact]
-    public void ABillForAPeriodInWhichNothingRanIsSettledWithoutAPanel()
-    {
-        game.StartIn(SceneNames.Level2, data =>
-        {
-            var level = data.FindLevel(SceneNames.Level2)!;
-            (level.firstStart, level.powerLevels) = (false, [0, 0]);
-            data.globalData.lastOnlineTimeStampEnergyBill -= TimeSpan.FromHours(2);
-        }).Run(1);
-
-        Assert.Equal((null, false), (Warehouse.energyBill!.Due, GlobalGateway.Instance.NotSaveAble));
-        Assert.True(Clock.Now - game.Data.globalData.lastOnlineTimeStampEnergyBill < TimeSpan.FromSeconds(2));
-    }
 }

@@ -45,6 +45,12 @@ public sealed partial class HeadlessGame
     {
         Click(UiHandler.Instance.phoneButton);
         Run(0.6f);
+        // The phone has more apps than a page holds: turn pages as a player would until the app shows.
+        for (int page = 0; FindButton(name) is null && FindButton("NextPage") is { } next && page < 4; page++)
+        {
+            Click(next);
+            Run(0.4f);
+        }
         Click(name);
         Run(0.4f);
     }

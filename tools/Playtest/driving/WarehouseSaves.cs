@@ -45,6 +45,8 @@ public static class WarehouseSaves
     static void Staff(Basic2Level level, int cooks)
     {
         (level.firstStart, level.tutorialQuestPointer, level.firstTimeArrivedAtWarehouse) = (false, false, false);
+        // An engineer at level 4 would start the card tutorial, whose overlays let only its own buttons through.
+        level.tutorialCardMergeWorkerUpgradeFinished = true;
         (level.level, level.exp, level.maxExp) = (4, 75, 105);
         (level.maxPower, level.maxTemp, level.maxParking) = (3300, 1170, 16);
         (level.kitchenUnlocked, level.servedFood, level.firstKitchenWorkerHired) = (true, EventTriggerSystem.MealsBeforeCook + 1, true);

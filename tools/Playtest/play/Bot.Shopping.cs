@@ -128,6 +128,9 @@ public abstract partial class Bot
         if (!Level.Tasks.Exists(task => task is { isCompleted: true, isClaimed: false }) || Level.IsPending(TutorialStep.PhoneBar))
             return false;
         game.OpenApp("Term/Phone/Tasks");
+        // The warehouse's app first asks which list to show.
+        if (game.FindButton("OpenTasks") is { } list)
+            game.Click(list);
         while (game.FindButton("ClaimTask") is { } claim)
             game.Click(claim);
         PutPhoneAway();

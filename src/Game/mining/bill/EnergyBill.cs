@@ -86,24 +86,17 @@ public sealed class EnergyBill : Component
     void EnableEnergyBill(bool welcomeBack)
     {
         // A bill that is left open grows, but keeps its rate and its one hold on saving.
-        double unit = Due is null ? (welcomeBack ? UnitAway : UnitInGame) : unitSeconds;
-        var period = Absence.Counted(SincePayment);
-        float average = CalculateAveragePower();
-        var bill = tariff.Charge(average, Level.prestigeLevel, (float)(period.TotalSeconds / unit));
-        // Where nothing has run, as in a new location, nothing is owed, and the next period simply begins.
-        if (Due is null && bill.Total <= 0)
-        {
-            Gateway.GlobalData.lastOnlineTimeStampEnergyBill = Clock.Now;
-            return;
-        }
         if (Due is null)
         {
-            unitSeconds = unit;
+            unitSeconds = welcomeBack ? UnitAway : UnitInGame;
             Gateway.SetNotSaveable(true);
             StartRoutine(EnableGui());
         }
         if (!welcomeBack)
             Audio.Play(Sounds.Pop, delay: 0.35f);
+        var period = Absence.Counted(SincePayment);
+        float average = CalculateAveragePower();
+        var bill = tariff.Charge(average, Level.prestigeLevel, (float)(period.TotalSeconds / unitSeconds));
         Due = bill;
 
         periodOfTime.Text = Absence.FormatTimeSpan(period);
