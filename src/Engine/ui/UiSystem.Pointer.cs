@@ -71,6 +71,8 @@ public sealed partial class UiSystem
         {
             if (key == Key.Backspace)
                 typing.Erase();
+            else if (key == Key.Tab && Fields.Remove(typing))
+                Fields.Add(typing);
             return true;
         }
         for (int i = visible.Count - 1; i >= 0; i--)
