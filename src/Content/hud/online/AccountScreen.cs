@@ -30,7 +30,7 @@ static class AccountScreen
 
     public static SceneObject ExistingLink(out Button cancel, out Button change) =>
         Ui.Popup("ExistingLink", Ui.Dialog(Tone.Indigo, "Term/Account/Taken title",
-                    Ui.Picture(Icons.Swap, 72),
+                    Ui.Stack(Ui.Picture(Icons.Swap, 46)).Size(72).Skinned(Tone.Indigo.Flat(Skin.Round) with { Shadow = 4 }),
                     Ui.Text("Term/Account/Taken question"),
                     Ui.Row(
                         Ui.Button(Tone.Indigo, "Term/Start/Back").FillWidth().Shortcut(Key.Escape).Bind(out cancel),

@@ -32,12 +32,7 @@ public sealed class TextField : Component
     internal bool IsTyping => IsRunning && Owner.Require<Rect>().IsShown;
 
     /// <summary>Makes this field the one that takes the keys.</summary>
-    public void Focus()
-    {
-        var fields = UiSystem.Current.Fields;
-        if (fields.Remove(this))
-            fields.Insert(0, this);
-    }
+    public void Focus() => UiSystem.Current.Focused = this;
 
     internal void Erase()
     {
@@ -53,7 +48,7 @@ public sealed class TextField : Component
 
     protected override void OnFrame()
     {
-        bool focused = UiSystem.Current.Fields.Find(static field => field.IsTyping) == this;
+        bool focused = UiSystem.Current.Typing == this;
         if (caret is not null && caret.ActiveSelf != focused)
             caret.SetActive(focused);
     }
