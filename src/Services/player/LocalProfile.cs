@@ -41,7 +41,7 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
     {
         Require(authCode == name, "The link was refused.");
         if (SignedInPlayer == name)
-            File.Delete(IdentityPath);
+            Unlink();
         else
             Document.Missing.WriteWith(IdentityPath, PlayerField, SignedInPlayer);
     });
@@ -50,7 +50,7 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
     {
         // The profile's own player is where the identity comes back to, so it cannot be taken from that one.
         Require(SignedInPlayer != name && LinkedPlayer() == SignedInPlayer, "This computer is not linked to the player.");
-        File.Delete(IdentityPath);
+        Unlink();
     });
 
     public void SignOut() => PlayerId = null;
@@ -83,6 +83,12 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
         foreach (var (key, account) in linked)
             web.Write(key, account with { Player = null });
     });
+
+    void Unlink()
+    {
+        if (File.Exists(IdentityPath))
+            File.Delete(IdentityPath);
+    }
 
     // A damaged or doctored link is no link: the identity then signs in as its own player.
     string LinkedPlayer()

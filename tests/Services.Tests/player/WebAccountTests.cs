@@ -8,7 +8,9 @@ public class WebAccountTests : LocalServicesFixture
     {
         var services = Open(new ServiceSettings { Profile = profile });
         await services.CloudAccount.InitializeAsync();
+        // As the game does each time it starts.
         await services.CloudAccount.SignInAsync(await services.GameServices.LoadServerAuthCodeAsync());
+        await services.CloudAccount.ForceLinkAsync(await services.GameServices.LoadServerAuthCodeAsync());
         return services;
     }
 
