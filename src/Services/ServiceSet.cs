@@ -9,6 +9,7 @@ public sealed record ServiceSet
     public required IRemoteConfig RemoteConfig { get; init; }
     public required IGameServices GameServices { get; init; }
     public required ICloudAccount CloudAccount { get; init; }
+    public required IWebAccount WebAccount { get; init; }
     public required IPlayerFiles PlayerFiles { get; init; }
     public required IAchievements Achievements { get; init; }
     public required ILeaderboards Leaderboards { get; init; }
@@ -24,7 +25,8 @@ public sealed record ServiceSet
     public static ServiceSet Local(string dataFolder, ServiceSettings settings, TimeProvider time, IDesktop desktop)
     {
         var folder = new ServiceFolder(Path.Combine(dataFolder, settings.Folder));
-        var profile = new LocalProfile(folder, settings.Profile);
+        var web = new LocalWebAccounts(folder);
+        var profile = new LocalProfile(folder, settings.Profile, web);
         // Not in the services folder, which may be shared: reports never leave the machine.
         string reports = Path.Combine(dataFolder, "reports");
         return new()
@@ -35,6 +37,7 @@ public sealed record ServiceSet
             RemoteConfig = new LocalRemoteConfig(folder),
             GameServices = profile,
             CloudAccount = profile,
+            WebAccount = web,
             PlayerFiles = new LocalPlayerFiles(folder, profile, time),
             Achievements = new LocalAchievements(folder, settings.Profile),
             Leaderboards = new LocalLeaderboards(folder, profile),
@@ -57,6 +60,7 @@ public sealed record ServiceSet
         stage.Provide(RemoteConfig);
         stage.Provide(GameServices);
         stage.Provide(CloudAccount);
+        stage.Provide(WebAccount);
         stage.Provide(PlayerFiles);
         stage.Provide(Achievements);
         stage.Provide(Leaderboards);

@@ -14,6 +14,7 @@ public enum Key
     Enter = 40,
     Escape = 41,
     Backspace = 42,
+    Tab = 43,
     Space = 44,
     Right = 79,
     Left = 80,

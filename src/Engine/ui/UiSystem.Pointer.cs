@@ -57,7 +57,7 @@ public sealed partial class UiSystem
     internal bool Type(string text)
     {
         LayOut();
-        if (Fields.Find(static field => field.IsTyping) is not { } typing)
+        if (Typing is not { } typing)
             return false;
         typing.Append(text);
         return true;
@@ -67,10 +67,12 @@ public sealed partial class UiSystem
     {
         LayOut();
         // While a field takes what is typed, the letters must not steer as well; Escape and Enter still work the buttons.
-        if (key is not (Key.Escape or Key.Enter) && Fields.Find(static field => field.IsTyping) is { } typing)
+        if (key is not (Key.Escape or Key.Enter) && Typing is { } typing)
         {
             if (key == Key.Backspace)
                 typing.Erase();
+            else if (key == Key.Tab)
+                Focused = Fields.Skip(Fields.IndexOf(typing) + 1).Concat(Fields).First(static field => field.IsTyping);
             return true;
         }
         for (int i = visible.Count - 1; i >= 0; i--)

@@ -24,6 +24,11 @@ public sealed partial class UiSystem : StageSystem
 
     internal List<TextField> Fields { get; } = [];
 
+    /// <summary>The field last clicked or reached with Tab; while it does not show, the first that does takes the keys.</summary>
+    internal TextField? Focused { get; set; }
+
+    internal TextField? Typing => Focused is { IsTyping: true } focused ? focused : Fields.Find(static shown => shown.IsTyping);
+
     /// <summary>The UI as it looks now. The list is reused by the next call.</summary>
     public DrawList Draw()
     {

@@ -28,4 +28,30 @@ public sealed class TextFieldTests : IDisposable
         game.Step();
         Assert.True(input.IsHeld(Key.W));
     }
+
+    [Fact]
+    public void TabAndAClickChooseTheFieldThatTypesAndASecretShowsOnlyDots()
+    {
+        var app = Scene.FindAll<CloudSaveApp>().Single();
+        app.StartSignInTessaryAsync();
+        game.Step();
+        Input.Current.Type("ada");
+        game.Tap(Key.Tab);
+        Input.Current.Type("<b>x");
+        game.Step();
+
+        Assert.Equal(("ada", "<b>x"), (app.accountName.Value, app.accountSecret.Value));
+        Assert.Equal("\u2022\u2022\u2022\u2022", app.accountSecret.label.Text);
+        Assert.True(app.accountSecret.caret!.ActiveSelf && !app.accountName.caret!.ActiveSelf);
+
+        game.Click(app.accountName.Owner.Require<Button>());
+        Input.Current.Type("!");
+        game.Tap(Key.Tab);
+        game.Tap(Key.Backspace);
+        // Round again to the first.
+        game.Tap(Key.Tab);
+        game.Step();
+        Assert.Equal(("ada!", "<b>"), (app.accountName.Value, app.accountSecret.Value));
+        Assert.True(app.accountSecret.caret.ActiveSelf is false && app.accountName.caret.ActiveSelf);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Hashyard.Game.Tests;
 
 /// <summary>Two data folders on one services folder, played one after the other, as two computers on a synced drive.</summary>
-public sealed class TwoDeviceTests : IDisposable
+public sealed partial class TwoDeviceTests : IDisposable
 {
     readonly TempFolder shared = new();
     readonly List<HeadlessGame> games = [];

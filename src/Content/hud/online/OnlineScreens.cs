@@ -40,10 +40,14 @@ static class CloudScreen
             OnlineScreens.Confirm("RestoreWarning", "Term/Start/Are you sure?", "Term/Cloud/Restore warning", "Term/Start/Restore",
                 out var restoreCancel, out var restoreGo).As(out var restoreWarning),
             OnlineScreens.Confirm("DeleteWarning", "Term/Start/Are you sure?", "Term/Cloud/Delete warning", "Term/Cloud/Delete all",
-                out var deleteCancel, out var deleteGo).As(out var deleteWarning));
+                out var deleteCancel, out var deleteGo).As(out var deleteWarning),
+            AccountScreen.SignInForm(out var accountName, out var accountSecret, out var signInNote, out var signIn, out var create,
+                out var signInCancel).As(out var signInForm),
+            AccountScreen.ExistingLink(out var linkCancel, out var linkSwitch).As(out var existingLink));
         hud.App(out _, Tone.Blue, Icons.Cloud, "Term/Phone/Cloud", Ui.Stack(
                     Ui.Column(
                         Ui.Text("Term/Cloud/Intro", Styles.Note).Pad(6, 0),
+                        AccountScreen.Row(out var accountText, out var accountButtonText, out var accountButton),
                         Ui.Column().FillWidth().Gap(6).As(out var list),
                         Ui.Spacer(),
                         OnlineScreens.Note(out var note),
@@ -69,6 +73,19 @@ static class CloudScreen
                 saveGameItem = LoadingScene.CloudFile,
                 saveGameContent = list,
                 note = note,
+                tessaryButton = accountButton,
+                tessaryButtonText = accountButtonText,
+                accountText = accountText,
+                popupExistingLink = existingLink,
+                switchButton = linkSwitch,
+                cancelButton = linkCancel,
+                signInForm = signInForm,
+                accountName = accountName,
+                accountSecret = accountSecret,
+                signInButton = signIn,
+                createButton = create,
+                signInCancelButton = signInCancel,
+                signInNote = signInNote,
             });
     }
 }

@@ -13,6 +13,14 @@ public sealed partial class CloudSaveManager : Singleton<CloudSaveManager>
 
     public bool IsSignedIn => Account.IsSignedIn;
 
+    /// <summary>
+    /// Set when the player switched to another cloud player, whose copies the game running here would overwrite: uploads
+    /// wait until one of that player's copies is restored, and this computer's game is only backed up meanwhile.
+    /// </summary>
+    public bool HoldsUploads { get; private set; }
+
+    public void SwitchedPlayer() => HoldsUploads = true;
+
     static ICloudAccount Account => Stage.Current.Get<ICloudAccount>();
     static IPlayerFiles Files => Stage.Current.Get<IPlayerFiles>();
     static GameDataManager Manager => GameDataManager.Instance;
@@ -21,6 +29,11 @@ public sealed partial class CloudSaveManager : Singleton<CloudSaveManager>
     public async Task<bool> SavePlayerFile(bool autosave)
     {
         GameDataManager.Attempt(Manager.File.CreateBackup, "Could not create backup in CloudSaveManager: ");
+        if (HoldsUploads)
+        {
+            ZK_Logger.Log("Upload held: the save here is not the signed-in player's.");
+            return false;
+        }
         return IsSignedIn && await Try(async () =>
         {
             byte[] content = Manager.StoreCachedFile()
@@ -45,9 +58,12 @@ public sealed partial class CloudSaveManager : Singleton<CloudSaveManager>
     /// <summary>
     /// Replaces the local save with a cloud copy; load it next. When the copy cannot be fetched or read, nothing changes.
     /// </summary>
-    public async Task<bool> GetPlayerFileAsByteArray(string key) => IsSignedIn && await Try(
-        async () => Manager.Restore(await Files.LoadAsync(key)),
-        _ => ZK_Logger.Log("Error accessing or no cloud data found."));
+    public async Task<bool> GetPlayerFileAsByteArray(string key) => IsSignedIn && await Try(async () =>
+    {
+        Manager.Restore(await Files.LoadAsync(key));
+        // The save here is now the signed-in player's own.
+        HoldsUploads = false;
+    }, _ => ZK_Logger.Log("Error accessing or no cloud data found."));
 
     public async Task<bool> DeleteAllPlayerFiles() => IsSignedIn && await Try(async () =>
     {

@@ -2,9 +2,10 @@ namespace Hashyard.Game;
 
 /// <summary>
 /// The phone's cloud screen: the cloud copies of the save, each of which can be restored, a manual upload, and deleting
-/// them all. Every operation shows the loading panel while it runs and its outcome in the note.
+/// them all, and the web account that reaches them from elsewhere. Every operation shows the loading panel while it runs
+/// and its outcome in the note.
 /// </summary>
-public sealed class CloudSaveApp : Component, IAppOpened
+public sealed partial class CloudSaveApp : Component, IAppOpened
 {
     public required SceneObject loadingPanel, errorPanel, popupDeleteWarning, popupRestoreWarning;
     public required Button saveButton, deleteButton, popupDeleteWarningContinueButton, popupRestoreWarningContinueButton;
@@ -43,6 +44,7 @@ public sealed class CloudSaveApp : Component, IAppOpened
             return;
         }
         errorPanel.SetActive(false);
+        await ShowAccount();
         var files = await Cloud.ListPlayerFiles();
         saveGameContent.DestroyChildren();
         // The store may hold anything; only our two copies are saves of this game.
@@ -64,7 +66,7 @@ public sealed class CloudSaveApp : Component, IAppOpened
         GameDataManager.Instance.SaveGameData(GlobalGateway.Instance.NotSaveAble);
         bool uploaded = await Cloud.SavePlayerFile(autosave: false);
         loadingPanel.SetActive(false);
-        Tell(uploaded, uploaded ? "Term/Cloud/Saved" : "Term/Cloud/Save failed");
+        Tell(uploaded, uploaded ? "Term/Cloud/Saved" : Cloud.HoldsUploads ? "Term/Account/Restore first" : "Term/Cloud/Save failed");
         saveButton.Interactable = true;
         await CheckLinkedAccounts();
     }
@@ -155,6 +157,7 @@ public sealed class CloudSaveApp : Component, IAppOpened
         restoreCancelButton.Clicked += ClosePopupRestoreWarning;
         popupDeleteWarningContinueButton.Clicked += () => onDeleteConfirmed?.Invoke();
         popupRestoreWarningContinueButton.Clicked += () => onRestoreConfirmed?.Invoke();
+        BindAccount();
     }
 
     void Tell(bool worked, string term)
