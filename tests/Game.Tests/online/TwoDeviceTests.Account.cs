@@ -85,6 +85,26 @@ public sealed partial class TwoDeviceTests
     }
 
     [Fact]
+    public void ARestartBeforeTheRestoreStillKeepsThisGameOffTheOtherPlayersCopies()
+    {
+        var first = Device("Ada", data => data.globalData.money = 4321);
+        Await(first, App<CloudSaveApp>().SaveButton());
+        PressAccount(first, "ada", create: true);
+        first.Dispose();
+
+        var second = Device("Bob", data => data.globalData.money = 7);
+        second.Click(PressAccount(second, "ada").switchButton);
+        second.Run(1);
+        var restarted = second.Quit().StartIn();
+        games.Add(restarted);
+        Await(restarted, CloudSaveManager.Instance.CloudSaveManagerInit());
+        Await(restarted, CloudSaveManager.Instance.SavePlayerFile(autosave: true));
+
+        Assert.True(CloudSaveManager.Instance.HoldsUploads);
+        Assert.Contains("4321", System.Text.Encoding.UTF8.GetString(Load(CloudSaveManager.AutomaticKey)));
+    }
+
+    [Fact]
     public void CancellingTheSwitchLetsTheNextLoginNameAnotherAccount()
     {
         var first = Device("Ada");

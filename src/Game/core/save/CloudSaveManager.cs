@@ -16,8 +16,21 @@ public sealed partial class CloudSaveManager : Singleton<CloudSaveManager>
     /// <summary>
     /// Set when the player switched to another cloud player, whose copies the game running here would overwrite: uploads
     /// wait until one of that player's copies is restored, and this computer's game is only backed up meanwhile.
+    /// It is kept with the preferences, as the switch is, so that a restart before the restore still holds them.
     /// </summary>
-    public bool HoldsUploads { get; private set; }
+    public bool HoldsUploads
+    {
+        get => Preferences.GetInt(HoldKey) == 1;
+        private set
+        {
+            if (value)
+                Preferences.SetInt(HoldKey, 1);
+            else
+                Preferences.DeleteKey(HoldKey);
+        }
+    }
+
+    const string HoldKey = "cloud_uploads_held";
 
     public void SwitchedPlayer() => HoldsUploads = true;
 
