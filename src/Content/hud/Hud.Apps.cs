@@ -19,8 +19,10 @@ public sealed partial class Hud
         StatsScreen.AddTo(this);
         SettingsScreen.AddTo(this);
         CommunityScreen.AddTo(this);
-        if (Location != SceneState.Level1Scene)
+        if (Location == SceneState.Level2Scene)
             FridgeScreen.AddTo(this, WarehouseBalance.Burger, WarehouseBalance.Vegetables, WarehouseBalance.Pizza);
+        else if (Location == SceneState.Level3Scene)
+            FridgeScreen.AddTo(this, HillsideBalance.Burger, HillsideBalance.Vegetables, HillsideBalance.Pizza);
     }
 
     /// <summary>
