@@ -120,9 +120,10 @@ public sealed partial class ElevatorManager : Component
         DisableElevatorUI(withHaptik: false);
     }
 
-    /// <summary>Puts the cabin at the recorded floor and lights that floor.</summary>
+    /// <summary>Puts the cabin at the recorded floor and lights that floor. A record from before the first level gets it.</summary>
     void SetupState()
     {
+        record.elevatorlevel = Level;
         Owner.LocalPosition = Arrived(record.state);
         elevatorUICanvas.SetActive(false);
         ShowFloor();
