@@ -51,6 +51,8 @@ public static class HillsideElevator
             .Add(new ElevatorManager
             {
                 elevatorSO = HillsideBalance.Elevator,
+                stageEnabledColor = Palette.Ink,
+                stageDisabledColor = Palette.InkSoft.WithAlpha(0.6f),
                 elevatorUICanvas = screen,
                 maxWeightText = parts.MaxWeight,
                 cargoText = parts.Cargo,

@@ -4,7 +4,7 @@ using static Hashyard.Content.Palette;
 namespace Hashyard.Content;
 
 /// <summary>The top of the hill: the hall on a lawn with its power plots, a wood round them, and the valley far below.</summary>
-static class HillsideHill
+public static class HillsideHill
 {
     /// <summary>It reaches past the widest view from anywhere on the hilltop.</summary>
     public static readonly Plot Extent = new(-70, -80, 80, 50);

@@ -7,7 +7,7 @@ namespace Hashyard.Content;
 /// The valley: the road down it, the street with the shops, and the garage yard under the rock face that the hill rises
 /// from, with the elevator's tower against it.
 /// </summary>
-static class HillsideValley
+public static class HillsideValley
 {
     /// <summary>It reaches past the widest view from anywhere a player can walk or ride.</summary>
     public static readonly Plot Extent = new(-395, -42, -205, 226);
