@@ -37,8 +37,8 @@ public static class HillsideBalance
     /// <summary>Food only: nobody here needs the toilet.</summary>
     public static readonly IReadOnlyList<SupermarketBuildingTypeSO> Groceries = [Burger, Pizza, Vegetables];
 
-    /// <summary>No dealer comes out here, so the car that brings the player is the only vehicle.</summary>
-    public static readonly TransportBuildingTypeSO Car = VehicleModels.Car.Asset(0, new(Speed: 2.4f, Slots: 8), HillsideRoutes.Driver);
+    /// <summary>No dealer comes out here, so the car that brings the player is the only vehicle, and a roomy one.</summary>
+    public static readonly TransportBuildingTypeSO Car = VehicleModels.Car.Asset(0, new(Speed: 2.4f, Slots: 12), HillsideRoutes.Driver);
 
     /// <summary>The air is thin up there, and the hall wide; the warehouse's paces suit it.</summary>
     public static readonly Pace TechnicianPace = W.TechnicianPace, EngineerPace = W.EngineerPace, CookPace = W.CookPace;

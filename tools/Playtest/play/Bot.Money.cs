@@ -90,6 +90,8 @@ public abstract partial class Bot
             if (game.CanClick(site.controls.Halve))
                 game.Click(site.controls.Halve);
         }
+        else if (area.GetInChildren<InstantPopup>() is { } panel)
+            game.Click(panel.button);
         else
             game.RunUntil(() => !area.Exists() || Gateway.Money < 1, withinSeconds: 5);
         return true;

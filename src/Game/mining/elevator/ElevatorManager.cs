@@ -39,8 +39,6 @@ public sealed partial class ElevatorManager : Component
 
     bool playerInside;
 
-    public static ElevatorManager? Existing => Scene.FindAll<ElevatorManager>().FirstOrDefault();
-
     public Elevator record => ((Basic3Level)LocationController.Instance.currentLevel).elevator;
 
     /// <summary>The entry of the level table that applies; a record from before the first level counts as level 1.</summary>
