@@ -127,5 +127,62 @@ public sealed class HillsideTests : IDisposable
         Assert.True(Vector3.Distance(HillsideLayout.HillCabin, Lift.Owner.Position) < 0.05f);
     }
 
+    [Fact]
+    public void TheCarGoesToTheStoreAtOnceToTheSupermarketFromLevelTwoAndNeverToACoffeeShop()
+    {
+        Arrive(boxes: 0);
+        game.WalkUpToVehicle();
+        game.Run(0.5f);
+        Assert.NotNull(game.FindButton("SATORN"));
+        Assert.Null(game.FindButton("SUPERMARKET"));
+        Assert.Null(game.FindButton("COFFEESHOP"));
+        Assert.True(game.Shows("Level 2") && game.Shows("Closed"));
+    }
+
+    /// <summary>The hill station keeps no count of meals: its player cooks and serves, as at the warehouse, until a cook is hired.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ThePlayerCooksUntilTheFirstCookIsHired(bool hasCook, bool playerCooks)
+    {
+        Arrive(boxes: 0, level =>
+        {
+            level.stoveList.Add(level.New<Stove>().Of(KitchenAssets.Stove, HillsideLayout.Stoves[0].Building, Quaternion.Identity));
+            if (hasCook)
+                level.AddWorker(HillsideWorkers.Cooks[0], HillsideLayout.CookPosts[0].Building);
+        });
+        Assert.Single(GameFlow_L3S.Instance.stoveSystemList);
+        Assert.Equal(playerCooks, GameFlow_L3S.Instance.IsPlayerCooking);
+    }
+
+    [Fact]
+    public void AReloadRebuildsEveryPaidStationExtensionPlantWorkerAndCrate()
+    {
+        var plant = (PowerBuildingTypeSO)AreaDestroyEvents.ListOf(HillsideUtilities.PowerOffers[0].prefab)[0];
+        var storage = (StorageBuildingTypeSO)AreaDestroyEvents.ListOf(HillsideExtensions.StorageOffers[0].prefab)[0];
+        var fridge = KitchenAssets.Fridges[0][0];
+        Arrive(boxes: 0, level =>
+        {
+            level.storageList.Add(level.New<Storage>().Of(storage, HillsideLayout.Storage.Building, Quaternion.Identity));
+            level.fridgeList.Add(level.New<Fridge>().Of(fridge, HillsideLayout.Fridges[0].Building, Quaternion.Identity));
+            level.kitchenTableList.Add(level.New<KitchenTable>().Of(KitchenAssets.Table, HillsideLayout.KitchenTables[0].Building, Quaternion.Identity));
+            level.stoveList.Add(level.New<Stove>().Of(KitchenAssets.Stove, HillsideLayout.Stoves[0].Building, Quaternion.Identity));
+            level.powerList.Add(new Power { state = Power.State.Power }.Of(plant, HillsideLayout.Power[0].Building, Quaternion.Identity));
+            level.AddWorker(HillsideWorkers.Technicians[0], HillsideLayout.Tables[0].Offer);
+            for (int i = 0; i < 2; i++)
+            {
+                var crate = level.New<Supermarket>().Of(HillsideBalance.Burger, Vector3.Zero, Quaternion.Identity);
+                (crate.state, crate.parentPosition) = (Supermarket.State.BOX, HillsideLayout.Fridges[0].Building);
+                level.supermarketList.Add(crate);
+            }
+        });
+
+        var station = GameFlow_L3S.Instance;
+        Assert.Equal((1, 2, 1, 1), (station.fridgeSystemList.Count, station.fridgeSystemList[0].foodCounter,
+            station.kitchenTableSystemList.Count, station.stoveSystemList.Count));
+        Assert.Equal((100, 1), (Level.maxPower, station.workers.Count));
+        Assert.Equal(4 + storage.slotsIncrease, station.storageArea.storageAreaUsedMaxSlots);
+    }
+
     static GlobalData Gateway => GlobalGateway.Instance.GlobalData;
 }
