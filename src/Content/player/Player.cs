@@ -27,46 +27,11 @@ public static class Player
             .Add(new Body(), out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
-            .Add(new ChosenLook(figure))
-            .Add(brisk
-                ? new PlayerController_L3S
-                {
-                    _joystick = joystick,
-                    _anim = figure.Animator,
-                    _rb = body,
-                    hands = hands,
-                    figure = figure.Body,
-                    broom = broom,
-                    phone = phone,
-                    upgradeParticles = upgradeParticles,
-                    downgradeParticles = downgradeParticles,
-                    gpuJetPack = jetPack,
-                    smokeParticles = smoke,
-                    pfMoney = Bursts.Money,
-                    pfStar = Bursts.Star,
-                    footstepTemplate = Footprint,
-                    footstepR = figure.RightFoot,
-                    footstepL = figure.LeftFoot,
-                }
-                : new PlayerController
-                {
-                    _joystick = joystick,
-                    _anim = figure.Animator,
-                    _rb = body,
-                    hands = hands,
-                    figure = figure.Body,
-                    broom = broom,
-                    phone = phone,
-                    upgradeParticles = upgradeParticles,
-                    downgradeParticles = downgradeParticles,
-                    gpuJetPack = jetPack,
-                    smokeParticles = smoke,
-                    pfMoney = Bursts.Money,
-                    pfStar = Bursts.Star,
-                    footstepTemplate = Footprint,
-                    footstepR = figure.RightFoot,
-                    footstepL = figure.LeftFoot,
-                }, out player);
+            .Add(new ChosenLook(figure));
+        var parts = new PlayerParts(joystick, figure.Animator, body, hands, figure.Body, broom, phone, upgradeParticles,
+            downgradeParticles, jetPack, smoke, Bursts.Money, Bursts.Star, Footprint, figure.RightFoot, figure.LeftFoot);
+        figure.Root
+            .Add(brisk ? new PlayerController_L3S(parts) : new PlayerController(parts), out player);
         return Node("MainCharHolder").Tagged(Tags.MainCharHolder).Child(figure.Root);
     }
 
