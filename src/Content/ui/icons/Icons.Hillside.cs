@@ -11,7 +11,7 @@ public static partial class Icons
         .Shape("M38 24L49 44L42 40L35 47L29 41Z", White, flat: true).Shape("M68 38L76 52L70 49L64 53Z", White, flat: true)
         .Box(44, 66, 18, 20, 2, Gold).Shape("M40 68L53 58L66 68Z", Red, flat: true));
 
-    public static readonly Icon Garage = new(p => p.Shape("M10 44L50 16L90 44V90H10Z", Sky)
-        .Line("M6 46L50 14L94 46", 9, Blue).Box(24, 50, 52, 40, 3, Steel)
-        .Line("M26 60H74M26 70H74M26 80H74", 3, Slate, flat: true));
+    public static readonly Icon Garage = new(p => p.Shape("M14 46L50 20L86 46V88H14Z", Sky)
+        .Line("M12 48L50 20L88 48", 8, Blue).Box(26, 52, 48, 36, 3, Steel)
+        .Line("M28 61H72M28 70H72M28 79H72", 3, Slate, flat: true));
 }
