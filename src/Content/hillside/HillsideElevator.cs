@@ -43,8 +43,10 @@ public static class HillsideElevator
         var ride = Ui.Screen("ElevatorRide", UiLayer.Curtain,
                 Ui.Stack().Fill().Skinned(new(Charcoal.WithAlpha(0.96f), 0)).Bind(out Image shaft)
                     .With<Image>(fill => (fill.FillDirection, fill.FillAmount) = (FillDirection.Up, 0)),
-                Ui.Picture(Icons.Elevator, 120).Pin(Anchor.Center, 0, 30),
-                Ui.Text("Term/Elevator/On the way", Styles.Huge.In(Color.White)).OneLine().Pin(Anchor.Center, 0, -70))
+                Ui.Column(
+                        Ui.Picture(Icons.Elevator, 120),
+                        Ui.Text("Term/Elevator/On the way", Styles.Huge.In(Color.White)).OneLine())
+                    .Gap(20).Pin(Anchor.Center).Grouped(out var caption))
             .Hidden();
         var cabin = Cabin.MovingModel("Cabin").Child(piles)
             .Trigger(new(Side - 0.5f, 2, Side - 0.5f), center: new(0, 1, 0))
@@ -71,6 +73,7 @@ public static class HillsideElevator
                 popup = interaction,
                 elevatorDriveUICanvas = ride,
                 driveImage = shaft,
+                driveCaption = caption,
                 cargoSlots = piles,
             }, out manager);
         return Node("Elevator").At(root).Child(cabin, popup, screen, ride);

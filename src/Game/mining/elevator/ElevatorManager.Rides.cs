@@ -13,6 +13,9 @@ public sealed partial class ElevatorManager
 
     public required Image driveImage;
 
+    /// <summary>What the cover says, which shows only once the cover is nearly shut.</summary>
+    public required Group driveCaption;
+
     public bool isRiding { get; private set; }
 
     /// <summary>Up to the hill station.</summary>
@@ -62,13 +65,13 @@ public sealed partial class ElevatorManager
         try
         {
             elevatorDriveUICanvas.SetActive(true);
-            driveImage.FillAmount = 0;
+            Cover(0);
             Audio.Play(Sounds.ElevatorStart, at: Owner);
-            Tween.Value(Owner, 0, 1, phaseDuration, fill => driveImage.FillAmount = fill, Ease.InSine);
+            Tween.Value(Owner, 0, 1, phaseDuration, Cover, Ease.InSine);
             yield return Tween.MoveLocal(Owner, Left(from), phaseDuration, Ease.InSine);
             Owner.LocalPosition = Left(to);
             yield return Wait.Seconds(ChangeOfShaftSeconds);
-            Tween.Value(Owner, 1, 0, phaseDuration, fill => driveImage.FillAmount = fill, Ease.OutSine);
+            Tween.Value(Owner, 1, 0, phaseDuration, Cover, Ease.OutSine);
             yield return Tween.MoveLocal(Owner, Arrived(to), phaseDuration, Ease.OutSine);
             Audio.Play(Sounds.ElevatorStop, at: Owner);
             record.state = to;
@@ -88,6 +91,13 @@ public sealed partial class ElevatorManager
         GameDataManager.Save();
         if (playerInside)
             popup.EnableUI(record.state);
+    }
+
+    void Cover(float fill)
+    {
+        const float captionFrom = 0.6f;
+        driveImage.FillAmount = fill;
+        driveCaption.Alpha = Math.Clamp((fill - captionFrom) / (1 - captionFrom), 0, 1);
     }
 
     Vector3 Left(Floor floor) => floor == Floor.Etage1 ? hillLeftPosition : garageLeftPosition;
