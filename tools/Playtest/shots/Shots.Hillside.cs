@@ -12,6 +12,7 @@ static partial class Shots
         AtTheHillStation("hillside-garage", PlayerHolder),
         AtTheHillStation("hillside-gate", Gate.Center + new Vector3(0, 0, -1.5f)),
         AtTheHillStation("hillside-hall", HillsideLayout.Storage.Offer),
+        AtTheHillStation("hillside-lounge", WarehouseLayout.Washroom.Center),
         AtTheHillStation("hillside-forecourt", HillCabin + new Vector3(-5, 0, 3)),
         AtTheHillStation("hillside-power", HillsideLayout.Power[4].Offer),
         AtTheHillStation("hillside-store", StoreAt + new Vector3(-3, 0, -10.5f)),
