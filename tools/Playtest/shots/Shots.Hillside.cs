@@ -17,6 +17,11 @@ static partial class Shots
         AtTheHillStation("hillside-power", HillsideLayout.Power[4].Offer),
         AtTheHillStation("hillside-store", StoreAt + new Vector3(-3, 0, -10.5f)),
         AtTheHillStation("hillside-supermarket", SupermarketAt + new Vector3(-2, 0, 0)),
+        new("hillside-phone", game =>
+        {
+            StartInTheHillStation(game).Click("Phone");
+            game.Run(1);
+        }),
         new("hillside-elevator-panel", game =>
         {
             StartInTheHillStation(game);
