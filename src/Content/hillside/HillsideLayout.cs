@@ -16,6 +16,9 @@ public static class HillsideLayout
     public static readonly Vector3 HillCabin = ElevatorRoot + new Vector3(19.33f, 0, 34.56f),
         GarageCabin = ElevatorRoot + new Vector3(-251.95f, 0, 35.97f);
 
+    /// <summary>Less than the way from one site to the other, and more than any view within one.</summary>
+    public const float SiteDistance = 120;
+
     // The hill.
     /// <summary>All that can be walked on up there: the hall with its kitchen, the power plots and the forecourt.</summary>
     public static readonly Plot Hilltop = new(W.Washroom.MinX, -31.5f, W.Kitchen.MaxX + 9, 4.5f);

@@ -10,6 +10,8 @@ public static class HillsideScene
         var holder = Player.Holder(hud.Joystick, out var player, brisk: true).At(HillsideLayout.PlayerHolder);
         var cameras = new LocationCameras(player.Owner, origin: Vector3.Zero);
         var overview = cameras.AddOverview(HillsideLayout.OverviewCentre, HillsideLayout.OverviewSize);
+        // Between the hill and the valley there is nothing to see, so a view that goes from one to the other cuts.
+        cameras.Brain.CutDistance = HillsideLayout.SiteDistance;
 
         var storage = BoxStorages.Extensible(HillsideLayout.Storage.Building);
         var pickup = PickupAreas.Extensible(HillsideLayout.Pickup.Building);

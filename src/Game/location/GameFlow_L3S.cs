@@ -46,6 +46,13 @@ public sealed partial class GameFlow_L3S : StaffedLocationController
             player.Owner.Position = elevatorManager.StopAt(Elevator.State.Etage1) + ElevatorManager.StepOut;
     }
 
+    /// <summary>The storage is on the hill, so it is pointed out once the first boxes come out of the elevator there.</summary>
+    public override void OnBoxUnloaded()
+    {
+        if (currentLevel.elevator.state == Elevator.State.Etage1)
+            base.OnBoxUnloaded();
+    }
+
     protected override void PlaceMiner(Miner miner)
     {
         if (miner.state == Miner.State.CARRY && elevatorManager.Holds(miner.parentPosition))

@@ -17,6 +17,13 @@ static partial class Shots
         AtTheHillStation("hillside-power", HillsideLayout.Power[4].Offer),
         AtTheHillStation("hillside-store", StoreAt + new Vector3(-3, 0, -10.5f)),
         AtTheHillStation("hillside-supermarket", SupermarketAt + new Vector3(-2, 0, 0)),
+        new("hillside-first-offers", game =>
+        {
+            StartInTheHillStation(game);
+            foreach (var coin in Scene.FindAll<CoinDestroy>().Where(coin => Vector3.Distance(coin.Owner.Position.Flat(), HillsideLayout.OpeningCoins) < 2))
+                game.WalkTo(coin.Owner.Position with { Y = 0 }, stopWhen: () => !coin.boxCollider.Enabled);
+            game.Run(2.5f);
+        }),
         new("hillside-phone", game =>
         {
             StartInTheHillStation(game).Click("Phone");
