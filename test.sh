@@ -56,6 +56,7 @@ check "is formatted" dotnet format whitespace --folder --exclude artifacts --ver
 run_tests
 check "the content is sound" playtest check
 check "a bot plays the home to its end and the warehouse to level 4" playtest play 2
+check "a bot plays the hill station from its purchase to its last level" playtest play 3
 check "every scene and screen renders" playtest shots "$out/shots"
 check "the renderer leaves no stale pixels" playtest renderer
 source tests/window.sh

@@ -31,8 +31,10 @@ public sealed partial class Hud
         ToolScreens.AddGiftCode(this);
         ToolScreens.AddBugReport(this);
         ToolScreens.AddCamera(this);
-        if (Location != SceneState.Level1Scene)
+        if (Location == SceneState.Level2Scene)
             FridgeScreen.AddTo(this, WarehouseBalance.Burger, WarehouseBalance.Vegetables, WarehouseBalance.Pizza);
+        else if (Location == SceneState.Level3Scene)
+            FridgeScreen.AddTo(this, HillsideBalance.Burger, HillsideBalance.Vegetables, HillsideBalance.Pizza);
     }
 
     /// <summary>

@@ -13,7 +13,8 @@ public static class Player
     public static Look LookOf(int gender, int index) =>
         (gender == 2 ? Looks.FemalePlayers : Looks.MalePlayers) is var group && index >= 0 && index < group.Count ? group[index] : group[0];
 
-    public static SceneObject Holder(Joystick joystick, out PlayerController player)
+    /// <param name="brisk">On the hill station's long ways even an untrained player walks briskly.</param>
+    public static SceneObject Holder(Joystick joystick, out PlayerController player, bool brisk = false)
     {
         var figure = new Figure("Player", Looks.MalePlayers[0], FigureAnimations.Player);
         figure.RightHand.Child(
@@ -26,26 +27,11 @@ public static class Player
             .Add(new Body(), out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
-            .Add(new ChosenLook(figure))
-            .Add(new PlayerController
-            {
-                _joystick = joystick,
-                _anim = figure.Animator,
-                _rb = body,
-                hands = hands,
-                figure = figure.Body,
-                broom = broom,
-                phone = phone,
-                upgradeParticles = upgradeParticles,
-                downgradeParticles = downgradeParticles,
-                gpuJetPack = jetPack,
-                smokeParticles = smoke,
-                pfMoney = Bursts.Money,
-                pfStar = Bursts.Star,
-                footstepTemplate = Footprint,
-                footstepR = figure.RightFoot,
-                footstepL = figure.LeftFoot,
-            }, out player);
+            .Add(new ChosenLook(figure));
+        var parts = new PlayerParts(joystick, figure.Animator, body, hands, figure.Body, broom, phone, upgradeParticles,
+            downgradeParticles, jetPack, smoke, Bursts.Money, Bursts.Star, Footprint, figure.RightFoot, figure.LeftFoot);
+        figure.Root
+            .Add(brisk ? new PlayerController_L3S(parts) : new PlayerController(parts), out player);
         return Node("MainCharHolder").Tagged(Tags.MainCharHolder).Child(figure.Root);
     }
 

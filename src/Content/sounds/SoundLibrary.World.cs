@@ -54,6 +54,9 @@ public static partial class SoundLibrary
         Effect(Sounds.GateSwing, Buses.Environment, 2, 0.18f, t => t.Buzz(0, 2, 85, 110, shape: Held).Noise(0, 2, 700, 1000, 0.3f, Swell, focus: 8)),
         Effect(Sounds.PlateScanner, Buses.Environment, 1.2f, 0.2f, t => t
             .Repeat(3, 0, 0.75f, at => t.Tone(at, 0.22f, 700, 1200, 0.6f, Swell)).Chime(0.8f, 0.09f, 0.3f, 84, 91)),
+        Effect(Sounds.ElevatorStart, Buses.Environment, 1.6f, 0.2f, t => t
+            .Thud(0, 85, 0.8f).Buzz(0.05f, 1.5f, 60, 95, 0.5f, Swell).Noise(0.1f, 1.4f, 400, 900, 0.25f, Swell, focus: 4)),
+        Effect(Sounds.ElevatorStop, Buses.Environment, 1.1f, 0.25f, t => t.Thud(0, 75, 0.7f).Chime(0.2f, 0.18f, 0.6f, 79, 84)),
         Effect(Sounds.CarDoorOpen, Buses.Environment, 0.25f, 0.3f, t => Latch(t, 0).Thud(0.07f, 150, 0.6f)),
         Effect(Sounds.CarDoorClose, Buses.Environment, 0.22f, 0.4f, t => t.Thud(0, 68).Noise(0.01f, 0.1f, 1100, level: 0.4f)),
         Loop(Sounds.ThiefEngine, Buses.Environment, 1, 0.25f, t => Hum(t, 1, 74, air: 0.4f).Repeat(18, 0, 1, at => t.Thud(at, 90, 0.4f))),

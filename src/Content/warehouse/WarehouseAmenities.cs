@@ -39,7 +39,8 @@ public static class WarehouseAmenities
     public static IEnumerable<AreaTypeSO> Offers =>
         [KitchenOffer, .. TableOffers, .. StoveOffers, .. FridgeOffers.SelectMany(sizes => sizes), .. ToiletOffers];
 
-    static AreaTypeSO Station(int index, BuildingTypeSO kind, Site site, int tier, Deal deal, string title, params AreaTypeSO[] opens) =>
+    /// <summary>The walk-in offer of a kitchen station; the hill station's kitchen sells them too.</summary>
+    public static AreaTypeSO Station(int index, BuildingTypeSO kind, Site site, int tier, Deal deal, string title, params AreaTypeSO[] opens) =>
         Content.Offers.WalkIn(index, id: 0, site.OfferOf(tier), deal, title, KitchenAssets.PictureOf(kind), () => new()
         {
             scriptableObjectList = [kind, .. opens],

@@ -19,7 +19,7 @@ public static class WarehouseHires
     static readonly Vector3 BeforeTheSlot = new(0, 0, 1.55f);
 
     public static readonly IReadOnlyList<AreaTypeSO> Offers =
-        [.. Roll.Select((row, place) => Offer(row.Index, row.Worker, WarehouseBalance.HireDeal(place)))];
+        [.. Roll.Select((row, place) => Offer(row.Index, row.Worker, PostOf(row.Worker), WarehouseBalance.HireDeal(place), parking: true))];
 
     public static AreaTypeSO OfferOf(WorkerSO_L2S worker) => Offers[PlaceOf(worker)];
 
@@ -28,7 +28,8 @@ public static class WarehouseHires
 
     static int PlaceOf(WorkerSO_L2S worker) => Array.FindIndex(Roll, row => row.Worker == worker);
 
-    static AreaTypeSO Offer(int index, WorkerSO_L2S worker, Deal deal)
+    /// <summary>A hire, offered at the worker's post. Where there is a car park the panel shows the place that the worker takes.</summary>
+    public static AreaTypeSO Offer(int index, WorkerSO_L2S worker, Vector3 post, Deal deal, bool parking)
     {
         var (job, tool) = worker.workerType switch
         {
@@ -37,19 +38,24 @@ public static class WarehouseHires
             WorkerType.KITCHEN => ("Cook", Icons.Food),
             _ => ("Guard", Icons.Security),
         };
-        var (post, picture) = (PostOf(worker), Workers.Picture(Staff.LookOf(worker)));
+        var picture = Workers.Picture(Staff.LookOf(worker));
         var pad = post + (worker.workerType == WorkerType.TABLE ? BeforeTheSlot : Vector3.Zero);
         return Content.Offers.WithPanel(index, pad, deal, Tone.Green, $"Term/Offer/{job}", picture,
-            padText => OfferCard.Instant($"Term/Hire/{job}", picture,
-                [OfferCard.Figure(Icons.Parking, -1, out var parking), OfferCard.Remark(tool, $"Term/Hire/Duty/{job}", out _)],
-                (canvas, button, text) => new BuyAreaPopupEmployee_L2S
-                {
-                    canvas = canvas,
-                    button = button,
-                    buttonText = text,
-                    padText = padText,
-                    parkingText = parking,
-                }),
+            padText =>
+            {
+                Label? place = null;
+                var duty = OfferCard.Remark(tool, $"Term/Hire/Duty/{job}", out _);
+                return OfferCard.Instant($"Term/Hire/{job}", picture,
+                    parking ? [OfferCard.Figure(Icons.Parking, -1, out place), duty] : [duty],
+                    (canvas, button, text) => new BuyAreaPopupEmployee_L2S
+                    {
+                        canvas = canvas,
+                        button = button,
+                        buttonText = text,
+                        padText = padText,
+                        parkingText = place,
+                    });
+            },
             () => new() { scriptableObjectList = [worker], instantiatePosition = post });
     }
 }

@@ -5,21 +5,22 @@ public static class WarehouseUtilities
 {
     const int FirstPowerOffer = 171, FirstCooler = 180, FirstCoolingOffer = 190;
 
-    static readonly PowerBuildingTypeSO[] Plants =
+    /// <summary>Each plant's place in the table, its name and its look, up the ladder. The last stands before the waterfall.</summary>
+    public static readonly (int Index, string Name, BuildingModel Model)[] PlantRows =
     [
-        .. new (int Index, string Name, BuildingModel Model)[]
-        {
-            (162, "Diesel generator", PowerPlants.Diesel),
-            (163, "Solar panels", PowerPlants.Solar),
-            (164, "Wind turbine", PowerPlants.Wind),
-            (165, "Substation", PowerPlants.Substation),
-            (166, "Biogas plant", PowerPlants.Biogas),
-            (167, "Solar tower", PowerPlants.SolarTower),
-            (169, "Small reactor", PowerPlants.Reactor),
-            (170, "Fusion ring", PowerPlants.Fusion),
-            (GameFlow_L2S.WaterfallPlant, "Water wheel", PowerPlants.WaterWheel),
-        }.Select((row, step) => Utilities.Power(row.Index, id: 0, row.Name, row.Model, WarehouseBalance.PowerLadder[step])),
+        (162, "Diesel generator", PowerPlants.Diesel),
+        (163, "Solar panels", PowerPlants.Solar),
+        (164, "Wind turbine", PowerPlants.Wind),
+        (165, "Substation", PowerPlants.Substation),
+        (166, "Biogas plant", PowerPlants.Biogas),
+        (167, "Solar tower", PowerPlants.SolarTower),
+        (169, "Small reactor", PowerPlants.Reactor),
+        (170, "Fusion ring", PowerPlants.Fusion),
+        (GameFlow_L2S.WaterfallPlant, "Water wheel", PowerPlants.WaterWheel),
     ];
+
+    static readonly PowerBuildingTypeSO[] Plants =
+        [.. PlantRows.Select((row, step) => Utilities.Power(row.Index, id: 0, row.Name, row.Model, WarehouseBalance.PowerLadder[step]))];
 
     static readonly CoolingBuildingTypeSO[] Units =
     [

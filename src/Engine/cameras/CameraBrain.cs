@@ -10,6 +10,9 @@ public sealed class CameraBrain : Component
     /// <summary>How long a change of view takes.</summary>
     public float BlendSeconds { get; set; } = 1;
 
+    /// <summary>A change of view to a camera farther away than this is a cut, for a blend would show what lies between.</summary>
+    public float CutDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>The virtual camera that is shown, or being blended to.</summary>
     public VirtualCamera? Live { get; private set; }
 
@@ -29,7 +32,8 @@ public sealed class CameraBrain : Component
     {
         // The first view is a cut. Later ones start from what is on screen, so an interrupted blend does not jump.
         if (Live is not null && leader != Live)
-            (from, progress) = ((Owner.Position, Owner.Rotation, camera.Size), 0);
+            (from, progress) = ((Owner.Position, Owner.Rotation, camera.Size),
+                Vector3.Distance(Owner.Position, leader.Owner.Position) > CutDistance ? 1 : 0);
         Live = leader;
         progress = BlendSeconds > 0 ? Math.Min(progress + Time.Delta / BlendSeconds, 1) : 1;
 

@@ -7,8 +7,13 @@ public abstract partial class StaffedLocationController
     public readonly List<StoveSystem> stoveSystemList = [];
     public readonly List<KitchenTableSystem> kitchenTableSystemList = [];
 
-    /// <summary>The warehouse's first two meals are the player's to cook, at the first stove, and to serve.</summary>
-    public bool IsPlayerCooking => currentLevel is Basic2Level { servedFood: < EventTriggerSystem.MealsBeforeCook };
+    /// <summary>
+    /// The warehouse's first two meals are the player's to cook, at the first stove, and to serve. The hill station keeps no
+    /// count of meals, so there the player cooks until the first cook is hired.
+    /// </summary>
+    public bool IsPlayerCooking => currentLevel is Basic2Level warehouse
+        ? warehouse.servedFood < EventTriggerSystem.MealsBeforeCook
+        : !currentLevel.workerList.Exists(worker => worker.workerSO.workerType == WorkerSO_L2S.WorkerType.KITCHEN);
 
     /// <summary>A fridge that stands there already hands over its stock and its refill clock, and goes.</summary>
     public SceneObject PlaceFridge(Fridge record)

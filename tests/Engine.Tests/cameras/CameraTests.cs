@@ -63,6 +63,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void AChangeOfViewFartherThanTheCutDistanceIsACut()
+    {
+        brain.CutDistance = 50;
+        AddView(priority: 10, x: 0);
+        host.Step();
+        AddView(priority: 15, x: 40);
+        host.Run(0.5f);
+        Assert.Equal(20, camera.Owner.Position.X, 0.01f);
+        AddView(priority: 20, x: 300);
+        host.Step();
+        Assert.Equal((300, false), (camera.Owner.Position.X, brain.IsBlending));
+    }
+
+    [Fact]
     public void AFollowerStartsOnItsTargetThenTrailsItAndStaysWhenItIsGone()
     {
         var target = host.Stage.Add(Node("Target").At(4, 0, 0));

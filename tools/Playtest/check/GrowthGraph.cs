@@ -30,6 +30,8 @@ sealed class GrowthGraph
 
         Bring(level.buyAreaClassList.Select(record => record.areaTypeSO));
         Bring(level.destroyList.SelectMany(record => OpenedBy(record.destroyBuildingTypeSO.prefab)));
+        if (location is GameFlow_L3S { pfOpeningCoins: var opening })
+            Bring(OpenedBy(opening));
         Grow();
         LevelWithoutSecrets = level.level;
         if (location.pfSecretRoomCoins is { } secret)
@@ -49,6 +51,7 @@ sealed class GrowthGraph
         SpawnAreaOnChildAction garage => [garage.tableArea],
         SpawnOnDestroy { buyArea: { } offer } => [offer],
         WasteDestroyEvents_L2S waste => waste.scriptableObjectList,
+        OpeningCoins coins => coins.offers,
         _ => [],
     };
 

@@ -13,6 +13,7 @@ static partial class Lints
     {
         [SceneNames.Level1] = NewGame.FirstLocation,
         [SceneNames.Level2] = NewGame.SecondLocation,
+        [SceneNames.Level3] = NewGame.ThirdLocation,
     };
 
     /// <summary>A ladder's offer opens only if the shelves reach 80 % of its rung, so this proves that as well.</summary>

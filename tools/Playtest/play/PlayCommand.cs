@@ -1,14 +1,18 @@
 using Hashyard.Content;
+using Hashyard.Game;
 
 namespace Hashyard.Playtest;
 
-/// <summary><c>play N [--seed S] [--out DIR]</c>: a bot plays from a new game to the end of location N, and moves on.</summary>
+/// <summary>
+/// <c>play N [--seed S] [--out DIR]</c>: a bot plays from a new game to the end of the home and moves on; with N = 2 it then
+/// plays the warehouse to level 4. The hill station is played from its purchase, as a save that has just bought it would start it.
+/// </summary>
 static class PlayCommand
 {
     public static int Run(string[] arguments)
     {
         var (seed, folder) = (1, (string?)null);
-        bool understood = arguments is ["1" or "2", ..] && arguments[1..].Chunk(2).All(option => option switch
+        bool understood = arguments is ["1" or "2" or "3", ..] && arguments[1..].Chunk(2).All(option => option switch
         {
             ["--seed", var number] => int.TryParse(number, out seed),
             ["--out", var path] => (folder = path) is not null,
@@ -16,15 +20,25 @@ static class PlayCommand
         });
         if (!understood)
         {
-            Console.WriteLine("usage: play 1|2 [--seed S] [--out DIR]");
+            Console.WriteLine("usage: play 1|2|3 [--seed S] [--out DIR]");
             return 2;
         }
 
-        using var game = new HeadlessGame(seed).StartAndEnter();
-        Bot bot = new HomeBot(game) { Report = Console.WriteLine, SnapshotFolder = folder };
+        // The hill station starts from its purchase, with the first arrival still to drive.
+        using var game = arguments[0] == "3"
+            ? new HeadlessGame(seed).StartIn(SceneNames.Level3, withTutorial: true)
+            : new HeadlessGame(seed).StartAndEnter();
+        Bot bot = arguments[0] == "3"
+            ? new HillBot(game) { Report = Console.WriteLine, SnapshotFolder = folder }
+            : new HomeBot(game) { Report = Console.WriteLine, SnapshotFolder = folder };
         try
         {
             bot.Play();
+            if (bot is HillBot)
+            {
+                Console.WriteLine($"play 3: finished in {bot.Minutes:F1} min, longest wait {bot.LongestWait:F0} s");
+                return 0;
+            }
             Console.WriteLine($"play 1: finished in {bot.Minutes:F1} min, longest wait {bot.LongestWait:F0} s");
             bot.MoveOn(MapBalance.Warehouse);
             if (arguments[0] == "2")

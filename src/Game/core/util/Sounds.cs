@@ -87,6 +87,8 @@ public static class Sounds
     public const string GateRoll = "GATE_Metal_Open_02_Mid_stereo";
     public const string GateSwing = "GATE_Metal_Open_02_Mid_stereo_L3S";
     public const string PlateScanner = "plateScanner";
+    public const string ElevatorStart = "ELEVATOR_Motor_Start";
+    public const string ElevatorStop = "ELEVATOR_Arrival_Bell";
     public const string CarDoorOpen = "Car Door (3)";
     public const string CarDoorClose = "Car Door (2)";
     public const string ThiefEngine = "CAR_ENGINE_Thief";

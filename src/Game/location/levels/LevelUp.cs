@@ -76,6 +76,8 @@ public sealed class LevelUp : Component
         if (reached.UseVirtualCamHighlight)
             Compass.Instance.SetNewHighlightPositionAndTransition(reached.virtualCamPosition);
         GlobalGateway.Instance.AddDiamonds((int)(percentage / 100 * reached.reward));
+        if (reached.crystals > 0)
+            GlobalGateway.Instance.AddCrystals(reached.crystals);
         Location.SetupLevelStates();
         GameDataManager.Save();
         Audio.Play(Sounds.Purchase);

@@ -14,9 +14,10 @@ public sealed class DestinationPanel : InteractionUI
         foreach (var (place, go, locked, levelText) in entries)
         {
             int needed = vehicle.LevelNeededFor(place);
-            go.Owner.SetActive(vehicle.Reaches(place) && level >= needed);
-            locked.Owner.SetActive(vehicle.Reaches(place) && level < needed);
-            levelText.Text = Terms.Fill(Terms.Get("Term/Transport/Level"), ("LEVEL", needed));
+            bool closed = vehicle.IsClosed(place);
+            go.Owner.SetActive(vehicle.Reaches(place) && level >= needed && !closed);
+            locked.Owner.SetActive((vehicle.Reaches(place) && level < needed) || closed);
+            levelText.Text = closed ? Terms.Get("Term/Transport/Closed") : Terms.Fill(Terms.Get("Term/Transport/Level"), ("LEVEL", needed));
         }
         EnableUI();
         Audio.Play(Sounds.PanelClick);

@@ -38,6 +38,9 @@ public abstract class TransportController : Component
 
     public virtual int LevelNeededFor(Place destination) => destination == Place.COFFEESHOP ? CoffeeShopLevel : 0;
 
+    /// <summary>A place that the location's shops include but that never opens here: its button stays locked.</summary>
+    public virtual bool IsClosed(Place destination) => false;
+
     /// <summary>Puts the vehicle where its record says it is.</summary>
     public abstract void Park();
 

@@ -17,6 +17,9 @@ public sealed class TransportController_L3S : YardTransportController
     /// <summary>From the gate, where every way home ends, to the parking space.</summary>
     public required Spline OutsideToHome;
 
+    /// <summary>No coffee shop comes out into the valley, though its button is there as at the warehouse.</summary>
+    public override bool IsClosed(Place destination) => destination == Place.COFFEESHOP;
+
     protected override IEnumerator<Wait> Journey(Spline route, Place destination)
     {
         yield return Wait.For(base.Journey(route, destination));

@@ -9,6 +9,9 @@ public sealed class LevelSO
     /// <summary>Diamonds.</summary>
     public required float reward { get; init; }
 
+    /// <summary>For the hill station's elevator, which nothing else pays for.</summary>
+    public int crystals { get; init; }
+
     /// <summary>What opens when the reward is taken.</summary>
     public IReadOnlyList<ConfigAsset> scriptableObjectList { get; init; } = [];
 
