@@ -2,21 +2,25 @@ using Hashyard.Content;
 
 namespace Hashyard.Playtest;
 
-/// <summary><c>play N [--seed S] [--out DIR]</c>: a bot plays from a new game to the end of location N, and moves on.</summary>
+/// <summary>
+/// <c>play N [--seed S] [--to LEVEL] [--out DIR]</c>: a bot plays from a new game to the end of location N, or in the warehouse up
+/// to a level, and moves on.
+/// </summary>
 static class PlayCommand
 {
     public static int Run(string[] arguments)
     {
-        var (seed, folder) = (1, (string?)null);
+        var (seed, folder, toLevel) = (1, (string?)null, 4);
         bool understood = arguments is ["1" or "2", ..] && arguments[1..].Chunk(2).All(option => option switch
         {
             ["--seed", var number] => int.TryParse(number, out seed),
+            ["--to", var level] => int.TryParse(level, out toLevel) && toLevel > 1,
             ["--out", var path] => (folder = path) is not null,
             _ => false,
         });
         if (!understood)
         {
-            Console.WriteLine("usage: play 1|2 [--seed S] [--out DIR]");
+            Console.WriteLine("usage: play 1|2 [--seed S] [--to LEVEL] [--out DIR]");
             return 2;
         }
 
@@ -29,11 +33,12 @@ static class PlayCommand
             bot.MoveOn(MapBalance.Warehouse);
             if (arguments[0] == "2")
             {
-                var warehouse = new WarehouseBot(game, toLevel: 4) { Report = Console.WriteLine, SnapshotFolder = folder };
+                var warehouse = new WarehouseBot(game, toLevel) { Report = Console.WriteLine, SnapshotFolder = folder };
                 bot = warehouse;
                 warehouse.Snapshot("arrival");
                 warehouse.Play();
-                Console.WriteLine($"play 2: reached level 4 in {warehouse.Minutes:F1} min, longest wait {warehouse.LongestWait:F0} s");
+                Console.WriteLine($"play 2: reached level {toLevel} in {warehouse.Minutes:F1} min, longest wait {warehouse.LongestWait:F0} s");
+                Console.WriteLine($"play 2: {warehouse.Summary}");
             }
             return 0;
         }

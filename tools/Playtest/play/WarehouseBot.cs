@@ -7,7 +7,8 @@ namespace Hashyard.Playtest;
 /// <summary>Plays the warehouse: sweeps, hires, fetches boxes for the technicians, shelves what they build and feeds the staff.</summary>
 public sealed partial class WarehouseBot(HeadlessGame game, int toLevel) : Bot(game)
 {
-    protected override double MostMinutes => 90;
+    /// <summary>The warehouse's whole growth should take a player some hours, and its first levels about half of one.</summary>
+    protected override double MostMinutes => toLevel <= 4 ? 90 : 540;
 
     protected override bool IsFinished => Level.level >= toLevel && !Gateway.NotSaveAble;
 
@@ -82,6 +83,14 @@ public sealed partial class WarehouseBot(HeadlessGame game, int toLevel) : Bot(g
             Game.Click(pickup.interactionUIPickupDrop.pickupButton!);
         return true;
     }
+
+    /// <summary>What the staff, the cards and the thieves came to, beside the standing.</summary>
+    public string Summary =>
+        $"{Level.minerList.Count} miners, {Record.workerList.Count} workers ("
+        + string.Join(" ", Record.workerList.CountBy(worker => $"{worker.workerSO.workerType}:{worker.level}").OrderBy(count => count.Key)
+            .Select(count => $"{count.Key}x{count.Value}"))
+        + $"), {Record.cardsList.Count} cards, card tutorial {(Record.tutorialCardMergeWorkerUpgradeFinished ? "done" : "not done")}"
+        + $", security {Record.security:F0}, {Record.robbedMinerList.Count} miners stolen and unread, {Record.robberyAttempts} attempts blocked";
 
     protected override string Details =>
         $"; offers {string.Join(" ", Level.buyAreaClassList.Select(offer => $"{offer.areaTypeSO.scriptableObjectId}:{offer.price}"))}"
