@@ -16,7 +16,7 @@ public abstract partial class Bot(HeadlessGame game)
         ["CollectMore", "PayLess", "ClaimMore", "PickReward", "NotNow", "Speaker", "SecurityRecovered", "SecurityContinue"];
 
     /// <summary>Buying the stolen miners back is worth it while it leaves enough diamonds for the upgrades.</summary>
-    const int DiamondsToRecoverWith = 3 * SecurityReport_L2S.recoverDiamondPrice;
+    protected const int DiamondsToRecoverWith = 3 * SecurityReport_L2S.recoverDiamondPrice;
 
     double startedAt;
     int levelReported = 1;
