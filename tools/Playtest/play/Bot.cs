@@ -85,6 +85,16 @@ public abstract partial class Bot(HeadlessGame game)
         game.EnterFromMap(next.sceneName);
     }
 
+    /// <summary>From a finished location: goes to the map and starts it over for the next prestige, which enters it again.</summary>
+    public void StartOver()
+    {
+        string scene = Scene.Name;
+        game.OnEveryFrame = DismissPopups;
+        game.OpenMap();
+        game.OnEveryFrame = null;
+        game.StartOver(scene);
+    }
+
     public void Snapshot(string name)
     {
         if (SnapshotFolder is not null)
