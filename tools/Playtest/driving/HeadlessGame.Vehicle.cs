@@ -55,6 +55,19 @@ public sealed partial class HeadlessGame
         Click(button);
     }
 
+    /// <summary>Scrolls the list on a screen, down and then up, until the control comes into view, and clicks it.</summary>
+    public void ClickInList(SceneObject screen, Control control, int notches = 20)
+    {
+        var list = screen.GetInChildren<ScrollView>()!.Owner.Require<Rect>();
+        for (int notch = 0; notch < 3 * notches && !CanClick(control); notch++)
+        {
+            Input.Current.MovePointer(list.ScreenArea.Center);
+            Input.Current.TurnWheel(notch < notches ? -1 : 1);
+            Run(0.2f);
+        }
+        Click(control);
+    }
+
     public void WalkToTrunk() => WalkTo(Vehicle.rig.cargoArea.Owner.Position);
 
     /// <summary>At a shop: puts all that the player carries into the trunk, or onto the teleporter's pad.</summary>

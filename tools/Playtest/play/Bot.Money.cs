@@ -18,6 +18,12 @@ public abstract partial class Bot
     protected static IEnumerable<BuyAreaClass> OpenOffers => Level.buyAreaClassList.Where(offer => offer.price > 0
         && !(AreaDestroyEvents.ListOf(offer.areaTypeSO.prefab) is [CoolingBuildingTypeSO unit] && Level.power + unit.powerCost >= Level.maxPower));
 
+    /// <summary>The extensions of the warehouse's storage and pickup are paid in diamonds.</summary>
+    protected static bool PaysInDiamonds(BuyAreaClass offer) =>
+        Location.GetTransformFromList(offer.position)?.GetInChildren<BuyAreaPickupStorage_L2S>() is not null;
+
+    protected static bool CanAfford(BuyAreaClass offer) => offer.price <= (PaysInDiamonds(offer) ? Gateway.GlobalData.diamonds : Wealth);
+
     protected bool CollectCoins(int atLeast)
     {
         var fullest = Location.coinPiles.Select(pile => (pile.area.dropAreaStart, Coins: CoinsLying
@@ -68,9 +74,10 @@ public abstract partial class Bot
     /// <summary>Pays for an offer, be it a pad that takes the money or a panel with a button.</summary>
     protected bool Buy(BuyAreaClass? offer)
     {
-        if (offer is null || offer.price > Wealth || Location.GetTransformFromList(offer.position) is not { IsActive: true } area)
+        if (offer is null || !CanAfford(offer) || Location.GetTransformFromList(offer.position) is not { IsActive: true } area)
             return false;
-        RaiseMoney(offer.price);
+        if (!PaysInDiamonds(offer))
+            RaiseMoney(offer.price);
         // An offer that has refused or run dry only answers someone who comes back.
         for (int way = 0; way < 4 && Vector3.Distance(Player.Owner.Position, offer.position) < 1.3f; way++)
             game.WalkTo(offer.position + 2 * Rotations.Yaw(90 * way).Rotate(Vector3.UnitX));

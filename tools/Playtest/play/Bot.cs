@@ -12,7 +12,11 @@ public abstract partial class Bot(HeadlessGame game)
     const int MostFailures = 12;
 
     /// <summary>The buttons that get a popup out of the way, the better deal first.</summary>
-    static readonly string[] Dismissals = ["CollectMore", "PayLess", "ClaimMore", "PickReward", "NotNow", "Speaker"];
+    static readonly string[] Dismissals =
+        ["CollectMore", "PayLess", "ClaimMore", "PickReward", "NotNow", "Speaker", "SecurityRecovered", "SecurityContinue"];
+
+    /// <summary>Buying the stolen miners back is worth it while it leaves enough diamonds for the upgrades.</summary>
+    protected const int DiamondsToRecoverWith = 3 * SecurityReport_L2S.recoverDiamondPrice;
 
     double startedAt;
     int levelReported = 1;
@@ -81,6 +85,16 @@ public abstract partial class Bot(HeadlessGame game)
         game.EnterFromMap(next.sceneName);
     }
 
+    /// <summary>From a finished location: goes to the map and starts it over for the next prestige, which enters it again.</summary>
+    public void StartOver()
+    {
+        string scene = Scene.Name;
+        game.OnEveryFrame = DismissPopups;
+        game.OpenMap();
+        game.OnEveryFrame = null;
+        game.StartOver(scene);
+    }
+
     public void Snapshot(string name)
     {
         if (SnapshotFolder is not null)
@@ -131,8 +145,15 @@ public abstract partial class Bot(HeadlessGame game)
         if (game.Stage.FrameCount % framesBetweenLooks != 0)
             return;
         var clickable = UiSystem.Current.ClickableButtons();
-        if (Dismissals.SelectMany(name => clickable.Where(target => target.Name == name)).FirstOrDefault() is { Button: not null } button)
+        IEnumerable<string> names = Gateway.GlobalData.diamonds >= DiamondsToRecoverWith ? ["SecurityRecover", .. Dismissals] : Dismissals;
+        // A step of a tutorial lets only the button that its hand points at through, so that is the one to press.
+        var pointedAt = Scene.FindAll<TutorialOverlay>().Where(step => step.IsRunning).Select(step => step.target()).OfType<Button>();
+        if (names.SelectMany(name => clickable.Where(target => target.Name == name))
+            .Concat(pointedAt.SelectMany(pointed => clickable.Where(target => target.Button == pointed)))
+            .FirstOrDefault() is { Button: not null } button)
         {
+            if (button.Name is "SecurityRecover" or "SecurityContinue")
+                Report($"{Minutes,6:F1} min  security report: {(button.Name == "SecurityRecover" ? "bought the miners back" : "let them go")}");
             Input.Current.ReleaseAll();
             Input.Current.Click(button.Point);
         }

@@ -7,9 +7,12 @@ namespace Hashyard.Playtest;
 /// <summary>Plays the warehouse: sweeps, hires, fetches boxes for the technicians, shelves what they build and feeds the staff.</summary>
 public sealed partial class WarehouseBot(HeadlessGame game, int toLevel) : Bot(game)
 {
-    protected override double MostMinutes => 90;
+    /// <summary>The warehouse's whole growth should take a player some hours, and its first levels about half of one.</summary>
+    protected override double MostMinutes => toLevel <= 4 ? 90 : 540;
 
-    protected override bool IsFinished => Level.level >= toLevel && !Gateway.NotSaveAble;
+    /// <summary>At the top level it goes on until every shelf slot holds a miner.</summary>
+    protected override bool IsFinished => Level.level >= toLevel && !Gateway.NotSaveAble
+        && (Level.level < Level.maxLevel || (FreeSlots == 0 && !OpenOffers.Any()));
 
     protected override bool NeedsCoffee => false;
 
@@ -26,12 +29,19 @@ public sealed partial class WarehouseBot(HeadlessGame game, int toLevel) : Bot(g
         StockFridge,
         Cook,
         ClaimTask,
+        OpenFreeChest,
+        BuyEpicChest,
+        MergeCards,
+        UpgradeWorker,
         Withdraw,
         () => Repair(atLeast: Record.workerList.Exists(worker => worker.workerSO.workerType == WorkerSO_L2S.WorkerType.SHELVE) ? 4 : 1),
         () => CollectCoins(atLeast: 20),
-        () => Buy(OpenOffers.MinBy(offer => offer.price)),
+        // Diamonds and money are not compared: an extension is bought as soon as the diamonds reach.
+        () => Buy(OpenOffers.Where(offer => !PaysInDiamonds(offer) || CanAfford(offer)).MinBy(offer => offer.price)),
         TakeFromPickup,
         FetchFood,
+        OrderVehicle,
+        () => Unshelved.Count() < Vehicle.maxSlots && SellWeakMiner(),
         () => Unshelved.Count() < 3 && BuyMiners(atMost: StorageRoom),
         () => CollectCoins(atLeast: 4),
     ];
@@ -82,6 +92,14 @@ public sealed partial class WarehouseBot(HeadlessGame game, int toLevel) : Bot(g
             Game.Click(pickup.interactionUIPickupDrop.pickupButton!);
         return true;
     }
+
+    /// <summary>What the staff, the cards and the thieves came to, beside the standing.</summary>
+    public string Summary =>
+        $"{Level.minerList.Count} miners, {FreeSlots} slots free, {OpenOffers.Count()} offers open, {Record.workerList.Count} workers ("
+        + string.Join(" ", Record.workerList.CountBy(worker => $"{worker.workerSO.workerType}:{worker.level}").OrderBy(count => count.Key)
+            .Select(count => $"{count.Key}x{count.Value}"))
+        + $"), {Record.cardsList.Count} cards, card tutorial {(Record.tutorialCardMergeWorkerUpgradeFinished ? "done" : "not done")}"
+        + $", security {Record.security:F0}, {Record.robbedMinerList.Count} miners stolen and unread, {Record.robberyAttempts} attempts blocked";
 
     protected override string Details =>
         $"; offers {string.Join(" ", Level.buyAreaClassList.Select(offer => $"{offer.areaTypeSO.scriptableObjectId}:{offer.price}"))}"
