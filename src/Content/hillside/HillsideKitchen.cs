@@ -20,7 +20,7 @@ public static class HillsideKitchen
     /// <summary>For each place, its sizes from small up. Each size offers the next once it stands.</summary>
     public static readonly AreaTypeSO[][] FridgeOffers = [.. KitchenAssets.Fridges.Select((sizes, place) =>
         HillsideGrowth.Chained(FridgeSizes, (size, next) => Station(LevelGate.FirstFridge + place * FridgeSizes + size, sizes[size],
-            HillsideLayout.Fridges[place], size, HillsideBalance.Fridges[place * FridgeSizes + size],
+            WarehouseAmenities.FridgeSite(place, size), size, HillsideBalance.Fridges[place * FridgeSizes + size],
             size == 0 ? "Term/Offer/Fridge" : "Term/Offer/Upgrade", next)))];
 
     public static readonly AreaTypeSO KitchenOffer = Content.Offers.WalkIn(LevelGate.Kitchen, id: 0, HillsideLayout.KitchenOffer,

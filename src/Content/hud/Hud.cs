@@ -32,14 +32,14 @@ public sealed partial class Hud
                 Ui.Screen("Steering", UiLayer.Joystick, Ui.Joystick(out var joystick)),
                 Ui.Screen("Hud", UiLayer.Hud,
                     Ui.Column(Experience(out var star, out var crown), Meters(), Left)
-                        .Gap(4).Align(Anchor.TopLeft).Pin(Anchor.TopLeft, 0, -8),
+                        .Gap(4).Align(Anchor.TopLeft).Pin(Anchor.TopLeft, 0, -8).Bind(out Rect column),
                     Ui.Row(
                             Ui.Counter(out var money, MoneyIcon).Width(176),
                             Ui.Counter(out var crypto, Icons.Crypto).Width(166),
                             Ui.Counter(out var diamonds, Icons.Diamond).Width(136),
                             Ui.Counter(out var tickets, Icons.Ticket).Width(116))
-                        .Named("Counters").Gap(30).Pin(Anchor.Top, 30, -Margin),
-                    DayClock().Pin(Anchor.TopRight, -Margin, -Margin),
+                        .Named("Counters").Gap(30).Pin(Anchor.Top, 30, -Margin).Bind(out Rect counters),
+                    DayClock().Pin(Anchor.TopRight, -Margin, -Margin).Bind(out Rect clock),
                     Right.Pin(Anchor.TopRight, 0, -84),
                     Bottom.Pin(Anchor.BottomRight)),
                 phone.Screen,
@@ -61,6 +61,7 @@ public sealed partial class Hud
                 uiLeft = uiLeft,
                 uiRight = uiRight,
                 levelUp = levelUp,
+                overWorld = [column, counters, clock, Right.Require<Rect>(), Bottom.Require<Rect>()],
                 phoneButton = phoneButton,
                 phoneScreen = phone.Screen.Require<Canvas>(),
                 phoneBody = phone.Body,

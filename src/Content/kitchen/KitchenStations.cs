@@ -42,7 +42,13 @@ static class KitchenStations
         .Cylinder(new(-0.05f, Furniture.TableHeight, 0.34f), 0.03f, 0.11f, Yellow, sides: 8, topRadius: 0.018f)
         .Build();
 
-    static readonly Mesh CookPad = FloorMarks.Pad(0.8f, 1.3f, Orange), ServePad = FloorMarks.Pad(1.3f, 0.7f, Yellow);
+    /// <summary>
+    /// The marking before a stove, which is also its trigger: whoever has a foot on it is served. Stoves stand 1.6 apart, so the
+    /// gap between two markings is wider than a person and nobody works at two at once.
+    /// </summary>
+    static readonly Vector2 CookSpot = new(0.8f, 1.15f);
+
+    static readonly Mesh CookPad = FloorMarks.Pad(CookSpot.X, CookSpot.Y, Orange), ServePad = FloorMarks.Pad(1.3f, 0.7f, Yellow);
 
     static readonly ParticleEffect Flames = Effects.Fire with
     { Rate = 22, Size = (0.08f, 0.14f), Radius = 0.27f, Lifetime = (0.2f, 0.35f) };
@@ -60,7 +66,7 @@ static class KitchenStations
         }
 
         return Range.Model("Stove").Solid(new(0.8f, 1.2f, 1.38f), new(0, 0.6f, 0))
-            .Trigger(new(0.7f, 2, 1.1f), before + Vector3.UnitY)
+            .Trigger(new(CookSpot.X, 2, CookSpot.Y), before + Vector3.UnitY)
             .Child(
                 CookPad.Model("Pad").At(before),
                 Node("WorkerPosition").At(-0.76f, 0, pan.Z).As(out var stand),

@@ -15,7 +15,7 @@ public static class WarehouseAmenities
 
     /// <summary>For each place, its sizes from small up.</summary>
     public static readonly AreaTypeSO[][] FridgeOffers = [.. KitchenAssets.Fridges.Select((sizes, place) => sizes
-        .Select((fridge, size) => Station(LevelGate.FirstFridge + place * FridgeSizes + size, fridge, WarehouseLayout.Fridges[place],
+        .Select((fridge, size) => Station(LevelGate.FirstFridge + place * FridgeSizes + size, fridge, FridgeSite(place, size),
             size, WarehouseBalance.Fridges[place * FridgeSizes + size], size == 0 ? "Term/Offer/Fridge" : "Term/Offer/Upgrade"))
         .ToArray())];
 
@@ -38,6 +38,10 @@ public static class WarehouseAmenities
 
     public static IEnumerable<AreaTypeSO> Offers =>
         [KitchenOffer, .. TableOffers, .. StoveOffers, .. FridgeOffers.SelectMany(sizes => sizes), .. ToiletOffers];
+
+    /// <summary>A fridge is bought before its place, and made larger away from the ways to it; the hill station's hall is the same.</summary>
+    public static Site FridgeSite(int place, int size) =>
+        size == 0 ? WarehouseLayout.Fridges[place] : WarehouseLayout.Fridges[place] with { Offer = WarehouseLayout.FridgeUpgrades[place] };
 
     /// <summary>The walk-in offer of a kitchen station; the hill station's kitchen sells them too.</summary>
     public static AreaTypeSO Station(int index, BuildingTypeSO kind, Site site, int tier, Deal deal, string title, params AreaTypeSO[] opens) =>

@@ -76,6 +76,13 @@ public static class WarehouseLayout
     public static readonly Site[] Fridges =
         [.. new[] { 12.6f, 14.3f, 16 }.Select(x => new Site(new(x, 0, -10.05f), new(x, 0, -8.05f)))];
 
+    /// <summary>
+    /// Where each fridge's larger sizes are offered. Before a fridge they would lie on the way from the door to it, and be
+    /// bought by whoever stocks it; so they keep off the ways from the door to the fridges and the player's first round of
+    /// fridge, stove and table, and off the other offers of the kitchen that may be open at the same time.
+    /// </summary>
+    public static readonly Vector3[] FridgeUpgrades = [new(15.9f, 0, -7), new(13.3f, 0, -6.45f), new(18.85f, 0, -4.5f)];
+
     /// <summary>Up to 1.4 along z by 0.8 against the far wall, facing -x.</summary>
     public static readonly Site[] Stoves =
         [.. new[] { -7.7f, -9.3f, -6.1f }.Select(z => new Site(new(19.15f, 0, z), new(17.8f, 0, z)))];

@@ -13,6 +13,9 @@ public sealed partial class UiHandler : BalanceCounters<UiHandler>
     public required FadeInOut uiBot, uiRight, uiLeft;
     public required LevelUp levelUp;
 
+    /// <summary>The parts of the HUD that panels in the world keep clear of.</summary>
+    public required IReadOnlyList<Rect> overWorld;
+
     readonly TweenSlot moneyCount = new(), cryptoCount = new();
 
     protected override int FirstFrameOrder => FirstFrame.Listeners;

@@ -19,7 +19,7 @@ static partial class Lints
             .. Plan.KitchenQueue.Concat(Plan.ToiletQueue).Select(place => place.At),
             .. Plan.CoffeeTables.Select(table => table + Vector3.UnitZ), Plan.PaperShelf - Vector3.UnitX,
             .. Plan.CoinPiles, .. Plan.GuardPatrol, .. Plan.MoneyZones, .. Plan.Rocks, .. Plan.RiddleCharacters,
-            Plan.KitchenOffer, Plan.WasteBin, Plan.JetPackZone, Plan.HintSign, Plan.GarageWaste, Plan.Crank,
+            .. Plan.FridgeUpgrades, Plan.KitchenOffer, Plan.WasteBin, Plan.JetPackZone, Plan.HintSign, Plan.GarageWaste, Plan.Crank,
             Plan.Parking + VehicleParts.Exit, WarehouseRoutes.ThiefLoadIn,
         ];
         var cafe = WarehouseRoutes.CafeAt;
@@ -34,7 +34,8 @@ static partial class Lints
                 (CoffeeShopLayout.Grounds.Moved(cafe), CoffeeShopLayout.Exit + cafe, [CoffeeShopLayout.Order + cafe]),
             ],
             Extent = RiverValley.Extent,
-            Recorded = [.. sites.SelectMany(site => new[] { site.Building, site.Offer }), .. Plan.Debris, Plan.KitchenOffer],
+            Recorded =
+                [.. sites.SelectMany(site => new[] { site.Building, site.Offer }), .. Plan.FridgeUpgrades, .. Plan.Debris, Plan.KitchenOffer],
             Buildings =
             [
                 ([Plan.Storage, Plan.Pickup], new(3.7f, 2, 1.6f)), (Plan.Tables, new(0.8f, 2, 1.6f)), (Plan.Shelves, new(0.6f, 2, 2)),

@@ -78,7 +78,8 @@ static class WarehouseHall
             .Lay(Kitchen, (width, depth) => Ground.Tiles(width, depth, Cream, Coral.Lighter(0.6f), tile: 0.75f))
             .Put(ShopFittings.Menu, new(17.9f, 1.7f, Kitchen.MinZ + 0.14f))
             .Put(Household.FairyLights(4.6f), new(Kitchen.MaxX - 0.2f, 2.45f, -7.7f), FacingNear)
-            .Stand(Furniture.PottedPalm, Kitchen.MaxX - 0.6f, Kitchen.MaxZ - 0.6f);
+            // In the corner behind the door, which no way passes; the front corners are kept for a table and an offer.
+            .Stand(Furniture.PottedPalm, Kitchen.MinX + 0.5f, Kitchen.MinZ + 0.5f);
         return shell
             .Add(ShopFittings.FlatRoof(Kitchen.Width, Kitchen.Depth, Teal), Kitchen.Center with { Y = KitchenStyle.Height + 0.05f })
             .Build();
