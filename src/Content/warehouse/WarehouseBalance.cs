@@ -55,6 +55,9 @@ public static partial class WarehouseBalance
 
     public static readonly IReadOnlyList<SupermarketBuildingTypeSO> Groceries = [Burger, Pizza, Vegetables, ToiletPaper];
 
+    /// <summary>The bitcoins strewn in the riddle's room: as much as the home's secret room holds, and they open nothing.</summary>
+    public static readonly (int Count, float Value) SecretCoins = (20, 150);
+
     /// <summary>The start vehicle, then the dealer's four tiers.</summary>
     public static readonly IReadOnlyList<TransportBuildingTypeSO> Vehicles =
     [

@@ -10,6 +10,11 @@ namespace Hashyard.Content;
 /// </summary>
 static class WarehouseRiddle
 {
+    /// <summary>The room's coins, laid out again on every visit until they have all been picked up.</summary>
+    public static readonly Template SecretCoins = new("SecretCoins", () => Node("Pile").At(WarehouseLayout.SecretCoins)
+        .Child(Debris.StrewnCoins(Coin.Bitcoin, WarehouseBalance.SecretCoins, radius: 0.95f).As(out var coins))
+        .Add(new SpawnOnDestroy { pieces = coins }));
+
     const int Planks = 6;
     const float PlankDepth = 0.55f, Sunk = -0.5f, Laid = 0.03f, RockSide = 1.08f;
 

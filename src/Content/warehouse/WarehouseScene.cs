@@ -21,6 +21,7 @@ public static partial class WarehouseScene
             preloadTasks = WarehouseTasks.Table,
             preloadDailyTasks = WarehouseDailyTasks.Table,
             levelList = WarehouseLevels.All,
+            pfSecretRoomCoins = WarehouseRiddle.SecretCoins,
             storageArea = stations.Storage,
             pickupArea = stations.Pickup,
             parkingCarsList = stations.Cars,

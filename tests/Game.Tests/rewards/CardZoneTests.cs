@@ -36,6 +36,24 @@ public sealed class CardZoneTests : IDisposable
         Assert.Equal(2, Level.cardsList.Count);
     }
 
+    [Fact]
+    public void TheRoomsCoinsPayInBitcoinOpenNothingAndStayPickedUp()
+    {
+        game.StartIn(SceneNames.Level2, data => data.FindLevel(SceneNames.Level2)!.secretRoomUnlocked = true);
+        game.Run(3);
+        int offers = Level.buyAreaClassList.Count;
+        foreach (var place in Scene.FindAll<SpawnOnDestroy>().Single().pieces.Children.Select(coin => coin.Position).ToList())
+            game.WalkTo(place);
+        game.Run(2);
+
+        Assert.True(Level.secretRoomCleaned);
+        Assert.True(game.Data.globalData.bitcoin_L2S > 0);
+        Assert.Equal(offers, Level.buyAreaClassList.Count);
+        using var again = game.Quit().StartIn(SceneNames.Level2);
+        again.Run(1);
+        Assert.Empty(Scene.FindAll<SpawnOnDestroy>());
+    }
+
     public static TheoryData<WorkerType[], int[], int, CardType> Needs => new()
     {
         { [], [], 4, CardType.Engineer },
