@@ -60,4 +60,5 @@ check "a bot plays the hill station from its purchase to its last level" playtes
 check "every scene and screen renders" playtest shots "$out/shots"
 check "the renderer leaves no stale pixels" playtest renderer
 source tests/window.sh
+source tests/published.sh
 finish
