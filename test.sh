@@ -55,6 +55,7 @@ check "builds without warnings" dotnet build -c Release -warnaserror -v quiet --
 check "is formatted" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 run_tests
 check "the content is sound" playtest check
+check "every sound is heard, and the busiest moments mix without clipping" playtest sound
 check "a bot plays the home to its end and the warehouse to level 4" playtest play 2
 check "a bot plays the hill station from its purchase to its last level" playtest play 3
 check "every scene and screen renders" playtest shots "$out/shots"

@@ -12,7 +12,18 @@ public sealed class Mixer
 
     readonly List<Channel> channels = [];
     readonly Lock gate = new();
-    float limiterGain = 1;
+    float limiterGain = 1, loudestMix;
+
+    /// <summary>
+    /// The loudest sample that the voices added up to before the limiter since the last call. Above 1 the levels themselves
+    /// clip, and the limiter, which is there for rare pile-ups, is pressing the whole mix down.
+    /// </summary>
+    public float TakeLoudestMix()
+    {
+        float loudest = loudestMix;
+        loudestMix = 0;
+        return loudest;
+    }
 
     /// <summary>Fills the buffer with interleaved left and right samples, always within -1 and 1.</summary>
     public void Render(Span<float> stereo)
@@ -30,6 +41,7 @@ public sealed class Mixer
         for (int i = 0; i + 1 < stereo.Length; i += 2)
         {
             float peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            loudestMix = Math.Max(loudestMix, peak);
             limiterGain = Math.Min(limiterGain + LimiterRecovery, Ceiling / Math.Max(peak, Ceiling));
             stereo[i] *= limiterGain;
             stereo[i + 1] *= limiterGain;

@@ -46,10 +46,13 @@ public sealed class AudioTests : IDisposable
         Audio.Play("Fan");
         Audio.Play("Knock");
         float[] loud = Listen(0.1013f);
+        float summed = host.Stage.System<AudioSystem>().Connect().TakeLoudestMix();
         Audio.StopAll();
         float[] all = [.. loud, .. Listen(0.2f)];
 
         Assert.InRange(loud.Max(), 0.85f, 0.901f);
+        // What the limiter had to hold down: the two tones, in step, at their full 0.8 each.
+        Assert.InRange(summed, 1.55f, 1.601f);
         Assert.InRange(Enumerable.Range(2, all.Length - 2).Max(i => Math.Abs(all[i] - all[i - 2])), 0, 0.05f);
         Assert.Equal(0, all[^1], 1e-4f);
     }

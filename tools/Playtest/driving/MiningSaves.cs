@@ -22,6 +22,11 @@ public static class MiningSaves
             new(HallCoins[i % HallCoins.Length], DropValue: 0.8f + i, Power: 10, Temp: 0, Stability: 100) { Price = 100 })),
     ];
 
+    /// <summary>A location's own large shelf at one of its places, so that the game opens the save as it is.</summary>
+    /// <param name="offers">The location's chain of shelf offers, three sizes a place.</param>
+    public static ShelveBuildingTypeSO LargeShelf(IReadOnlyList<AreaTypeSO> offers, int place) =>
+        AreaDestroyEvents.ListOf(offers[3 * place + (int)ShelfSize.Large].prefab).OfType<ShelveBuildingTypeSO>().Single();
+
     extension(HeadlessGame game)
     {
         /// <summary>The garage is cleared and nothing is on offer; a save that is there already is taken as it is.</summary>

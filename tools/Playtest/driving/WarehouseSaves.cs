@@ -38,9 +38,7 @@ public static class WarehouseSaves
         }
     }
 
-    /// <summary>The warehouse's own, so that the game opens the save as it is.</summary>
-    static ShelveBuildingTypeSO LargeShelf(int place) =>
-        AreaDestroyEvents.ListOf(WarehouseShelves.Offers[3 * place + (int)ShelfSize.Large].prefab).OfType<ShelveBuildingTypeSO>().Single();
+    static ShelveBuildingTypeSO LargeShelf(int place) => MiningSaves.LargeShelf(WarehouseShelves.Offers, place);
 
     static void Staff(Basic2Level level, int cooks)
     {
