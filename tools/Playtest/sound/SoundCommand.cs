@@ -29,8 +29,15 @@ static class SoundCommand
             [(0, Sounds.Applause), (0, Sounds.Firework), (0.1f, Sounds.CoinPickUp), (0.2f, Sounds.CoinPickUp),
                 (0.3f, Sounds.CoinPickUp), (0.4f, Sounds.CoinCredited), (0.6f, Sounds.Purchase), (0.8f, Sounds.TaskReward),
                 (0.8f, Sounds.Footstep), (1.1f, Sounds.Footstep)]),
-        new("warehouse: staff at work, a chest opens as a worker levels up", game => game.StartStaffedWarehouse(),
-            WarehouseLayout.Shelves[0].Building,
+        new("warehouse: every shelf full, staff at work, a chest opens as a worker levels up", game => game.StartStaffedWarehouse(
+                arrange: level =>
+                {
+                    for (int place = 2; place < WarehouseLayout.Shelves.Length; place++)
+                    {
+                        var shelf = MiningSaves.LargeShelf(WarehouseShelves.Offers, place);
+                        level.AddShelf(shelf, WarehouseLayout.Shelves[place].Building, Enumerable.Repeat(WarehouseSaves.Model, shelf.maxSlots));
+                    }
+                }), WarehouseLayout.Shelves[4].Building,
             [(0, Sounds.ChestRattle), (0.5f, Sounds.ChestRattle), (1, Sounds.TextScroll), (1.1f, Sounds.Shimmer),
                 (1.1f, Sounds.Punch), (1.5f, Sounds.ClimbingBells), (1.5f, Sounds.MaleLevelUp), (1.5f, Sounds.Upgrade),
                 (1.6f, Sounds.CoinPickUp), (1.7f, Sounds.CoinPickUp), (1.8f, Sounds.CoinCredited)]),
@@ -47,7 +54,7 @@ static class SoundCommand
         // Made beforehand, as a long stay in the game would have made them, so that no voice waits for its samples.
         Parallel.ForEach(SoundLibrary.Bank.Groups.SelectMany(group => group.Variations), clip => _ = clip.Samples);
         var problems = new List<string>();
-        Console.WriteLine($"{"",-72} {"peak dB",8} {"rms dB",8} {"sum dB",8}");
+        Console.WriteLine($"{"",-84} {"peak dB",8} {"rms dB",8} {"sum dB",8}");
 
         using (var game = new HeadlessGame())
         {
@@ -145,7 +152,7 @@ static class SoundCommand
             Forget();
             play();
             float rms = (float)Math.Sqrt(squares / Math.Max(samples, 1));
-            Console.WriteLine($"{name,-72} {Decibels(peak),8:F1} {Decibels(rms),8:F1} {Decibels(sum),8:F1}");
+            Console.WriteLine($"{name,-84} {Decibels(peak),8:F1} {Decibels(rms),8:F1} {Decibels(sum),8:F1}");
             if (mustBeHeard && !(peak >= QuietestPeak))
                 problems.Add($"\"{name}\" is silent: its loudest sample is {Decibels(peak):F1} dB");
             if (sum >= 1 || peak >= 1)
