@@ -15,6 +15,10 @@ for rid in "${platforms[@]}"; do
         linux-x64 | win-x64 | osx-x64 | osx-arm64) ;;
         *) echo "publish.sh: no build for \"$rid\"; it makes linux-x64, win-x64, osx-x64 and osx-arm64" >&2 && exit 2 ;;
     esac
+done
+if [[ " ${platforms[*]}" == *" win-"* ]]; then need_packages zip; fi
+
+for rid in "${platforms[@]}"; do
     started=$SECONDS
     rm -rf "${out:?}/$rid" "$out/hashyard-$rid".*
     if ! log=$(dotnet publish "$root/src/Desktop" -c Release -r "$rid" --self-contained -o "$out/$rid" -v quiet 2>&1); then
