@@ -101,6 +101,9 @@ public sealed class LevelUp : Component
             ChestNotification.Existing?.EnableChestNotification();
         }
         else if (reached is 9 or 11 or 15)
-            record.cardsList.Add(record.New<CardClass>().Of(Location.preloadAssets.Get<CardsSO>(Rng.Pick(GreyCards))));
+        {
+            var cards = GreyCards.Select(Location.preloadAssets.Get<CardsSO>).Where(UsefulCards.IsForHiredJob).ToList();
+            record.cardsList.Add(record.New<CardClass>().Of(Rng.Pick(cards)));
+        }
     }
 }

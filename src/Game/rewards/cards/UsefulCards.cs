@@ -22,6 +22,10 @@ public static class UsefulCards
         return Jobs.Take(jobs).FirstOrDefault(job => behind.Contains(job.Worker), Jobs[0]).Card;
     }
 
+    /// <summary>Whether the location hires the card's job: the hill station has no guards to upgrade with a security card.</summary>
+    public static bool IsForHiredJob(CardsSO card) =>
+        LocationController.Instance.preloadAssets.OfType<WorkerSO_L2S>().Any(worker => (int)worker.workerType == (int)card.cardType);
+
     /// <summary>Adds the card to the record and returns its asset.</summary>
     public static CardsSO Grant(CardType job, CardValue value)
     {

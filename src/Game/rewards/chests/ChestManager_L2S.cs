@@ -22,11 +22,9 @@ public sealed class ChestManager_L2S : ChestPanel
     {
         var level = (StaffedLevelData)Location.currentLevel;
         List<Prize> prizes = [];
-        // Only cards of jobs that are hired here: the hill station has no guards to upgrade with a security card.
-        var jobs = Location.preloadAssets.OfType<WorkerSO_L2S>().Select(worker => (int)worker.workerType).ToHashSet();
         foreach (var (value, min, max, percentage) in ((ChestSO_L2S)contents).Draws)
         {
-            var pool = Location.preloadAssets.OfType<CardsSO>().Where(card => card.cardValue == value && jobs.Contains((int)card.cardType)).ToList();
+            var pool = Location.preloadAssets.OfType<CardsSO>().Where(card => card.cardValue == value && UsefulCards.IsForHiredJob(card)).ToList();
             for (int left = CalculateCardAmount(min, max, percentage); left > 0; left--)
             {
                 var card = Rng.Pick(pool);
