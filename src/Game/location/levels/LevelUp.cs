@@ -101,9 +101,6 @@ public sealed class LevelUp : Component
             ChestNotification.Existing?.EnableChestNotification();
         }
         else if (reached is 9 or 11 or 15)
-        {
-            var cards = GreyCards.Select(Location.preloadAssets.Get<CardsSO>).Where(UsefulCards.IsForHiredJob).ToList();
-            record.cardsList.Add(record.New<CardClass>().Of(Rng.Pick(cards)));
-        }
+            record.cardsList.Add(record.New<CardClass>().Of(Rng.Pick(UsefulCards.ForHiredJobs(GreyCards.Select(Location.preloadAssets.Get<CardsSO>)))));
     }
 }
