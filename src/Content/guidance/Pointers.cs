@@ -32,6 +32,17 @@ public static class Pointers
     public static SceneObject Hand(float size, float turn) => Ui.Picture(Icons.Hand, size).Named("TutorialHand")
         .Rotated(0, 0, turn).Bobs(Rotations.Euler(0, 0, turn).Rotate(new(0, -size / 6, 0))).Hidden();
 
+    /// <summary>
+    /// Where the fingertip of a hand turned so far lies from its middle, in window pixels per pixel of its size.
+    /// Unturned, the finger points up and its tip is at 42% of the width, at the top.
+    /// </summary>
+    public static Vector2 FingertipOf(float turn)
+    {
+        // A picture turns on the screen against the sense of Euler's turn about z, so the y is mirrored.
+        var tip = Rotations.Euler(0, 0, turn).Rotate(new(-0.08f, 0.45f, 0));
+        return new(tip.X, -tip.Y);
+    }
+
     /// <summary>Puts a hidden hand on the phone's button, and returns it.</summary>
     public static SceneObject HandOnPhone(Hud hud)
     {

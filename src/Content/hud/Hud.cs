@@ -16,7 +16,7 @@ public sealed partial class Hud
     public Hud(SceneState location)
     {
         Location = location;
-        MoneyIcon = location == SceneState.Level1Scene ? Icons.Money : Icons.Money2;
+        MoneyIcon = Icons.MoneyOf(location);
         MoneyTag = GlobalGateway.MoneyTagOf(location);
         Left = Panel(Ui.Column().Named("Left").Align(Anchor.TopLeft).Pad(Margin, 10, 0, 0), out var uiLeft);
         Right = Panel(Ui.Column().Named("Right").Align(Anchor.TopRight).Pad(0, 0, Margin, 0), out var uiRight);

@@ -40,7 +40,8 @@ public static class CardTutorial
 
     static SceneObject Overlay(Func<Button?> target, Func<bool>? passed, Button dialog)
     {
-        var pointing = Pointers.Hand(72, turn: -90);
+        const float turn = 30;
+        var pointing = Pointers.Hand(72, turn);
         pointing.SetActive(true);
         return Ui.Screen("CardTutorialStep", UiLayer.Popup,
                 Ui.Cover().Tinted(Color.Clear).Bind(out Cover cover), Ui.Stack(pointing).Size(72).Bind(out Rect hand))
@@ -49,6 +50,7 @@ public static class CardTutorial
             {
                 cover = cover,
                 hand = hand,
+                fingertip = Pointers.FingertipOf(turn),
                 target = target,
                 passed = passed,
                 next = () => TutorialManager_L2S.Instance.NextCardWorkerAppTutorial(),

@@ -18,7 +18,8 @@ public abstract partial class LocationController
 
     void ReportSteps()
     {
-        if (steps == 1500)
+        // From the 1500th on, not at it alone: a day's tasks drawn later in the visit, or a count that moved past it, still finish.
+        if (steps >= 1500)
             TaskMissionManager.TaskProgressChange(TaskIds.Walked1500Steps);
         if (steps >= 2000)
             TaskMissionManager.TaskProgressChange(TaskIds.Walked2000Steps);

@@ -1,3 +1,5 @@
+using Hashyard.Content;
+
 namespace Hashyard.Game.Tests;
 
 public sealed class DailyTaskTests : IDisposable
@@ -39,6 +41,26 @@ public sealed class DailyTaskTests : IDisposable
     }
 
     static string[] DayLabels => [.. Scene.FindAll<DailyTaskMissionUI_L2S>().Single().days.Select(day => day.day.Text)];
+
+    [Fact]
+    public void WalkingFifteenHundredStepsFinishesTheWalkAndSoDoesTheNextStepOfAListDrawnAfterThem()
+    {
+        Start();
+        game.Run(1);
+        var walk = WarehouseDailyTasks.Table.OfType<DailyTaskMissionSO>().Single(task => task.id == TaskIds.Walked1500Steps.Warehouse);
+        DailyTaskMission Draw() => new DailyTaskMission_L2S { scriptableObjectId = walk.scriptableObjectId, dailyTaskMissionSO = walk };
+        Level.dailyTaskMissionList = [Draw()];
+
+        var location = LocationController.Instance;
+        Vector3[] ends = [new(-2, 0, -1.5f), new(4, 0, -12)];
+        for (int leg = 0; location.steps < 1500 && leg < 200; leg++)
+            game.WalkTo(ends[leg % 2], stopWhen: () => location.steps >= 1500);
+        Assert.Equal((1500, true), (location.steps, Level.dailyTaskMissionList[0].isCompleted));
+
+        Level.dailyTaskMissionList = [Draw()];
+        location.CountStep();
+        Assert.True(Level.dailyTaskMissionList[0].isCompleted);
+    }
 
     [Fact]
     public void AClaimEachDayWalksTheTrackAndTheEighthDayStartsItOver()

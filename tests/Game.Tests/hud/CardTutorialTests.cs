@@ -26,6 +26,11 @@ public sealed class CardTutorialTests : IDisposable
         game.RunUntil(() => Shown is { } step && game.CanClick(step.target()!), withinSeconds: 5, $"a hand on {expected}");
         var button = Shown!.target()!;
         Assert.Equal(expected, button.Owner.Name);
+        // After the phone's slide, which the hand follows a frame late.
+        game.Run(1);
+        var (hand, area) = (Shown.hand.ScreenArea, button.Rect.ScreenArea);
+        var tip = hand.Center + Shown.fingertip * hand.Size.X;
+        Assert.True(tip.X > area.Min.X && tip.X < area.Max.X && tip.Y > area.Min.Y && tip.Y < area.Max.Y, $"the fingertip {tip} is on {area}");
         if (refused is not null)
             Assert.Null(game.FindButton(refused));
         game.Click(button);

@@ -83,6 +83,28 @@ public sealed class HillsideTests : IDisposable
     }
 
     [Fact]
+    public void TheCabinOffersToLoadOnlyWhatIsCarriedAndToUnloadOnlyWhatItHolds()
+    {
+        Arrive(boxes: 1);
+        game.WalkTo(HillsideLayout.GarageCabin);
+        game.Run(1);
+        Assert.Equal((true, false), Offered());
+        game.Click("ElevatorDrop");
+        game.Run(1);
+        Assert.Equal((false, false), Offered());
+        Assert.NotNull(game.FindButton("ElevatorPanel"));
+
+        Ride("RideUp");
+        game.Run(1);
+        Assert.Equal((false, true), Offered());
+        game.Click("ElevatorPickUp");
+        game.Run(1);
+        Assert.Equal((false, false), Offered());
+
+        (bool, bool) Offered() => (game.FindButton("ElevatorDrop") is not null, game.FindButton("ElevatorPickUp") is not null);
+    }
+
+    [Fact]
     public void UpgradesCostCrystalsLevelUpOnTheTenthAndStopAtTheMaximum()
     {
         Arrive(boxes: 0, level => level.elevator.elevatorlevel = 0);

@@ -106,6 +106,20 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(0, Data.diamonds);
     }
 
+    [Fact]
+    public void TheHillStationsChestsHoldNoCardOfAJobThatIsNotHiredThere()
+    {
+        Start(2400, SceneNames.Level3);
+        for (int chest = 0; chest < 3; chest++)
+        {
+            game.ChooseChest(Rarity.Legendary);
+            game.EmptyChest();
+        }
+        var cards = ((StaffedLevelData)Level).cardsList;
+        Assert.True(cards.Count >= 18, $"{cards.Count} cards");
+        Assert.DoesNotContain(cards, card => card.cardSO.cardType == CardsSO.CardType.Security);
+    }
+
     [Theory]
     [InlineData(0, 1, 100, new[] { 1 })]
     [InlineData(0, 1, 0, new[] { 0 })]

@@ -70,16 +70,6 @@ public static class HillsideHill
 
     static void Dress()
     {
-        // Nobody needs the toilets up here, so the room beside the hall is where the staff put their feet up.
-        var lounge = WarehouseLayout.Washroom;
-        Plan.Put(Furniture.Rug(3.2f, 2.2f, Coral), lounge.Center.X, lounge.Center.Z - 0.4f)
-            .Stand(Furniture.Sofa(Teal), lounge.Center.X, lounge.MinZ + 0.6f)
-            .Stand(Furniture.Table(1.2f, 0.7f, Oak), lounge.Center.X, lounge.Center.Z - 0.5f)
-            .Stand(Furniture.Chair(Yellow), lounge.Center.X - 1.3f, lounge.Center.Z - 0.3f, yaw: 90)
-            .Stand(Furniture.Chair(Yellow), lounge.Center.X + 1.3f, lounge.Center.Z - 0.3f, yaw: -90)
-            .Stand(Furniture.Bookcase, lounge.MaxX - 0.5f, lounge.MinZ + 0.5f)
-            .Stand(Furniture.PottedPalm, lounge.MinX + 0.7f, lounge.MinZ + 0.7f)
-            .Put(Furniture.Chart(1.6f, 1), new Vector3(lounge.Center.X, 1.7f, lounge.MinZ + 0.14f));
         Mesh flowers = Nature.FlowerBed(2.6f, 0.7f, Pink, Snow, Yellow);
         Plan.Stand(flowers, -9, 3.3f).Stand(flowers, 10.5f, 3.3f)
             .Stand(Street.Bench, 6.8f, 3.6f, yaw: 180).Plant(Street.Lamp, 4.2f, 3.8f).Plant(Street.Lamp, -3.2f, 3.8f)

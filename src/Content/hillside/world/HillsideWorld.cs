@@ -10,7 +10,7 @@ public static class HillsideWorld
 
     public static SceneObject Build()
     {
-        var hall = WarehouseHall.Build(out var roofKitchen);
+        var hall = HillsideHall.Build(out var roofKitchen);
         // The kitchen stands open here from the start.
         roofKitchen.SetActive(false);
         return Node("World").Add(new WalkableArea { Area = Walked }).Child(

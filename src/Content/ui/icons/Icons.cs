@@ -30,4 +30,12 @@ public static partial class Icons
         [19] = Money3,
         [20] = Crystal,
     };
+
+    /// <summary>The picture of a location's money, the same as its tag in a text shows.</summary>
+    public static Icon MoneyOf(SceneState location) => location switch
+    {
+        SceneState.Level1Scene => Money,
+        SceneState.Level3Scene => Money3,
+        _ => Money2,
+    };
 }

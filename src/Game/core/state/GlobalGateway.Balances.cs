@@ -21,7 +21,12 @@ public sealed partial class GlobalGateway
     /// <summary>The active location's money as a picture within a text.</summary>
     public string MoneyTag => MoneyTagOf(sceneState);
 
-    public static string MoneyTagOf(SceneState location) => location == SceneState.Level1Scene ? "<sprite=1>" : "<sprite=15>";
+    public static string MoneyTagOf(SceneState location) => location switch
+    {
+        SceneState.Level1Scene => "<sprite=1>",
+        SceneState.Level3Scene => "<sprite=19>",
+        _ => "<sprite=15>",
+    };
 
     /// <summary>Refuses, silently, a cost that the balance does not cover.</summary>
     public void AddMoney(float value)

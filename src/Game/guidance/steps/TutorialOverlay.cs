@@ -11,8 +11,11 @@ public sealed class TutorialOverlay : Component
 
     public required Cover cover;
 
-    /// <summary>Holds the hand, left of the button and pointing at it.</summary>
+    /// <summary>Holds the hand, whose fingertip rests on the button.</summary>
     public required Rect hand;
+
+    /// <summary>Where the fingertip lies from the middle of <see cref="hand"/>, in window pixels per pixel of its width.</summary>
+    public required Vector2 fingertip;
 
     /// <summary>The button of the step. It is looked up anew every frame, as lists are rebuilt.</summary>
     public required Func<Button?> target;
@@ -49,9 +52,10 @@ public sealed class TutorialOverlay : Component
         hand.Owner.SetActive(inSight);
         if (!inSight)
             return;
+        // On the button a little below and right of its middle, so the hand covers what lies beside it least.
         var area = button!.Rect.ScreenArea;
-        float reach = hand.ScreenArea.Size.X / 2 * 1.1f;
+        var touched = area.At(new(0.6f, 0.6f));
         hand.Owner.LocalPosition = Vector3.Zero;
-        hand.Owner.LocalPosition = hand.LocalPositionAt(new(area.Min.X - reach, area.Center.Y));
+        hand.Owner.LocalPosition = hand.LocalPositionAt(touched - fingertip * hand.ScreenArea.Size.X);
     }
 }

@@ -26,7 +26,7 @@ public sealed class LevelMap : Singleton<LevelMap>
     /// <summary>Every price on the map is in this location's money, and every profit is paid into it.</summary>
     public static SceneState HighestLocation => SceneNames.LocationOf(GetHighestAvailableLevel());
 
-    public static string MoneyTag => GetSceneMoneyIcon(HighestLocation);
+    public static string MoneyTag => GlobalGateway.MoneyTagOf(HighestLocation);
 
     static GlobalData Global => GlobalGateway.Instance.GlobalData;
 
@@ -41,9 +41,6 @@ public sealed class LevelMap : Singleton<LevelMap>
 
     /// <summary>Neither checks, announces nor saves.</summary>
     public static void SetMoneyFromHighestLevel(float addMoney) => Global.Money(HighestLocation) += addMoney;
-
-    public static string GetSceneMoneyIcon(SceneState location) =>
-        location == SceneState.Level3Scene ? "<sprite=19>" : GlobalGateway.MoneyTagOf(location);
 
     /// <summary>Takes the camera from the player and lends it to the stages' views, or gives it back.</summary>
     public void HoldView(bool held)

@@ -101,6 +101,6 @@ public sealed class LevelUp : Component
             ChestNotification.Existing?.EnableChestNotification();
         }
         else if (reached is 9 or 11 or 15)
-            record.cardsList.Add(record.New<CardClass>().Of(Location.preloadAssets.Get<CardsSO>(Rng.Pick(GreyCards))));
+            record.cardsList.Add(record.New<CardClass>().Of(Rng.Pick(UsefulCards.ForHiredJobs(GreyCards.Select(Location.preloadAssets.Get<CardsSO>)))));
     }
 }

@@ -16,6 +16,11 @@ public sealed partial class ElevatorManager
 
     static Hands Hands => PlayerController.Instance.hands;
 
+    // Loading is done at the garage and unloading on the hill, and each only while there is something to move.
+    bool CanDrop => record.state == Elevator.State.EtageE && IsFreight(Hands.Top);
+
+    bool CanPickup => record.state == Elevator.State.Etage1 && CargoCount > 0 && !Hands.IsFull;
+
     /// <summary>Whether a saved record says that it lies in the cabin.</summary>
     public bool Holds(Vector3 parentPosition) => parentPosition.SameAs(CargoMark);
 
@@ -37,6 +42,7 @@ public sealed partial class ElevatorManager
             ItemMoves.Glide(item, Stow(item), squeeze: true);
             PlayerController.Instance.AfterHandingOver();
         }
+        popup.Offer(CanDrop, CanPickup);
         UpdateElevatorUI();
         GameDataManager.Save();
     }
@@ -54,6 +60,7 @@ public sealed partial class ElevatorManager
             ItemMoves.Glide(item, record.position, squeeze: true);
         }
         PlayerController.Instance.RememberPlace();
+        popup.Offer(CanDrop, CanPickup);
         UpdateElevatorUI();
         GameDataManager.Save();
     }

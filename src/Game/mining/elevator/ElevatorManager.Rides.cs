@@ -90,7 +90,7 @@ public sealed partial class ElevatorManager
         ShowFloor();
         GameDataManager.Save();
         if (playerInside)
-            popup.EnableUI(record.state);
+            popup.EnableUI(CanDrop, CanPickup);
     }
 
     void Cover(float fill)

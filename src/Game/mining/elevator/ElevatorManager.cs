@@ -108,7 +108,7 @@ public sealed partial class ElevatorManager : Component
     {
         playerInside = true;
         if (!isRiding)
-            popup.EnableUI(record.state);
+            popup.EnableUI(CanDrop, CanPickup);
     }
 
     protected override void OnTriggerExit(SceneObject other)

@@ -7,12 +7,18 @@ public sealed class InteractionUIElevator : InteractionUI
 
     public event Action? onInspect, onDrop, onPickup;
 
-    /// <summary>Shows only what can be done on this floor: loading at the garage, unloading on the hill.</summary>
-    public void EnableUI(Elevator.State floor)
+    /// <summary>Shows the popup with only what can be done now.</summary>
+    public void EnableUI(bool canDrop, bool canPickup)
     {
-        dropButton.Owner.SetActive(floor == Elevator.State.EtageE);
-        pickupButton.Owner.SetActive(floor == Elevator.State.Etage1);
+        Offer(canDrop, canPickup);
         EnableUI();
+    }
+
+    /// <summary>Shows or hides loading and unloading on a popup that may already be up.</summary>
+    public void Offer(bool canDrop, bool canPickup)
+    {
+        dropButton.Owner.SetActive(canDrop);
+        pickupButton.Owner.SetActive(canPickup);
     }
 
     protected override void OnCreated()

@@ -22,6 +22,17 @@ public static class UsefulCards
         return Jobs.Take(jobs).FirstOrDefault(job => behind.Contains(job.Worker), Jobs[0]).Card;
     }
 
+    /// <summary>
+    /// The cards whose jobs the location hires, since the hill station has no guards to upgrade with a security card.
+    /// A location that names no workers at all keeps every card.
+    /// </summary>
+    public static List<CardsSO> ForHiredJobs(IEnumerable<CardsSO> cards)
+    {
+        var jobs = LocationController.Instance.preloadAssets.OfType<WorkerSO_L2S>().Select(worker => (int)worker.workerType).ToHashSet();
+        var all = cards.ToList();
+        return jobs.Count == 0 ? all : all.FindAll(card => jobs.Contains((int)card.cardType));
+    }
+
     /// <summary>Adds the card to the record and returns its asset.</summary>
     public static CardsSO Grant(CardType job, CardValue value)
     {

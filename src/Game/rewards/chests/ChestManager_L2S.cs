@@ -24,7 +24,7 @@ public sealed class ChestManager_L2S : ChestPanel
         List<Prize> prizes = [];
         foreach (var (value, min, max, percentage) in ((ChestSO_L2S)contents).Draws)
         {
-            var pool = Location.preloadAssets.OfType<CardsSO>().Where(card => card.cardValue == value).ToList();
+            var pool = UsefulCards.ForHiredJobs(Location.preloadAssets.OfType<CardsSO>().Where(card => card.cardValue == value));
             for (int left = CalculateCardAmount(min, max, percentage); left > 0; left--)
             {
                 var card = Rng.Pick(pool);
