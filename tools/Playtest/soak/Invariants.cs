@@ -50,6 +50,7 @@ public sealed class Invariants
             ?? Lasting(now, "miners", 5, MinerObjects())
             ?? Lasting(now, "trunk", 10, Trunk())
             ?? Lasting(now, "parking", 5, Parking())
+            ?? Lasting(now, "cards", 5, Cards())
             ?? DoubledMiners()
             ?? StuckWorker(now)
             ?? EndlessHold(now)
@@ -174,6 +175,29 @@ public sealed class Invariants
         if (Level is not Basic2Level yard)
             return null;
         return Near(yard.parking, yard.workerList.Count) ? null : $"parking counts {yard.parking} cars for {yard.workerList.Count} workers";
+    }
+
+    /// <summary>The card app counts what is owned whenever it shows.</summary>
+    static string? Cards()
+    {
+        var shown = UiSystem.Current.VisibleLabels();
+        if (Scene.FindAll<CardScreen_L2S>().Find(screen => screen.amountTexts.Values.Any(shown.Contains)
+            && !screen.mergeScreenManager.IsOpen && !screen.cardPopupManager.IsOpen) is not { } screen)
+            return null;
+        var owned = CardLooks.Owned;
+        foreach (var item in screen.Items)
+        {
+            int count = owned.Count(card => card.cardSO == item.cardSO);
+            if (item.Count != count)
+                return $"the card app shows {item.Count} of {item.cardSO.NameTerm}, the records {count}";
+        }
+        foreach (var (kind, text) in screen.amountTexts)
+        {
+            int count = owned.Count(card => card.cardSO.cardType == kind);
+            if (text.Text != count.ToString(System.Globalization.CultureInfo.InvariantCulture))
+                return $"the card app counts {text.Text} {kind} cards, the records {count}";
+        }
+        return null;
     }
 
     string? StuckWorker(double now)

@@ -18,6 +18,7 @@ public sealed class SoakInvariantTests : IDisposable
         { "shelf", "the shelf at" },
         { "miner", "not shown" },
         { "parking", "parking counts" },
+        { "cards", "the card app shows 1 of" },
         { "money", "not a number" },
     };
 
@@ -29,6 +30,13 @@ public sealed class SoakInvariantTests : IDisposable
         game.Run(6);
         Assert.Null(rules.Check(played));
         var yard = (Basic2Level)LocationController.Instance.currentLevel;
+        if (breach == "cards")
+        {
+            yard.GiveCards(CardsSO.CardType.Cook, CardsSO.CardValue.Common, 1);
+            game.Click("Phone");
+            game.Click("Term/Phone/Cards");
+            Assert.Null(rules.Check(played));
+        }
         Action breakIt = breach switch
         {
             "power" => () => yard.power += 40,
@@ -36,6 +44,7 @@ public sealed class SoakInvariantTests : IDisposable
             "shelf" => () => yard.shelveList[0].brokenSlots++,
             "miner" => () => Scene.FindAll<MiningSystemMiner>().First(shown => shown.miner.IsOnShelf).Owner.SetActive(false),
             "parking" => () => yard.parking++,
+            "cards" => () => yard.GiveCards(CardsSO.CardType.Cook, CardsSO.CardValue.Common, 1),
             _ => () => game.Data.globalData.money_L2S = float.NaN,
         };
         breakIt();
