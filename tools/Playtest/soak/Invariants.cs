@@ -204,9 +204,11 @@ public sealed class Invariants
     {
         if (Level is not StaffedLevelData staffed)
             return null;
+        // The first cooks of a kitchen never queue for a meal, however hungry.
+        var fasting = Scene.FindAll<ZK_WorkerAI_L2S>().Where(agent => agent.foodToiletImun).Select(agent => agent.worker).ToHashSet();
         foreach (var worker in staffed.workerList)
         {
-            bool waits = CanBeFed(staffed) && worker.foodRequirement <= 0
+            bool waits = CanBeFed(staffed) && worker.foodRequirement <= 0 && !fasting.Contains(worker)
                 || CanUseToilet(staffed) && worker.toiletRequirement <= 0;
             if (!waits)
                 needySince.Remove(worker);
