@@ -18,7 +18,7 @@ public sealed class SoakInvariantTests : IDisposable
         { "shelf", "the shelf at" },
         { "miner", "not shown" },
         { "parking", "parking counts" },
-        { "cards", "the card app shows 1 of" },
+        { "cards", "the card app shows 2 of" },
         { "money", "not a number" },
     };
 
@@ -44,7 +44,7 @@ public sealed class SoakInvariantTests : IDisposable
             "shelf" => () => yard.shelveList[0].brokenSlots++,
             "miner" => () => Scene.FindAll<MiningSystemMiner>().First(shown => shown.miner.IsOnShelf).Owner.SetActive(false),
             "parking" => () => yard.parking++,
-            "cards" => () => yard.GiveCards(CardsSO.CardType.Cook, CardsSO.CardValue.Common, 1),
+            "cards" => () => Scene.FindAll<CardScreen_L2S>().Single().Items.Single().Count++,
             _ => () => game.Data.globalData.money_L2S = float.NaN,
         };
         breakIt();
