@@ -7,11 +7,12 @@ return args switch
     ["shots", .. var rest] => ShotsCommand.Run(rest),
     ["renderer", .. var rest] => RendererCommand.Run(rest),
     ["sound"] => SoundCommand.Run(),
+    ["soak", .. var rest] => SoakCommand.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.WriteLine("usage: check | play N | shots DIR | renderer | sound");
+    Console.WriteLine("usage: check | play N | shots DIR | renderer | sound | soak");
     return 2;
 }

@@ -50,6 +50,20 @@ public sealed class CardAppTests : IDisposable
     }
 
     [Fact]
+    public void CardsWonOrSpentWhileTheCollectionShowsAreCountedAtOnce()
+    {
+        OpenWith((CardType.Cook, CardValue.Common, 2));
+        Yard.GiveCards(CardType.Cook, CardValue.Common);
+        Yard.GiveCards(CardType.Engineer, CardValue.Rare);
+        game.Step();
+        Assert.Equal(("3", "3", "1"), (CountOf("CookCommonCard"), Cards.amountTexts[CardType.Cook].Text, CountOf("EngineerRareCard")));
+
+        Yard.cardsList.RemoveAll(card => card.cardSO.cardType == CardType.Engineer);
+        game.Step();
+        Assert.Equal(["CookCommonCard"], Cards.Items.Select(item => item.Owner.Name));
+    }
+
+    [Fact]
     public void SellingTakesTheOldestCardAndPaysItsDiamondsTheLastOneClosesThePopup()
     {
         OpenWith((CardType.Cook, CardValue.Rare, 3), (CardType.Technician, CardValue.Common, 1));

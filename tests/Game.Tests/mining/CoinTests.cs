@@ -32,7 +32,7 @@ public sealed class CoinTests : MiningTest
 
     [Theory]
     [InlineData(false, 64)]
-    [InlineData(true, 70)]
+    [InlineData(true, 65)]
     public void AFullPileLosesNeitherValueNorCells(bool onTheHill, int lying)
     {
         game.StartMiningInHall(onTheHill ? new Basic3Level() : new Basic2Level(), [HallPile, -HallPile], _ => { });

@@ -23,8 +23,14 @@ public sealed class CardScreen_L2S : Component, IAppOpened, IAppReturn, IAppClos
 
     readonly List<CardHolder_L2S> items = [];
 
+    /// <summary>The cards it was built from. A chest or a worker's upgrade may change them while it shows.</summary>
+    (List<CardClass>? List, int Count) builtFrom;
+
+    bool isOpen;
+
     public void OnOpen()
     {
+        isOpen = true;
         TutorialSpeaker_L2S.Existing?.FirstTimeCardAppOpened();
         TutorialManager_L2S.Existing?.NextCardWorkerAppTutorial();
         SetupUI();
@@ -39,7 +45,19 @@ public sealed class CardScreen_L2S : Component, IAppOpened, IAppReturn, IAppClos
         return true;
     }
 
-    public void OnClose() => Leave();
+    public void OnClose()
+    {
+        isOpen = false;
+        Leave();
+    }
+
+    // A card popup or the merge screen shows a moment of its own, and the screen is built anew when they close.
+    protected override void OnFrame()
+    {
+        var owned = CardLooks.Owned;
+        if (isOpen && builtFrom != (owned, owned.Count) && !mergeScreenManager.IsOpen && !cardPopupManager.IsOpen)
+            SetupUI();
+    }
 
     void Leave()
     {
@@ -52,6 +70,7 @@ public sealed class CardScreen_L2S : Component, IAppOpened, IAppReturn, IAppClos
         contentView.DestroyChildren();
         items.Clear();
         var owned = CardLooks.Owned;
+        builtFrom = (owned, owned.Count);
         foreach (var (kind, text) in amountTexts)
             text.Text = owned.Count(card => card.cardSO.cardType == kind).ToString(CultureInfo.InvariantCulture);
         foreach (var kind in CardLooks.Order)

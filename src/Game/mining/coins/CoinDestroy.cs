@@ -43,6 +43,7 @@ public sealed class CoinDestroy : Component
     protected override void OnTriggerEnter(SceneObject other)
     {
         boxCollider.Enabled = false;
+        pile?.LeaveCorner(this);
         Audio.Play(Sounds.CoinPickUp);
         UtilsClass.HapticCoin();
         StartRoutine(CollectAnimationAndDestroy(other));
@@ -67,6 +68,10 @@ public sealed class CoinDestroy : Component
             pile!.AddToOverflow(coin, coinsValue);
             location.pool.Despawn(Owner);
         }
+        // All that find the pile full land on one spot, where one coin of each kind can stand for them.
+        // Otherwise a game left to run would fill the scene with coins.
+        else if (cell is null && pile!.JoinCorner(this))
+            location.pool.Despawn(Owner);
         else
             boxCollider.Enabled = placed = true;
     }

@@ -19,6 +19,9 @@ public sealed class CoinPile : Component
     /// <summary>Money values, before the prestige factor.</summary>
     readonly Dictionary<Coin, float> overflow = [];
 
+    /// <summary>Where coins are not banked: the coin of each kind that lies at the corner for all that found the pile full.</summary>
+    readonly Dictionary<Coin, CoinDestroy> corner = [];
+
     /// <summary>Takes the first free cell: along x, then along z, then up. Null when the pile is full.</summary>
     public Cell? TakeCell()
     {
@@ -42,6 +45,28 @@ public sealed class CoinPile : Component
 
     public Vector3 PositionOf(Cell cell, Vector3 coinSize) =>
         area.dropAreaStart + new Vector3(cell.X * coinSize.X, cell.Layer * (coinSize.Y + LayerGap), cell.Z * coinSize.Z);
+
+    /// <summary>
+    /// Adds the value of a coin that found the pile full to the one of its kind that lies at the corner, and returns true;
+    /// the first to come lies there itself.
+    /// </summary>
+    public bool JoinCorner(CoinDestroy arrived)
+    {
+        if (corner.TryGetValue(arrived.coin, out var lying))
+        {
+            lying.coinsValue += arrived.coinsValue;
+            return true;
+        }
+        corner[arrived.coin] = arrived;
+        return false;
+    }
+
+    /// <summary>The coin is on its way to the player.</summary>
+    public void LeaveCorner(CoinDestroy collected)
+    {
+        if (corner.GetValueOrDefault(collected.coin) == collected)
+            corner.Remove(collected.coin);
+    }
 
     public void AddToOverflow(Coin coin, float value)
     {
