@@ -97,8 +97,11 @@ public sealed partial class UiSystem
             // A sign in the world is seen at a slant, where a box around its letters would say little.
             var toScreen = rect.Placed.ToScreen;
             var ink = label.InkArea(rect).Transformed(toScreen).Within(rect.Placed.Clip);
-            if (!ink.IsEmpty && MathF.Abs(toScreen.M12) < 1e-3f && MathF.Abs(toScreen.M21) < 1e-3f)
-                inks.Add((order, ink, label));
+            if (ink.IsEmpty || MathF.Abs(toScreen.M12) > 1e-3f || MathF.Abs(toScreen.M21) > 1e-3f)
+                continue;
+            inks.Add((order, ink, label));
+            if (Backing(rect) is { } backing && ink.Within(backing.PlacedArea.Grown(1)) != ink)
+                faults.Add($"{rect.Owner.Path}: \"{label.Text}\" sticks out of {backing.Owner.Name}");
         }
         for (int later = 0; later < inks.Count; later++)
         {
@@ -126,6 +129,17 @@ public sealed partial class UiSystem
             }
             return false;
         }
+    }
+
+    // The nearest panel or button that a text is written on.
+    static Rect? Backing(Rect rect)
+    {
+        for (var parent = rect.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Graphic is Image { Skin: not null })
+                return parent;
+        }
+        return null;
     }
 
     static string? FitFault(Rect rect)

@@ -60,6 +60,22 @@ public class UiLayoutTests : UiHost
     }
 
     [Fact]
+    public void TextsOnShowThatLeaveTheirPanelOrRunTogetherAreReported()
+    {
+        // A name in a row pinned to the middle of a tab outgrows the tab rather than shrinking.
+        Show(Ui.Stack(Ui.Row(Ui.Picture(Icons.Star, 40), Ui.Text(out var name, "Short").OneLine()).Pin(Anchor.Center))
+                .Size(250, 66).Skinned(Tone.Mist.Flat(16)),
+            Ui.Text("Over", Styles.Title).Pin(Anchor.Top, 0, -100).As(out var over),
+            Ui.Text("Under", Styles.Title).Pin(Anchor.Top, 0, -100));
+        Assert.Equal(["Test/Text: \"Under\" runs into Test/Text: \"Over\""], Shown.ShownFaults());
+
+        over.SetActive(false);
+        Assert.Empty(Shown.ShownFaults());
+        name.Text = "A station far up on the hill";
+        Assert.Contains("sticks out of Stack", Assert.Single(Shown.ShownFaults()));
+    }
+
+    [Fact]
     public void ATypewriterRevealsLettersWithoutMovingThem()
     {
         Show(Ui.Text(out var label, "<b>ab</b>cd"));
