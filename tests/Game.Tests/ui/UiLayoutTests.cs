@@ -50,6 +50,18 @@ public class UiLayoutTests : UiHost
             fault => Assert.Contains("U+6728", fault));
     }
 
+    [Theory]
+    [InlineData("Voilà", " !")]
+    [InlineData("faillites", " :")]
+    [InlineData("Bonjour", " »")]
+    public void AFrenchSpaceBeforeAMarkDoesNotBreakTheLine(string word, string rest)
+    {
+        Show(Ui.Text(out var label, word).Bind(out Rect rect));
+        float oneWord = rect.Size.X, oneLine = rect.Size.Y;
+        (label.Text, rect.Width) = (word + rest, oneWord + 1);
+        Assert.True(rect.Size.Y < 1.5f * oneLine, $"\"{word + rest}\" took {rect.Size.Y / oneLine} lines");
+    }
+
     [Fact]
     public void ChildrenThatStickOutAreReportedEvenOnAHiddenScreen()
     {
