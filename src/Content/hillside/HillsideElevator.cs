@@ -112,7 +112,8 @@ public static class HillsideElevator
 
     static SceneObject Floor(Icon icon, string term, out SceneObject border, out Label label) => Ui.Stack(
             Ui.Stack().Fill().Skinned(new(Color.Clear, 16) { Border = 5, BorderColor = Tone.Green.Bottom }).As(out border),
-            Ui.Row(Ui.Picture(icon, 40), Ui.Text(out label, term, Styles.Title).OneLine()).Gap(8).Pin(Anchor.Center))
+            // The name takes what the icon leaves, and shrinks there in a long language.
+            Ui.Row(Ui.Picture(icon, 40), Ui.Text(out label, term, Styles.Title).OneLine().FillWidth()).Gap(8).Fill().Pad(14, 0))
         .Size(250, 66).Skinned(Tone.Mist.Flat(16));
 
     sealed record PanelParts(

@@ -64,7 +64,9 @@ sealed class ChestScreen
                     Ui.Picture(out var badge, null, width * 0.2f).Pin(Anchor.TopRight, -4, -4),
                     Ui.Text(out var count, "", Styles.Strong.Sized(16).In(Palette.InkSoft)).OneLine().Pin(Anchor.Bottom, 0, 2))
                 .Size(Rect.Fill, width * 0.78f).Skinned(Tone.Paper.Flat(14)),
-            Ui.Text(out var detail, "", Styles.Strong.Sized(MathF.Round(10 + width / 14)).Outlined()).OneLine().Pad(0, 4, 0, 0))
+            // Room for two lines, so that a long kind of card wraps instead of shrinking below its neighbours.
+            Ui.Text(out var detail, "", Styles.Strong.Sized(MathF.Round(10 + width / 14)).Outlined())
+                .Size(Rect.Fill, MathF.Round((10 + width / 14) * 2.2f)).Pad(0, 4, 0, 0))
         .Gap(2).Width(width).Pad(10, 4, 10, 16).Skinned(Tone.Teal.Chunky(20)).Bind(out Image frame)
         .Add(new PrizeCard
         {

@@ -20,7 +20,8 @@ public static class Curtains
                 loadingScreenChristmas = TitleDiorama.Christmas,
                 loadingScreenHalloween = TitleDiorama.Halloween,
             }),
-            Ui.Gauge(out bar, Tone.Gold).Size(440, 32)).Gap(0),
+            // A little above the middle, so that the tagline clears the start's popups, which stand in the middle.
+            Ui.Gauge(out bar, Tone.Gold).Size(440, 32)).Gap(0).Pin(Anchor.Center, 0, 28),
         Ui.Text(out version, "", Styles.Small.In(Color.White)).Pin(Anchor.BottomRight, -18, 14));
 
     /// <summary>Hidden; rules show it just before they leave a scene.</summary>

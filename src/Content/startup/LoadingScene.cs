@@ -6,7 +6,8 @@ public static class LoadingScene
     public static readonly Template CloudFile = new("CloudFile", () => Ui.Well(
             Ui.Picture(Icons.Cloud, 44),
             Ui.Column(
-                Ui.Text(out var name, "", Styles.Strong).OneLine().FillWidth().Align(Anchor.Left),
+                // Two words of a long language wrap rather than shrink to nothing.
+                Ui.Text(out var name, "", Styles.Strong).FillWidth().Align(Anchor.Left),
                 Ui.Text(out var date, "", Styles.Note).OneLine().FillWidth().Align(Anchor.Left)).Gap(0).FillWidth(),
             Ui.Button(Tone.Green, "Term/Start/Restore").Bind(out Button restore))
         .Add(new CloudFileEntry { nameText = name, dateText = date, restoreButton = restore }));

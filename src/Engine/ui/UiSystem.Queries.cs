@@ -67,19 +67,91 @@ public sealed partial class UiSystem
                 if (root == rect && rect.Owner != tree)
                     yield return $"{rect.Owner.Path}: is on no canvas";
             }
-            else if (rect.Owner.Get<Label>() is { } text && !text.Fit(rect.Size - rect.Padding.Total).Fits)
-                yield return $"{rect.Owner.Path}: \"{text.Text}\" does not fit";
-            else if (rect.Overflows)
-                yield return $"{rect.Owner.Path}: is too small for its children";
+            else if (FitFault(rect) is { } fault)
+                yield return fault;
         }
         foreach (var label in tree.GetAllInChildren<Label>())
         {
-            foreach (int sprite in label.UnknownSprites)
-                yield return $"{label.Owner.Path}: there is no sprite {sprite}";
-            foreach (char character in label.UnknownCharacters)
-                yield return $"{label.Owner.Path}: the font has no U+{(int)character:X4}";
+            foreach (string fault in LetterFaults(label))
+                yield return fault;
         }
     }
+
+    /// <summary>
+    /// What is wrong with the UI on show now: the <see cref="Faults"/> of the drawn elements, and texts whose letters run
+    /// into each other's with nothing drawn between them.
+    /// </summary>
+    public List<string> ShownFaults()
+    {
+        LayOut();
+        var faults = new List<string>();
+        var inks = new List<(int Order, Area Ink, Label Label)>();
+        for (int order = 0; order < visible.Count; order++)
+        {
+            var rect = visible[order];
+            if (FitFault(rect) is { } fault)
+                faults.Add(fault);
+            if (rect.Graphic is not Label { Enabled: true } label || rect.Placed.Alpha < 0.5f || label.CharacterCount == 0)
+                continue;
+            faults.AddRange(LetterFaults(label));
+            // A sign in the world is seen at a slant, where a box around its letters would say little.
+            var toScreen = rect.Placed.ToScreen;
+            var ink = label.InkArea(rect).Transformed(toScreen).Within(rect.Placed.Clip);
+            if (ink.IsEmpty || MathF.Abs(toScreen.M12) > 1e-3f || MathF.Abs(toScreen.M21) > 1e-3f)
+                continue;
+            inks.Add((order, ink, label));
+            if (Backing(rect) is { } backing && ink.Within(backing.PlacedArea.Grown(1)) != ink)
+                faults.Add($"{rect.Owner.Path}: \"{label.Text}\" sticks out of {backing.Owner.Name}");
+        }
+        for (int later = 0; later < inks.Count; later++)
+        {
+            for (int earlier = 0; earlier < later; earlier++)
+            {
+                var overlap = inks[earlier].Ink.Within(inks[later].Ink).Grown(-1);
+                if (!overlap.IsEmpty && !IsHiddenBetween(inks[earlier].Order, inks[later].Order, overlap))
+                {
+                    faults.Add($"{inks[later].Label.Owner.Path}: \"{inks[later].Label.Text}\" runs into "
+                        + $"{inks[earlier].Label.Owner.Path}: \"{inks[earlier].Label.Text}\"");
+                }
+            }
+        }
+        return faults;
+
+        // A panel drawn over the earlier text hides it from the later one.
+        bool IsHiddenBetween(int earlier, int later, Area overlap)
+        {
+            for (int order = earlier + 1; order < later; order++)
+            {
+                var rect = visible[order];
+                if (rect.Graphic is Image { Skin: not null, Enabled: true } image && image.Color.A > 0.9f && rect.Placed.Alpha > 0.9f
+                    && overlap.Within(rect.PlacedArea.Within(rect.Placed.Clip)) == overlap)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    // The nearest panel or button that a text is written on.
+    static Rect? Backing(Rect rect)
+    {
+        for (var parent = rect.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Graphic is Image { Skin: not null })
+                return parent;
+        }
+        return null;
+    }
+
+    static string? FitFault(Rect rect)
+    {
+        if (rect.Owner.Get<Label>() is { } text && !text.Fit(rect.Size - rect.Padding.Total).Fits)
+            return $"{rect.Owner.Path}: \"{text.Text}\" does not fit";
+        return rect.Overflows ? $"{rect.Owner.Path}: is too small for its children" : null;
+    }
+
+    static IEnumerable<string> LetterFaults(Label label) =>
+        label.UnknownSprites.Select(sprite => $"{label.Owner.Path}: there is no sprite {sprite}")
+            .Concat(label.UnknownCharacters.Select(character => $"{label.Owner.Path}: the font has no U+{(int)character:X4}"));
 
     Vector2? PointOf(Control control)
     {

@@ -8,6 +8,13 @@ public sealed class ChatBubbleTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData("I founded three companies and one went bust", "I founded\nthree companies\nand one went\nbust")]
+    [InlineData("J'ai fondé trois firmes, faillites : une", "J'ai fondé\ntrois firmes,\nfaillites :\nune")]
+    [InlineData("Il a dit « bonjour » puis rien !", "Il a dit\n« bonjour »\npuis rien !")]
+    public void LongRemarksBreakAtSpacesThatNoMarkHoldsOn(string text, string broken) =>
+        Assert.Equal(broken, ChatBubble.InsertLineBreaks(text, 8));
+
     [Fact]
     public void RemarksTakeTurnsAndOneThatIsWaitingIsNotQueuedAgain()
     {

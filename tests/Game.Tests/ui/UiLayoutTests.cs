@@ -50,6 +50,18 @@ public class UiLayoutTests : UiHost
             fault => Assert.Contains("U+6728", fault));
     }
 
+    [Theory]
+    [InlineData("Voilà", " !")]
+    [InlineData("faillites", " :")]
+    [InlineData("Bonjour", " »")]
+    public void AFrenchSpaceBeforeAMarkDoesNotBreakTheLine(string word, string rest)
+    {
+        Show(Ui.Text(out var label, word).Bind(out Rect rect));
+        float oneWord = rect.Size.X, oneLine = rect.Size.Y;
+        (label.Text, rect.Width) = (word + rest, oneWord + 1);
+        Assert.True(rect.Size.Y < 1.5f * oneLine, $"\"{word + rest}\" took {rect.Size.Y / oneLine} lines");
+    }
+
     [Fact]
     public void ChildrenThatStickOutAreReportedEvenOnAHiddenScreen()
     {
@@ -57,6 +69,22 @@ public class UiLayoutTests : UiHost
         Assert.Empty(UiSystem.Faults(screen));
         row.Width = 100;
         Assert.Equal(["Test/Row: is too small for its children"], UiSystem.Faults(screen));
+    }
+
+    [Fact]
+    public void TextsOnShowThatLeaveTheirPanelOrRunTogetherAreReported()
+    {
+        // A name in a row pinned to the middle of a tab outgrows the tab rather than shrinking.
+        Show(Ui.Stack(Ui.Row(Ui.Picture(Icons.Star, 40), Ui.Text(out var name, "Short").OneLine()).Pin(Anchor.Center))
+                .Size(250, 66).Skinned(Tone.Mist.Flat(16)),
+            Ui.Text("Over", Styles.Title).Pin(Anchor.Top, 0, -100).As(out var over),
+            Ui.Text("Under", Styles.Title).Pin(Anchor.Top, 0, -100));
+        Assert.Equal(["Test/Text: \"Under\" runs into Test/Text: \"Over\""], Shown.ShownFaults());
+
+        over.SetActive(false);
+        Assert.Empty(Shown.ShownFaults());
+        name.Text = "A station far up on the hill";
+        Assert.Contains("sticks out of Stack", Assert.Single(Shown.ShownFaults()));
     }
 
     [Fact]

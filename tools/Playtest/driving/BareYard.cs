@@ -53,6 +53,12 @@ public sealed class BareYard : LocationController
     {
         level = level,
         reward = level,
-        perks = [.. Enumerable.Repeat(new Perk(Icons.Car, "Vehicle dealer"), level)],
+        perks = [.. Enumerable.Range(0, level).Select(perk => Perks[perk % Perks.Length])],
     };
+
+    // Different perks, so that a picture of a long row looks like a level up.
+    static readonly Perk[] Perks =
+    [
+        new(Icons.Car, "Vehicle dealer"), new(Icons.Cart, "Miner store"), new(Icons.Coffee, "Coffee shop"), new(Icons.Map, "Locations app"),
+    ];
 }

@@ -24,6 +24,15 @@ static partial class Shots
             game.Click("BoostWorkers");
             game.Run(0.5f);
         }),
+        new("phone-fridge", game =>
+        {
+            // The fridge app opens at the eighth level.
+            game.StartStaffedWarehouse(arrange: yard => (yard.level, yard.exp, yard.maxExp) = (8, 200, 260)).Click("Phone");
+            for (game.Run(0.5f); game.FindButton("Term/Phone/Fridge") is null; game.Run(0.5f))
+                game.Click("NextPage");
+            game.Click("Term/Phone/Fridge");
+            game.Run(0.5f);
+        }),
         new("cards-tutorial", game =>
         {
             StartWithStaff(game, tutorialDone: false);

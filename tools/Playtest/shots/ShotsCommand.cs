@@ -15,7 +15,8 @@ static class ShotsCommand
         Directory.CreateDirectory(folder);
         using var display = VirtualDisplay.StartIfNeeded();
         using var photographer = new Photographer();
-        var (taken, failed) = (0, 0);
+        var (taken, failed, faulty) = (0, 0, 0);
+        var english = EnglishOnly(language);
         foreach (var shot in Shots.All.Where(shot => shot.Name.Contains(only)))
         {
             string path = Path.Combine(folder, $"{shot.Name}.png");
@@ -28,6 +29,10 @@ static class ShotsCommand
                 photographer.Save(game.Stage, path);
                 Console.WriteLine(path);
                 taken++;
+                var faults = FaultsOnShow(english);
+                foreach (string fault in faults)
+                    Console.WriteLine($"  {fault}");
+                faulty += faults.Count > 0 ? 1 : 0;
             }
             catch (Exception error)
             {
@@ -35,8 +40,29 @@ static class ShotsCommand
                 failed++;
             }
         }
-        Console.WriteLine($"shots: {taken} taken, {failed} failed");
+        Console.WriteLine($"shots: {taken} taken, {failed} failed, {faulty} with faults on show");
         return failed == 0 && taken > 0 ? 0 : 1;
+    }
+
+    // What a reader of the picture would stumble on: what does not fit, and texts left in English or shown as their keys.
+    static List<string> FaultsOnShow(IReadOnlySet<string> english)
+    {
+        var faults = UiSystem.Current.ShownFaults();
+        faults.AddRange(UiSystem.Current.VisibleTexts().Where(english.Contains).Distinct().Select(text => $"\"{text}\" is in English"));
+        faults.AddRange(Terms.Missing.Select(key => $"\"{key}\" has no text"));
+        return faults;
+    }
+
+    /// <summary>The English texts that the language words otherwise.</summary>
+    static HashSet<string> EnglishOnly(string code)
+    {
+        var languages = Content.Texts.Languages;
+        if (languages.FirstOrDefault(language => language.Code == code) is not { Code: not "en" } chosen)
+            return [];
+        var source = languages.First(language => language.Code == "en");
+        var own = chosen.Texts.Values.Select(text => RichText.Plain(text).Trim()).ToHashSet();
+        return [.. source.Texts.Where(term => chosen.Texts.GetValueOrDefault(term.Key) != term.Value)
+            .Select(term => RichText.Plain(term.Value).Trim()).Where(text => text.Count(char.IsLetter) > 1 && !own.Contains(text))];
     }
 
     static bool TryRead(string[] options, out string only, out Vector2 size, out string language)

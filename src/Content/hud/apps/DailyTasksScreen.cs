@@ -71,7 +71,7 @@ public static class DailyTasksScreen
                         Ui.Text(out var reset, "", Styles.Small.Sized(13).In(Palette.InkSoft)).OneLine().Align(Anchor.Right))
                         .FillWidth().Height(24),
                     Ui.Grid(4, days.Select(day => day.Root)).Gap(6).FillWidth(),
-                    Ui.Text("Term/Daily/Finish all", Styles.Small.Sized(13).In(Palette.InkSoft)).FillWidth().Height(20),
+                    Ui.Text("Term/Daily/Finish all", Styles.Small.Sized(13).In(Palette.InkSoft)).FillWidth(),
                     Ui.Column().Gap(5).FillWidth().Align(Anchor.Top).As(out var items))
                     .Gap(6).Fill().Align(Anchor.Top),
                 Ui.Column(

@@ -71,7 +71,8 @@ public static class RewardsScreens
                 Ui.Radial(out var fill, Tone.Gold, Hud.ButtonSize, Ui.Picture(Icons.Satoshi, 30)),
                 Ui.Picture(Icons.Lock, 20).Named("Lock").Pin(Anchor.Left, -4, -8).As(out var locked),
                 Ui.Pill(Tone.Indigo, Ui.Text(out var label, "", Styles.Small.Sized(11).On(Tone.Indigo)).OneLine())
-                    .Height(18).Pad(6, 0).Pin(Anchor.Top, 0, 6),
+                    // Wider than the button in a long language, it grows away from the window's edge.
+                    .Height(18).Pad(6, 0).Pin(Anchor.TopRight, 0, 6),
                 Ui.Pill(Tone.Dark, Ui.Text(out var count, "", Styles.Small.Sized(13).In(Color.White)).OneLine())
                     .Height(20).Pad(6, 0).Pin(Anchor.Bottom, 0, -6),
                 Hint().As(out var hint))

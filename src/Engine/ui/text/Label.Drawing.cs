@@ -18,6 +18,18 @@ public sealed partial class Label
         DrawLayer(list, rect.Inner, size, 0, null);
     }
 
+    /// <summary>Where the capitals of the lines lie, on the element's own plane.</summary>
+    internal Area InkArea(Rect rect)
+    {
+        var area = rect.Inner;
+        float size = Fit(area.Size).Size, width = 0;
+        foreach (var line in block.Lines)
+            width = Math.Max(width, line.Width);
+        var corner = area.At(Align) - new Vector2(width, block.Height) * size * Align;
+        float gap = (Font.LineHeight - Font.CapHeight) / 2 * size;
+        return new(corner + new Vector2(0, gap), corner + new Vector2(width * size, block.Height * size - gap));
+    }
+
     /// <summary>The link under a point of the element.</summary>
     internal string? LinkAt(Rect rect, Vector2 point)
     {

@@ -76,10 +76,12 @@ sealed class TextBlock
         return end + 1;
     }
 
-    // A currency sprite stays with the amount after it, and a minus sign with its number.
+    // A currency sprite stays with the amount after it, and a minus sign with its number. French sets a space inside
+    // guillemets and before some marks, which stay with their word.
     bool BreaksAfter(int index) => index > 0 && Letters[index].Character switch
     {
-        ' ' => !Letters[index - 1].IsSprite,
+        ' ' => !Letters[index - 1].IsSprite && Letters[index - 1].Character != '«'
+            && !(index + 1 < Letters.Count && Letters[index + 1].Character is ':' or ';' or '!' or '?' or '»'),
         '-' => char.IsLetter(Letters[index - 1].Character),
         _ => false,
     };

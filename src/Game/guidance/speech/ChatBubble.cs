@@ -35,13 +35,17 @@ public sealed class ChatBubble : Component
             Audio.Play(soundEffect, at: parent);
     }
 
-    /// <summary>Breaks at the first space after every <paramref name="interval"/> characters.</summary>
+    /// <summary>
+    /// Breaks at the first space after every <paramref name="interval"/> characters, but not at the space that French
+    /// sets inside guillemets and before a colon or an exclamation mark, which would begin a line with the mark.
+    /// </summary>
     public static string InsertLineBreaks(string text, int interval)
     {
         char[] letters = text.ToCharArray();
         for (int i = 0, lineStart = 0; i < letters.Length; i++)
         {
-            if (letters[i] == ' ' && i - lineStart >= interval)
+            bool joins = (i + 1 < letters.Length && letters[i + 1] is ':' or ';' or '!' or '?' or '»') || (i > 0 && letters[i - 1] == '«');
+            if (letters[i] == ' ' && i - lineStart >= interval && !joins)
                 (letters[i], lineStart) = ('\n', i + 1);
         }
         return new(letters);

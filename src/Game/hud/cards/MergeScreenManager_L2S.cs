@@ -220,7 +220,9 @@ public sealed class MergeScreenManager_L2S : Component
         resultFaces[next.cardValue].Show(next, looks.symbols[next.cardType], 1);
         resultFaces[next.cardValue].countBadge.SetActive(false);
         flip.Replace(Tween.Scale(mergeCardHolderButton.Owner, 1, FlipSeconds, Ease.OutBack));
-        hintText.Text = CardLooks.TagOf(next.cardValue) + Terms.Get($"Term/Cards/{next.cardValue}") + "</color> " + Terms.Get(next.NameTerm);
+        // The languages put the kind before the name or after it.
+        hintText.Text = Terms.Fill(Terms.Get("Term/Cards/Merged card"),
+            ("RARITY", CardLooks.TagOf(next.cardValue) + Terms.Get($"Term/Cards/{next.cardValue}") + "</color>"), ("NAME", Terms.Get(next.NameTerm)));
         yield return Wait.Seconds(RevealSeconds);
         continueButton.Owner.Scaled(0).SetActive(true);
         Tween.Scale(continueButton.Owner, 1, FlipSeconds, Ease.OutBack);
