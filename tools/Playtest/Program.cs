@@ -6,11 +6,12 @@ return args switch
     ["play", .. var rest] => PlayCommand.Run(rest),
     ["shots", .. var rest] => ShotsCommand.Run(rest),
     ["renderer", .. var rest] => RendererCommand.Run(rest),
+    ["bench", .. var rest] => BenchCommand.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.WriteLine("usage: check | play N | shots DIR | renderer");
+    Console.WriteLine("usage: check | play N | shots DIR | renderer | bench");
     return 2;
 }
