@@ -28,7 +28,7 @@ static class BenchCommand
         setenv("LIBGL_ALWAYS_SOFTWARE", "1", 1);
         Environment.SetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE", "1");
         using var display = VirtualDisplay.StartIfNeeded($"{Size.X}x{Size.Y}");
-        using (var photographer = new Photographer())
+        using (var photographer = new Photographer(shown: Size))
             new Frames(photographer, plan).Measure();
         new Launches(plan).Measure();
         return 0;

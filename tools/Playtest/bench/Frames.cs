@@ -42,7 +42,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         Console.Error.WriteLine($"bench: empty frame {empty:0.00} ms, median {median:0.00} ms, p99 {BenchCommand.Percentile(times, 0.99):0.00} ms");
     }
 
-    // The window's fixed costs: clearing, the UI pass and waiting for the picture.
+    // The window's fixed costs: clearing, the UI pass and putting the picture on the screen.
     double EmptyFrame()
     {
         using var host = new ManualHost { FrameSeconds = 1 / 60f };
@@ -53,7 +53,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         {
             long start = Stopwatch.GetTimestamp();
             host.Step();
-            photographer.Draw(host.Stage, settle: false);
+            photographer.Show(host.Stage);
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         return BenchCommand.Median(times.Skip(EmptyFrames / 3));
@@ -68,7 +68,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         // As the window's loop does, which would otherwise leave the building's garbage to a later frame.
         if (Scene.Name != scene)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        photographer.Draw(game.Stage, settle: false);
+        photographer.Show(game.Stage);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
