@@ -34,6 +34,14 @@ finish() {
 
 playtest() { dotnet artifacts/bin/Playtest/release/Hashyard.Playtest.dll "$@"; }
 
+# A short run of the benchmark: its figures are not judged here, only that each of the eight is taken.
+prints_every_figure() {
+    local printed
+    printed=$(playtest bench --quick) || return 1
+    echo "$printed"
+    (($(grep -cE '^[a-z0-9_]+: [0-9.]+$' <<<"$printed") == 8))
+}
+
 total() { grep -E '^(Passed|Failed)!' "$out/tests.log" | grep -oE "$1: +[0-9]+" | awk '{ sum += $2 } END { print sum + 0 }'; }
 
 # Each test counts by itself; a run that breaks off or finds none counts as one failure.
@@ -62,6 +70,7 @@ check "two hours of random play keep every location's books" playtest soak --see
 check "every scene and screen renders" playtest shots "$out/shots"
 check "the renderer leaves no stale pixels" playtest renderer
 check "every start after a kill loads a recent save" playtest soak --kill 3
+check "the benchmark takes every figure" prints_every_figure
 source tests/window.sh
 source tests/published.sh
 finish

@@ -50,7 +50,7 @@ static class Program
         });
         if (options.Trace)
             stage.AddManager(new Tracer(Console.Out));
-        new GameLoop(window, renderer, stage, audio, desktop).Run();
+        new GameLoop(window, renderer, stage, audio, desktop) { Shown = options.Trace ? () => Console.WriteLine("shown") : null }.Run();
     }
 
     static void Complain(string message) => Console.Error.WriteLine($"hashyard: {message}");

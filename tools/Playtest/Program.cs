@@ -8,11 +8,12 @@ return args switch
     ["renderer", .. var rest] => RendererCommand.Run(rest),
     ["sound"] => SoundCommand.Run(),
     ["soak", .. var rest] => SoakCommand.Run(rest),
+    ["bench", .. var rest] => BenchCommand.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.WriteLine("usage: check | play N | shots DIR | renderer | sound | soak");
+    Console.WriteLine("usage: check | play N | shots DIR | renderer | sound | soak | bench");
     return 2;
 }

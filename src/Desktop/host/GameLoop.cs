@@ -15,6 +15,10 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
     double lastTick;
     double nextFrame;
     bool needsPicture;
+    bool hasShown;
+
+    /// <summary>Called once the first picture is on the screen.</summary>
+    public Action? Shown { get; init; }
 
     double Now => clock.Elapsed.TotalSeconds;
 
@@ -79,6 +83,9 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
         desktop.TakeCaptures();
         window.Present();
         needsPicture = false;
+        if (!hasShown)
+            Shown?.Invoke();
+        hasShown = true;
     }
 
     void Handle(in SDL_Event e)

@@ -10,11 +10,19 @@ public sealed unsafe class Photographer : IDisposable
     readonly Renderer renderer;
     RenderTarget? target;
 
+    /// <param name="shown">Opens the window at this size on the screen too, for <see cref="Show"/>.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public Photographer()
+    public Photographer(Vector2? shown = null)
     {
-        window = new GameWindow(64, 64, hidden: true);
+        window = shown is { } size ? new GameWindow((int)size.X, (int)size.Y) : new GameWindow(64, 64, hidden: true);
         renderer = new Renderer(window.Gl);
+    }
+
+    /// <summary>Draws one frame in the window and puts it on the screen, as the game's loop does.</summary>
+    public void Show(Stage stage)
+    {
+        renderer.Draw(stage, framebuffer: 0);
+        window.Present();
     }
 
     /// <summary>Draws one frame at the stage's <see cref="Screen.Size"/> and waits until it is finished.</summary>

@@ -58,21 +58,34 @@ public sealed partial class HeadlessGame
     /// <summary>Holds the joystick toward a direction of the world for one frame; it stays held.</summary>
     public void Steer(Vector3 direction)
     {
+        Hold(direction);
+        Step();
+    }
+
+    /// <summary>Holds the joystick toward a direction of the world from the next frame on, for a caller that steps by itself.</summary>
+    public void Hold(Vector3 direction)
+    {
         var input = Input.Current;
         var onScreen = Rotations.Yaw(-135).Rotate(direction.Flat().Normalized());
         if (input.IsDragging)
             input.MovePointer(input.DragStart + DragPixels * new Vector2(onScreen.X, -onScreen.Z));
         else if (PointOffTheUi() is { } point)
             input.PressPointer(point);
-        Step();
     }
 
     public void StopWalking()
     {
         if (!Input.Current.IsDragging)
             return;
-        Input.Current.ReleasePointer(Input.Current.Pointer);
+        LetGo();
         Step();
+    }
+
+    /// <summary>Lets go of the joystick from the next frame on.</summary>
+    public void LetGo()
+    {
+        if (Input.Current.IsDragging)
+            Input.Current.ReleasePointer(Input.Current.Pointer);
     }
 
     /// <summary>Gets the player out of bed, if they are in it.</summary>

@@ -50,6 +50,7 @@ static class PlayCommand
                 bot = warehouse;
                 warehouse.Snapshot("arrival");
                 warehouse.Play();
+                warehouse.Snapshot("end");
                 Console.WriteLine($"play 2: reached level {toLevel} in {warehouse.Minutes:F1} min, longest wait {warehouse.LongestWait:F0} s");
                 Console.WriteLine($"play 2: {warehouse.Summary}");
                 if (prestige)

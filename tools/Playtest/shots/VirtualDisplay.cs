@@ -10,12 +10,12 @@ sealed class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
-    VirtualDisplay()
+    VirtualDisplay(string size)
     {
         try
         {
             // The server picks a free display number, and prints it once it is ready.
-            server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 640x480x24 -nolisten tcp -terminate 10")
+            server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -terminate 10")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -26,12 +26,15 @@ sealed class VirtualDisplay : IDisposable
             throw new StartupException("no display, and no Xvfb to stand in for one; install the package xvfb.");
         }
         server.BeginErrorReadLine();
-        // Native libraries do not see what Environment.SetEnvironmentVariable sets.
-        setenv("DISPLAY", $":{server.StandardOutput.ReadLine()}", 1);
+        // Native libraries do not see what Environment.SetEnvironmentVariable sets, and programs started from here only that.
+        string display = $":{server.StandardOutput.ReadLine()}";
+        setenv("DISPLAY", display, 1);
+        Environment.SetEnvironmentVariable("DISPLAY", display);
     }
 
-    public static VirtualDisplay? StartIfNeeded() =>
-        OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new VirtualDisplay() : null;
+    /// <param name="size">The screen's, as WxH.</param>
+    public static VirtualDisplay? StartIfNeeded(string size = "640x480") =>
+        OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new VirtualDisplay(size) : null;
 
     public void Dispose()
     {

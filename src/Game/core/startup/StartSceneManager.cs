@@ -21,7 +21,14 @@ public sealed partial class StartSceneManager : Component
 
     static GameDataManager Saves => GameDataManager.Instance;
 
-    protected override void OnFirstFrame() => StartUp().Forget();
+    // The loading screen shows first: reading the save takes a while, and a window that stays blank meanwhile looks broken.
+    protected override void OnFirstFrame() => StartRoutine(AfterFirstPicture());
+
+    IEnumerator<Wait> AfterFirstPicture()
+    {
+        yield return Wait.Frame;
+        StartUp().Forget();
+    }
 
     async Task StartUp()
     {

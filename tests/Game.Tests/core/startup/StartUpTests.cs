@@ -41,6 +41,18 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((2, 2, "UNKNOWN", 500), (saved.selectedGender, saved.selectedCharacterIndex, saved.selectedName, saved.money));
     }
 
+    // The window draws after each frame: the first must be cheap, so that the player sees the loading screen at once.
+    [Fact]
+    public void TheSaveIsReadOnlyOnceTheLoadingScreenHasBeenDrawn()
+    {
+        PlayOnce();
+        game.Start().Step();
+
+        Assert.Equal((SceneNames.Loading, true), (Scene.Name, GameDataManager.Instance.NeedsLoad));
+        game.Step();
+        Assert.Equal((false, 7), (GameDataManager.Instance.NeedsLoad, game.Data.globalData.diamonds));
+    }
+
     [Fact]
     public void GivingUpOnTheConnectionQuits()
     {

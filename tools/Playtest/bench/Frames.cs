@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Hashyard.Content;
+using Hashyard.Desktop;
+using Hashyard.Game;
+
+namespace Hashyard.Playtest;
+
+/// <summary>
+/// The figures taken inside this process: frames drawn by the game's renderer, the headless game's processor time, and loads of
+/// the scene. The player walks the heads of the rows, which gathers every pile, so coins drop again behind them.
+/// </summary>
+sealed class Frames(Photographer photographer, BenchPlan plan)
+{
+    const int EmptyFrames = 300;
+    const float SecondsBetweenSaves = 5, WalkSeconds = 6, StandSeconds = 3;
+
+    // Along the corners of the piles, which grow toward +x and +z from there.
+    static readonly Vector3 East = new(9.6f, 0, -12), West = new(-9.6f, 0, -12);
+
+    Vector3 goal = West;
+    float walked;
+
+    public void Measure()
+    {
+        double empty = EmptyFrame();
+        using var game = FullWarehouse.Start();
+        double load = LoadFrames(game);
+        double cpu = SimPercent(game);
+        game.FrameSeconds = 1 / 60f;
+        for (int frame = 0; frame < 60; frame++)
+            Frame(game);
+        var times = PlayFrames(game);
+        long allocated = SteadyAllocation(game);
+        empty = Math.Min(empty, EmptyFrame());
+
+        double median = BenchCommand.Median(times);
+        BenchCommand.Print("frame_ratio", median / empty);
+        BenchCommand.Print("frame_p99_ratio", BenchCommand.Percentile(times, 0.99) / median);
+        BenchCommand.Print("sim_percent", cpu);
+        BenchCommand.Print("alloc_bytes", allocated);
+        BenchCommand.Print("scene_frames", load);
+        Console.Error.WriteLine($"bench: empty frame {empty:0.00} ms, median {median:0.00} ms, p99 {BenchCommand.Percentile(times, 0.99):0.00} ms");
+    }
+
+    // The window's fixed costs: clearing, the UI pass and putting the picture on the screen.
+    double EmptyFrame()
+    {
+        using var host = new ManualHost { FrameSeconds = 1 / 60f };
+        host.Stage.MakeCurrent();
+        Screen.Size = BenchCommand.Size;
+        var times = new double[EmptyFrames];
+        for (int frame = 0; frame < times.Length; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            host.Step();
+            photographer.Show(host.Stage);
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return BenchCommand.Median(times.Skip(EmptyFrames / 3));
+    }
+
+    double Frame(HeadlessGame game)
+    {
+        Walk(game);
+        long start = Stopwatch.GetTimestamp();
+        string scene = Scene.Name;
+        game.Step();
+        // As the window's loop does, which would otherwise leave the building's garbage to a later frame.
+        if (Scene.Name != scene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        photographer.Show(game.Stage);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    // Back and forth along the row heads, with a rest at each end.
+    void Walk(HeadlessGame game)
+    {
+        var player = PlayerController.Existing!.Owner;
+        walked += game.FrameSeconds;
+        var ahead = (goal - player.Position).Flat();
+        if (walked > WalkSeconds || ahead.Length() < 0.3f)
+        {
+            game.LetGo();
+            if (walked > WalkSeconds + StandSeconds)
+                (goal, walked) = (goal == West ? East : West, 0);
+            return;
+        }
+        game.Hold(ahead);
+    }
+
+    double[] PlayFrames(HeadlessGame game)
+    {
+        var times = new double[plan.Frames];
+        float sinceSave = 0;
+        for (int frame = 0; frame < times.Length; frame++)
+        {
+            if ((sinceSave += game.FrameSeconds) > SecondsBetweenSaves)
+            {
+                // What a purchase does, and the write that follows within 30 s.
+                GameDataManager.Save();
+                GameDataManager.Instance.WriteChangesInBackground();
+                sinceSave = 0;
+            }
+            times[frame] = Frame(game);
+        }
+        return times;
+    }
+
+    long SteadyAllocation(HeadlessGame game)
+    {
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        for (int frame = 0; frame < plan.SteadyFrames; frame++)
+            Frame(game);
+        return (GC.GetTotalAllocatedBytes(precise: true) - before) / plan.SteadyFrames;
+    }
+
+    double SimPercent(HeadlessGame game)
+    {
+        var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        int frames = (int)(plan.GameSeconds / game.FrameSeconds);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Walk(game);
+            game.Step();
+        }
+        process.Refresh();
+        return 100 * (process.TotalProcessorTime - before).TotalSeconds / (frames * game.FrameSeconds);
+    }
+
+    // From the call to the end of the first frame that shows the rebuilt location.
+    double LoadFrames(HeadlessGame game)
+    {
+        game.FrameSeconds = 1 / 60f;
+        var loads = new double[plan.Loads];
+        for (int load = 0; load < loads.Length; load++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            var before = LocationController.Instance;
+            LoadSceneManager.LoadScene(SceneNames.Level2);
+            while (LocationController.Existing == before)
+                Frame(game);
+            Frame(game);
+            loads[load] = Stopwatch.GetElapsedTime(start).TotalSeconds * 60;
+            game.Run(4);
+        }
+        game.FrameSeconds = Time.FixedDelta;
+        return BenchCommand.Median(loads);
+    }
+}
