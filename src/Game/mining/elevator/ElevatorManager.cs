@@ -145,7 +145,7 @@ public sealed partial class ElevatorManager : Component
         maxWeightText.Text = Terms.Fill(Terms.Get("Term/Elevator/Max Weight: [COUNT]"), ("COUNT", Capacity));
         cargoText.Text = $"{CargoCount}/{Capacity}";
         levelBar.FillAmount = Math.Clamp(record.elevatorExp / (float)Entry.requiredXP, LeastBar, 1);
-        levelBarText.Text = $"Lv. {Level}";
+        levelBarText.Text = Terms.Fill(Terms.Get("Term/Elevator/Lv. [LEVEL]"), ("LEVEL", Level));
         ShowFloor();
     }
 
