@@ -35,8 +35,8 @@ public sealed partial class AreaDestroyEvents : Component
 
     static BaseLevelData Level => Location.currentLevel;
 
-    /// <param name="action">Runs once everything stands, but not when the list is empty.</param>
-    public void OnDestroyAction(Action? action = null)
+    /// <summary>Brings everything in the list, and presents it; the caller removes its own offer.</summary>
+    public void OnDestroyAction()
     {
         instantiatedObjects.Clear();
         if (kitchenBuyArea)
@@ -53,7 +53,6 @@ public sealed partial class AreaDestroyEvents : Component
             Compass.Instance.SetNewHighlightPositionAndTransition(virtualCamPosition);
         if (useTutorial && Level.Retire(TutorialStep.RightColumn))
             Location.uiHandler.uiRight.OnOpenRight();
-        action?.Invoke();
         if (highlightInstatiatedObjects && !useVirtualCamHighlight)
             instantiatedObjects.ForEach(LocationController.Present);
     }
