@@ -158,6 +158,22 @@ public sealed class MapTests : MapTest
     }
 
     [Theory]
+    [InlineData(0.1, false)]
+    [InlineData(1, true)]
+    public void OnlyAProfitOfAtLeastOneUnitCanBeClaimed(double seconds, bool offered)
+    {
+        // 200 a minute: a tenth of a second earns a third of a unit, which the panel shows as 0.
+        game.StartOnMap(data =>
+        {
+            data.Own(NewGame.SecondLocation());
+            data.globalData.lastActiveScene = Level2;
+        });
+        LevelMap.Instance.stages[0].levelSelectionData!.lastTimeActive = Clock.Now.AddSeconds(-seconds);
+        game.OpenStage(Level1);
+        Assert.Equal(offered, game.FindButton("ClaimProfit") is not null);
+    }
+
+    [Theory]
     [InlineData(40, 2, 5)]
     [InlineData(200, 4, 15)]
     public void EachCapUpgradeCostsItsDiamondsOnceWithEveryStageUnlocked(int diamonds, int upgrades, int left)

@@ -121,6 +121,8 @@ public sealed class KitchenLayoutTests : IDisposable
         {
             level.servedFood = 0;
             level.workerList[0].foodRequirement = 0;
+            // The landlord's remark on the first hungry worker would take the camera over there.
+            level.firstTimeWorkerHungry = true;
         });
         game.RunUntil(() => Stove.stoveState == StoveSystem.StoveState.REQUESTFOOD, withinSeconds: 60, "the stove asks for food");
         var badge = Stove.progressBar.display.Require<Rect>();

@@ -58,6 +58,37 @@ public sealed class KitchenTests : IDisposable
     }
 
     [Fact]
+    public void TheLandlordRemarksOnTheFirstHungryDinerAndTheFirstCrateInTheFridgeOnlyOnce()
+    {
+        const string Hungry = "a worker is hungry", Stocked = "ready in case any of your workers get hungry";
+        StartHungry(cooks: 0, servedFood: 0);
+        Assert.True(Hears(Hungry, seconds: 60));
+
+        for (int round = 0; round < 2; round++)
+        {
+            game.TakeFromFridge(Fridge);
+            game.Stock(Fridge, Fridge.interactionUIPickupDrop);
+            Assert.Equal(round == 0, Hears(Stocked, seconds: 10));
+        }
+        Assert.True(Record.firstTimeWorkerHungry && Record.firstTimeFridgeDrop);
+    }
+
+    /// <summary>Listens for a while, tapping through whatever else is said meanwhile, and then lets the dialog end.</summary>
+    bool Hears(string text, float seconds)
+    {
+        bool heard = false;
+        for (float waited = 0; waited < seconds && !heard; waited += 0.1f)
+        {
+            heard = game.Shows(text);
+            if (Scene.FindAll<DialogPanel>().Exists(dialogs => dialogs.isSpeaking))
+                game.Tap(Key.Space);
+            game.Run(0.1f);
+        }
+        game.HearOut();
+        return heard;
+    }
+
+    [Fact]
     public void ADinerWhomThePlayerLeftWaitingGoesToTheCookOnceTheSecondMealIsEaten()
     {
         StartHungry(cooks: 1, servedFood: 1, hungry: 2);

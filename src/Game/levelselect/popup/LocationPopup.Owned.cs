@@ -35,7 +35,8 @@ public sealed partial class LocationPopup
 
         float unclaimed = stage.CalculateUnclaimedProfit();
         profitText.Text = $"{tag} <color=black>{Amount(Math.Max(0, unclaimed))}</color> / {Amount(stage.GetMaxProfitCap())}";
-        claimButton.Owner.SetActive(unclaimed > 0);
+        // Less than one shows as 0, and the moment just after a claim always holds a fraction of a unit.
+        claimButton.Owner.SetActive(unclaimed >= 1);
         claimText.Text = GetAddButtonText(" " + Terms.Get("Scene/Level1Scene/Claim").ToUpperInvariant());
         string hours = GlobalGateway.Instance.GlobalData.maxOfflineTimeInHours + Term_Misc.h_term.ToUpperInvariant();
         infoText.Text = Terms.Fill(CURRENT_OFFLINE_TIME_LIMIT.ToUpperInvariant(),

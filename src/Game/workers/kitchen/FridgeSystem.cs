@@ -82,6 +82,7 @@ public sealed class FridgeSystem : Component, IFridge
             return false;
         var crate = Player.hands.Top!.Require<SupermarketSystem>();
         crate.Stow(slots.NextFreeSlot(), Owner).OnComplete(crate.Puff);
+        TutorialSpeaker_L2S.Existing?.FirstTimeFridgeDrop();
         // Not on the glide, which ends early when the crate is taken straight out again.
         After(ItemMoves.GlideSeconds, onComplete);
         return true;

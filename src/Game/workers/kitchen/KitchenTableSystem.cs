@@ -39,6 +39,7 @@ public sealed class KitchenTableSystem : Component
     /// <param name="onComplete">Told whether the meal was what the worker wished for.</param>
     public IEnumerator<Wait> WaitForFood(GetFreeTableTask seat, WorkerAgent worker, Food wish, Action<bool> onComplete)
     {
+        TutorialSpeaker_L2S.Existing?.FirstTimeWorkerHungry();
         var animator = worker.figure.animator;
         try
         {
@@ -52,6 +53,8 @@ public sealed class KitchenTableSystem : Component
             meal.UseUp();
             Location.CountEatenMeal();
             yield return Wait.Seconds(PauseSeconds);
+            if (!isWished)
+                TutorialSpeaker_L2S.Existing?.FirstTimeSilly();
             onComplete(isWished);
         }
         finally

@@ -23,8 +23,11 @@ public sealed partial class ZK_WorkerAI_L2S
     IEnumerator<Wait> GetFood()
     {
         var line = Location.kitchenWorkerQueue;
-        if (line.Join(this) != 0 || Location.taskSystemKitchenTable.RequestNextTask() is not GetFreeTableTask seat)
+        int place = line.Join(this);
+        if (place != 0 || Location.taskSystemKitchenTable.RequestNextTask() is not GetFreeTableTask seat)
         {
+            if (place == 0)
+                TutorialSpeaker_L2S.Existing?.FirstTimeNoKitchenTable(Owner);
             yield return Wait.For(WaitInLine(line, RequestType.TABLE));
             yield break;
         }

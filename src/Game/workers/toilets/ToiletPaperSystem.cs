@@ -46,6 +46,7 @@ public sealed class ToiletPaperSystem : Component, IStockedStation
     {
         if (!UtilsClass.Answer(ReadyToDrop()))
             return false;
+        TutorialSpeaker_L2S.Existing?.FirstTimeToiletPaperDrop();
         Player.hands.Top!.Require<SupermarketSystem>().Stow(GetAvailableSlot(), Owner).OnComplete(onComplete);
         return true;
     }
