@@ -26,6 +26,15 @@ public sealed record GameSetup(string DataFolder)
 /// <summary>Puts the whole game on a stage. The window, the tests and the playtest tool all start here.</summary>
 public static class HashyardGame
 {
+    /// <summary>
+    /// Starts on other threads what the loading screen's first frame needs, for a host to call before it opens its window.
+    /// </summary>
+    public static void LoadAhead()
+    {
+        Font.LoadAhead();
+        TitleDiorama.BuildAhead();
+    }
+
     public static void Start(Stage stage, GameSetup setup)
     {
         stage.Provide(setup);

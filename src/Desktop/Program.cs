@@ -28,6 +28,7 @@ static class Program
 
     static void Play(Options options)
     {
+        HashyardGame.LoadAhead();
         using var data = new DataFolder(options.DataFolder);
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var renderer = new Renderer(window.Gl);

@@ -6,6 +6,10 @@ namespace Hashyard.Content;
 static class TitleDiorama
 {
     static readonly Vector3 TreeSpot = new(1.75f, 0, -0.5f);
+    static readonly Look Owner = Looks.MalePlayers[0];
+
+    // Declared before the portraits, which add theirs as they are made.
+    static readonly List<Lazy<Mesh>> Yards = [];
 
     public static readonly Portrait Everyday = Island(Grass, yard => yard
         .Add(Nature.RoundTree(Blossom), TreeSpot, scale: 0.72f)
@@ -25,7 +29,28 @@ static class TitleDiorama
         .Add(Pumpkin(), new(1.6f, 0, 1.1f), yaw: -20)
         .Add(Pumpkin(), new(-1.9f, 0, 0.4f), scale: 0.8f));
 
-    static Portrait Island(Color ground, Func<MeshBuilder, MeshBuilder> dress) => new(() =>
+    /// <summary>Builds the islands' meshes on other threads, so that the loading screen's first frame finds them made.</summary>
+    public static void BuildAhead()
+    {
+        foreach (var yard in Yards)
+            Task.Run(() => yard.Value);
+        Task.Run(() => BodyMeshes.Of(Owner));
+    }
+
+    static Portrait Island(Color ground, Func<MeshBuilder, MeshBuilder> dress)
+    {
+        var island = new Lazy<Mesh>(() => Yard(ground, dress));
+        Yards.Add(island);
+        return new Portrait(() =>
+        {
+            var owner = new Figure("Owner", Owner, FigureAnimations.Player);
+            owner.Animator.Play("Wave", phase: 0.4f);
+            owner.Animator.ApplyPose();
+            return island.Value.Model("Island").Child(owner.Root.At(0.35f, 0, 1.3f).Turned(-25).Scaled(1.15f));
+        });
+    }
+
+    static Mesh Yard(Color ground, Func<MeshBuilder, MeshBuilder> dress)
     {
         var miner = MinerModels.TwinFan(NeonCyan);
         var yard = new MeshBuilder(groundShade: 0)
@@ -36,12 +61,8 @@ static class TitleDiorama
             .Add(ShelfFrame.Large.Mesh);
         foreach (var slot in ShelfFrame.Large.Slots)
             yard.Add(miner, slot);
-
-        var owner = new Figure("Owner", Looks.MalePlayers[0], FigureAnimations.Player);
-        owner.Animator.Play("Wave", phase: 0.4f);
-        owner.Animator.ApplyPose();
-        return dress(yard.Pop()).Build().Model("Island").Child(owner.Root.At(0.35f, 0, 1.3f).Turned(-25).Scaled(1.15f));
-    });
+        return dress(yard.Pop()).Build();
+    }
 
     static Mesh Present(Color paper) => new MeshBuilder()
         .Box(Vector3.Zero, new(0.5f, 0.42f, 0.5f), paper, bevel: 0.03f)

@@ -29,6 +29,11 @@ public sealed class Font
         face = new(() => Load(weight));
     }
 
+    /// <summary>
+    /// Reads both faces on another thread, for a window that will measure its first texts while it is still opening.
+    /// </summary>
+    public static void LoadAhead() => Task.Run(() => (Body.face.Value, Heavy.face.Value));
+
     public bool Has(char character) => character < CharacterCount && face.Value.Glyphs[character] != 0;
 
     public float Advance(char character) => face.Value.Advances[character < CharacterCount ? character : 0] + swell;
