@@ -31,6 +31,8 @@ sealed class DataFolder : IDisposable
         {
             throw new StartupException($"another game is already running on the data folder {FullPath}.");
         }
+        // Nothing else writes here now; a minute's grace spares a copy that a sync tool may still be writing.
+        AtomicFile.DeleteUnfinished(FullPath, DateTime.UtcNow - TimeSpan.FromMinutes(1));
     }
 
     public string FullPath { get; }

@@ -23,6 +23,34 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Deletes what writes that never finished left in a folder and below it: a crash between writing the temporary file and
+    /// renaming it leaves that file behind. The target itself was never touched, so only the temporary goes.
+    /// </summary>
+    /// <param name="startedBeforeUtc">Only files last written before this go, so that a write still in progress keeps its own.</param>
+    public static void DeleteUnfinished(string folder, DateTime startedBeforeUtc)
+    {
+        foreach (string temporary in Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories))
+        {
+            try
+            {
+                if (IsTemporaryName(Path.GetFileName(temporary)) && File.GetLastWriteTimeUtc(temporary) < startedBeforeUtc)
+                    File.Delete(temporary);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another's file, or one that went meanwhile; it does no harm where it is.
+            }
+        }
+    }
+
+    // As Write names them: the target's name, a random name of eight and three letters, and ".tmp".
+    static bool IsTemporaryName(string name)
+    {
+        string[] parts = name.Split('.');
+        return parts is [_, .., { Length: 8 }, { Length: 3 }, "tmp"];
+    }
+
     /// <summary>The file's content, or null when there is no such file.</summary>
     /// <exception cref="InvalidDataException">The file is larger than anything the game would have written.</exception>
     public static byte[]? Read(string path, int maxBytes)
