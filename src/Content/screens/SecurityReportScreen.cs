@@ -20,7 +20,7 @@ public static class SecurityReportScreen
                 Ui.Grid(4).Gap(8).As(out var content),
                 Ui.Row(
                     Ui.Column(
-                        Ui.Text("Term/Security/Let them go", Styles.Note).OneLine().FillWidth(),
+                        Ui.Text("Term/Security/Let them go", Styles.Note).OneLine().FillWidth().As(out var lossNote),
                         Ui.Button(Tone.Green, Ui.Text("Term/Security/Continue", Styles.Strong.Sized(22).On(Tone.Green)).OneLine())
                             .Named("SecurityContinue").Size(Rect.Fill, 66).Bind(out Button onward)).Gap(4).FillWidth(),
                     Ui.Column(
@@ -48,6 +48,7 @@ public static class SecurityReportScreen
                 continueButton = onward,
                 recoverButton = recover,
                 recoverOffer = recoverOffer,
+                lossNote = lossNote,
                 recoverInfoButton = gotIt,
                 item = Row,
                 content = content,

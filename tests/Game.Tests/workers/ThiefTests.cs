@@ -37,6 +37,7 @@ public sealed class ThiefTests : IDisposable
         game.Run(1);
         Assert.Equal("Miners reported stolen: <color=#FF6363>3</color>", Report.minersStolenText.Text);
         Assert.NotNull(game.FindButton("SecurityRecover"));
+        Assert.True(Report.lossNote.ActiveSelf);
 
         game.Click("SecurityContinue");
         Assert.Equal((0, true, false), (Yard.robbedMinerList.Count, Yard.securityReportShowed, GlobalGateway.Instance.NotSaveAble));
@@ -115,6 +116,7 @@ public sealed class ThiefTests : IDisposable
         Assert.Empty(Report.content.Children);
         game.Run(1);
         Assert.Null(game.FindButton("SecurityRecover"));
+        Assert.False(Report.lossNote.ActiveSelf);
 
         game.Click("SecurityContinue");
         Assert.Equal(0, Yard.robberyAttempts);

@@ -27,6 +27,9 @@ public sealed class SecurityReport_L2S : Component
     /// <summary>The recover button with what is said above it: there is nothing to buy back after a visit that took nothing.</summary>
     public required SceneObject recoverOffer;
 
+    /// <summary>The note over Continue that it gives up the stolen miners, which only makes sense beside the offer.</summary>
+    public required SceneObject lossNote;
+
     /// <summary>A <see cref="SecurityReportRow"/>, made under <see cref="content"/>.</summary>
     public required Template item;
 
@@ -81,6 +84,7 @@ public sealed class SecurityReport_L2S : Component
             createdItems.Add(row.Owner);
         }
         recoverOffer.SetActive(stolen.Count > 0);
+        lossNote.SetActive(stolen.Count > 0);
         EnableGui();
     }
 
