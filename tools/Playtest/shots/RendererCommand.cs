@@ -17,6 +17,7 @@ static class RendererCommand
     [
         ("a miner is taken away", hall => hall.PlacedMiners[^1].Destroy()),
         ("a shelf moves, with its shadow", hall => hall.PlacedMiners[^20].Parent!.Position += new Vector3(0, 0, 2.5f)),
+        ("a miner is lifted, its shadow falling to the ground", hall => hall.PlacedMiners[^5].Position += new Vector3(0, 2.5f, 0)),
         ("a miner is tinted", hall => hall.PlacedMiners[^2].Require<MeshView>().Tint = Color.Black),
         ("a wall fades", hall => hall.Wall.Fade = 0.4f),
         ("the wall comes back", hall => hall.Wall.Fade = 1),

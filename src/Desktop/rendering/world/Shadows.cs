@@ -45,7 +45,7 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
     /// <summary>The pixels of a view on which the shadow of a box can fall, down to the given height.</summary>
     public PixelRect Footprint(Bounds box, float floor, in Projection view)
     {
-        var fall = sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
+        var fall = Fall;
         var outline = new Bounds(box.Min.Flat(), box.Max.Flat());
         var cover = view.Cover(box);
         foreach (float height in (ReadOnlySpan<float>)[box.Min.Y, box.Max.Y])
@@ -55,6 +55,16 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
         }
         return cover.Grown((int)(Reach * view.PixelsPerUnit / sun.PixelsPerUnit));
     }
+
+    /// <summary>The space through which the shadow of a box passes on its way down to the given height.</summary>
+    public Bounds Path(Bounds box, float floor)
+    {
+        var shift = Fall * Math.Max(box.Max.Y - floor, 0);
+        return box.Including(new Bounds(box.Min + shift, box.Max + shift));
+    }
+
+    /// <summary>Where the sun's rays go for each unit they drop.</summary>
+    Vector3 Fall => sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
 
     /// <summary>Brings a rectangle of the still map up to date.</summary>
     public void Prepare(PixelRect rect)

@@ -45,14 +45,9 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     {
         if (look != newLook)
             grid.InvalidateAll();
+        else
+            InvalidateChanged();
         look = newLook;
-        foreach (ref readonly var drawable in scene.Changed)
-        {
-            var touched = drawable.CastsShadow
-                ? shadows.Footprint(drawable.Bounds, scene.Floor, look.Projection)
-                : look.Projection.Cover(drawable.Bounds);
-            grid.Invalidate(touched.Grown(Margin).Cells(GlowCell).Scaled(GlowCell));
-        }
 
         grid.Claim(view.Grown(LookAhead), tiles);
         foreach (var tile in tiles)
@@ -96,6 +91,21 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         foreach (var owned in (IDisposable[])[scratch, gathered, lit, gather, finish, picture])
             owned.Dispose();
     }
+
+    void InvalidateChanged()
+    {
+        foreach (ref readonly var drawable in scene.Changed)
+        {
+            var touched = drawable.CastsShadow
+                ? shadows.Footprint(drawable.Bounds, FloorUnder(drawable.Bounds), look.Projection)
+                : look.Projection.Cover(drawable.Bounds);
+            grid.Invalidate(touched.Grown(Margin).Cells(GlowCell).Scaled(GlowCell));
+        }
+    }
+
+    // The lowest point of the whole world may lie far away, in a valley, and a shadow reaching down to it would repaint
+    // much of the view for every small change; only what lies below the shadow's way down can receive it.
+    float FloorUnder(Bounds box) => scene.FloorWithin(shadows.Path(box, scene.Floor), box.Min.Y);
 
     void Paint(TileGrid.Tile tile, PixelRect part, ref float budget)
     {
