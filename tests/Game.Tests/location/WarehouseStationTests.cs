@@ -2,7 +2,7 @@ using Hashyard.Content;
 
 namespace Hashyard.Game.Tests;
 
-/// <summary>The warehouse's pickup area, parking places and fridge app, in a warehouse in full swing.</summary>
+/// <summary>The warehouse's pickup area, parking places, fridge app and waste bin, in a warehouse in full swing.</summary>
 public sealed class WarehouseStationTests : IDisposable
 {
     static readonly Template Bay = new("Bay", () => Build.Node("Bay"));
@@ -111,5 +111,36 @@ public sealed class WarehouseStationTests : IDisposable
         int staff = Record.workerList.Count;
         game.Click(Warehouse.GetTransformFromList(hire.position)!.GetInChildren<InstantPopup>()!.button);
         Assert.Equal(staff + 1, Record.workerList.Count);
+    }
+    [Fact]
+    public void TheBinTakesOneCoffeeOrCrateASecondFromTheTopUntilAMachineIsOnTop()
+    {
+        game.StartStaffedWarehouse();
+        var coffee = WarehouseBalance.Coffee;
+        var (machine, pack) = (Carried(coffee.Machine), Carried(coffee.Normal));
+        var crate = new Supermarket_L2S { state = Supermarket.State.CARRY }.Of(WarehouseBalance.Burger);
+        Record.supermarketList.Add(crate);
+        Warehouse.SpawnCoffee(machine, holder: null).PutInHands();
+        Warehouse.SpawnGroceries(crate.supermarketBuildingTypeSO.box, crate, holder: null).PutInHands();
+        Warehouse.SpawnCoffee(pack, holder: null).PutInHands();
+        int food = Warehouse.superMarketBought;
+
+        game.WalkInto(Scene.FindAll<WastePaper_L2S>().Single());
+        game.Run(0.8f);
+        Assert.Equal(3, Hands.carryObject.Children.Count);
+        game.Run(0.5f);
+        Assert.Equal((2, false), (Hands.carryObject.Children.Count, Record.coffeeList.Contains(pack)));
+        game.Run(1);
+        Assert.Equal((1, food - 1), (Hands.carryObject.Children.Count, Warehouse.superMarketBought));
+        game.Run(3);
+        Assert.Equal(machine, Hands.Top!.Require<CarriedGoods>().Record);
+        Assert.Contains(machine, Record.coffeeList);
+    }
+
+    Coffee Carried(CoffeeBuildingTypeSO kind)
+    {
+        var record = new Coffee { state = Coffee.State.Carry, amount = 1 }.Of(kind);
+        Record.coffeeList.Add(record);
+        return record;
     }
 }
