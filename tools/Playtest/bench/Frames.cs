@@ -75,6 +75,8 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     // Back and forth along the row heads, with a rest at each end.
     void Walk(HeadlessGame game)
     {
+        if (AnswerPopup(game))
+            return;
         var player = PlayerController.Existing!.Owner;
         walked += game.FrameSeconds;
         var ahead = (goal - player.Position).Flat();
@@ -88,12 +90,28 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         game.Hold(ahead);
     }
 
+    // As a player pays the bill and closes what comes up before walking on: a popup left open keeps the camera still.
+    static bool AnswerPopup(HeadlessGame game)
+    {
+        const int FramesBetweenLooks = 25;
+        // Looking for buttons makes garbage, which the figures are not to count, so only when something covers the view.
+        if (game.Stage.FrameCount % FramesBetweenLooks != 0 || !UiSystem.Current.IsOverUi(Screen.Size / 2))
+            return false;
+        var clickable = UiSystem.Current.ClickableButtons();
+        if (Bot.Dismissals.SelectMany(name => clickable.Where(target => target.Name == name)).FirstOrDefault() is not { Button: not null } answer)
+            return false;
+        game.LetGo();
+        Input.Current.Click(answer.Point);
+        return true;
+    }
+
     double[] PlayFrames(HeadlessGame game)
     {
         var times = new double[plan.Frames];
-        float sinceSave = 0;
+        float sinceSave = 0, walked = 0;
         for (int frame = 0; frame < times.Length; frame++)
         {
+            var from = PlayerController.Existing!.Owner.Position;
             if ((sinceSave += game.FrameSeconds) > SecondsBetweenSaves)
             {
                 // What a purchase does, and the write that follows within 30 s.
@@ -102,7 +120,10 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
                 sinceSave = 0;
             }
             times[frame] = Frame(game);
+            walked += (PlayerController.Existing!.Owner.Position - from).Flat().Length();
         }
+        // The frames are meant to follow a walking player; a figure taken standing still would flatter the kept picture.
+        Console.Error.WriteLine($"bench: the player walked {walked:0} m in {times.Length} frames");
         return times;
     }
 

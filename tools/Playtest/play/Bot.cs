@@ -12,7 +12,7 @@ public abstract partial class Bot(HeadlessGame game)
     const int MostFailures = 12;
 
     /// <summary>The buttons that get a popup out of the way, the better deal first.</summary>
-    static readonly string[] Dismissals =
+    internal static readonly string[] Dismissals =
         ["CollectMore", "PayLess", "ClaimMore", "PickReward", "NotNow", "Speaker", "SecurityRecovered", "SecurityContinue"];
 
     /// <summary>Buying the stolen miners back is worth it while it leaves enough diamonds for the upgrades.</summary>
