@@ -59,8 +59,9 @@ public abstract partial class LocationController
     public void SetupCorrectBuyAreas()
     {
         // Shelves of one kind fill in any order: any full one of the newest kind should have opened it.
-        if (currentLevel.shelveList.MaxBy(shelf => shelf.scriptableObjectId) is not { } kind
-            || currentLevel.shelveList.Find(shelf => shelf.scriptableObjectId == kind.scriptableObjectId && shelf.full) is not { } newest)
+        var shelves = currentLevel.shelveList;
+        if (shelves.MaxBy(shelf => shelf.scriptableObjectId) is not { scriptableObjectId: var kind }
+            || shelves.Find(shelf => shelf.scriptableObjectId == kind && shelf.full) is not { } newest)
             return;
         var missing = AreaDestroyEvents.ListOf(newest.shelveBuildingTypeSO.prefab).OfType<AreaTypeSO>()
             .FirstOrDefault(offer => offer.scriptableObjectId is >= FirstShelfOffer and <= LastShelfOffer && !IsOffered(offer));
