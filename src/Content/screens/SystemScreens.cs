@@ -16,11 +16,13 @@ public static class SystemScreens
             Ui.Text(SaveFailureNotice.TextTerm),
             Ui.Button(Tone.Blue, "Term/System/OK").Shortcut(Key.Escape)))));
 
-    /// <summary>Only news, so it leaves the game playable and goes by itself. It keeps to the foot of the screen, clear of the titles of
-    /// the popups that a start brings.</summary>
+    /// <summary>
+    /// Only news, so it leaves the game playable and goes by itself. It keeps to the top edge, over the counters, where it hides
+    /// no button: the foot holds the character choice and the opening's dialog, and a start's popups have their titles lower.
+    /// </summary>
     public static readonly Template GraphicsLowered = new("GraphicsLowered", () => Closable(Ui.Screen("GraphicsLowered", UiLayer.Toast,
             Ui.Card(Ui.Row(Ui.Picture(Icons.Gear, 48), Ui.Text("Term/System/Graphics lowered").FillWidth()).FillWidth())
-                .Child(Ui.CloseButton().Shortcut()).Width(480).Pad(16, 14, 30, 14).Pin(Anchor.Bottom, 0, 2)))
+                .Child(Ui.CloseButton().Shortcut()).Width(600).Pad(16, 10, 30, 10).Pin(Anchor.Top, 0, -14)))
         .Add(new Expiring()));
 
     public static SceneObject LoadingCurtain() => Ui.Screen("Loading", UiLayer.Curtain,

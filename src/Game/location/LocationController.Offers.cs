@@ -58,7 +58,10 @@ public abstract partial class LocationController
     /// <summary>Opens the shelf offer that the newest shelf should have opened when it filled, should that be missing.</summary>
     public void SetupCorrectBuyAreas()
     {
-        if (currentLevel.shelveList.MaxBy(shelf => shelf.scriptableObjectId) is not { full: true } newest)
+        // Shelves of one kind fill in any order: any full one of the newest kind should have opened it.
+        var shelves = currentLevel.shelveList;
+        if (shelves.MaxBy(shelf => shelf.scriptableObjectId) is not { scriptableObjectId: var kind }
+            || shelves.Find(shelf => shelf.scriptableObjectId == kind && shelf.full) is not { } newest)
             return;
         var missing = AreaDestroyEvents.ListOf(newest.shelveBuildingTypeSO.prefab).OfType<AreaTypeSO>()
             .FirstOrDefault(offer => offer.scriptableObjectId is >= FirstShelfOffer and <= LastShelfOffer && !IsOffered(offer));

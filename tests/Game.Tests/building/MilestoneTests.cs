@@ -49,8 +49,11 @@ public sealed class MilestoneTests : BuildingTest
     [Fact]
     public void ALostShelfOfferIsOpenedAgain()
     {
-        Start(0, offer: null, home => home.shelveList.Add(new Shelve { full = true }
-            .Of(HomeShelves.Shelf(1, ShelfSize.Small), HomeLayout.Shelves[1].Building, Quaternion.Identity)));
+        // Of two shelves of the newest kind, the one that is full need not be the first.
+        var newest = HomeShelves.Shelf(1, ShelfSize.Small);
+        Start(0, offer: null, home => home.shelveList.AddRange([
+            new Shelve().Of(newest, HomeLayout.Shelves[2].Building, Quaternion.Identity),
+            new Shelve { full = true }.Of(newest, HomeLayout.Shelves[1].Building, Quaternion.Identity)]));
         LocationController.Instance.SetupCorrectBuyAreas();
         LocationController.Instance.SetupCorrectBuyAreas();
         Assert.Equal([HomeShelves.Offer(1, ShelfSize.Medium)], Open);

@@ -50,6 +50,13 @@ static partial class Shots
         Over("loading-overlay", SystemScreens.Loading),
         Over("save-failed", SystemScreens.SaveFailed),
         Over("graphics-lowered", SystemScreens.GraphicsLowered),
+        // A slow machine is found out in its first seconds, which a new player spends choosing a character.
+        new("graphics-lowered-character", game =>
+        {
+            PastConsent(game);
+            SystemScreens.GraphicsLowered.Spawn();
+            game.Run(1);
+        }),
     ];
 
     static void PastConsent(HeadlessGame game)
