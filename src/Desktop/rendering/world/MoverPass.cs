@@ -76,7 +76,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
             var shadow = shadows.Footprint(mover.Bounds, floor, look.Projection);
             if (shadow.Overlaps(view))
             {
-                shaded.Mark(shadow);
+                shadows.MarkSlid(shaded, mover.Bounds, floor, look.Projection, shadow);
                 casters.Add(mover);
             }
         }

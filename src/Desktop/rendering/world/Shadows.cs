@@ -53,7 +53,19 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
             var shift = Vector3.UnitY * height + fall * Math.Max(height - floor, 0);
             cover = cover.Including(view.Cover(new Bounds(outline.Min + shift, outline.Max + shift)));
         }
-        return cover.Grown((int)(Reach * view.PixelsPerUnit / sun.PixelsPerUnit));
+        return cover.Grown(ReachIn(view));
+    }
+
+    /// <summary>
+    /// Marks the pixels of a view on which the shadow of a box can fall, down to the given height, within its
+    /// <see cref="Footprint"/>. That rectangle holds the box's cover slid along the sun, and a long slide leaves most
+    /// of it empty, so only what the cover passes over is marked.
+    /// </summary>
+    public void MarkSlid(CellMask mask, Bounds box, float floor, in Projection view, PixelRect footprint)
+    {
+        var fall = sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
+        var slide = Vector3.TransformNormal(fall * Math.Max(box.Max.Y - floor, 0), view.ToSheet).AsVector2();
+        mask.MarkSliding(view.Cover(box).Grown(ReachIn(view) + 1), slide, footprint);
     }
 
     /// <summary>Brings a rectangle of the still map up to date.</summary>
@@ -116,6 +128,8 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
         movingMap.Dispose();
         shader.Dispose();
     }
+
+    int ReachIn(in Projection view) => (int)(Reach * view.PixelsPerUnit / sun.PixelsPerUnit);
 
     static PixelRect Cover(ReadOnlySpan<Drawable> drawables, in Projection projection)
     {
