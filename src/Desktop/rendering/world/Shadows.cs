@@ -28,6 +28,9 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
 
     public Projection Sun => sun;
 
+    // The way down along the sun's rays, a unit of height at a time.
+    Vector3 Fall => sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
+
     public void Update(Lighting lighting, float texelsPerUnit)
     {
         sunRotation = Rotations.Facing(lighting.SunDirection);
@@ -45,7 +48,7 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
     /// <summary>The pixels of a view on which the shadow of a box can fall, down to the given height.</summary>
     public PixelRect Footprint(Bounds box, float floor, in Projection view)
     {
-        var fall = sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
+        var fall = Fall;
         var outline = new Bounds(box.Min.Flat(), box.Max.Flat());
         var cover = view.Cover(box);
         foreach (float height in (ReadOnlySpan<float>)[box.Min.Y, box.Max.Y])
@@ -56,6 +59,13 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
         return cover.Grown(ReachIn(view));
     }
 
+    /// <summary>A box and all that its shadow passes through on its way down to the given height.</summary>
+    public Bounds Slid(Bounds box, float floor)
+    {
+        var slide = Fall * Math.Max(box.Max.Y - floor, 0);
+        return box.Including(new Bounds(box.Min + slide, box.Max + slide));
+    }
+
     /// <summary>
     /// Marks the pixels of a view on which the shadow of a box can fall, down to the given height, within its
     /// <see cref="Footprint"/>. That rectangle holds the box's cover slid along the sun, and a long slide leaves most
@@ -63,8 +73,7 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
     /// </summary>
     public void MarkSlid(CellMask mask, Bounds box, float floor, in Projection view, PixelRect footprint)
     {
-        var fall = sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
-        var slide = Vector3.TransformNormal(fall * Math.Max(box.Max.Y - floor, 0), view.ToSheet).AsVector2();
+        var slide = Vector3.TransformNormal(Fall * Math.Max(box.Max.Y - floor, 0), view.ToSheet).AsVector2();
         mask.MarkSliding(view.Cover(box).Grown(ReachIn(view) + 1), slide, footprint);
     }
 
