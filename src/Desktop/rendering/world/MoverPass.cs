@@ -10,6 +10,9 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
     // A mover's shadow is not followed further down than this below it.
     const float LongestDrop = 4;
 
+    // Beside the ground plan of a shadow's way down, what it may still darken with its soft edge, in metres.
+    const float EdgeReach = 1;
+
     static readonly Mesh Blob = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, Color.White, sides: 6).Build();
     static readonly Vector4 XrayColor = new(0.55f, 0.85f, 1, 1);
 
@@ -17,6 +20,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
     readonly Shader xray = Shader.Load(gl, "depth.vert", "color.frag");
     readonly Shader shade = Shader.Load(gl, "quad.vert", "shade.frag");
     readonly CellMask shaded = new();
+    readonly LowestStill ground = new();
     readonly List<Drawable> casters = [];
 
     /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
@@ -27,6 +31,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         Covered.Reset(view);
         shaded.Reset(view);
         casters.Clear();
+        ground.Update(scene);
         shadows.Prepare(Survey(scene.Moving, look, view).Including(Survey(scene.Faded, look, view)));
         if (quality == ShadowQuality.Low)
             SimplifyCasters();
@@ -73,10 +78,14 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
             if (!mover.CastsShadow || mover.Instance.Color.A < 0.5f)
                 continue;
             float floor = Math.Max(scene.Floor, mover.Bounds.Min.Y - LongestDrop);
+            if (!shadows.Footprint(mover.Bounds, floor, look.Projection).Overlaps(view))
+                continue;
+            // It can only fall on what lies below it, which is seldom as low as the lowest point of the scene.
+            floor = Math.Max(floor, Math.Min(ground.Under(shadows.Slid(mover.Bounds, floor).Grown(EdgeReach)), mover.Bounds.Min.Y));
             var shadow = shadows.Footprint(mover.Bounds, floor, look.Projection);
             if (shadow.Overlaps(view))
             {
-                shaded.Mark(shadow);
+                shadows.MarkSlid(shaded, mover.Bounds, floor, look.Projection, shadow);
                 casters.Add(mover);
             }
         }

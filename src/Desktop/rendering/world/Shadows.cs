@@ -28,6 +28,9 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
 
     public Projection Sun => sun;
 
+    // The way down along the sun's rays, a unit of height at a time.
+    Vector3 Fall => sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
+
     public void Update(Lighting lighting, float texelsPerUnit)
     {
         sunRotation = Rotations.Facing(lighting.SunDirection);
@@ -53,7 +56,25 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
             var shift = Vector3.UnitY * height + fall * Math.Max(height - floor, 0);
             cover = cover.Including(view.Cover(new Bounds(outline.Min + shift, outline.Max + shift)));
         }
-        return cover.Grown((int)(Reach * view.PixelsPerUnit / sun.PixelsPerUnit));
+        return cover.Grown(ReachIn(view));
+    }
+
+    /// <summary>A box and all that its shadow passes through on its way down to the given height.</summary>
+    public Bounds Slid(Bounds box, float floor)
+    {
+        var slide = Fall * Math.Max(box.Max.Y - floor, 0);
+        return box.Including(new Bounds(box.Min + slide, box.Max + slide));
+    }
+
+    /// <summary>
+    /// Marks the pixels of a view on which the shadow of a box can fall, down to the given height, within its
+    /// <see cref="Footprint"/>. That rectangle holds the box's cover slid along the sun, and a long slide leaves most
+    /// of it empty, so only what the cover passes over is marked.
+    /// </summary>
+    public void MarkSlid(CellMask mask, Bounds box, float floor, in Projection view, PixelRect footprint)
+    {
+        var slide = Vector3.TransformNormal(Fall * Math.Max(box.Max.Y - floor, 0), view.ToSheet).AsVector2();
+        mask.MarkSliding(view.Cover(box).Grown(ReachIn(view) + 1), slide, footprint);
     }
 
     /// <summary>The space through which the shadow of a box passes on its way down to the given height.</summary>
@@ -126,6 +147,8 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
         movingMap.Dispose();
         shader.Dispose();
     }
+
+    int ReachIn(in Projection view) => (int)(Reach * view.PixelsPerUnit / sun.PixelsPerUnit);
 
     static PixelRect Cover(ReadOnlySpan<Drawable> drawables, in Projection projection)
     {
