@@ -20,7 +20,6 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
     readonly Shader xray = Shader.Load(gl, "depth.vert", "color.frag");
     readonly Shader shade = Shader.Load(gl, "quad.vert", "shade.frag");
     readonly CellMask shaded = new();
-    readonly LowestStill ground = new();
     readonly List<Drawable> casters = [];
 
     /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
@@ -31,7 +30,6 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         Covered.Reset(view);
         shaded.Reset(view);
         casters.Clear();
-        ground.Update(scene);
         shadows.Prepare(Survey(scene.Moving, look, view).Including(Survey(scene.Faded, look, view)));
         if (quality == ShadowQuality.Low)
             SimplifyCasters();
@@ -81,7 +79,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
             if (!shadows.Footprint(mover.Bounds, floor, look.Projection).Overlaps(view))
                 continue;
             // It can only fall on what lies below it, which is seldom as low as the lowest point of the scene.
-            floor = Math.Max(floor, Math.Min(ground.Under(shadows.Slid(mover.Bounds, floor).Grown(EdgeReach)), mover.Bounds.Min.Y));
+            floor = Math.Max(floor, Math.Min(scene.Ground.Under(shadows.Slid(mover.Bounds, floor).Grown(EdgeReach)), mover.Bounds.Min.Y));
             var shadow = shadows.Footprint(mover.Bounds, floor, look.Projection);
             if (shadow.Overlaps(view))
             {

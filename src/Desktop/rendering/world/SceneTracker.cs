@@ -30,22 +30,8 @@ sealed class SceneTracker
     /// <summary>The lowest point of the still world: no shadow falls below it.</summary>
     public float Floor { get; private set; }
 
-    /// <summary>
-    /// The lowest point of the still things whose outlines from above meet a space's, or the given height if it is lower.
-    /// A shadow that falls through the space lands no deeper.
-    /// </summary>
-    public float FloorWithin(Bounds space, float atMost)
-    {
-        float floor = atMost;
-        foreach (ref readonly var drawable in Still)
-        {
-            var box = drawable.Bounds;
-            if (box.Min.Y < floor && box.Min.X <= space.Max.X && box.Max.X >= space.Min.X
-                && box.Min.Z <= space.Max.Z && box.Max.Z >= space.Min.Z)
-                floor = box.Min.Y;
-        }
-        return floor;
-    }
+    /// <summary>How low the still world reaches beneath any place, so that a shadow is followed no deeper.</summary>
+    public LowestStill Ground { get; } = new();
 
     /// <param name="settle">Treats whatever may stand still as if it had done so for long.</param>
     public void Update(HashSet<MeshView> views, bool settle)
@@ -70,6 +56,7 @@ sealed class SceneTracker
             Sort(view, entry, settle);
         if (changed.Count > 0)
             CollectStill();
+        Ground.Update(this);
     }
 
     void Watch(MeshView view)

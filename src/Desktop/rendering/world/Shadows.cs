@@ -77,16 +77,6 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
         mask.MarkSliding(view.Cover(box).Grown(ReachIn(view) + 1), slide, footprint);
     }
 
-    /// <summary>The space through which the shadow of a box passes on its way down to the given height.</summary>
-    public Bounds Path(Bounds box, float floor)
-    {
-        var shift = Fall * Math.Max(box.Max.Y - floor, 0);
-        return box.Including(new Bounds(box.Min + shift, box.Max + shift));
-    }
-
-    /// <summary>Where the sun's rays go for each unit they drop.</summary>
-    Vector3 Fall => sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
-
     /// <summary>Brings a rectangle of the still map up to date.</summary>
     public void Prepare(PixelRect rect)
     {

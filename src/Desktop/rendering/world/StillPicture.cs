@@ -105,7 +105,7 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
 
     // The lowest point of the whole world may lie far away, in a valley, and a shadow reaching down to it would repaint
     // much of the view for every small change; only what lies below the shadow's way down can receive it.
-    float FloorUnder(Bounds box) => scene.FloorWithin(shadows.Path(box, scene.Floor), box.Min.Y);
+    float FloorUnder(Bounds box) => Math.Min(scene.Ground.Under(shadows.Slid(box, scene.Floor)), box.Min.Y);
 
     void Paint(TileGrid.Tile tile, PixelRect part, ref float budget)
     {
