@@ -13,16 +13,6 @@ public sealed class ClearOfHud : Component
 
     readonly List<Area> covers = [];
 
-    static bool IsCovered(Area area, List<Area> covers)
-    {
-        foreach (var cover in covers)
-        {
-            if (!cover.Within(area).IsEmpty)
-                return true;
-        }
-        return false;
-    }
-
     protected override void OnLateFrame()
     {
         var owner = panel.Owner;
@@ -37,7 +27,7 @@ public sealed class ClearOfHud : Component
                 covers.Add(part.ScreenArea.Grown(Gap));
         }
         var area = panel.ScreenArea;
-        if (!IsCovered(area, covers))
+        if (IsClear(area, covers))
             return;
         var shift = ClearShift(area, covers, new Area(Vector2.Zero, Screen.Size));
         if (shift != Vector2.Zero)
@@ -45,28 +35,69 @@ public sealed class ClearOfHud : Component
     }
 
     /// <summary>The shortest move, in window pixels, that takes an area off all the covers; two steps find a way round corners.</summary>
+    /// <remarks>A panel near the HUD asks every frame while the player walks, so this makes no garbage.</remarks>
     public static Vector2 ClearShift(Area area, IReadOnlyList<Area> covers, Area window)
     {
-        bool IsClear(Vector2 shift) => covers.All(cover => cover.Within(area.Moved(shift)).IsEmpty);
-        if (IsClear(Vector2.Zero))
+        if (IsClear(area, covers))
             return Vector2.Zero;
-
-        IEnumerable<Vector2> OutOfCovers(Vector2 start)
+        Span<Vector2> once = stackalloc Vector2[4 * covers.Count], twice = stackalloc Vector2[4 * covers.Count];
+        once = once[..StepsOut(area, Vector2.Zero, covers, once)];
+        var best = new Choice();
+        // The single steps first, then the second steps from each, so that of equal moves the simpler one wins.
+        foreach (var shift in once)
+            best.Consider(shift, area, covers, window);
+        foreach (var start in once)
         {
-            var moved = area.Moved(start);
-            return from cover in covers
-                   where !cover.Within(moved).IsEmpty
-                   from step in new Vector2[]
-                   {
-                       new(cover.Max.X - moved.Min.X, 0), new(cover.Min.X - moved.Max.X, 0),
-                       new(0, cover.Max.Y - moved.Min.Y), new(0, cover.Min.Y - moved.Max.Y),
-                   }
-                   select start + step;
+            foreach (var shift in twice[..StepsOut(area.Moved(start), start, covers, twice)])
+                best.Consider(shift, area, covers, window);
         }
+        return best.Shift;
+    }
 
-        var once = OutOfCovers(Vector2.Zero).ToList();
-        var candidates = once.Concat(once.SelectMany(OutOfCovers)).Where(IsClear).ToList();
-        var inside = candidates.Where(shift => area.Moved(shift).Within(window) == area.Moved(shift)).ToList();
-        return (inside.Count > 0 ? inside : candidates).DefaultIfEmpty(Vector2.Zero).MinBy(shift => shift.LengthSquared());
+    static bool IsClear(Area area, IReadOnlyList<Area> covers)
+    {
+        for (int i = 0; i < covers.Count; i++)
+        {
+            if (!covers[i].Within(area).IsEmpty)
+                return false;
+        }
+        return true;
+    }
+
+    // The moves that take an area, already moved by a start, off each cover it overlaps: past each of the four sides.
+    static int StepsOut(Area moved, Vector2 start, IReadOnlyList<Area> covers, Span<Vector2> steps)
+    {
+        int count = 0;
+        for (int i = 0; i < covers.Count; i++)
+        {
+            var cover = covers[i];
+            if (cover.Within(moved).IsEmpty)
+                continue;
+            steps[count++] = start + new Vector2(cover.Max.X - moved.Min.X, 0);
+            steps[count++] = start + new Vector2(cover.Min.X - moved.Max.X, 0);
+            steps[count++] = start + new Vector2(0, cover.Max.Y - moved.Min.Y);
+            steps[count++] = start + new Vector2(0, cover.Min.Y - moved.Max.Y);
+        }
+        return count;
+    }
+
+    // The shortest clear move, one that keeps the area inside the window before any other.
+    struct Choice
+    {
+        Vector2 shortest, shortestInside;
+        bool found, foundInside;
+
+        public readonly Vector2 Shift => foundInside ? shortestInside : found ? shortest : Vector2.Zero;
+
+        public void Consider(Vector2 shift, Area area, IReadOnlyList<Area> covers, Area window)
+        {
+            var moved = area.Moved(shift);
+            if (!IsClear(moved, covers))
+                return;
+            if (!found || shift.LengthSquared() < shortest.LengthSquared())
+                (shortest, found) = (shift, true);
+            if (moved.Within(window) == moved && (!foundInside || shift.LengthSquared() < shortestInside.LengthSquared()))
+                (shortestInside, foundInside) = (shift, true);
+        }
     }
 }
