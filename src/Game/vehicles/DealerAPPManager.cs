@@ -77,8 +77,10 @@ public sealed class DealerAPPManager : Component
             Gateway.AddMoney(-item.Price);
 
         TaskMissionManager.TaskProgressChange(TaskIds.VehicleOrdered);
-        AchievementHandler.Instance.ProgressAchievment(
-            level is BasicLevel ? AchievementHandler.Progress.Level1BuyVehicle : AchievementHandler.Progress.Level2BuyVehicle);
+        // Each of the first two locations has an achievement for its whole fleet; the hill station's cars count toward neither.
+        if (level is not Basic3Level)
+            AchievementHandler.Instance.ProgressAchievment(
+                level is BasicLevel ? AchievementHandler.Progress.Level1BuyVehicle : AchievementHandler.Progress.Level2BuyVehicle);
         GameDataManager.Save();
         StartRoutine(Deliver(item, record));
         Audio.Play(Sounds.Purchase);

@@ -90,14 +90,22 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void TheFatherPraisesALevelOnlyTheFirstTimeRound(int prestige, bool speaks)
+    [InlineData(1, 2, "Well done", true)]
+    [InlineData(2, 2, "Well done", true)]
+    [InlineData(1, 5, "I am proud of you", true)]
+    [InlineData(2, 5, "I am proud of you", false)]
+    public void TheFatherAsksToMoveOutOnlyTheFirstTimeRound(int prestige, int reached, string words, bool speaks)
     {
-        game.StartIn(arrange: data => data.FindLevel(SceneNames.Level1)!.prestigeLevel = prestige);
+        game.StartIn(arrange: data =>
+        {
+            var home = data.FindLevel(SceneNames.Level1)!;
+            home.prestigeLevel = prestige;
+            home.level = reached - 1;
+            home.maxExp = 15;
+        });
         GlobalGateway.Instance.AddExp(15);
         game.Click("Claim");
-        Assert.Equal(speaks, game.Shows("Well done"));
+        Assert.Equal(speaks, game.Shows(words));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Hashyard.Content;
 using static Hashyard.Game.AchievementHandler;
 
 namespace Hashyard.Game.Tests;
@@ -55,6 +56,19 @@ public class AchievementTests
         Assert.Empty(service.Unlocked);
         Report(progress, 1);
         Assert.Equal([id], service.Unlocked);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Level2, 1)]
+    [InlineData(SceneNames.Level3, 0)]
+    public void MinersBoughtAtTheHillStationCountTowardNoAchievement(string scene, int counted)
+    {
+        using var game = new HeadlessGame().StartIn(scene);
+        var product = new MinerProduct((scene == SceneNames.Level2 ? WarehouseBalance.Miners : HillsideBalance.Miners)[0]);
+
+        product.Grant(product.SpawnUnpaid());
+
+        Assert.Equal(counted, game.Data.achievmentsData.buyMiner);
     }
 
     [Fact]

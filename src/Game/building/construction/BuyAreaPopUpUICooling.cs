@@ -26,7 +26,9 @@ public sealed class BuyAreaPopUpUICooling : ConstructionPopup
     protected override void ReportPurchase(bool atHome)
     {
         TaskMissionManager.TaskProgressChange(TaskIds.CoolingBought with { Home = Kind.id });
-        AchievementHandler.Instance.ProgressAchievment(atHome ? Progress.Level1BuyCooling : Progress.Level2BuyCooling);
+        // The warehouse's achievement asks for all of its own units, so the hill station's count toward none.
+        if (Gateway.Level is not Basic3Level)
+            AchievementHandler.Instance.ProgressAchievment(atHome ? Progress.Level1BuyCooling : Progress.Level2BuyCooling);
     }
 
     protected override void InstatiateBuildingType(Construction record)

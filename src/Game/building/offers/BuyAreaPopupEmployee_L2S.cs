@@ -37,7 +37,9 @@ public sealed class BuyAreaPopupEmployee_L2S : InstantPopup
             case WorkerType.SHELVE: TaskMissionManager.TaskProgressChange(TaskIds.EngineerHired); break;
             case WorkerType.SECURITY: Gateway.AddSecurity(workerSO.security); break;
         }
-        AchievementHandler.Instance.ProgressAchievment(AchievementHandler.Progress.Level2HireEmployee);
+        // The achievement is for the warehouse's whole staff; hires at the hill station count toward nothing.
+        if (Location is GameFlow_L2S)
+            AchievementHandler.Instance.ProgressAchievment(AchievementHandler.Progress.Level2HireEmployee);
     }
 
     protected override void Pay() => Gateway.AddMoney(-buyAreaClass.price);

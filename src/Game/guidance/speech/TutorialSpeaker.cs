@@ -27,10 +27,10 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
         Great_job__That_trade_was_spot_on_,
         Now__with_your_new_funds__you_re_all_set_to_buy_so);
 
-    /// <summary>Whoever has been through the home before is spared the talk.</summary>
     public void LevelTutorial(int level)
     {
-        if (Level.prestigeLevel <= 1 && LevelTexts(level) is { } texts)
+        // Only the plea to move out is spared whoever has moved out before; the rest greets a fresh start again.
+        if ((level != 5 || Level.prestigeLevel <= 1) && LevelTexts(level) is { } texts)
             Say(texts);
     }
 

@@ -35,6 +35,8 @@ public sealed class MinerProduct(MinerBuildingTypeSO model) : StoreProduct(model
         TaskMissionManager.TaskProgressChange(TaskIds.MinerBought);
         if (model.name == AmoMiner)
             TaskMissionManager.TaskProgressChange(TaskIds.AmoMinerBought);
-        AchievementHandler.Instance.ProgressAchievment(AchievementHandler.Progress.BuyMiner);
+        // The miner achievements count the purchases of the home and the warehouse.
+        if (Location.currentLevel is not Basic3Level)
+            AchievementHandler.Instance.ProgressAchievment(AchievementHandler.Progress.BuyMiner);
     }
 }
