@@ -86,7 +86,6 @@ public static class WorkTables
                 workArea = parts.WorkArea,
                 effects = parts.Effects,
                 tableWorkPosition = stand,
-                storageSprite = Icons.Box,
             }, out var table);
         return table;
     }

@@ -14,7 +14,15 @@ public abstract partial class StaffedLocationController
     public readonly List<ZK_WorkerAI_L2S> workers = [];
 
     /// <summary>Files a new worker and puts them at their post. Payment, parking and the save are the caller's.</summary>
-    public ZK_WorkerAI_L2S HireWorker(WorkerSO_L2S asset, Vector3 post) => PlaceWorker(currentLevel.AddWorker(asset, post));
+    public ZK_WorkerAI_L2S HireWorker(WorkerSO_L2S asset, Vector3 post)
+    {
+        bool wasCooking = IsPlayerCooking;
+        var hire = PlaceWorker(currentLevel.AddWorker(asset, post));
+        // At the hill station the first cook takes the stove over from the player, crate and all.
+        if (wasCooking && !IsPlayerCooking && stoveSystemList is [var stove, ..])
+            stove.HandOverToCooks();
+        return hire;
+    }
 
     protected void SetupWorker() => Rebuild(currentLevel.workerList, record => PlaceWorker(record));
 

@@ -178,6 +178,36 @@ public sealed class HillsideTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstCookTakesOverTheStoveFromThePlayerMidMealAndFeedsTheDiner()
+    {
+        Arrive(boxes: 0, level =>
+        {
+            level.level = 4;
+            level.fridgeList.Add(level.New<Fridge>().Of(KitchenAssets.Fridges[0][0], HillsideLayout.Fridges[0].Building, Quaternion.Identity));
+            level.kitchenTableList.Add(level.New<KitchenTable>().Of(KitchenAssets.Table, HillsideLayout.KitchenTables[0].Building, Quaternion.Identity));
+            level.stoveList.Add(level.New<Stove>().Of(KitchenAssets.Stove, HillsideLayout.Stoves[0].Building, Quaternion.Identity));
+            level.AddWorker(HillsideWorkers.Technicians[0], HillsideLayout.Tables[0].Offer).foodRequirement = 0;
+            var crate = level.New<Supermarket>().Of(HillsideBalance.Burger, Vector3.Zero, Quaternion.Identity);
+            (crate.state, crate.parentPosition) = (Supermarket.State.BOX, HillsideLayout.Fridges[0].Building);
+            level.supermarketList.Add(crate);
+        });
+        var (hall, stove, fridge) = (GameFlow_L3S.Instance, GameFlow_L3S.Instance.stoveSystemList[0], GameFlow_L3S.Instance.fridgeSystemList[0]);
+        game.WalkTo(HillsideLayout.GarageCabin);
+        Lift.DriveEtage1();
+        game.RunUntil(() => !Lift.isRiding, 15, "the ride is over");
+        game.RunUntil(() => stove.stoveState == StoveSystem.StoveState.REQUESTFOOD, withinSeconds: 120, "the stove asks for food");
+        game.TakeFromFridge(fridge);
+        game.PutOnStove(stove);
+        game.Run(1);
+
+        hall.HireWorker(HillsideWorkers.Cooks[0], HillsideWorkers.PostOf(HillsideWorkers.Cooks[0]));
+
+        Assert.Equal((StoveSystem.StoveState.IDLE, 0, 1), (stove.stoveState, stove.cookingSlot.Children.Count, fridge.foodCounter));
+        Assert.False(PlayerController.Instance._anim.GetBool("isCooking"));
+        game.RunUntil(() => Level.workerList[0].foodRequirement > 1, withinSeconds: 300, "the diner has eaten");
+    }
+
+    [Fact]
     public void AReloadRebuildsEveryPaidStationExtensionPlantWorkerAndCrate()
     {
         var plant = (PowerBuildingTypeSO)AreaDestroyEvents.ListOf(HillsideUtilities.PowerOffers[0].prefab)[0];

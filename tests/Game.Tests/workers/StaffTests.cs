@@ -42,6 +42,29 @@ public sealed class StaffTests : IDisposable
         game.RunUntil(() => worker.worker.toiletRequirement > Due, withinSeconds: 400);
     }
 
+    [Fact]
+    public void ATechnicianWhoFindsThePickupAreaFullIsCountedOnTheHudUntilThereIsRoom()
+    {
+        game.StartStaffedWarehouse(arrange: level =>
+        {
+            for (int i = 0; i < level.pickupAreaUsedMaxSlots; i++)
+                level.AddMiner(Model, Miner.State.IDLE);
+        });
+        var waiting = HungerNotification_L2S.Instance;
+        Warehouse.storageArea.DropBoxExternal(Warehouse.SpawnMiner(Model.box, Record.AddMiner(Model, Miner.State.BOX), null));
+        Assert.False(waiting.button.Owner.ActiveSelf);
+
+        game.RunUntil(() => waiting.peopleInQueue == 1, withinSeconds: 300, "the technician waits for room");
+        var technician = Staff.Single(agent => agent.hands.Top?.Get<MiningSystemMiner>() is not null);
+        Assert.True(technician.figure.requestBubble.IsShown && technician.figure.requestBubble.overlay.ActiveSelf);
+        Assert.Equal((true, "1"), (waiting.button.Owner.ActiveSelf, waiting.notificationText.Text));
+
+        Shelve();
+        game.RunUntil(() => technician.hands.Top is null, withinSeconds: 5, "the miner is stored");
+        Assert.Equal((false, 0), (waiting.button.Owner.ActiveSelf, waiting.peopleInQueue));
+        Assert.False(technician.figure.requestBubble.IsShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -8,9 +8,6 @@ public sealed class TableWorkerSystem_L2S : TableWorkerSystem
 {
     const float PollSeconds = 1;
 
-    /// <summary>What a worker who finds no room wishes for.</summary>
-    public required Sprite storageSprite;
-
     public override (SceneObject Stand, SceneObject LookAt) StoreSpot =>
         (Pickup.pickupAreaWorkerPosition, Pickup.pickupAreaWorkerLookDirection);
 
@@ -20,12 +17,12 @@ public sealed class TableWorkerSystem_L2S : TableWorkerSystem
 
     protected override IEnumerator<Wait> Store(WorkerAgent worker, MiningSystemMiner finished)
     {
-        while (Pickup.IsFull)
+        // Shown overhead and counted on the HUD, whose button leads the player to the worker who waits for room.
+        using (Pickup.IsFull ? ((ZK_WorkerAI_L2S)worker).Lack(RequestType.STORAGE) : null)
         {
-            worker.figure.requestBubble.Show(storageSprite);
-            yield return Wait.Seconds(PollSeconds);
+            while (Pickup.IsFull)
+                yield return Wait.Seconds(PollSeconds);
         }
-        worker.figure.requestBubble.Hide();
         worker.hands.CarryObjects(false);
         finished.miner.parentPosition = Owner.Position;
         yield return Pickup.Receive(finished);
