@@ -24,7 +24,7 @@ sealed unsafe class UiPass : IDisposable
         plain = Shader.Load(gl, "ui.vert", "ui.frag");
         painted = Shader.Load(gl, "ui.vert", "painted.frag");
         models = new ModelPictures(gl, painter);
-        atlas = new StampAtlas(gl, AtlasSide(Canvas.DesignSize));
+        atlas = NewAtlas(Canvas.DesignSize);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         int offset = 0;
@@ -41,10 +41,10 @@ sealed unsafe class UiPass : IDisposable
     {
         var quads = CollectionsMarshal.AsSpan(UiSystem.Current.Draw().Quads);
         models.Prepare(quads);
-        if (atlas.Side != AtlasSide(Screen.Size))
+        if (atlas.Size.X != AtlasWidth(Screen.Size))
         {
             atlas.Dispose();
-            atlas = new StampAtlas(gl, AtlasSide(Screen.Size));
+            atlas = NewAtlas(Screen.Size);
         }
 
         depth = worldDepth;
@@ -70,7 +70,11 @@ sealed unsafe class UiPass : IDisposable
         gl.DeleteVertexArray(vertexArray);
     }
 
-    static int AtlasSide(Vector2 window) => window.Y > 1200 ? 4096 : 2048;
+    static int AtlasWidth(Vector2 window) => window.Y > 1200 ? 4096 : 2048;
+
+    // Half as high as wide: a long game at 720 pixels fills about a thousand rows in its first minute and then hardly more,
+    // and a full square would hold 16 MB of the software renderer's memory for rows that are seldom reached.
+    StampAtlas NewAtlas(Vector2 window) => new(gl, AtlasWidth(window), AtlasWidth(window) / 2);
 
     void Add(in Quad quad)
     {
@@ -84,7 +88,7 @@ sealed unsafe class UiPass : IDisposable
         // A model's picture has its rows bottom up.
         var (start, perTexel) = isModel
             ? (Vector2.UnitY, new Vector2(1, -1) / quad.Stamp.Size)
-            : (Locate(quad.Stamp) / atlas.Side, Vector2.One / atlas.Side);
+            : (Locate(quad.Stamp) / atlas.Size, Vector2.One / atlas.Size);
         foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
         {
             vertices.Add(new(corner.Position.AsVector2(), start + corner.Texel * perTexel, corner.Color,
