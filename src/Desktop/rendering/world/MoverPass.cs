@@ -124,18 +124,19 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         drawer.Draw(scene.Highlighted, projection, view);
     }
 
+    // A swarm's members are small and turn fast, so their edges are left unsmoothed: marking them would put whole shelves
+    // under the smoothing, for steps too short to see.
     void DrawSwarm(InstancedView swarm, in Projection projection, PixelRect view)
     {
         var instances = swarm.Instances;
-        bool visible = false;
         foreach (ref readonly var instance in instances)
         {
-            var cover = projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World));
-            Covered.Mark(cover);
-            visible |= cover.Overlaps(view);
+            if (projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World)).Overlaps(view))
+            {
+                drawer.DrawInstances(swarm.Mesh, instances);
+                return;
+            }
         }
-        if (visible)
-            drawer.DrawInstances(swarm.Mesh, instances);
     }
 
     // Depth goes first, for all of them, so that only the nearest surface is blended and no inner face shows.
