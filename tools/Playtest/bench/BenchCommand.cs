@@ -18,7 +18,7 @@ static class BenchCommand
     {
         if (arguments is ["--empty-window"])
             return EmptyWindow.Show();
-        if (arguments is not ([] or ["--quick"]))
+        if (arguments is not ([] or ["--quick"] or ["--sim"]))
         {
             Console.WriteLine("usage: bench [--quick]");
             return 2;
@@ -29,7 +29,14 @@ static class BenchCommand
         Environment.SetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE", "1");
         using var display = VirtualDisplay.StartIfNeeded($"{Size.X}x{Size.Y}");
         using (var photographer = new Photographer(shown: Size))
+        {
+            if (arguments is ["--sim"])
+            {
+                SimCost.Measure(new Frames(photographer, plan));
+                return 0;
+            }
             new Frames(photographer, plan).Measure();
+        }
         new Launches(plan).Measure();
         return 0;
     }
