@@ -6,9 +6,10 @@ using Hashyard.Game;
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// <c>bench [--quick]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints one
-/// <c>name: value</c> line a figure. Frame times are ratios to an empty frame of the same run, so that a busy machine
-/// skews them less. <c>--quick</c> only proves that every figure can be taken.
+/// <c>bench [--quick | --sim]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
+/// one <c>name: value</c> line a figure. Frame times are ratios to an empty frame of the same run, so that a busy machine
+/// skews them less. <c>--quick</c> only proves that every figure can be taken; <c>--sim</c> takes the headless game's
+/// processor time alone, with each thread's share.
 /// </summary>
 static class BenchCommand
 {
@@ -20,7 +21,7 @@ static class BenchCommand
             return EmptyWindow.Show();
         if (arguments is not ([] or ["--quick"] or ["--sim"]))
         {
-            Console.WriteLine("usage: bench [--quick]");
+            Console.WriteLine("usage: bench [--quick | --sim]");
             return 2;
         }
         var plan = arguments is ["--quick"] ? BenchPlan.Quick : BenchPlan.Full;
