@@ -17,7 +17,7 @@ public sealed partial class Animator : Component
         values = new float[set.ParameterCount];
         foreach (string speed in set.States.Select(state => state.Speed).OfType<string>())
             SetFloat(speed, 1);
-        layers = [.. set.Layers.Select(states => new Layer(states))];
+        layers = [.. set.Layers.Select((states, index) => new Layer(states, set.Slots[index]))];
         this.joints = [.. joints.Select(joint => new Joint(joint, joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
         (shown, blendingFrom) = (new JointPose[joints.Length], new JointPose[joints.Length]);
     }
@@ -78,12 +78,13 @@ public sealed partial class Animator : Component
     AnimationState? Successor(Layer layer)
     {
         var current = layer.Current;
-        foreach (var state in layer.States)
+        for (int i = 0; i < layer.States.Length; i++)
         {
-            if (state.Trigger is null || !GetBool(state.Trigger))
+            int trigger = layer.Slots[i].Trigger;
+            if (trigger == Slots.None || values[trigger] == 0)
                 continue;
-            SetBool(state.Trigger, false);
-            return state;
+            values[trigger] = 0;
+            return layer.States[i];
         }
         if (current.PlaysOnce && layer.Phase < 1)
             return null;
@@ -101,10 +102,11 @@ public sealed partial class Animator : Component
 
     AnimationState Wanted(Layer layer)
     {
-        foreach (var state in layer.States)
+        for (int i = 0; i < layer.States.Length; i++)
         {
-            if (state.Flag is not null && GetBool(state.Flag))
-                return state;
+            int flag = layer.Slots[i].Flag;
+            if (flag != Slots.None && values[flag] != 0)
+                return layer.States[i];
         }
         return layer.States[^1];
     }
@@ -121,7 +123,8 @@ public sealed partial class Animator : Component
     void Advance(Layer layer, float seconds)
     {
         var state = layer.Current;
-        float from = layer.Phase, to = from + seconds / state.Seconds * (state.Speed is null ? 1 : GetFloat(state.Speed));
+        int speed = layer.CurrentSlots.Speed;
+        float from = layer.Phase, to = from + seconds / state.Seconds * (speed == Slots.None ? 1 : values[speed]);
         if (state.PlaysOnce)
             to = Math.Min(to, 1);
         layer.Phase = state.PlaysOnce ? to : to % 1;
@@ -145,10 +148,27 @@ public sealed partial class Animator : Component
 
     void Raise(Notice notice, string name) => listeners?.GetValueOrDefault((notice, name))?.Invoke();
 
-    sealed class Layer(AnimationState[] states)
+    sealed class Layer(AnimationState[] states, Slots[] slots)
     {
         public AnimationState[] States => states;
-        public AnimationState Current { get; set; } = states[^1];
+        public Slots[] Slots => slots;
+
+        public AnimationState Current
+        {
+            get;
+            set
+            {
+                field = value;
+                // By reference: two states of a layer may hold the same values, and a record compares those.
+                for (int i = 0; i < states.Length; i++)
+                {
+                    if (ReferenceEquals(states[i], value))
+                        CurrentSlots = slots[i];
+                }
+            }
+        } = states[^1];
+
+        public Slots CurrentSlots { get; private set; } = slots[^1];
         public float Phase { get; set; }
     }
 }

@@ -12,7 +12,7 @@ public sealed class ParticleSystem : InstancedView
     readonly ParticleEffect effect;
     readonly List<Particle> particles = [];
     readonly List<MeshInstance> instances = [];
-    bool emitting;
+    bool emitting, driven;
     float owed;
     uint emitted;
 
@@ -51,6 +51,7 @@ public sealed class ParticleSystem : InstancedView
             return;
         emitting = effect.Rate > 0;
         Emit(effect.Burst);
+        Drive();
     }
 
     /// <summary>Ends the stream; the particles in the air live out their time.</summary>
@@ -60,6 +61,7 @@ public sealed class ParticleSystem : InstancedView
     {
         for (int i = 0; i < count && IsRunning; i++)
             particles.Add(NewParticle(Dice.Value));
+        Drive();
     }
 
     protected override void OnEnabled()
@@ -76,25 +78,38 @@ public sealed class ParticleSystem : InstancedView
         particles.Clear();
     }
 
-    protected override void OnLateFrame()
+    void Drive()
     {
-        if (!IsPlaying)
+        if (driven || !IsPlaying)
             return;
+        driven = true;
+        Owner.Stage!.System<ParticleDriver>().Drive(this);
+    }
+
+    /// <summary>One frame of the particles' flight; false once the effect has nothing left to do, which lets it go idle.</summary>
+    internal bool Advance()
+    {
+        if (!IsRunning || !IsPlaying)
+            return driven = false;
         float seconds = Time.Delta, speedKept = MathF.Exp(-effect.Drag * seconds);
         foreach (ref var particle in Particles)
         {
             particle.RemainingLifetime -= seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Velocity = particle.Velocity * speedKept - Vector3.UnitY * (effect.Gravity * seconds);
-            particle.Rotation *= Rotations.Euler(particle.Spin * seconds);
+            // Most effects do not tumble, and a turn by nothing is three sines and cosines for the same rotation.
+            if (particle.Spin != Vector3.Zero)
+                particle.Rotation *= Rotations.Euler(particle.Spin * seconds);
         }
         particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);
 
-        if (!emitting)
-            return;
-        owed += effect.Rate * seconds;
-        Emit((int)owed);
-        owed %= 1;
+        if (emitting)
+        {
+            owed += effect.Rate * seconds;
+            Emit((int)owed);
+            owed %= 1;
+        }
+        return true;
     }
 
     Particle NewParticle(Random dice)

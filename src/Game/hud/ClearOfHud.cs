@@ -21,11 +21,8 @@ public sealed class ClearOfHud : Component
         owner.LocalPosition = Vector3.Zero;
         // Every busy station asks each frame, so the usual answer, nothing in the way, allocates nothing.
         covers.Clear();
-        foreach (var part in hud.overWorld)
-        {
-            if (part.IsShown)
-                covers.Add(part.ScreenArea.Grown(Gap));
-        }
+        foreach (var part in hud.ShownOverWorld())
+            covers.Add(part.Grown(Gap));
         var area = panel.ScreenArea;
         if (IsClear(area, covers))
             return;

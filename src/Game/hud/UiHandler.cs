@@ -17,8 +17,26 @@ public sealed partial class UiHandler : BalanceCounters<UiHandler>
     public required IReadOnlyList<Rect> overWorld;
 
     readonly TweenSlot moneyCount = new(), cryptoCount = new();
+    readonly List<Area> shownOverWorld = [];
+    long shownOverWorldFrame = -1;
 
     protected override int FirstFrameOrder => FirstFrame.Listeners;
+
+    /// <summary>Where the shown parts of <see cref="overWorld"/> are on the screen this frame.</summary>
+    /// <remarks>
+    /// Each query lays out the HUD, and every busy station's ring asks each frame; a warehouse whose workers mend miners all
+    /// over would otherwise lay it out dozens of times a frame, with the same answer each time.
+    /// </remarks>
+    public IReadOnlyList<Area> ShownOverWorld()
+    {
+        long frame = Stage.Current.FrameCount;
+        if (shownOverWorldFrame == frame)
+            return shownOverWorld;
+        shownOverWorldFrame = frame;
+        shownOverWorld.Clear();
+        Rect.ScreenAreasOfShown(overWorld, shownOverWorld);
+        return shownOverWorld;
+    }
 
     public void ChangeMoney(float addMoney)
     {

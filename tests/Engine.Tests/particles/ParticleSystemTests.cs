@@ -47,6 +47,25 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectThatWentIdleMovesAgainOnceItHasParticles()
+    {
+        system.Stop();
+        host.RunUntil(() => !system.IsPlaying);
+        host.Run(1);
+        system.Emit(1);
+        (system.Particles[0].Position, system.Particles[0].Velocity) = (Vector3.Zero, new(50, 0, 0));
+        host.Step();
+        Assert.Equal(new Vector3(1, 0, 0), system.Particles[0].Position);
+
+        // Hidden and shown again within one frame, it is moved once a frame all the same.
+        system.Owner.SetActive(false);
+        system.Owner.SetActive(true);
+        (system.Particles[0].Position, system.Particles[0].Velocity) = (Vector3.Zero, new(50, 0, 0));
+        host.Step();
+        Assert.Equal(new Vector3(1, 0, 0), system.Particles[0].Position);
+    }
+
+    [Fact]
     public void ItLeavesTheGamesDiceAlone()
     {
         host.Run(1);

@@ -37,6 +37,26 @@ public class UiLayoutTests : UiHost
     }
 
     [Fact]
+    public void AreasAskedTogetherMatchThoseAskedOneByOneAndLeaveOutHiddenOnes()
+    {
+        Show(Ui.Column(Ui.Row(Ui.Stack().Size(50).As(out var first), Ui.Spacer().As(out var rest)).Width(210),
+                Ui.Stack().Size(80, 20).Pin(Anchor.BottomLeft, 5, 5).As(out var pinned), Ui.Stack().Size(30).As(out var hidden))
+            .Pad(5));
+        var other = Show(Ui.Stack().Size(40).Pin(Anchor.TopRight, -10, -10).As(out var corner));
+        hidden.SetActive(false);
+        Rect[] asked = [.. new[] { first, hidden, rest, corner, pinned }.Select(element => element.Require<Rect>())];
+
+        foreach (var change in new Action[] { () => { }, () => first.Require<Rect>().Width = 120, () => other.SetActive(false) })
+        {
+            change();
+            var together = new List<Area>();
+            Rect.ScreenAreasOfShown(asked, together);
+            Assert.Equal(asked.Where(rect => rect.IsShown).Select(rect => rect.ScreenArea), together);
+        }
+        Assert.Equal(3, asked.Count(rect => rect.IsShown));
+    }
+
+    [Fact]
     public void TextWrapsThenShrinksThenIsReported()
     {
         var screen = Show(Ui.Text(out var label, "one two three four five six").Width(130).Bind(out Rect rect));

@@ -6,9 +6,10 @@ using Hashyard.Game;
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// <c>bench [--quick]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints one
-/// <c>name: value</c> line a figure. Frame times are ratios to an empty frame of the same run, so that a busy machine
-/// skews them less. <c>--quick</c> only proves that every figure can be taken.
+/// <c>bench [--quick | --sim]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
+/// one <c>name: value</c> line a figure. Frame times are ratios to an empty frame of the same run, so that a busy machine
+/// skews them less. <c>--quick</c> only proves that every figure can be taken; <c>--sim</c> takes the headless game's
+/// processor time alone, with each thread's share.
 /// </summary>
 static class BenchCommand
 {
@@ -18,9 +19,9 @@ static class BenchCommand
     {
         if (arguments is ["--empty-window"])
             return EmptyWindow.Show();
-        if (arguments is not ([] or ["--quick"]))
+        if (arguments is not ([] or ["--quick"] or ["--sim"]))
         {
-            Console.WriteLine("usage: bench [--quick]");
+            Console.WriteLine("usage: bench [--quick | --sim]");
             return 2;
         }
         var plan = arguments is ["--quick"] ? BenchPlan.Quick : BenchPlan.Full;
@@ -29,7 +30,14 @@ static class BenchCommand
         Environment.SetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE", "1");
         using var display = VirtualDisplay.StartIfNeeded($"{Size.X}x{Size.Y}");
         using (var photographer = new Photographer(shown: Size))
+        {
+            if (arguments is ["--sim"])
+            {
+                SimCost.Measure(new Frames(photographer, plan));
+                return 0;
+            }
             new Frames(photographer, plan).Measure();
+        }
         new Launches(plan).Measure();
         return 0;
     }

@@ -20,6 +20,16 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     Vector3 goal = West;
     float walked;
 
+    /// <summary>The headless run alone, after the loads that come before it in <see cref="Measure"/>.</summary>
+    /// <param name="beforeRun">Called once the loads are over, just before the run starts.</param>
+    public double MeasureSim(Action beforeRun)
+    {
+        using var game = FullWarehouse.Start();
+        LoadFrames(game);
+        beforeRun();
+        return SimPercent(game);
+    }
+
     public void Measure()
     {
         double empty = EmptyFrame();

@@ -61,15 +61,19 @@ public sealed partial class Rect
     }
 
     /// <summary>Lays out the way from the canvas down to this element, whether or not they are shown.</summary>
-    Rect Resolved()
+    /// <param name="laidOut">
+    /// A root whose canvas was laid out just now and has not changed since: the way down from it is arranged again, but the
+    /// canvas is not measured anew. Only an element that is shown is sure to be in that measure.
+    /// </param>
+    Rect Resolved(Rect? laidOut = null)
     {
         askedAbout = true;
         if (Parent is { } parent)
         {
-            parent.Resolved().ArrangeChildren();
+            parent.Resolved(laidOut).ArrangeChildren();
             PlaceIn(parent.Inherited());
         }
-        else
+        else if (this != laidOut)
         {
             var canvas = Owner.Get<Canvas>() ?? throw new InvalidOperationException($"{Owner.Path} is on no canvas.");
             PlaceIn(canvas.LayOutRoot(this));

@@ -35,6 +35,23 @@ public sealed partial class Rect : Component
     /// <summary>The window pixels it covers.</summary>
     public Area ScreenArea => Resolved().PlacedArea;
 
+    /// <summary>
+    /// The window pixels of each of the elements that is shown, in their order. Those on one canvas share one layout of it,
+    /// where asking each for its <see cref="ScreenArea"/> would lay out the whole canvas once for every element.
+    /// </summary>
+    public static void ScreenAreasOfShown(IReadOnlyList<Rect> rects, List<Area> into)
+    {
+        Rect? laidOut = null;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            var rect = rects[i];
+            if (!rect.IsShown)
+                continue;
+            into.Add(rect.Resolved(laidOut).PlacedArea);
+            laidOut = rect.Root;
+        }
+    }
+
     /// <summary>The local position that would put the element's centre on a pixel of the window.</summary>
     public Vector3 LocalPositionAt(Vector2 pixel) =>
         Resolved().Parent is { } parent ? new(parent.ToLocal(pixel) - Box.Center, 0) : Vector3.Zero;
@@ -54,6 +71,17 @@ public sealed partial class Rect : Component
     }
 
     internal Rect? Parent => Owner.Parent?.Get<Rect>();
+
+    Rect Root
+    {
+        get
+        {
+            var rect = this;
+            while (rect.Parent is { } parent)
+                rect = parent;
+            return rect;
+        }
+    }
 
     bool IsSwitchedOn => Owner.ActiveSelf && Owner.Get<Canvas>() is not { Enabled: false };
 }
