@@ -21,8 +21,18 @@ public sealed partial class MeshBuilder
         Cylinder(at, radius, height, paint, sides, topRadius: 0);
 
     /// <summary>A flat circle that faces up, or with an <paramref name="innerRadius"/> a flat ring.</summary>
-    public MeshBuilder Disc(Vector3 at, float radius, Paint paint, int sides = 12, float innerRadius = 0) =>
-        Turn(at, sides, paint, [new(new(radius, 0), Vector2.UnitY), new(new(innerRadius, 0), Vector2.UnitY)]);
+    public MeshBuilder Disc(Vector3 at, float radius, Paint paint, int sides = 12, float innerRadius = 0)
+    {
+        Ring rim = new(new(radius, 0), Vector2.UnitY);
+        if (innerRadius > 0)
+            return Turn(at, sides, paint, [rim, new(new(innerRadius, 0), Vector2.UnitY)]);
+        // A flat polygon needs no middle: two triangles fewer, and the same pixels in the same colour.
+        int first = vertices.Count;
+        AddRing(at, sides, paint, rim);
+        for (int side = 1; side < sides - 1; side++)
+            Join(first, first + side, first + side + 1);
+        return this;
+    }
 
     /// <summary>A <see cref="Disc"/> that faces +z: a fan, a dial, a button.</summary>
     public MeshBuilder Dial(Vector3 at, float radius, Paint paint, int sides = 10, float innerRadius = 0) =>
@@ -82,12 +92,27 @@ public sealed partial class MeshBuilder
         Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from) * Rotations.Euler(90, 0,
             0)) * Matrix4x4.CreateTranslation(from));
 
+    // A ring on the axis whose normal runs along it (a pole, the middle of a cap) is one point: it is given one vertex
+    // instead of one a side, which leaves the same triangles with fewer corners to transform.
     MeshBuilder Turn(Vector3 at, int sides, Paint paint, ReadOnlySpan<Ring> rings)
     {
-        int first = vertices.Count;
+        int previous = -1, previousSize = 0;
         foreach (var ring in rings)
-            AddRing(at, sides, paint, ring);
-        return JoinRings(first, sides);
+        {
+            int start = vertices.Count, size = ring.Point.X == 0 && ring.Normal.X == 0 ? 1 : sides;
+            AddRing(at, size, paint, ring);
+            if (previous >= 0)
+            {
+                for (int side = 0; side < sides; side++)
+                {
+                    int next = (side + 1) % sides;
+                    Join(previous + side % previousSize, previous + next % previousSize,
+                        start + next % size, start + side % size);
+                }
+            }
+            (previous, previousSize) = (start, size);
+        }
+        return this;
     }
 
     void AddRing(Vector3 at, int sides, Paint paint, Ring ring)

@@ -13,11 +13,15 @@ public sealed class MinerShape
     }
 
     /// <summary>White, for tinting. It hides the painted blades of a fan of radius 1 that faces +z.</summary>
+    /// <remarks>
+    /// Hundreds turn at once and each is a few pixels across, so it is spent in as few triangles as will do: the disc's
+    /// edges stay outside the painted blades' tips (0.674 out), and the hub is a glowing dot.
+    /// </remarks>
     public static readonly Mesh Rotor = new MeshBuilder(groundShade: 0)
         .Push(new(0, 0, 0.09f), new(90, 0, 0))
-        .Disc(Vector3.Zero, 0.72f, Charcoal, sides: 10)
+        .Disc(Vector3.Zero, 0.74f, Charcoal, sides: 8)
         .Around(3, (m, _) => m.Floor(new(0.1f, 0.03f, 0.38f), 0.32f, 0.52f, Steel.Glowing(0.8f)))
-        .Disc(new(0, 0.06f, 0), 0.24f, Color.White.Glowing(), sides: 6)
+        .Disc(new(0, 0.06f, 0), 0.24f, Color.White.Glowing(), sides: 4)
         .Build();
 
     readonly Color paint;

@@ -29,10 +29,12 @@ public sealed class Figure
             Joint(side.Hip, "Thigh", m => m.Leg).At(side.Sign * 0.105f, 0, 0).Child(
                 Joint(side.Knee, "Shin", m => m.Foot).At(0, -BodyMeshes.Thigh, 0).Child(foot.At(0, -BodyMeshes.Shin, 0)));
 
+        // The eyes lie on the face, so their shadow would only ever fall inside the head's.
         Body = joints[Joints.Pelvis] = Node("Body").At(0, BodyMeshes.HipHeight, 0).Child(
             Joint(Joints.Chest, "Chest", m => m.Torso).Child(
                 Joint(Joints.Head, "Head", m => m.Head).At(0, BodyMeshes.NeckAboveHip, 0).Child(
-                    Joint(Joints.Eyes, "Eyes", _ => HeadMesh.Eyes).At(HeadMesh.Center).Rotated(Rotations.Euler(HeadMesh.Tip))),
+                    Joint(Joints.Eyes, "Eyes", _ => HeadMesh.Eyes).At(HeadMesh.Center).Rotated(Rotations.Euler(HeadMesh.Tip))
+                        .With<MeshView>(eyes => eyes.CastsShadow = false)),
                 Arm(Side.Right, RightHand), Arm(Side.Left, LeftHand)),
             Leg(Side.Right, RightFoot), Leg(Side.Left, LeftFoot));
 

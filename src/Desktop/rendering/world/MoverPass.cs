@@ -84,7 +84,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
             if (shadow.Overlaps(view))
             {
                 shadows.MarkSlid(shaded, mover.Bounds, floor, look.Projection, shadow);
-                casters.Add(mover);
+                casters.Add(mover with { Mesh = CasterShapes.Of(mover.Mesh) });
             }
         }
         return sunlit;
