@@ -83,12 +83,24 @@ sealed class Track(float seconds, bool loops, int seed)
 
     public Track Echo(float delay, float level)
     {
-        float[] dry = [.. samples];
-        for (int repeat = 1; repeat <= 3; repeat++)
+        const int repeats = 3;
+        int[] offsets = [.. Enumerable.Range(1, repeats).Select(repeat => (int)(repeat * delay * Rate))];
+        float[] gains = [.. Enumerable.Range(1, repeats).Select(repeat => MathF.Pow(level, repeat))];
+        // Done in place, from the end backwards, so that each sample hears the earlier ones before they change: a copy of a
+        // whole piece of music would be megabytes of garbage. Only on a loop do the first samples hear the last, so those
+        // are kept aside.
+        int length = samples.Length, aside = loops ? Math.Min(length, offsets[^1]) : 0;
+        float[] end = samples[(length - aside)..];
+        for (int at = length - 1; at >= 0; at--)
         {
-            float gain = MathF.Pow(level, repeat);
-            for (int i = 0; i < dry.Length; i++)
-                Add(i + (int)(repeat * delay * Rate), dry[i] * gain);
+            for (int repeat = 0; repeat < repeats; repeat++)
+            {
+                int from = at - offsets[repeat];
+                if (from < 0 && !loops)
+                    continue;
+                from = (from % length + length) % length;
+                samples[at] += gains[repeat] * (from > at ? end[from - (length - aside)] : samples[from]);
+            }
         }
         return this;
     }
