@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hashyard.Desktop;
 
 static class Program
@@ -47,7 +45,7 @@ static class Program
             Desktop = desktop,
             ShowFrameRate = options.ShowFrameRate,
             DynamicResolution = options.DynamicResolution,
-            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            SystemLanguage = GameWindow.PreferredLanguage() ?? "en",
         });
         if (options.Trace)
             stage.AddManager(new Tracer(Console.Out));

@@ -21,7 +21,7 @@ public static partial class SoundLibrary
 
     static SoundClip Clip(float seconds, bool loops, int seed, Action<Track> write) => new(seconds, () =>
     {
-        var track = new Track(seconds, loops, seed);
+        using var track = new Track(seconds, loops, seed);
         write(track);
         return track.Finish();
     });

@@ -1,17 +1,22 @@
+using System.Runtime.InteropServices;
+
 namespace Hashyard.Content;
 
 /// <summary>
 /// A strip of silence that sounds are written onto: times in seconds, pitches in hertz. On a looping track, what runs past
 /// the end comes in again at the start, so the seam cannot be heard.
 /// </summary>
-sealed class Track(float seconds, bool loops, int seed)
+sealed unsafe class Track(float seconds, bool loops, int seed) : IDisposable
 {
     const int Rate = SoundClip.SampleRate;
 
     static readonly float[] sine = [1];
     static readonly float[] reed = [1, 0.5f, 0.35f, 0.2f, 0.12f, 0.08f];
 
-    readonly float[] samples = new float[(int)(seconds * Rate)];
+    // Written outside the collected heap and freed as soon as the sound is finished: a piece of music is megabytes, which
+    // the collector would otherwise keep long after they turned into the clip's 16-bit samples.
+    readonly int length = (int)(seconds * Rate);
+    float* buffer = (float*)NativeMemory.AllocZeroed((nuint)(seconds * Rate), sizeof(float));
     readonly Random random = new(seed);
 
     /// <summary>Loudness over the life of a sound, which runs from 0 to 1.</summary>
@@ -83,25 +88,51 @@ sealed class Track(float seconds, bool loops, int seed)
 
     public Track Echo(float delay, float level)
     {
-        float[] dry = [.. samples];
-        for (int repeat = 1; repeat <= 3; repeat++)
+        const int repeats = 3;
+        int[] offsets = [.. Enumerable.Range(1, repeats).Select(repeat => (int)(repeat * delay * Rate))];
+        float[] gains = [.. Enumerable.Range(1, repeats).Select(repeat => MathF.Pow(level, repeat))];
+        // Done in place, from the end backwards, so that each sample hears the earlier ones before they change: a copy of a
+        // whole piece of music would be megabytes of garbage. Only on a loop do the first samples hear the last, so those
+        // are kept aside.
+        var samples = Samples;
+        int aside = loops ? Math.Min(length, offsets[^1]) : 0;
+        float[] end = samples[(length - aside)..].ToArray();
+        for (int at = length - 1; at >= 0; at--)
         {
-            float gain = MathF.Pow(level, repeat);
-            for (int i = 0; i < dry.Length; i++)
-                Add(i + (int)(repeat * delay * Rate), dry[i] * gain);
+            for (int repeat = 0; repeat < repeats; repeat++)
+            {
+                int from = at - offsets[repeat];
+                if (from < 0 && !loops)
+                    continue;
+                from = (from % length + length) % length;
+                samples[at] += gains[repeat] * (from > at ? end[from - (length - aside)] : samples[from]);
+            }
         }
         return this;
     }
 
     /// <summary>The samples, all brought to one peak so that a sound's level is set in one place: its group.</summary>
-    public float[] Finish()
+    public short[] Finish()
     {
         const int fadeOut = Rate / 100;
-        float gain = 0.9f / Math.Max(Math.Max(samples.Max(), -samples.Min()), 1e-6f);
+        var samples = Samples;
+        float peak = 1e-6f;
+        foreach (float sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+        float gain = 0.9f / peak;
+        var finished = new short[samples.Length];
         for (int i = 0; i < samples.Length; i++)
-            samples[i] *= loops ? gain : gain * Math.Min(1, (samples.Length - 1f - i) / fadeOut);
-        return samples;
+            finished[i] = SoundClip.Store(samples[i] * (loops ? gain : gain * Math.Min(1, (samples.Length - 1f - i) / fadeOut)));
+        return finished;
     }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(buffer);
+        buffer = null;
+    }
+
+    Span<float> Samples => new(buffer, buffer == null ? 0 : length);
 
     Track Partials(float at, float length, float from, float to, float level, Envelope? shape, float[] strengths)
     {
@@ -131,8 +162,8 @@ sealed class Track(float seconds, bool loops, int seed)
 
     void Add(int index, float value)
     {
-        if (loops || index < samples.Length)
-            samples[index % samples.Length] += value;
+        if (loops || index < length)
+            Samples[index % length] += value;
     }
 
     static float Glide(float from, float to, float t) => to > 0 ? from * MathF.Pow(to / from, t) : from;

@@ -72,6 +72,21 @@ sealed unsafe class GameWindow : IDisposable
 
     public void ClearNotice() => SDL_SetWindowTitle(window, "Hashyard");
 
+    /// <summary>The two letters of the language that the player's system prefers, or null when it says none.</summary>
+    public static string? PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        try
+        {
+            return count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        }
+        finally
+        {
+            SDL_free(locales);
+        }
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

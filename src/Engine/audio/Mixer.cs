@@ -72,7 +72,7 @@ public sealed class Mixer
             if (goal == Vector2.Zero && gain.Length() < 1e-4f && (voice.Group.Loops || !voice.IsPlaying))
                 return voice.IsPlaying;
 
-            float[] samples = voice.Clip.Samples;
+            short[] samples = voice.Clip.Samples;
             double step = Math.Max(voice.Rate, 0) * SoundClip.SampleRate / SampleRate;
             for (int i = 0; i + 1 < stereo.Length; i += 2, position += step)
             {
@@ -86,7 +86,8 @@ public sealed class Mixer
                     position %= samples.Length;
                 }
                 int at = (int)position;
-                float sample = float.Lerp(samples[at], samples[at + 1 < samples.Length ? at + 1 : 0], (float)(position - at));
+                float sample = float.Lerp(samples[at], samples[at + 1 < samples.Length ? at + 1 : 0], (float)(position - at))
+                    * (1 / SoundClip.FullScale);
                 gain += (goal - gain) * Ramp;
                 stereo[i] += sample * gain.X;
                 stereo[i + 1] += sample * gain.Y;

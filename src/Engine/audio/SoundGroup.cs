@@ -1,15 +1,30 @@
 namespace Hashyard.Engine;
 
-/// <summary>Mono samples, made on first use. The length is known beforehand, so a silent game never makes them.</summary>
-public sealed class SoundClip(float seconds, Func<float[]> synthesise)
+/// <summary>
+/// Mono samples, made on first use. The length is known beforehand, so a silent game never makes them. They are kept as
+/// 16 bits, which the ear cannot tell from the synthesiser's floats, at half the memory: a piece of music is megabytes.
+/// </summary>
+public sealed class SoundClip(float seconds, Func<short[]> synthesise)
 {
     public const int SampleRate = 32000;
 
-    readonly Lazy<float[]> samples = new(synthesise);
+    /// <summary>Full scale of a stored sample.</summary>
+    public const float FullScale = short.MaxValue;
+
+    readonly Lazy<short[]> samples = new(synthesise);
 
     public float Seconds => seconds;
-    public float[] Samples => samples.Value;
+
+    /// <summary>The samples in steps of <see cref="FullScale"/>.</summary>
+    public short[] Samples => samples.Value;
+
     public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>The samples between -1 and 1, for measuring.</summary>
+    public float[] Levels() => Array.ConvertAll(Samples, sample => sample / FullScale);
+
+    /// <summary>A level between -1 and 1 as a stored sample.</summary>
+    public static short Store(float level) => (short)MathF.Round(Math.Clamp(level, -1, 1) * FullScale);
 }
 
 /// <summary>What a sound's name stands for. Each play picks one of the variations.</summary>

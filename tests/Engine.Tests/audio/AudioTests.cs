@@ -2,7 +2,7 @@ namespace Hashyard.Engine.Tests;
 
 public sealed class AudioTests : IDisposable
 {
-    static readonly SoundClip tone = new(1, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.8f * float.SinPi(i / 80f))]);
+    static readonly SoundClip tone = new(1, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => SoundClip.Store(0.8f * float.SinPi(i / 80f)))]);
 
     readonly ManualHost host = new();
 

@@ -118,6 +118,20 @@ public class StartUpGateTests
         Assert.Equal((shown, stored, stored == 0), (picker.ageText.Text, Preferences.GetInt("age"), picker.Owner.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData("en", "March")]
+    [InlineData("de", "März")]
+    [InlineData("fr", "mars")]
+    public void TheDatePickerNamesTheMonthsInTheGamesLanguage(string language, string march)
+    {
+        using var game = new OnlineGame();
+        Terms.Language = Terms.Languages.Single(candidate => candidate.Code == language);
+        var picker = game.Stage.Add(ConsentScreens.BirthDate()).Require<DatePicker>();
+        game.Run(0.5f);
+
+        Assert.Equal(march, picker.months.Children[2].GetAllInChildren<Label>()[0].Text);
+    }
+
     // The manual clock says 10 March 2026.
     [Theory]
     [InlineData(10, 3, 2001, 25)]

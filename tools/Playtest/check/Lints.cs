@@ -51,7 +51,7 @@ static partial class Lints
 
     public static IEnumerable<string> SoundWaves(Catalogue _) =>
         from sound in SoundLibrary.Bank.Groups.AsParallel().AsOrdered()
-        from samples in sound.Variations.Select(clip => clip.Samples)
+        from samples in sound.Variations.Select(clip => clip.Levels())
         let loudness = MathF.Sqrt(samples.Average(sample => sample * sample))
         let seam = Math.Abs(samples[0] - (sound.Loops ? samples[^1] : 0))
         let steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max()

@@ -1,11 +1,17 @@
-using System.Globalization;
-
 namespace Hashyard.Game;
 
 /// <summary>Works an age out from a date of birth that is picked from three lists.</summary>
 public sealed class DatePicker : AgePicker
 {
     const int Years = 100;
+
+    // From the game's own texts, as the game carries no calendars of the world's languages.
+    static readonly string[] MonthNames =
+    [
+        "Term/Calendar/January", "Term/Calendar/February", "Term/Calendar/March", "Term/Calendar/April", "Term/Calendar/May",
+        "Term/Calendar/June", "Term/Calendar/July", "Term/Calendar/August", "Term/Calendar/September",
+        "Term/Calendar/October", "Term/Calendar/November", "Term/Calendar/December",
+    ];
 
     /// <summary>A <see cref="Toggle"/> whose labels all show the item.</summary>
     public required Template item;
@@ -29,9 +35,8 @@ public sealed class DatePicker : AgePicker
     {
         base.OnCreated();
         int thisYear = year = Clock.Now.Year;
-        var calendar = CultureInfo.GetCultureInfo(Terms.Language.Code).DateTimeFormat;
         Fill(days, 31, index => $"{index + 1}", index => day = index + 1);
-        Fill(months, 12, index => calendar.GetMonthName(index + 1), index => month = index + 1);
+        Fill(months, 12, index => Terms.Get(MonthNames[index]), index => month = index + 1);
         Fill(years, Years, index => $"{thisYear - index}", index => year = thisYear - index);
         ShowAge();
     }
