@@ -64,24 +64,7 @@ static class RendererCommand
         Screen.Size = new Vector2(640, 360);
         var hall = new SampleHall(host);
         hall.Walk(1);
-        var before = photographer.Take(host.Stage);
-        int failed = 0;
-        foreach (var (name, apply) in Changes)
-        {
-            apply(hall);
-            host.Step();
-            for (int i = 0; i < FramesToRest; i++)
-                photographer.Draw(host.Stage, settle: false);
-            using var kept = photographer.Take(host.Stage, settle: false);
-            var fresh = TakeAfresh(photographer, host.Stage, hall.Camera);
-            var (shown, stale) = (CountDifferences(before, fresh), CountDifferences(kept, fresh));
-            bool passed = shown > 20 && stale <= 20;
-            failed += passed ? 0 : 1;
-            Console.WriteLine($"{(passed ? "ok" : "FAILED")}: {name} ({shown} pixels changed, {stale} stale)");
-            before.Dispose();
-            before = fresh;
-        }
-        before.Dispose();
+        int failed = Try(photographer, host, hall.Camera, hall, Changes.Select(change => (change.Name, change.Apply, FramesToRest)));
         failed += CheckUi(photographer);
         int checks = Changes.Length + UiChanges.Length;
         Console.WriteLine($"renderer: {checks - failed} passed, {failed} failed");
@@ -95,17 +78,24 @@ static class RendererCommand
         var hall = new SampleHall(host);
         var hud = new SampleHud(host.Stage, hall.Camera);
         hall.Walk(1);
+        return Try(photographer, host, hall.Camera, hud, UiChanges);
+    }
+
+    // Applies each change and the frames after it, then compares the picture kept so far with one drawn afresh.
+    static int Try<T>(Photographer photographer, ManualHost host, Camera camera, T subject,
+        IEnumerable<(string Name, Action<T> Apply, int FramesFirst)> changes)
+    {
         var before = photographer.Take(host.Stage);
         photographer.Draw(host.Stage, settle: false);
         int failed = 0;
-        foreach (var (name, apply, rest) in UiChanges)
+        foreach (var (name, apply, framesFirst) in changes)
         {
-            apply(hud);
+            apply(subject);
             host.Step();
-            for (int i = 0; i < rest; i++)
+            for (int i = 0; i < framesFirst; i++)
                 photographer.Draw(host.Stage, settle: false);
             using var kept = photographer.Take(host.Stage, settle: false);
-            var fresh = TakeAfresh(photographer, host.Stage, hall.Camera);
+            var fresh = TakeAfresh(photographer, host.Stage, camera);
             var (shown, stale) = (CountDifferences(before, fresh), CountDifferences(kept, fresh));
             bool passed = shown > 20 && stale <= 20;
             failed += passed ? 0 : 1;
