@@ -26,7 +26,7 @@ sealed class Renderer : IDisposable
         quads = new Quads(gl);
         world = new WorldPass(gl, drawer, quads);
         models = new ModelPainter(gl, drawer);
-        ui = new UiPass(gl, models);
+        ui = new UiPass(gl, models, quads);
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
 
@@ -42,7 +42,7 @@ sealed class Renderer : IDisposable
             depth = world.Draw(camera, framebuffer, width, height, settle);
         else
             Clear(framebuffer, width, height);
-        ui.Draw(framebuffer, depth);
+        ui.Draw(framebuffer, depth, afresh: settle);
         if (!stage.HasFocus)
             Dim();
         if (++frames % FramesBetweenCleanups == 0)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hashyard.Content;
 using Hashyard.Desktop;
 using SkiaSharp;
 
@@ -36,6 +37,20 @@ static class RendererCommand
         ("the render scale drops", _ => GraphicsSettings.Current.RenderScale = 0.6f),
     ];
 
+    // The UI keeps its finished picture too, and must show each of these in the very frame after it. A window of another
+    // size lays the UI out at a density that settles over the next frames, so that one is looked at once they are drawn.
+    static readonly (string Name, Action<SampleHud> Apply, int FramesFirst)[] UiChanges =
+    [
+        ("a counter on the HUD counts on", hud => hud.Counter.Text = "1,024,096", 0),
+        ("a popup opens over the HUD", hud => hud.Popup = hud.Stage.Add(
+            Ui.Popup("Popup", Ui.Dialog(Tone.Paper, "Sold", Ui.Text("Every coin of the pile")))), 0),
+        ("the popup closes", hud => hud.Popup!.Destroy(), 0),
+        ("a bubble in the world walks under the HUD", hud => hud.Bubble.Position += new Vector3(-3.5f, 0, -4), 0),
+        ("the camera pans under the HUD", hud => hud.Camera.Owner.Position += new Vector3(1.3f, 0, -0.7f), 0),
+        ("the HUD fades", hud => hud.Panel.Require<Group>().Alpha = 0.5f, 0),
+        ("the window changes size", _ => Screen.Size = new Vector2(701, 395), FramesToRest),
+    ];
+
     public static int Run(string[] arguments)
     {
         using var display = VirtualDisplay.StartIfNeeded();
@@ -49,25 +64,49 @@ static class RendererCommand
         Screen.Size = new Vector2(640, 360);
         var hall = new SampleHall(host);
         hall.Walk(1);
+        int failed = Try(photographer, host, hall.Camera, hall, Changes.Select(change => (change.Name, change.Apply, FramesToRest)));
+        failed += CheckUi(photographer);
+        int checks = Changes.Length + UiChanges.Length;
+        Console.WriteLine($"renderer: {checks - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    static int CheckUi(Photographer photographer)
+    {
+        using var host = new ManualHost();
+        Screen.Size = new Vector2(640, 360);
+        var hall = new SampleHall(host);
+        var hud = new SampleHud(host.Stage, hall.Camera);
+        hall.Walk(1);
+        return Try(photographer, host, hall.Camera, hud, UiChanges);
+    }
+
+    // Applies each change and the frames after it, then compares the picture kept so far with one drawn afresh.
+    static int Try<T>(Photographer photographer, ManualHost host, Camera camera, T subject,
+        IEnumerable<(string Name, Action<T> Apply, int FramesFirst)> changes)
+    {
         var before = photographer.Take(host.Stage);
+        photographer.Draw(host.Stage, settle: false);
         int failed = 0;
-        foreach (var (name, apply) in Changes)
+        foreach (var (name, apply, framesFirst) in changes)
         {
-            apply(hall);
+            apply(subject);
             host.Step();
-            for (int i = 0; i < FramesToRest; i++)
+            for (int i = 0; i < framesFirst; i++)
                 photographer.Draw(host.Stage, settle: false);
             using var kept = photographer.Take(host.Stage, settle: false);
-            var fresh = TakeAfresh(photographer, host.Stage, hall.Camera);
+            var fresh = TakeAfresh(photographer, host.Stage, camera);
             var (shown, stale) = (CountDifferences(before, fresh), CountDifferences(kept, fresh));
             bool passed = shown > 20 && stale <= 20;
             failed += passed ? 0 : 1;
             Console.WriteLine($"{(passed ? "ok" : "FAILED")}: {name} ({shown} pixels changed, {stale} stale)");
             before.Dispose();
             before = fresh;
+            // The next change starts from a frame drawn the running game's way, which keeps this one's picture.
+            photographer.Draw(host.Stage, settle: false);
         }
-        Console.WriteLine($"renderer: {Changes.Length - failed} passed, {failed} failed");
-        return failed == 0 ? 0 : 1;
+        before.Dispose();
+        return failed;
     }
 
     // Another sun spoils every kept pixel and shadow.

@@ -10,19 +10,27 @@ sealed unsafe class UiPass : IDisposable
     const float DepthTolerance = 0.04f;
 
     readonly GL gl;
-    readonly Shader plain, painted;
+    readonly Shader plain, painted, keptPicture;
     readonly ModelPictures models;
+    readonly Quads rectangles;
+    readonly KeptLayer kept;
     readonly uint vertexArray, vertexBuffer;
     readonly List<Vertex> vertices = [];
     StampAtlas atlas;
     Batch batch;
     WorldDepth? depth;
 
-    public UiPass(GL gl, ModelPainter painter)
+    // What the quads may change: all of the frame, or a part of the kept picture that is painted anew.
+    PixelRect region;
+
+    public UiPass(GL gl, ModelPainter painter, Quads rectangles)
     {
         this.gl = gl;
+        this.rectangles = rectangles;
         plain = Shader.Load(gl, "ui.vert", "ui.frag");
         painted = Shader.Load(gl, "ui.vert", "painted.frag");
+        keptPicture = Shader.Load(gl, "quad.vert", "kept.frag");
+        kept = new KeptLayer(gl);
         models = new ModelPictures(gl, painter);
         atlas = NewAtlas(Canvas.DesignSize);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
@@ -37,7 +45,8 @@ sealed unsafe class UiPass : IDisposable
         }
     }
 
-    public void Draw(uint framebuffer, WorldDepth? worldDepth)
+    /// <param name="afresh">Paints all of the screen's UI again rather than what changed, as a check on the kept picture.</param>
+    public void Draw(uint framebuffer, WorldDepth? worldDepth, bool afresh = false)
     {
         var quads = CollectionsMarshal.AsSpan(UiSystem.Current.Draw().Quads);
         models.Prepare(quads);
@@ -48,26 +57,66 @@ sealed unsafe class UiPass : IDisposable
         }
 
         depth = worldDepth;
+        var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        // Panels in the world, drawn first, move with the camera; the screen's own come last and have no depth.
+        int firstOver = quads.Length;
+        while (firstOver > 0 && !InTheWorld(quads[firstOver - 1]))
+            firstOver--;
+        var over = quads[firstOver..];
+        if (!over.IsEmpty)
+            Mend(over, width, height, afresh);
+        region = PixelRect.Sized(width, height);
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Screen.Size.X, (uint)Screen.Size.Y);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        BeginQuads();
+        foreach (ref readonly var quad in quads[..firstOver])
+            Add(quad);
+        Flush();
+        gl.Disable(EnableCap.ScissorTest);
+        if (!over.IsEmpty)
+        {
+            keptPicture.Use();
+            keptPicture.SetTexture("picture", 0, kept.Picture!.Texture);
+            rectangles.Draw(keptPicture, kept.Covered, Vector2.Zero, new(width, height));
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[plain, painted, keptPicture, models, atlas, kept])
+            owned.Dispose();
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteVertexArray(vertexArray);
+    }
+
+    // Paints again the cells of the kept picture whose quads changed, with every quad that reaches into them.
+    void Mend(ReadOnlySpan<Quad> over, int width, int height, bool afresh)
+    {
+        kept.Update(over, width, height, afresh);
+        BeginQuads();
+        foreach (var rect in kept.Repainted)
+        {
+            region = rect;
+            for (int i = 0; i < over.Length; i++)
+            {
+                if (kept.Touches(i, rect))
+                    Add(over[i]);
+            }
+            Flush();
+        }
+    }
+
+    static bool InTheWorld(in Quad quad) => quad.InWorld || quad.A.Position.Z != 0 || quad.C.Position.Z != 0;
+
+    void BeginQuads()
+    {
         gl.Flat();
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.ScissorTest);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        foreach (ref readonly var quad in quads)
-            Add(quad);
-        Flush();
-        gl.Disable(EnableCap.ScissorTest);
-    }
-
-    public void Dispose()
-    {
-        foreach (var owned in (IDisposable[])[plain, painted, models, atlas])
-            owned.Dispose();
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteVertexArray(vertexArray);
     }
 
     static int AtlasWidth(Vector2 window) => window.Y > 1200 ? 4096 : 2048;
@@ -124,7 +173,8 @@ sealed unsafe class UiPass : IDisposable
         if (batch.InWorld)
             shader.SetTexture("worldDepth", 1, depth!.Value.Texture);
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
-        gl.Scissor((int)min.X, (int)(Screen.Size.Y - max.Y), (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        var scissor = new PixelRect((int)min.X, (int)(Screen.Size.Y - max.Y), (int)max.X, (int)(Screen.Size.Y - min.Y)).Within(region);
+        gl.Scissor(scissor.Left, scissor.Bottom, (uint)Math.Max(0, scissor.Width), (uint)Math.Max(0, scissor.Height));
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
         vertices.Clear();
