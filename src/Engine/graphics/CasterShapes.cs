@@ -22,7 +22,7 @@ public static class CasterShapes
         return caster;
     }
 
-    /// <summary>A part is what the triangles join into through shared corners.</summary>
+    /// <summary>A part is what the triangles join into through shared corners. A coarse twin is simplified alike.</summary>
     public static Mesh Simplified(Mesh mesh)
     {
         var vertices = mesh.Vertices;
@@ -51,7 +51,7 @@ public static class CasterShapes
             if (!hidden.Contains(Root(parts, indices[i])))
                 kept.AddRange(indices.Slice(i, 3));
         }
-        return new Mesh(vertices.ToArray(), [.. kept]);
+        return new Mesh(vertices.ToArray(), [.. kept], mesh.Coarse is { } coarse ? Of(coarse) : null);
     }
 
     static bool IsSmall(Bounds box)

@@ -8,6 +8,7 @@ public sealed partial class MeshBuilder
         Vector3 at, float radius, float height, Paint paint, int sides = 10, float? topRadius = null, float bevel = 0)
     {
         float top = topRadius ?? radius;
+        sides = Sides(sides);
         var wall = new Vector2(height, radius - top);
         return Turn(at, sides, paint,
         [
@@ -24,6 +25,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Disc(Vector3 at, float radius, Paint paint, int sides = 12, float innerRadius = 0)
     {
         Ring rim = new(new(radius, 0), Vector2.UnitY);
+        sides = Sides(sides);
         if (innerRadius > 0)
             return Turn(at, sides, paint, [rim, new(new(innerRadius, 0), Vector2.UnitY)]);
         // A flat polygon needs no middle: two triangles fewer, and the same pixels in the same colour.
@@ -56,16 +58,25 @@ public sealed partial class MeshBuilder
     public MeshBuilder Sphere(Vector3 at, float radius, Paint paint, int sides = 10) =>
         Sphere(at, new Vector3(radius), paint, sides);
 
-    public MeshBuilder Sphere(Vector3 at, Vector3 radii, Paint paint, int sides = 10) =>
-        Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, -90, 90, sides * 3 / 5)).Pop();
+    public MeshBuilder Sphere(Vector3 at, Vector3 radii, Paint paint, int sides = 10)
+    {
+        sides = Sides(sides);
+        return Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, -90, 90, sides * 3 / 5)).Pop();
+    }
 
     /// <summary>The upper half of a sphere, open underneath.</summary>
-    public MeshBuilder Dome(Vector3 at, Vector3 radii, Paint paint, int sides = 10) =>
-        Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 3))).Pop();
+    public MeshBuilder Dome(Vector3 at, Vector3 radii, Paint paint, int sides = 10)
+    {
+        sides = Sides(sides);
+        return Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 3))).Pop();
+    }
 
     /// <summary>A ring that lies flat.</summary>
-    public MeshBuilder Torus(Vector3 at, float radius, float tubeRadius, Paint paint, int sides = 12) =>
-        Turn(at, sides, paint, Arc(new(radius, 0), tubeRadius, -90, 270, Math.Max(4, sides / 3)));
+    public MeshBuilder Torus(Vector3 at, float radius, float tubeRadius, Paint paint, int sides = 12)
+    {
+        sides = Sides(sides);
+        return Turn(at, sides, paint, Arc(new(radius, 0), tubeRadius, -90, 270, Math.Max(4, sides / 3)));
+    }
 
     /// <summary>A cylinder between two points.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6, float? endRadius = null) =>
@@ -73,7 +84,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A rod with round ends, which reach past the two points.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8) =>
-        PushAlong(from, to).Turn(Vector3.Zero, sides, paint,
+        PushAlong(from, to).Turn(Vector3.Zero, Sides(sides), paint,
             [.. Arc(Vector2.Zero, radius, -90, 0, 2), .. Arc(new(0, Vector3.Distance(from, to)), radius, 0, 90, 2)]).Pop();
 
     /// <summary>A smooth body from its profile: points of radius and height, from the bottom up.</summary>
@@ -85,7 +96,7 @@ public sealed partial class MeshBuilder
             var slope = profile[Math.Min(i + 1, rings.Length - 1)] - profile[Math.Max(i - 1, 0)];
             rings[i] = new(profile[i], new(slope.Y, -slope.X));
         }
-        return Turn(at, sides, paint, rings);
+        return Turn(at, Sides(sides), paint, rings);
     }
 
     MeshBuilder PushAlong(Vector3 from, Vector3 to) => Push(

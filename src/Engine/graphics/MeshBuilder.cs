@@ -10,6 +10,12 @@ namespace Hashyard.Engine;
 public sealed partial class MeshBuilder(float groundShade = 0.3f)
 {
     const float ShadeHeight = 0.6f;
+
+    // A coarse twin keeps this share of the sides, but no fewer than the least: a limb of four sides would look square.
+    // With less, a person's shell of hair no longer covers the head beneath it, which is turned another way, and skin
+    // shows through at the edge.
+    const float CoarseDetail = 0.8f;
+    const int LeastCoarseSides = 6;
     static readonly Color ShadeTint = new(0.35f, 0.3f, 0.55f);
 
     readonly List<Vertex> vertices = [];
@@ -17,7 +23,22 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
     readonly Stack<Frame> outerFrames = [];
     Frame frame = new(Matrix4x4.Identity);
 
+    // The share of its sides that each round shape keeps: all of them, or fewer in a coarse twin.
+    float detail = 1;
+
     public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <summary>
+    /// Builds the shapes as written, and again with fewer sides to each round one as the mesh's coarse twin, which
+    /// <see cref="Mesh.For"/> hands out where they are small on screen: for what moves, so is drawn every frame, and is
+    /// seen both small and up close, like a person.
+    /// </summary>
+    public static Mesh WithCoarseTwin(float groundShade, Func<MeshBuilder, MeshBuilder> shapes)
+    {
+        var full = shapes(new MeshBuilder(groundShade));
+        var coarse = shapes(new MeshBuilder(groundShade) { detail = CoarseDetail }).Build();
+        return new([.. full.vertices], [.. full.indices], coarse);
+    }
 
     /// <summary>Moves, turns (in degrees) and scales the shapes that follow, until the matching <see cref="Pop"/>.</summary>
     public MeshBuilder Push(Vector3 at, Vector3 turn = default, Vector3? scale = null) => Push(
@@ -81,6 +102,8 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
         frame = new(local * frame.Matrix);
         return this;
     }
+
+    int Sides(int sides) => Math.Min(sides, Math.Max(LeastCoarseSides, (int)MathF.Round(sides * detail)));
 
     int Corner(Vector3 position, Vector3 normal, Paint paint)
     {

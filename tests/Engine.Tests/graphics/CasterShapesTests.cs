@@ -28,4 +28,16 @@ public class CasterShapesTests
         Assert.Same(CasterShapes.Of(Head), CasterShapes.Of(Head));
         Assert.NotSame(Head, CasterShapes.Of(Head));
     }
+
+    // The shadow map draws a person's coarse twin, so the twin must be simplified as well.
+    [Fact]
+    public void ACoarseTwinIsLeftOutOfAlike()
+    {
+        var head = MeshBuilder.WithCoarseTwin(0, m => m
+            .Sphere(Vector3.Zero, 0.3f, White, sides: 14)
+            .Sphere(new(0, 0, 0.25f), 0.03f, White, sides: 6));
+        var caster = CasterShapes.Of(head);
+        Assert.Same(CasterShapes.Of(head.Coarse!), caster.Coarse);
+        Assert.True(caster.Coarse!.Indices.Length < head.Coarse!.Indices.Length);
+    }
 }

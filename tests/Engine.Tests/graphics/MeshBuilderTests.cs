@@ -32,6 +32,33 @@ public class MeshBuilderTests
         Assert.Equal(1, Volume(builder.Build()) / Solids[name].Volume, 0.01f);
     }
 
+    // The twin stands for the same solid with fewer triangles, and only a small projection draws it.
+    [Theory, MemberData(nameof(SolidNames))]
+    public void ACoarseTwinIsTheSameSolidWithFewerSides(string name)
+    {
+        var mesh = MeshBuilder.WithCoarseTwin(0.3f, m =>
+        {
+            Solids[name].Add(m);
+            return m;
+        });
+        var coarse = mesh.Coarse!;
+        Assert.Equal(1, Volume(coarse) / Solids[name].Volume, 0.02f);
+        bool round = name is "cone" or "sphere" or "rod" or "torus";
+        Assert.True(round ? coarse.Indices.Length < mesh.Indices.Length : coarse.Indices.Length == mesh.Indices.Length);
+        Assert.Same(coarse, mesh.For(Mesh.CoarseBelow - 1));
+        Assert.Same(mesh, mesh.For(Mesh.CoarseBelow));
+    }
+
+    [Fact]
+    public void ACoarseTwinKeepsTheLeastSidesAndAPlainMeshHasNone()
+    {
+        static MeshBuilder Limb(MeshBuilder m) => m.Capsule(Vector3.Zero, Vector3.UnitY, 0.1f, White, sides: 6);
+        var plain = Limb(new MeshBuilder(0)).Build();
+        Assert.Equal(plain.Indices.Length, MeshBuilder.WithCoarseTwin(0, Limb).Coarse!.Indices.Length);
+        Assert.Null(plain.Coarse);
+        Assert.Same(plain, plain.For(1));
+    }
+
     [Fact]
     public void ChunksKeepEveryTriangleAndSeparateDistantOnes()
     {

@@ -17,17 +17,15 @@ sealed class BodyMeshes
         var sleeve = coat ? look.Accent : look.Shirt;
         var cuff = coat || look.Outfit == Outfit.Hoodie ? sleeve : look.Skin;
         Head = HeadMesh.Of(look);
-        Torso = Dressed(look, sleeve).Build();
-        Arm = Part().Capsule(Vector3.Zero, new(0, -UpperArm + 0.02f, 0), 0.072f, sleeve, sides: 6).Build();
-        Hand = Part()
+        Torso = Part(m => Dressed(m, look, sleeve));
+        Arm = Part(m => m.Capsule(Vector3.Zero, new(0, -UpperArm + 0.02f, 0), 0.072f, sleeve, sides: 6));
+        Hand = Part(m => m
             .Rod(new(0, 0.02f, 0), new(0, -Forearm + 0.04f, 0), 0.06f, cuff)
-            .Sphere(new(0, -Forearm, 0), 0.074f, look.Skin, sides: 7)
-            .Build();
-        Leg = Part().Capsule(Vector3.Zero, new(0, -Thigh, 0), 0.088f, look.Trousers, sides: 6).Build();
-        Foot = Part()
+            .Sphere(new(0, -Forearm, 0), 0.074f, look.Skin, sides: 7));
+        Leg = Part(m => m.Capsule(Vector3.Zero, new(0, -Thigh, 0), 0.088f, look.Trousers, sides: 6));
+        Foot = Part(m => m
             .Rod(Vector3.Zero, new(0, -Shin + 0.07f, 0), 0.084f, look.Trousers, endRadius: 0.072f)
-            .Box(new(0, -Shin, 0.04f), new(0.16f, 0.1f, 0.26f), look.Shoes, bevel: 0.045f)
-            .Build();
+            .Box(new(0, -Shin, 0.04f), new(0.16f, 0.1f, 0.26f), look.Shoes, bevel: 0.045f));
     }
 
     public Mesh Head { get; }
@@ -39,13 +37,14 @@ sealed class BodyMeshes
 
     public static BodyMeshes Of(Look look) => Known.GetOrAdd(look, static look => new(look));
 
-    static MeshBuilder Part() => new(groundShade: 0);
+    // Drawn every frame wherever they walk, and mostly small: each has a coarse twin for the play camera.
+    static Mesh Part(Func<MeshBuilder, MeshBuilder> shapes) => MeshBuilder.WithCoarseTwin(groundShade: 0, shapes);
 
-    static MeshBuilder Dressed(Look look, Color top)
+    static MeshBuilder Dressed(MeshBuilder part, Look look, Color top)
     {
         const float front = 0.155f;
         var accent = look.Accent;
-        var torso = Part()
+        var torso = part
             .Box(new(0, -0.06f, 0), new(0.39f, 0.18f, 0.27f), look.Trousers, bevel: 0.06f)
             .Box(new(0, 0.03f, 0), new(0.43f, 0.45f, 0.3f), top, bevel: 0.085f);
         return look.Outfit switch

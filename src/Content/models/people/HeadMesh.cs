@@ -11,26 +11,25 @@ static class HeadMesh
     public static readonly Vector3 Center = new(0, 0.26f, 0.01f), Tip = new(-6, 0, 0);
 
     /// <summary>Apart from the head, around its centre, so that squashing them makes a blink.</summary>
-    public static readonly Mesh Eyes = new MeshBuilder(groundShade: 0)
+    public static readonly Mesh Eyes = MeshBuilder.WithCoarseTwin(groundShade: 0, eyes => eyes
         .Mirrored(side => side.OnFace(21, 2, m => m
             .Oval(new(0, 0, 0.008f), 0.07f, 0.105f, Charcoal)
-            .Dial(new(0.008f, 0.022f, 0.012f), 0.014f, Snow.Glowing(0.5f), sides: 5)))
-        .Build();
+            .Dial(new(0.008f, 0.022f, 0.012f), 0.014f, Snow.Glowing(0.5f), sides: 5))));
 
     static readonly Vector2[] Smile =
         [new(-0.072f, 0.022f), new(-0.04f, -0.034f), new(0, -0.046f), new(0.04f, -0.034f), new(0.072f, 0.022f), new(0, 0)];
 
-    public static Mesh Of(Look look)
+    public static Mesh Of(Look look) => MeshBuilder.WithCoarseTwin(groundShade: 0, head =>
     {
-        var head = new MeshBuilder(groundShade: 0).Push(Center, Tip)
+        head.Push(Center, Tip)
             .Sphere(Vector3.Zero, Radius, look.Skin.Glowing(0.2f), sides: 14)
             .Mirrored(m => m.Sphere(new(0.295f, -0.03f, 0), new Vector3(0.04f, 0.06f, 0.05f), look.Skin, sides: 5));
         AddFace(head, look);
         AddEyewear(head, look.Eyewear);
         AddHair(head, look);
         AddHat(head, look.Hat, look.HatColor);
-        return head.Build();
-    }
+        return head;
+    });
 
     /// <summary>Moves to a place on the skin, given in degrees to the right and up, with +z pointing out of it.</summary>
     static MeshBuilder OnFace(this MeshBuilder m, float right, float up, Action<MeshBuilder> feature)

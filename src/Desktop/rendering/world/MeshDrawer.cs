@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Hashyard.Desktop;
 
-/// <summary>Uploads meshes on first use, culls them to a rectangle and draws copies of one mesh in one call.</summary>
+/// <summary>
+/// Uploads meshes on first use, culls them to a rectangle and draws copies of one mesh in one call, with its coarse
+/// twin where the projection makes it small.
+/// </summary>
 sealed unsafe class MeshDrawer(GL gl) : IDisposable
 {
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
@@ -18,7 +21,7 @@ sealed unsafe class MeshDrawer(GL gl) : IDisposable
             var cover = projection.Cover(drawable.Bounds);
             if (!cover.Overlaps(rect))
                 continue;
-            var mesh = Upload(drawable.Mesh);
+            var mesh = Upload(drawable.Mesh.For(projection.PixelsPerUnit));
             var chunks = glass ? mesh.Glass : mesh.Solid;
             if (chunks.Length == 0)
                 continue;
