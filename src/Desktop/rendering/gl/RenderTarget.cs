@@ -33,7 +33,7 @@ sealed unsafe class RenderTarget : IDisposable
     public Vector2 Size => new(Width, Height);
     public uint Framebuffer { get; }
     public uint Texture { get; }
-    public uint DepthTexture { get; }
+    public uint DepthTexture { get; private set; }
 
     /// <summary>A depth-only target whose texture answers "is this point lit?", smoothly, and repeats.</summary>
     public static RenderTarget ShadowMap(GL gl, int size)
@@ -68,6 +68,15 @@ sealed unsafe class RenderTarget : IDisposable
         Copy(target.Framebuffer, from, to, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
     public void CopyColorTo(uint framebuffer, PixelRect rect) => Copy(framebuffer, rect, rect, ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Frees the depth of a picture that is finished, which a software renderer keeps in full to the end.</summary>
+    public void DropDepth()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, 0, 0);
+        gl.DeleteTexture(DepthTexture);
+        DepthTexture = 0;
+    }
 
     public void Dispose()
     {

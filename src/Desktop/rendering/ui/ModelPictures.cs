@@ -53,7 +53,11 @@ sealed class ModelPictures(GL gl, ModelPainter painter) : IDisposable
             pictures[stamp] = picture = new RenderTarget(gl, side, side);
             pixels += side * side;
             if (stamp.Source is Portrait portrait)
+            {
+                // A portrait is painted once, and the many a screen shows would otherwise keep their depth as long.
                 painter.Paint(picture, portrait.Model(), portrait.View);
+                picture.DropDepth();
+            }
         }
         if (stamp.Source is ModelView { Model: { } model } view)
             painter.Paint(picture, model, view.View, view.Frame);

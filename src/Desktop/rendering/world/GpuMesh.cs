@@ -31,7 +31,20 @@ sealed unsafe class GpuMesh : IDisposable
 
         gl.BindVertexArray(VertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        // Most meshes have fewer corners than a 16-bit index can name, and their indices then take half the memory.
+        if (vertices.Length <= ushort.MaxValue + 1)
+        {
+            var shortIndices = new ushort[indices.Length];
+            for (int i = 0; i < indices.Length; i++)
+                shortIndices[i] = (ushort)indices[i];
+            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices, BufferUsageARB.StaticDraw);
+            (IndexType, IndexSize) = (DrawElementsType.UnsignedShort, sizeof(ushort));
+        }
+        else
+        {
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            (IndexType, IndexSize) = (DrawElementsType.UnsignedInt, sizeof(int));
+        }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         Attribute<Vertex>(0, 3, VertexAttribPointerType.Float, offset: 0);
@@ -47,6 +60,11 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     public uint VertexArray { get; }
+    public DrawElementsType IndexType { get; }
+
+    /// <summary>The bytes of one index.</summary>
+    public int IndexSize { get; }
+
     public Chunk[] Solid { get; }
 
     /// <summary>The triangles with see-through corners.</summary>

@@ -29,7 +29,7 @@ sealed unsafe class MeshDrawer(GL gl) : IDisposable
             if (mirrored || (chunks.Length > 1 && cover.Within(rect) != cover))
             {
                 Prepare(mesh, [drawable.Instance], mirrored);
-                DrawVisible(chunks, drawable.Instance.World * projection.ToSheet, rect);
+                DrawVisible(mesh, chunks, drawable.Instance.World * projection.ToSheet, rect);
                 continue;
             }
             if (mesh.Batch.Count == 0)
@@ -40,7 +40,7 @@ sealed unsafe class MeshDrawer(GL gl) : IDisposable
         {
             var chunks = glass ? mesh.Glass : mesh.Solid;
             Prepare(mesh, CollectionsMarshal.AsSpan(mesh.Batch));
-            DrawRange(chunks[0].Start, chunks[^1].End, mesh.Batch.Count);
+            DrawRange(mesh, chunks[0].Start, chunks[^1].End, mesh.Batch.Count);
             mesh.Batch.Clear();
         }
         batched.Clear();
@@ -48,8 +48,9 @@ sealed unsafe class MeshDrawer(GL gl) : IDisposable
 
     public void DrawInstances(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
     {
-        Prepare(Upload(mesh), instances);
-        DrawRange(0, mesh.Indices.Length, instances.Length);
+        var uploaded = Upload(mesh);
+        Prepare(uploaded, instances);
+        DrawRange(uploaded, 0, mesh.Indices.Length, instances.Length);
     }
 
     /// <summary>Frees the meshes that nothing drew since the last call.</summary>
@@ -89,25 +90,25 @@ sealed unsafe class MeshDrawer(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
-    void DrawVisible(GpuMesh.Chunk[] chunks, in Matrix4x4 toSheet, PixelRect rect)
+    void DrawVisible(GpuMesh mesh, GpuMesh.Chunk[] chunks, in Matrix4x4 toSheet, PixelRect rect)
     {
         int start = chunks[0].Start;
         foreach (var chunk in chunks)
         {
             if (PixelRect.Covering(chunk.Bounds.Transformed(toSheet)).Overlaps(rect))
                 continue;
-            DrawRange(start, chunk.Start, 1);
+            DrawRange(mesh, start, chunk.Start, 1);
             start = chunk.End;
         }
-        DrawRange(start, chunks[^1].End, 1);
+        DrawRange(mesh, start, chunks[^1].End, 1);
     }
 
-    void DrawRange(int start, int end, int copies)
+    void DrawRange(GpuMesh mesh, int start, int end, int copies)
     {
         if (end > start)
         {
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)(end - start),
-                DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)copies);
+                mesh.IndexType, (void*)(start * mesh.IndexSize), (uint)copies);
         }
     }
 }
