@@ -33,7 +33,7 @@ sealed unsafe class RenderTarget : IDisposable
     public Vector2 Size => new(Width, Height);
     public uint Framebuffer { get; }
     public uint Texture { get; }
-    public uint DepthTexture { get; private set; }
+    public uint DepthTexture { get; }
 
     /// <summary>A depth-only target whose texture answers "is this point lit?", smoothly, and repeats.</summary>
     public static RenderTarget ShadowMap(GL gl, int size)
@@ -69,13 +69,13 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void CopyColorTo(uint framebuffer, PixelRect rect) => Copy(framebuffer, rect, rect, ClearBufferMask.ColorBufferBit);
 
-    /// <summary>Frees the depth of a picture that is finished, which a software renderer keeps in full to the end.</summary>
-    public void DropDepth()
+    /// <summary>Puts the colour on the whole of a smaller target; at half the size each pixel is the mean of four.</summary>
+    public void ShrinkTo(RenderTarget target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, 0, 0);
-        gl.DeleteTexture(DepthTexture);
-        DepthTexture = 0;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
     }
 
     public void Dispose()

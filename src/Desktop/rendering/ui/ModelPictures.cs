@@ -50,14 +50,19 @@ sealed class ModelPictures(GL gl, ModelPainter painter) : IDisposable
         if (!pictures.TryGetValue(stamp, out var picture))
         {
             int side = (int)stamp.Size * Supersampling;
-            pictures[stamp] = picture = new RenderTarget(gl, side, side);
-            pixels += side * side;
             if (stamp.Source is Portrait portrait)
             {
-                // A portrait is painted once, and the many a screen shows would otherwise keep their depth as long.
-                painter.Paint(picture, portrait.Model(), portrait.View);
-                picture.DropDepth();
+                // A portrait is painted once and kept at its own size: the many a screen shows would otherwise hold four
+                // times the pixels, and their depth, for as long.
+                using var large = new RenderTarget(gl, side, side);
+                painter.Paint(large, portrait.Model(), portrait.View);
+                picture = new RenderTarget(gl, side / Supersampling, side / Supersampling, depth: false);
+                large.ShrinkTo(picture);
             }
+            else
+                picture = new RenderTarget(gl, side, side);
+            pictures[stamp] = picture;
+            pixels += picture.Width * picture.Height;
         }
         if (stamp.Source is ModelView { Model: { } model } view)
             painter.Paint(picture, model, view.View, view.Frame);
