@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hashyard.Game;
 
 /// <summary>A location's HUD. It books every change of money, diamonds and tickets that the gateway announces.</summary>
@@ -25,17 +27,19 @@ public sealed partial class UiHandler : BalanceCounters<UiHandler>
     /// <summary>Where the shown parts of <see cref="overWorld"/> are on the screen this frame.</summary>
     /// <remarks>
     /// Each query lays out the HUD, and every busy station's ring asks each frame; a warehouse whose workers mend miners all
-    /// over would otherwise lay it out dozens of times a frame, with the same answer each time.
+    /// over would otherwise lay it out dozens of times a frame, with the same answer each time. A span, since enumerating a
+    /// list through its interface would make garbage for every ring each frame.
     /// </remarks>
-    public IReadOnlyList<Area> ShownOverWorld()
+    public ReadOnlySpan<Area> ShownOverWorld()
     {
         long frame = Stage.Current.FrameCount;
-        if (shownOverWorldFrame == frame)
-            return shownOverWorld;
-        shownOverWorldFrame = frame;
-        shownOverWorld.Clear();
-        Rect.ScreenAreasOfShown(overWorld, shownOverWorld);
-        return shownOverWorld;
+        if (shownOverWorldFrame != frame)
+        {
+            shownOverWorldFrame = frame;
+            shownOverWorld.Clear();
+            Rect.ScreenAreasOfShown(overWorld, shownOverWorld);
+        }
+        return CollectionsMarshal.AsSpan(shownOverWorld);
     }
 
     public void ChangeMoney(float addMoney)
