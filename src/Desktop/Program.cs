@@ -28,25 +28,30 @@ static class Program
     {
         HashyardGame.LoadAhead();
         using var data = new DataFolder(options.DataFolder);
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        using var renderer = new Renderer(window.Gl);
         using var stage = new Stage(new StageOptions(TimeProvider.System, new Random()));
         Log.Listen(entry =>
         {
             if (entry.Level == LogLevel.Error)
                 Complain($"{entry.Message} {entry.Exception}");
         });
-        using var audio = AudioOutput.Open(stage);
-        Screen.Size = window.PixelSize;
-        var desktop = new SdlDesktop(window);
-        HashyardGame.Start(stage, new GameSetup(data.FullPath)
+        var desktop = new SdlDesktop();
+        var setup = new GameSetup(data.FullPath)
         {
             Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
             Desktop = desktop,
             ShowFrameRate = options.ShowFrameRate,
             DynamicResolution = options.DynamicResolution,
             SystemLanguage = GameWindow.PreferredLanguage() ?? "en",
-        });
+        };
+        // The game is put on its stage on a thread of its own while this one opens the window and readies the renderer, which
+        // take as long; neither touches what the other makes until the game has started.
+        using var starting = new Starting(() => HashyardGame.Start(stage, setup), stage);
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        using var renderer = new Renderer(window.Gl);
+        starting.Finish();
+        desktop.Window = window;
+        using var audio = AudioOutput.Open(stage);
+        Screen.Size = window.PixelSize;
         if (options.Trace)
             stage.AddManager(new Tracer(Console.Out));
         new GameLoop(window, renderer, stage, audio, desktop) { Shown = options.Trace ? () => Console.WriteLine("shown") : null }.Run();
