@@ -27,13 +27,15 @@ public sealed record GameSetup(string DataFolder)
 public static class HashyardGame
 {
     /// <summary>
-    /// Starts on other threads what the loading screen's first frame needs, for a host to call before it opens its window.
+    /// Starts on other threads what the loading screen's first frame needs, and the content that <see cref="Start"/> reads
+    /// first, for a host to call before it opens its window.
     /// </summary>
-    public static void LoadAhead()
+    public static void LoadAhead() => Task.Run(() =>
     {
         Font.LoadAhead();
         TitleDiorama.BuildAhead();
-    }
+        return (SoundLibrary.Bank, Texts.Languages);
+    });
 
     public static void Start(Stage stage, GameSetup setup)
     {

@@ -35,17 +35,17 @@ static class Program
                 Complain($"{entry.Message} {entry.Exception}");
         });
         var desktop = new SdlDesktop();
-        var setup = new GameSetup(data.FullPath)
+        string language = GameWindow.PreferredLanguage() ?? "en";
+        // The game is put on its stage on a thread of its own while this one opens the window and readies the renderer, which
+        // take as long; neither touches what the other makes until the game has started.
+        using var starting = new Starting(() => HashyardGame.Start(stage, new GameSetup(data.FullPath)
         {
             Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
             Desktop = desktop,
             ShowFrameRate = options.ShowFrameRate,
             DynamicResolution = options.DynamicResolution,
-            SystemLanguage = GameWindow.PreferredLanguage() ?? "en",
-        };
-        // The game is put on its stage on a thread of its own while this one opens the window and readies the renderer, which
-        // take as long; neither touches what the other makes until the game has started.
-        using var starting = new Starting(() => HashyardGame.Start(stage, setup), stage);
+            SystemLanguage = language,
+        }), stage);
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var renderer = new Renderer(window.Gl);
         starting.Finish();
