@@ -26,9 +26,10 @@ static class Program
 
     static void Play(Options options)
     {
-        HashyardGame.LoadAhead();
+        var clock = TimeProvider.System;
+        HashyardGame.LoadAhead(clock.GetLocalNow().DateTime);
         using var data = new DataFolder(options.DataFolder);
-        using var stage = new Stage(new StageOptions(TimeProvider.System, new Random()));
+        using var stage = new Stage(new StageOptions(clock, new Random()));
         Log.Listen(entry =>
         {
             if (entry.Level == LogLevel.Error)

@@ -9,7 +9,7 @@ static class TitleDiorama
     static readonly Look Owner = Looks.MalePlayers[0];
 
     // Declared before the portraits, which add theirs as they are made: each island's first model, made ahead.
-    static readonly List<Lazy<SceneObject>> FirstModels = [];
+    static readonly Dictionary<Portrait, Lazy<SceneObject>> FirstModels = [];
 
     public static readonly Portrait Everyday = Island(Grass, yard => yard
         .Add(Nature.RoundTree(Blossom), TreeSpot, scale: 0.72f)
@@ -30,14 +30,10 @@ static class TitleDiorama
         .Add(Pumpkin(), new(-1.9f, 0, 0.4f), scale: 0.8f));
 
     /// <summary>
-    /// Builds the islands with their owners on other threads, so that the loading screen's first frame finds its picture's
-    /// model made.
+    /// Builds the island that the loading screen shows on this day, with its owner, so that its first frame finds the
+    /// picture's model made.
     /// </summary>
-    public static void BuildAhead()
-    {
-        foreach (var model in FirstModels)
-            Task.Run(() => model.Value);
-    }
+    public static void BuildAhead(DateTime today) => _ = FirstModels[ThemeChanger.Of(today, Everyday, Christmas, Halloween)].Value;
 
     static Portrait Island(Color ground, Func<MeshBuilder, MeshBuilder> dress)
     {
@@ -50,9 +46,10 @@ static class TitleDiorama
             return island.Value.Model("Island").Child(owner.Root.At(0.35f, 0, 1.3f).Turned(-25).Scaled(1.15f));
         }
         var first = new Lazy<SceneObject>(Model);
-        FirstModels.Add(first);
         int taken = 0;
-        return new Portrait(() => Interlocked.Exchange(ref taken, 1) == 0 ? first.Value : Model());
+        var portrait = new Portrait(() => Interlocked.Exchange(ref taken, 1) == 0 ? first.Value : Model());
+        FirstModels.Add(portrait, first);
+        return portrait;
     }
 
     static Mesh Yard(Color ground, Func<MeshBuilder, MeshBuilder> dress)
