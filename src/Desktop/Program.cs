@@ -1,7 +1,11 @@
+using System.Runtime;
+
 namespace Hashyard.Desktop;
 
 static class Program
 {
+    const string JitProfile = "startup.jitprofile";
+
     public static string Version => Game.AppVersion.Current.ToString();
 
     static int Main(string[] arguments)
@@ -26,9 +30,13 @@ static class Program
 
     static void Play(Options options)
     {
+        using var data = new DataFolder(options.DataFolder);
+        // Other cores compile the methods that the last run needed first ahead of their first call, which would otherwise
+        // wait for the compiler. The folder is locked, so no other run writes the same file.
+        ProfileOptimization.SetProfileRoot(data.FullPath);
+        ProfileOptimization.StartProfile(JitProfile);
         var clock = TimeProvider.System;
         HashyardGame.LoadAhead(clock.GetLocalNow().DateTime);
-        using var data = new DataFolder(options.DataFolder);
         using var stage = new Stage(new StageOptions(clock, new Random()));
         Log.Listen(entry =>
         {
