@@ -63,7 +63,16 @@ static class Program
         Screen.Size = window.PixelSize;
         if (options.Trace)
             stage.AddManager(new Tracer(Console.Out));
-        new GameLoop(window, renderer, stage, audio, desktop) { Shown = options.Trace ? () => Console.WriteLine("shown") : null }.Run();
+        new GameLoop(window, renderer, stage, audio, desktop)
+        {
+            Shown = () =>
+            {
+                // What the start needs ends here; what comes later would only crowd it out next time.
+                ProfileOptimization.StartProfile(null);
+                if (options.Trace)
+                    Console.WriteLine("shown");
+            },
+        }.Run();
     }
 
     static void Complain(string message) => Console.Error.WriteLine($"hashyard: {message}");
