@@ -31,10 +31,6 @@ static class Program
     static void Play(Options options)
     {
         using var data = new DataFolder(options.DataFolder);
-        // Other cores compile the methods that the last run needed first ahead of their first call, which would otherwise
-        // wait for the compiler. The folder is locked, so no other run writes the same file.
-        ProfileOptimization.SetProfileRoot(data.FullPath);
-        ProfileOptimization.StartProfile(JitProfile);
         var clock = TimeProvider.System;
         HashyardGame.LoadAhead(clock.GetLocalNow().DateTime);
         using var stage = new Stage(new StageOptions(clock, new Random()));
@@ -44,17 +40,28 @@ static class Program
                 Complain($"{entry.Message} {entry.Exception}");
         });
         var desktop = new SdlDesktop();
-        string language = GameWindow.PreferredLanguage() ?? "en";
+        ServiceSettings? settings = null;
+        string language = "en";
         // The game is put on its stage on a thread of its own while this one opens the window and readies the renderer, which
-        // take as long; neither touches what the other makes until the game has started.
-        using var starting = new Starting(() => HashyardGame.Start(stage, new GameSetup(data.FullPath)
-        {
-            Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
-            Desktop = desktop,
-            ShowFrameRate = options.ShowFrameRate,
-            DynamicResolution = options.DynamicResolution,
-            SystemLanguage = language,
-        }), stage);
+        // take as long; neither touches what the other makes until the game has started. It reads its settings while the
+        // display is sought, and writes nothing before one is found, so a game that cannot show leaves the folder as it was.
+        using var starting = new Starting(stage,
+            prepare: () => settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
+            start: () => HashyardGame.Start(stage, new GameSetup(data.FullPath)
+            {
+                Settings = settings!,
+                Desktop = desktop,
+                ShowFrameRate = options.ShowFrameRate,
+                DynamicResolution = options.DynamicResolution,
+                SystemLanguage = language,
+            }));
+        GameWindow.ConnectDisplay();
+        language = GameWindow.PreferredLanguage() ?? "en";
+        // Other cores compile the methods that the last run needed first ahead of their first call, which would otherwise
+        // wait for the compiler. The folder is locked, so no other run writes the same file.
+        ProfileOptimization.SetProfileRoot(data.FullPath);
+        ProfileOptimization.StartProfile(JitProfile);
+        starting.GoOn();
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var renderer = new Renderer(window.Gl);
         starting.Finish();

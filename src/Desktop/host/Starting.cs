@@ -2,23 +2,33 @@ using System.Runtime.ExceptionServices;
 
 namespace Hashyard.Desktop;
 
-/// <summary>Runs the start of a stage on a thread of its own, and hands the stage back to the thread that made it.</summary>
+/// <summary>
+/// Starts a stage on a thread of its own, in two steps: what may be done at once, and, once the host lets it go on, what
+/// changes anything outside the program. The thread that made the stage has it back after <see cref="Finish"/>.
+/// </summary>
 sealed class Starting : IDisposable
 {
     // As much as the main thread has: the start builds deep trees.
     const int StackBytes = 8 << 20;
 
+    readonly Stage stage;
     readonly Thread thread;
+    readonly ManualResetEventSlim goOn = new();
+    bool calledOff;
     ExceptionDispatchInfo? failure;
 
-    public Starting(Action start, Stage stage)
+    public Starting(Stage stage, Action prepare, Action start)
     {
+        this.stage = stage;
         thread = new Thread(() =>
         {
             try
             {
                 stage.MakeCurrent();
-                start();
+                prepare();
+                goOn.Wait();
+                if (!calledOff)
+                    start();
             }
             catch (Exception error)
             {
@@ -30,19 +40,26 @@ sealed class Starting : IDisposable
             }
         }, StackBytes) { Name = "Start" };
         thread.Start();
-        Stage = stage;
     }
 
-    Stage Stage { get; }
+    /// <summary>Lets the start go on past its preparation.</summary>
+    public void GoOn() => goOn.Set();
 
     /// <summary>Waits for the start, throws what it threw, and makes the stage current here again.</summary>
     public void Finish()
     {
+        GoOn();
         thread.Join();
-        Stage.MakeCurrent();
+        stage.MakeCurrent();
         failure?.Throw();
     }
 
-    // Whatever happens meanwhile, the stage is not ended under the start.
-    public void Dispose() => thread.Join();
+    // A start that was never let go on is called off; either way the stage is not ended under it.
+    public void Dispose()
+    {
+        calledOff = !goOn.IsSet;
+        goOn.Set();
+        thread.Join();
+        goOn.Dispose();
+    }
 }
