@@ -20,25 +20,7 @@ sealed class Starting : IDisposable
     public Starting(Stage stage, Action prepare, Action start)
     {
         this.stage = stage;
-        thread = new Thread(() =>
-        {
-            try
-            {
-                stage.MakeCurrent();
-                prepare();
-                goOn.Wait();
-                if (!calledOff)
-                    start();
-            }
-            catch (Exception error)
-            {
-                failure = ExceptionDispatchInfo.Capture(error);
-            }
-            finally
-            {
-                SynchronizationContext.SetSynchronizationContext(null);
-            }
-        }, StackBytes) { Name = "Start" };
+        thread = new Thread(() => Run(prepare, start), StackBytes) { Name = "Start" };
         thread.Start();
     }
 
@@ -61,5 +43,25 @@ sealed class Starting : IDisposable
         goOn.Set();
         thread.Join();
         goOn.Dispose();
+    }
+
+    void Run(Action prepare, Action start)
+    {
+        try
+        {
+            stage.MakeCurrent();
+            prepare();
+            goOn.Wait();
+            if (!calledOff)
+                start();
+        }
+        catch (Exception error)
+        {
+            failure = ExceptionDispatchInfo.Capture(error);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(null);
+        }
     }
 }
