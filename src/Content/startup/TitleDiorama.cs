@@ -33,7 +33,8 @@ static class TitleDiorama
     /// Builds the island that the loading screen shows on this day, with its owner, so that its first frame finds the
     /// picture's model made.
     /// </summary>
-    public static void BuildAhead(DateTime today) => _ = FirstModels[ThemeChanger.Of(today, Everyday, Christmas, Halloween)].Value;
+    public static void BuildAhead(DateTime today) =>
+        _ = FirstModels[ThemeChanger.Of(today, Everyday, Christmas, Halloween)].Value;
 
     static Portrait Island(Color ground, Func<MeshBuilder, MeshBuilder> dress)
     {
