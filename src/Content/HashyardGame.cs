@@ -27,12 +27,15 @@ public sealed record GameSetup(string DataFolder)
 public static class HashyardGame
 {
     /// <summary>
-    /// Starts on other threads what the loading screen's first frame needs, for a host to call before it opens its window.
+    /// Starts on other threads what the loading screen's first frame needs, and the content that <see cref="Start"/> reads
+    /// first, for a host to call before it opens its window.
     /// </summary>
-    public static void LoadAhead()
+    /// <param name="today">The day on the clock that the stage will run on, which chooses the loading picture.</param>
+    public static void LoadAhead(DateTime today)
     {
         Font.LoadAhead();
-        TitleDiorama.BuildAhead();
+        Task.Run(() => TitleDiorama.BuildAhead(today));
+        Task.Run(() => (SoundLibrary.Bank, Texts.Languages));
     }
 
     public static void Start(Stage stage, GameSetup setup)

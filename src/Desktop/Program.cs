@@ -1,7 +1,11 @@
+using System.Runtime;
+
 namespace Hashyard.Desktop;
 
 static class Program
 {
+    const string JitProfile = "startup.jitprofile";
+
     public static string Version => Game.AppVersion.Current.ToString();
 
     static int Main(string[] arguments)
@@ -26,30 +30,56 @@ static class Program
 
     static void Play(Options options)
     {
-        HashyardGame.LoadAhead();
         using var data = new DataFolder(options.DataFolder);
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        using var renderer = new Renderer(window.Gl);
-        using var stage = new Stage(new StageOptions(TimeProvider.System, new Random()));
+        var clock = TimeProvider.System;
+        HashyardGame.LoadAhead(clock.GetLocalNow().DateTime);
+        using var stage = new Stage(new StageOptions(clock, new Random()));
         Log.Listen(entry =>
         {
             if (entry.Level == LogLevel.Error)
                 Complain($"{entry.Message} {entry.Exception}");
         });
+        var desktop = new SdlDesktop();
+        ServiceSettings? settings = null;
+        string language = "en";
+        // The game is put on its stage on a thread of its own while this one opens the window and readies the renderer, which
+        // take as long; neither touches what the other makes until the game has started. It reads its settings while the
+        // display is sought, and writes nothing before one is found, so a game that cannot show leaves the folder as it was.
+        using var starting = new Starting(stage,
+            prepare: () => settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
+            start: () => HashyardGame.Start(stage, new GameSetup(data.FullPath)
+            {
+                Settings = settings!,
+                Desktop = desktop,
+                ShowFrameRate = options.ShowFrameRate,
+                DynamicResolution = options.DynamicResolution,
+                SystemLanguage = language,
+            }));
+        GameWindow.ConnectDisplay();
+        language = GameWindow.PreferredLanguage() ?? "en";
+        // Other cores compile the methods that the last run needed first ahead of their first call, which would otherwise
+        // wait for the compiler. The folder is locked, so no other run writes the same file.
+        ProfileOptimization.SetProfileRoot(data.FullPath);
+        ProfileOptimization.StartProfile(JitProfile);
+        starting.GoOn();
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        using var renderer = new Renderer(window.Gl);
+        starting.Finish();
+        desktop.Window = window;
         using var audio = AudioOutput.Open(stage);
         Screen.Size = window.PixelSize;
-        var desktop = new SdlDesktop(window);
-        HashyardGame.Start(stage, new GameSetup(data.FullPath)
-        {
-            Settings = ServiceSettings.Load([AppContext.BaseDirectory, data.FullPath], options.Settings, Complain),
-            Desktop = desktop,
-            ShowFrameRate = options.ShowFrameRate,
-            DynamicResolution = options.DynamicResolution,
-            SystemLanguage = GameWindow.PreferredLanguage() ?? "en",
-        });
         if (options.Trace)
             stage.AddManager(new Tracer(Console.Out));
-        new GameLoop(window, renderer, stage, audio, desktop) { Shown = options.Trace ? () => Console.WriteLine("shown") : null }.Run();
+        new GameLoop(window, renderer, stage, audio, desktop)
+        {
+            Shown = () =>
+            {
+                // What the start needs ends here; what comes later would only crowd it out next time.
+                ProfileOptimization.StartProfile(null);
+                if (options.Trace)
+                    Console.WriteLine("shown");
+            },
+        }.Run();
     }
 
     static void Complain(string message) => Console.Error.WriteLine($"hashyard: {message}");

@@ -8,8 +8,8 @@ static class TitleDiorama
     static readonly Vector3 TreeSpot = new(1.75f, 0, -0.5f);
     static readonly Look Owner = Looks.MalePlayers[0];
 
-    // Declared before the portraits, which add theirs as they are made.
-    static readonly List<Lazy<Mesh>> Yards = [];
+    // Declared before the portraits, which add theirs as they are made: each island's first model, made ahead.
+    static readonly Dictionary<Portrait, Lazy<SceneObject>> FirstModels = [];
 
     public static readonly Portrait Everyday = Island(Grass, yard => yard
         .Add(Nature.RoundTree(Blossom), TreeSpot, scale: 0.72f)
@@ -29,25 +29,28 @@ static class TitleDiorama
         .Add(Pumpkin(), new(1.6f, 0, 1.1f), yaw: -20)
         .Add(Pumpkin(), new(-1.9f, 0, 0.4f), scale: 0.8f));
 
-    /// <summary>Builds the islands' meshes on other threads, so that the loading screen's first frame finds them made.</summary>
-    public static void BuildAhead()
-    {
-        foreach (var yard in Yards)
-            Task.Run(() => yard.Value);
-        Task.Run(() => BodyMeshes.Of(Owner));
-    }
+    /// <summary>
+    /// Builds the island that the loading screen shows on this day, with its owner, so that its first frame finds the
+    /// picture's model made.
+    /// </summary>
+    public static void BuildAhead(DateTime today) =>
+        _ = FirstModels[ThemeChanger.Of(today, Everyday, Christmas, Halloween)].Value;
 
     static Portrait Island(Color ground, Func<MeshBuilder, MeshBuilder> dress)
     {
         var island = new Lazy<Mesh>(() => Yard(ground, dress));
-        Yards.Add(island);
-        return new Portrait(() =>
+        SceneObject Model()
         {
             var owner = new Figure("Owner", Owner, FigureAnimations.Player);
             owner.Animator.Play("Wave", phase: 0.4f);
             owner.Animator.ApplyPose();
             return island.Value.Model("Island").Child(owner.Root.At(0.35f, 0, 1.3f).Turned(-25).Scaled(1.15f));
-        });
+        }
+        var first = new Lazy<SceneObject>(Model);
+        int taken = 0;
+        var portrait = new Portrait(() => Interlocked.Exchange(ref taken, 1) == 0 ? first.Value : Model());
+        FirstModels.Add(portrait, first);
+        return portrait;
     }
 
     static Mesh Yard(Color ground, Func<MeshBuilder, MeshBuilder> dress)

@@ -13,14 +13,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height, bool hidden = false)
     {
-        KeepFreedMemory();
-        SDL_SetAppMetadata("Hashyard", Program.Version, "hashyard");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        // Left to itself, SDL falls back to a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("no display to open a window on; start the game from a desktop session.");
-
+        ConnectDisplay();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -44,6 +37,18 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>Makes sure that there is a display to open a window on, which a host may ask before it starts the game.</summary>
+    public static void ConnectDisplay()
+    {
+        KeepFreedMemory();
+        SDL_SetAppMetadata("Hashyard", Program.Version, "hashyard");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Left to itself, SDL falls back to a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("no display to open a window on; start the game from a desktop session.");
+    }
 
     public Vector2 PixelSize
     {

@@ -4,9 +4,13 @@ using static SDL.SDL3;
 
 namespace Hashyard.Desktop;
 
-sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
+sealed unsafe class SdlDesktop : IDesktop
 {
     readonly List<TaskCompletionSource<byte[]>> captures = [];
+    GameWindow? window;
+
+    /// <summary>Given once it is open: the game starts while it opens, and needs it only once it runs.</summary>
+    public GameWindow Window { set => window = value; }
 
     public float BatteryLevel
     {
@@ -24,7 +28,7 @@ sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
             Log.Warning($"{address} could not be opened: {SDL_GetError()}");
     }
 
-    public void Notify(string title, string text) => window.ShowNotice($"{title} {text}");
+    public void Notify(string title, string text) => window?.ShowNotice($"{title} {text}");
 
     // The game awaits on the stage's main thread, so its continuations wait for the next tick rather than run mid-draw.
     public Task<byte[]> CaptureScreenAsync()
@@ -56,6 +60,7 @@ sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
 
     byte[] ReadFrame()
     {
+        var window = this.window ?? throw new InvalidOperationException("There is no window to take a picture of.");
         var size = window.PixelSize;
         int width = (int)size.X, height = (int)size.Y;
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);

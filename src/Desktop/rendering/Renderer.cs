@@ -13,10 +13,12 @@ sealed class Renderer : IDisposable
     readonly GL gl;
     readonly MeshDrawer drawer;
     readonly Quads quads;
-    readonly WorldPass world;
     readonly ModelPainter models;
     readonly UiPass ui;
     readonly Shader fill;
+    // Made on the second frame, or on the first that has a world: the loading screen has none, and comes sooner without
+    // the world's shaders.
+    WorldPass? world;
     int frames;
 
     public Renderer(GL gl)
@@ -24,11 +26,12 @@ sealed class Renderer : IDisposable
         this.gl = gl;
         drawer = new MeshDrawer(gl);
         quads = new Quads(gl);
-        world = new WorldPass(gl, drawer, quads);
         models = new ModelPainter(gl, drawer);
         ui = new UiPass(gl, models, quads);
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
+
+    WorldPass World => world ??= new WorldPass(gl, drawer, quads);
 
     /// <summary>Draws at the stage's <see cref="Screen.Size"/>.</summary>
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
@@ -39,9 +42,13 @@ sealed class Renderer : IDisposable
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         WorldDepth? depth = null;
         if (Camera.Main is { } camera)
-            depth = world.Draw(camera, framebuffer, width, height, settle);
+            depth = World.Draw(camera, framebuffer, width, height, settle);
         else
+        {
             Clear(framebuffer, width, height);
+            if (frames > 0)
+                _ = World;
+        }
         ui.Draw(framebuffer, depth, afresh: settle);
         if (!stage.HasFocus)
             Dim();
@@ -51,8 +58,8 @@ sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[fill, ui, models, world, quads, drawer])
-            owned.Dispose();
+        foreach (var owned in (IDisposable?[])[fill, ui, models, world, quads, drawer])
+            owned?.Dispose();
     }
 
     void Clear(uint framebuffer, int width, int height)

@@ -19,13 +19,13 @@ public sealed class PreferencesTests : IDisposable
     {
         Reopen();
         Preferences.SetInt("volume", -3);
-        Preferences.SetString("name", "Zoë");
+        Preferences.SetString("name", "Zoë \"the\" \\ <b>\n");
         Preferences.SetInt("gone", 1);
         Preferences.DeleteKey("gone");
 
         Reopen();
 
-        Assert.Equal((-3, "Zoë", false),
+        Assert.Equal((-3, "Zoë \"the\" \\ <b>\n", false),
             (Preferences.GetInt("volume"), Preferences.GetString("name"), Preferences.HasKey("gone")));
         Assert.Equal([folder[FileName]], Directory.GetFiles(folder.Path));
     }

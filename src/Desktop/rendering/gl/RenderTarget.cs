@@ -69,15 +69,6 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void CopyColorTo(uint framebuffer, PixelRect rect) => Copy(framebuffer, rect, rect, ClearBufferMask.ColorBufferBit);
 
-    /// <summary>Puts the colour on the whole of a smaller target; at half the size each pixel is the mean of four.</summary>
-    public void ShrinkTo(RenderTarget target)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Linear);
-    }
-
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);

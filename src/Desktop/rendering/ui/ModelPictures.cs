@@ -5,7 +5,8 @@ namespace Hashyard.Desktop;
 /// <summary>
 /// The pictures of models that the UI shows: a portrait is painted once for each size, a live view every frame.
 /// </summary>
-sealed class ModelPictures(GL gl, ModelPainter painter) : IDisposable
+/// <param name="shrink">Puts the colour of the first picture on the whole of the second, which is half as large.</param>
+sealed class ModelPictures(GL gl, ModelPainter painter, Action<RenderTarget, RenderTarget> shrink) : IDisposable
 {
     // Painted at twice the size and shrunk, for smooth edges.
     const int Supersampling = 2;
@@ -57,7 +58,7 @@ sealed class ModelPictures(GL gl, ModelPainter painter) : IDisposable
                 using var large = new RenderTarget(gl, side, side);
                 painter.Paint(large, portrait.Model(), portrait.View);
                 picture = new RenderTarget(gl, side / Supersampling, side / Supersampling, depth: false);
-                large.ShrinkTo(picture);
+                shrink(large, picture);
             }
             else
                 picture = new RenderTarget(gl, side, side);

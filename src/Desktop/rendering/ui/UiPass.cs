@@ -31,7 +31,7 @@ sealed unsafe class UiPass : IDisposable
         painted = Shader.Load(gl, "ui.vert", "painted.frag");
         keptPicture = Shader.Load(gl, "quad.vert", "kept.frag");
         kept = new KeptLayer(gl);
-        models = new ModelPictures(gl, painter);
+        models = new ModelPictures(gl, painter, Shrink);
         atlas = NewAtlas(Canvas.DesignSize);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
@@ -105,6 +105,30 @@ sealed unsafe class UiPass : IDisposable
             }
             Flush();
         }
+    }
+
+    // Draws the larger picture over the whole of the smaller one as a quad of the UI, whose shader and state the frame's UI
+    // uses anyway: the software renderer would otherwise make code of its own for the copy, which costs the first frame
+    // tens of milliseconds. At half the size each pixel is the mean of four.
+    void Shrink(RenderTarget from, RenderTarget to)
+    {
+        to.Bind();
+        BeginQuads();
+        gl.Scissor(0, 0, (uint)to.Width, (uint)to.Height);
+        plain.Use();
+        plain.Set("window", to.Size);
+        plain.SetTexture("picture", 0, from.Texture);
+        // The vertex shader turns y down; the rows of both pictures run bottom up.
+        var (w, h) = (to.Size.X, to.Size.Y);
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(new(0, 0), new(0, 1), Color.White, default), new(new(w, 0), new(1, 1), Color.White, default),
+            new(new(w, h), new(1, 0), Color.White, default), new(new(0, 0), new(0, 1), Color.White, default),
+            new(new(w, h), new(1, 0), Color.White, default), new(new(0, h), new(0, 0), Color.White, default),
+        ];
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Length);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     static bool InTheWorld(in Quad quad) => quad.InWorld || quad.A.Position.Z != 0 || quad.C.Position.Z != 0;
