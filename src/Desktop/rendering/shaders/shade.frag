@@ -1,5 +1,4 @@
 // Lays the movers' shadows on the still picture, taking away only the sun that a pixel had.
-noperspective in vec2 pixel;
 uniform sampler2D picture, pictureDepth, casters;
 uniform vec2 pictureSize, viewCorner, shadowArea;
 uniform mat4 sheetToShadow;
@@ -15,7 +14,7 @@ vec3 coveredRow(ivec2 at, float depth)
 
 void main()
 {
-    vec2 onSheet = pixel + viewCorner;
+    vec2 onSheet = gl_FragCoord.xy + viewCorner;
     ivec2 kept = ivec2(mod(onSheet, pictureSize));
     vec4 color = texelFetch(picture, kept, 0);
     vec3 at = (sheetToShadow * vec4(onSheet, texelFetch(pictureDepth, kept, 0).r, 1.0)).xyz;
