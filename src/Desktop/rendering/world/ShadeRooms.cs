@@ -13,8 +13,9 @@ sealed unsafe class ShadeRooms : IDisposable
     readonly GL gl;
     readonly uint vertexArray;
     readonly uint buffer;
-    readonly List<(Bounds Box, float Floor)> boxes = [];
-    readonly List<Vector3> corners = [];
+    // Sized for a full hall's movers at once, so that a busy moment does not make them grow while playing.
+    readonly List<(Bounds Box, float Floor)> boxes = new(256);
+    readonly List<Vector3> corners = new(256 * 36);
 
     public ShadeRooms(GL gl)
     {
