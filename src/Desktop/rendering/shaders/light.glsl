@@ -1,3 +1,5 @@
+// Lets the shade of the movers read four texels at once, where the driver can.
+#extension GL_ARB_texture_gather : enable
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 

@@ -30,36 +30,6 @@ sealed class CellMask
             marked.AsSpan(y * cells.Width + touched.Left, touched.Width).Fill(true);
     }
 
-    /// <summary>Marks what a rectangle passes over as it slides by an offset, as far as it lies within a limit.</summary>
-    public void MarkSliding(PixelRect rect, Vector2 slide, PixelRect limit)
-    {
-        var moved = rect.RelativeTo(view);
-        var bound = limit.Within(view).RelativeTo(view);
-        if (bound.IsEmpty)
-            return;
-        var rows = bound.Cells(CellSize);
-        for (int y = rows.Bottom; y < rows.Top; y++)
-        {
-            // The share of the slide over which the rectangle overlaps this row of cells.
-            var (low, high) = (y * CellSize, (y + 1) * CellSize);
-            float from = 0, to = 1;
-            if (slide.Y != 0)
-            {
-                var (a, b) = ((low - moved.Top) / slide.Y, (high - moved.Bottom) / slide.Y);
-                (from, to) = (Math.Max(from, Math.Min(a, b)), Math.Min(to, Math.Max(a, b)));
-            }
-            else if (moved.Bottom >= high || moved.Top <= low)
-                continue;
-            if (from > to)
-                continue;
-            float left = Math.Max(moved.Left + Math.Min(from * slide.X, to * slide.X), bound.Left);
-            float right = Math.Min(moved.Right + Math.Max(from * slide.X, to * slide.X), bound.Right);
-            int first = (int)MathF.Floor(left / CellSize), last = (int)MathF.Ceiling(right / CellSize);
-            if (last > first)
-                marked.AsSpan(y * cells.Width + first, last - first).Fill(true);
-        }
-    }
-
     /// <summary>The marked cells as strips, measured from the view's corner.</summary>
     public ReadOnlySpan<PixelRect> Strips()
     {

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Hashyard.Desktop;
 
 /// <summary>Draws what moves, fades or sparkles over a copy of the still picture, touching only the pixels near it.</summary>
-sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene, Shadows shadows, StillPicture still)
+sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows shadows, StillPicture still)
     : IDisposable
 {
     // A mover's shadow is not followed further down than this below it.
@@ -18,9 +18,10 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
 
     readonly Shader lit = Shader.Load(gl, "lit.vert", "mover.frag");
     readonly Shader xray = Shader.Load(gl, "depth.vert", "color.frag");
-    readonly Shader shade = Shader.Load(gl, "quad.vert", "shade.frag");
-    readonly CellMask shaded = new();
+    readonly Shader shade = Shader.Load(gl, "room.vert", "shade.frag");
+    readonly ShadeRooms rooms = new(gl);
     readonly List<Drawable> casters = [];
+    readonly List<(Bounds Box, float Floor)> falls = [];
 
     /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
     public CellMask Covered { get; } = new();
@@ -28,8 +29,8 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
     public void Draw(RenderTarget frame, in Look look, PixelRect view, ShadowQuality quality, List<InstancedView> swarms)
     {
         Covered.Reset(view);
-        shaded.Reset(view);
         casters.Clear();
+        falls.Clear();
         shadows.Prepare(Survey(scene.Moving, look, view).Including(Survey(scene.Faded, look, view)));
         if (quality == ShadowQuality.Low)
             SimplifyCasters();
@@ -59,6 +60,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         lit.Dispose();
         xray.Dispose();
         shade.Dispose();
+        rooms.Dispose();
     }
 
     /// <returns>The part of the sun's sheet that the visible ones stand in.</returns>
@@ -83,7 +85,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
             var shadow = shadows.Footprint(mover.Bounds, floor, look.Projection);
             if (shadow.Overlaps(view))
             {
-                shadows.MarkSlid(shaded, mover.Bounds, floor, look.Projection, shadow);
+                falls.Add((mover.Bounds, floor));
                 casters.Add(mover with { Mesh = CasterShapes.Of(mover.Mesh) });
             }
         }
@@ -104,14 +106,25 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
     void DrawShadows(RenderTarget frame, in Look look, PixelRect view)
     {
         var toShadow = shadows.CastMoving(CollectionsMarshal.AsSpan(casters));
+        // Wide enough for the soft edge, which reaches a texel and a half of the movers' map past a caster.
+        float margin = 3 * shadows.MovingTexel;
+        rooms.Clear();
+        foreach (var (box, floor) in falls)
+            rooms.Add(box.Grown(margin), floor - margin);
+
         frame.Bind(view.RelativeTo(view));
         gl.Flat();
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Gequal);
+        gl.Enable(EnableCap.DepthClamp);
         shade.Use();
+        shade.Set("toClip", look.Projection.ToClip(view));
         shadows.BindMoving(shade);
         still.Bind(shade, view);
         shade.Set("sheetToShadow", look.Projection.ToWorld * toShadow);
         shade.Set("shade", LitShader.ShadeOnGround(look.Lighting));
-        quads.Draw(shade, shaded.Strips(), Vector2.Zero, view.Size);
+        rooms.Draw(shadows.Fall, look.Projection.Forward);
+        gl.Disable(EnableCap.DepthClamp);
     }
 
     // Drawn before any mover has written its depth, so a figure shows through walls but never through itself.

@@ -26,10 +26,13 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
     Quaternion sunRotation;
     Vector2 movingArea;
 
+    /// <summary>The width of a texel of the movers' map, in metres.</summary>
+    public float MovingTexel { get; private set; }
+
     public Projection Sun => sun;
 
-    // The way down along the sun's rays, a unit of height at a time.
-    Vector3 Fall => sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
+    /// <summary>The way down along the sun's rays, a unit of height at a time.</summary>
+    public Vector3 Fall => sun.Forward / Math.Max(-sun.Forward.Y, 0.1f);
 
     public void Update(Lighting lighting, float texelsPerUnit)
     {
@@ -64,17 +67,6 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
     {
         var slide = Fall * Math.Max(box.Max.Y - floor, 0);
         return box.Including(new Bounds(box.Min + slide, box.Max + slide));
-    }
-
-    /// <summary>
-    /// Marks the pixels of a view on which the shadow of a box can fall, down to the given height, within its
-    /// <see cref="Footprint"/>. That rectangle holds the box's cover slid along the sun, and a long slide leaves most
-    /// of it empty, so only what the cover passes over is marked.
-    /// </summary>
-    public void MarkSlid(CellMask mask, Bounds box, float floor, in Projection view, PixelRect footprint)
-    {
-        var slide = Vector3.TransformNormal(Fall * Math.Max(box.Max.Y - floor, 0), view.ToSheet).AsVector2();
-        mask.MarkSliding(view.Cover(box).Grown(ReachIn(view) + 1), slide, footprint);
     }
 
     /// <summary>Brings a rectangle of the still map up to date.</summary>
@@ -122,6 +114,7 @@ sealed class Shadows(GL gl, MeshDrawer drawer, SceneTracker scene) : IDisposable
         movingMap.Begin(rect.RelativeTo(rect));
         Cast(movers, projection, rect);
         movingArea = rect.Size;
+        MovingTexel = 1 / projection.PixelsPerUnit;
         return projection.ToSheet * Matrix4x4.CreateTranslation(-rect.Left, -rect.Bottom, 0);
     }
 

@@ -26,7 +26,7 @@ sealed class WorldPass : IDisposable
         (this.gl, this.quads) = (gl, quads);
         shadows = new Shadows(gl, drawer, scene);
         still = new StillPicture(gl, drawer, quads, scene, shadows);
-        movers = new MoverPass(gl, drawer, quads, scene, shadows, still);
+        movers = new MoverPass(gl, drawer, scene, shadows, still);
         present = Shader.Load(gl, "quad.vert", "present.frag");
         smooth = Shader.Load(gl, "quad.vert", "smooth.frag");
         frame = new RenderTarget(gl, 1, 1);
