@@ -19,6 +19,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
     readonly Shader lit = Shader.Load(gl, "lit.vert", "mover.frag");
     readonly Shader xray = Shader.Load(gl, "depth.vert", "color.frag");
     readonly Shader shade = Shader.Load(gl, "quad.vert", "shade.frag");
+    readonly SwarmStamps stamps = new(gl, drawer);
     readonly CellMask shaded = new();
     readonly List<Drawable> casters = [];
 
@@ -49,7 +50,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         lit.Set("shadowed", 0);
         gl.Blended(writeDepth: true);
         foreach (var swarm in swarms)
-            DrawSwarm(swarm, look.Projection, view);
+            DrawSwarm(swarm, frame, look.Projection, view);
         lit.Set("shadowed", 1);
         DrawFaded(look.Projection, view);
     }
@@ -59,6 +60,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         lit.Dispose();
         xray.Dispose();
         shade.Dispose();
+        stamps.Dispose();
     }
 
     /// <returns>The part of the sun's sheet that the visible ones stand in.</returns>
@@ -126,9 +128,14 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
 
     // A swarm's members are small and turn fast, so their edges are left unsmoothed: marking them would put whole shelves
     // under the smoothing, for steps too short to see.
-    void DrawSwarm(InstancedView swarm, in Projection projection, PixelRect view)
+    void DrawSwarm(InstancedView swarm, RenderTarget frame, in Projection projection, PixelRect view)
     {
         var instances = swarm.Instances;
+        if (swarm.FewLooks)
+        {
+            stamps.Draw(swarm.Mesh, instances, lit, frame, projection, view);
+            return;
+        }
         foreach (ref readonly var instance in instances)
         {
             if (projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World)).Overlaps(view))
