@@ -87,7 +87,7 @@ sealed unsafe class SwarmStamps : IDisposable
             if (!byLook.TryGetValue(key, out int index))
             {
                 byLook[key] = index = looks.Count;
-                looks.Add(NewLook(mesh, instance, cover.Grown(1), projection, toWorld));
+                looks.Add(NewLook(mesh, instance, projection, toWorld));
             }
             var look = looks[index];
             if (look.Slot.IsEmpty)
@@ -97,8 +97,14 @@ sealed unsafe class SwarmStamps : IDisposable
         }
     }
 
-    Look NewLook(Mesh mesh, in MeshInstance instance, PixelRect cover, in Projection projection, in Matrix4x4 toWorld)
+    Look NewLook(Mesh mesh, in MeshInstance instance, in Projection projection, in Matrix4x4 toWorld)
     {
+        // Its corners' own cover, which is much smaller than its box's: every pixel of it is paid for at every copy.
+        var toSheet = instance.World * projection.ToSheet;
+        var corners = Bounds.Empty;
+        foreach (ref readonly var vertex in mesh.Vertices)
+            corners = corners.Including(Vector3.Transform(vertex.Position, toSheet));
+        var cover = PixelRect.Covering(corners);
         var slot = Place(cover.Width, cover.Height);
         if (slot.IsEmpty)
             return new Look(default, cover, default, Vector2.Zero);
@@ -106,7 +112,7 @@ sealed unsafe class SwarmStamps : IDisposable
         var across = Vector3.TransformNormal(new Vector3(slot.Left - cover.Left, slot.Bottom - cover.Bottom, 0), toWorld);
         painted.Add(instance with { World = instance.World * Matrix4x4.CreateTranslation(across) });
         var origin = Vector3.Transform(instance.World.Translation, projection.ToSheet);
-        return new Look(slot, cover, origin, Slope(mesh, instance.World * projection.ToSheet));
+        return new Look(slot, cover, origin, Slope(mesh, toSheet));
     }
 
     // Shelves on the sheet, bottom up.
