@@ -19,9 +19,11 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
     readonly Shader lit = Shader.Load(gl, "lit.vert", "mover.frag");
     readonly Shader xray = Shader.Load(gl, "depth.vert", "color.frag");
     readonly Shader shade = Shader.Load(gl, "quad.vert", "shade.frag");
-    readonly SwarmStamps stamps = new(gl, drawer);
     readonly CellMask shaded = new();
     readonly List<Drawable> casters = [];
+
+    // Made when first needed, so that a start does not wait for its shader and sheet.
+    SwarmStamps? stamps;
 
     /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
     public CellMask Covered { get; } = new();
@@ -60,7 +62,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         lit.Dispose();
         xray.Dispose();
         shade.Dispose();
-        stamps.Dispose();
+        stamps?.Dispose();
     }
 
     /// <returns>The part of the sun's sheet that the visible ones stand in.</returns>
@@ -133,7 +135,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, Quads quads, SceneTracker scene
         var instances = swarm.Instances;
         if (swarm.FewLooks)
         {
-            stamps.Draw(swarm.Mesh, instances, lit, frame, projection, view);
+            (stamps ??= new SwarmStamps(gl, drawer)).Draw(swarm.Mesh, instances, lit, frame, projection, view);
             return;
         }
         foreach (ref readonly var instance in instances)
