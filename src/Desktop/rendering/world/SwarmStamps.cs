@@ -22,7 +22,7 @@ sealed unsafe class SwarmStamps : IDisposable
     readonly List<Look> looks = [];
     readonly List<MeshInstance> painted = [];
     readonly List<MeshInstance> leftover = [];
-    readonly Dictionary<Mesh, Vector3> planes = [];
+    readonly Dictionary<Mesh, (Vector3 Normal, bool Opaque)> meshes = [];
     Corner[] corners = new Corner[6 * 256];
     int cornerCount;
     (int X, int Y, int RowHeight) packer;
@@ -52,7 +52,8 @@ sealed unsafe class SwarmStamps : IDisposable
         {
             Paint(mesh, lit, projection);
             frame.Bind(view.RelativeTo(view));
-            SetDown(view);
+            SetDown(view, About(mesh).Opaque && painted.TrueForAll(look => look.Color.A >= 1));
+            gl.Blended(writeDepth: true);
             lit.Use();
             lit.Set("toClip", projection.ToClip(view));
         }
@@ -133,8 +134,7 @@ sealed unsafe class SwarmStamps : IDisposable
     /// </summary>
     Vector2 Slope(Mesh mesh, in Matrix4x4 toSheet)
     {
-        if (!planes.TryGetValue(mesh, out var normal))
-            planes[mesh] = normal = PlaneOf(mesh);
+        var normal = About(mesh).Normal;
         if (normal == Vector3.Zero)
             return Vector2.Zero;
         var side = Vector3.Normalize(Vector3.Cross(normal, Math.Abs(normal.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY));
@@ -143,6 +143,18 @@ sealed unsafe class SwarmStamps : IDisposable
         if (Math.Abs(across.Z) < 1e-3f * across.Length())
             return Vector2.Zero;
         return new Vector2(-across.X, -across.Y) / across.Z;
+    }
+
+    (Vector3 Normal, bool Opaque) About(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var about))
+        {
+            bool opaque = true;
+            foreach (ref readonly var vertex in mesh.Vertices)
+                opaque &= vertex.Color >> 24 == 255;
+            meshes[mesh] = about = (PlaneOf(mesh), opaque);
+        }
+        return about;
     }
 
     // The normal of a mesh whose faces all lie in parallel planes, or zero.
@@ -183,9 +195,13 @@ sealed unsafe class SwarmStamps : IDisposable
         drawer.DrawInstances(mesh, CollectionsMarshal.AsSpan(painted));
     }
 
-    void SetDown(PixelRect view)
+    // Where no copy lets anything show through, blending would only cost time.
+    void SetDown(PixelRect view, bool opaque)
     {
-        gl.Blended(writeDepth: true);
+        if (opaque)
+            gl.Solid();
+        else
+            gl.Blended(writeDepth: true);
         gl.Disable(EnableCap.CullFace);
         stamp.Use();
         stamp.SetTexture("colors", 4, sheet.Texture);
