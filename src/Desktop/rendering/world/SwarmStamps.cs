@@ -52,7 +52,7 @@ sealed unsafe class SwarmStamps : IDisposable
         {
             Paint(mesh, lit, projection);
             frame.Bind(view.RelativeTo(view));
-            SetDown(view, About(mesh).Opaque && painted.TrueForAll(look => look.Color.A >= 1));
+            SetDown(view, About(mesh).Opaque && painted.TrueForAll(copy => copy.Color.A >= 1));
             gl.Blended(writeDepth: true);
             lit.Use();
             lit.Set("toClip", projection.ToClip(view));
