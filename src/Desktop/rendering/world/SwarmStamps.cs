@@ -10,7 +10,8 @@ namespace Hashyard.Desktop;
 /// </summary>
 sealed unsafe class SwarmStamps : IDisposable
 {
-    const int SheetSize = 256;
+    // Room for a few hundred looks at the play camera; what does not fit is drawn whole.
+    const int SheetSize = 128;
 
     readonly GL gl;
     readonly MeshDrawer drawer;
