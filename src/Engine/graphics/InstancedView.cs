@@ -13,6 +13,12 @@ public abstract class InstancedView : Component
 
     public abstract ReadOnlySpan<MeshInstance> Instances { get; }
 
+    /// <summary>
+    /// Whether the copies come in a few looks, each turned, sized and tinted alike and differing only in where it stands, so
+    /// that the renderer may paint each look once and set it down at every place.
+    /// </summary>
+    public virtual bool FewLooks => false;
+
     protected override void OnEnabled() => Scenery.Current.Swarms.Add(this);
 
     protected override void OnDisabled() => Scenery.Current.Swarms.Remove(this);

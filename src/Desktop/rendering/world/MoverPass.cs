@@ -23,6 +23,9 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
     readonly List<Drawable> casters = [];
     readonly List<(Bounds Box, float Floor)> falls = [];
 
+    // Made when first needed, so that a start does not wait for its shader and sheet.
+    SwarmStamps? stamps;
+
     /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
     public CellMask Covered { get; } = new();
 
@@ -50,7 +53,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         lit.Set("shadowed", 0);
         gl.Blended(writeDepth: true);
         foreach (var swarm in swarms)
-            DrawSwarm(swarm, look.Projection, view);
+            DrawSwarm(swarm, frame, look.Projection, view);
         lit.Set("shadowed", 1);
         DrawFaded(look.Projection, view);
     }
@@ -61,6 +64,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         xray.Dispose();
         shade.Dispose();
         rooms.Dispose();
+        stamps?.Dispose();
     }
 
     /// <returns>The part of the sun's sheet that the visible ones stand in.</returns>
@@ -139,9 +143,14 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
 
     // A swarm's members are small and turn fast, so their edges are left unsmoothed: marking them would put whole shelves
     // under the smoothing, for steps too short to see.
-    void DrawSwarm(InstancedView swarm, in Projection projection, PixelRect view)
+    void DrawSwarm(InstancedView swarm, RenderTarget frame, in Projection projection, PixelRect view)
     {
         var instances = swarm.Instances;
+        if (swarm.FewLooks)
+        {
+            (stamps ??= new SwarmStamps(gl, drawer)).Draw(swarm.Mesh, instances, lit, frame, projection, view);
+            return;
+        }
         foreach (ref readonly var instance in instances)
         {
             if (projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World)).Overlaps(view))

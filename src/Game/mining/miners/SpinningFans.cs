@@ -12,6 +12,9 @@ public sealed class SpinningFans : InstancedView
 
     readonly List<MeshInstance> instances = [];
 
+    // They all turn at one angle, and the miners stand in rows that face a few ways.
+    public override bool FewLooks => true;
+
     // Worked out only when a picture is drawn.
     public override ReadOnlySpan<MeshInstance> Instances
     {
