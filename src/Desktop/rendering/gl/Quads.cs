@@ -3,21 +3,9 @@ using Silk.NET.OpenGL;
 namespace Hashyard.Desktop;
 
 /// <summary>Runs a fragment shader over rectangles; pairs with quad.vert.</summary>
-sealed unsafe class Quads : IDisposable
+sealed class Quads(GL gl) : IDisposable
 {
-    readonly GL gl;
-    readonly uint vertexArray;
-    readonly uint buffer;
-
-    public Quads(GL gl)
-    {
-        this.gl = gl;
-        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Int, false, (uint)sizeof(PixelRect), null);
-        gl.VertexAttribDivisor(0, 1);
-    }
+    readonly StreamedVertices<PixelRect> rectangles = new(gl, [4], VertexAttribPointerType.Int, perInstance: true);
 
     /// <summary>Fills the viewport; the shader's "pixel" runs over the rectangle.</summary>
     public void Fill(Shader shader, PixelRect rect) => Draw(shader, [rect], rect.Corner, rect.Size);
@@ -28,15 +16,10 @@ sealed unsafe class Quads : IDisposable
         if (rects.IsEmpty)
             return;
         shader.Set("shown", new Vector4(corner, size.X, size.Y));
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, rects, BufferUsageARB.StreamDraw);
+        rectangles.Bind();
+        rectangles.Fill(rects);
         gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)rects.Length);
     }
 
-    public void Dispose()
-    {
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffer(buffer);
-    }
+    public void Dispose() => rectangles.Dispose();
 }

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Hashyard.Desktop;
 
 /// <summary>Draws the UI's quads over the world, in as few batches as their textures and clips allow.</summary>
-sealed unsafe class UiPass : IDisposable
+sealed class UiPass : IDisposable
 {
     // In world units: how far a sign may seem to lie under its floor, given that depth is only known pixel by pixel.
     const float DepthTolerance = 0.04f;
@@ -14,7 +14,7 @@ sealed unsafe class UiPass : IDisposable
     readonly ModelPictures models;
     readonly Quads rectangles;
     readonly KeptLayer kept;
-    readonly uint vertexArray, vertexBuffer;
+    readonly StreamedVertices<Vertex> quads;
     readonly List<Vertex> vertices = [];
     StampAtlas atlas;
     Batch batch;
@@ -33,16 +33,7 @@ sealed unsafe class UiPass : IDisposable
         kept = new KeptLayer(gl);
         models = new ModelPictures(gl, painter, Shrink);
         atlas = NewAtlas(Canvas.DesignSize);
-        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
-        int offset = 0;
-        foreach (var (location, floats) in ((int[])[2, 2, 4, 3]).Index())
-        {
-            gl.EnableVertexAttribArray((uint)location);
-            gl.VertexAttribPointer((uint)location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex),
-                (void*)offset);
-            offset += floats * sizeof(float);
-        }
+        quads = new(gl, [2, 2, 4, 3]);
     }
 
     /// <param name="afresh">Paints all of the screen's UI again rather than what changed, as a check on the kept picture.</param>
@@ -86,8 +77,7 @@ sealed unsafe class UiPass : IDisposable
     {
         foreach (var owned in (IDisposable[])[plain, painted, keptPicture, models, atlas, kept])
             owned.Dispose();
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteVertexArray(vertexArray);
+        quads.Dispose();
     }
 
     // Paints again the cells of the kept picture whose quads changed, with every quad that reaches into them.
@@ -126,7 +116,7 @@ sealed unsafe class UiPass : IDisposable
             new(new(w, h), new(1, 0), Color.White, default), new(new(0, 0), new(0, 1), Color.White, default),
             new(new(w, h), new(1, 0), Color.White, default), new(new(0, h), new(0, 0), Color.White, default),
         ];
-        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        quads.Fill(corners);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Length);
         gl.Disable(EnableCap.ScissorTest);
     }
@@ -139,8 +129,7 @@ sealed unsafe class UiPass : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.ScissorTest);
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        quads.Bind();
     }
 
     static int AtlasWidth(Vector2 window) => window.Y > 1200 ? 4096 : 2048;
@@ -199,7 +188,7 @@ sealed unsafe class UiPass : IDisposable
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         var scissor = new PixelRect((int)min.X, (int)(Screen.Size.Y - max.Y), (int)max.X, (int)(Screen.Size.Y - min.Y)).Within(region);
         gl.Scissor(scissor.Left, scissor.Bottom, (uint)Math.Max(0, scissor.Width), (uint)Math.Max(0, scissor.Height));
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        quads.Fill(CollectionsMarshal.AsSpan(vertices));
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
         vertices.Clear();
     }

@@ -8,23 +8,12 @@ namespace Hashyard.Desktop;
 /// Only the far side of each room is drawn, behind the picture's depth, so that the costly shade visits a pixel only
 /// where what it shows lies inside a room, or in front of one. Most of the ground around a mover lies beyond its room.
 /// </summary>
-sealed unsafe class ShadeRooms : IDisposable
+sealed class ShadeRooms(GL gl) : IDisposable
 {
-    readonly GL gl;
-    readonly uint vertexArray;
-    readonly uint buffer;
+    readonly StreamedVertices<Vector3> faces = new(gl, [3]);
     // Sized for a full hall's movers at once, so that a busy moment does not make them grow while playing.
     readonly List<(Bounds Box, float Floor)> boxes = new(256);
     readonly List<Vector3> corners = new(256 * 36);
-
-    public ShadeRooms(GL gl)
-    {
-        this.gl = gl;
-        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vector3), null);
-    }
 
     public int Count => boxes.Count;
 
@@ -56,9 +45,8 @@ sealed unsafe class ShadeRooms : IDisposable
         corners.Clear();
         foreach (var (box, floor) in boxes)
             AddFarFaces(box, floor, fall, forward);
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<Vector3>)CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        faces.Bind();
+        faces.Fill(CollectionsMarshal.AsSpan(corners));
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
     }
 
@@ -111,9 +99,5 @@ sealed unsafe class ShadeRooms : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffer(buffer);
-    }
+    public void Dispose() => faces.Dispose();
 }

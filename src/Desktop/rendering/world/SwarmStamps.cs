@@ -8,7 +8,7 @@ namespace Hashyard.Desktop;
 /// so each look is painted once a frame, with its depth, into a small sheet, and every copy is set down from there as one
 /// rectangle. Without a graphics card a copy's own triangles cost far more than that rectangle's pixels.
 /// </summary>
-sealed unsafe class SwarmStamps : IDisposable
+sealed class SwarmStamps : IDisposable
 {
     // Room for a few hundred looks at the play camera; what does not fit is drawn whole.
     const int SheetSize = 128;
@@ -17,8 +17,7 @@ sealed unsafe class SwarmStamps : IDisposable
     readonly MeshDrawer drawer;
     readonly RenderTarget sheet;
     readonly Shader stamp;
-    readonly uint vertexArray;
-    readonly uint buffer;
+    readonly StreamedVertices<Corner> rectangles;
     readonly Dictionary<LookKey, int> byLook = [];
     readonly List<Look> looks = [];
     readonly List<MeshInstance> painted = [];
@@ -33,12 +32,7 @@ sealed unsafe class SwarmStamps : IDisposable
         (this.gl, this.drawer) = (gl, drawer);
         sheet = new RenderTarget(gl, SheetSize, SheetSize);
         stamp = Shader.Load(gl, "stamp.vert", "stamp.frag");
-        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), null);
-        gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 1, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), (void*)16);
+        rectangles = new(gl, [4, 1]);
     }
 
     /// <summary>
@@ -66,8 +60,7 @@ sealed unsafe class SwarmStamps : IDisposable
     {
         sheet.Dispose();
         stamp.Dispose();
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffer(buffer);
+        rectangles.Dispose();
     }
 
     // Sorts the copies in view by look, finds each look a place on the sheet, and lays out a rectangle for each copy.
@@ -208,9 +201,8 @@ sealed unsafe class SwarmStamps : IDisposable
         stamp.SetTexture("colors", 4, sheet.Texture);
         stamp.SetTexture("depths", 5, sheet.DepthTexture);
         stamp.Set("shown", new Vector2(view.Width, view.Height));
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, cornerCount), BufferUsageARB.StreamDraw);
+        rectangles.Bind();
+        rectangles.Fill(corners.AsSpan(0, cornerCount));
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)cornerCount);
         gl.Enable(EnableCap.CullFace);
     }
