@@ -68,12 +68,23 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     }
 
     /// <summary>Copies the view's colour and depth to the corner of the target.</summary>
+    /// <remarks>
+    /// The picture wraps around, so the view lies in it in at most four pieces. Each copy has a cost of its own that
+    /// outweighs its pixels, which tile by tile made the copy three times as slow.
+    /// </remarks>
     public void CopyTo(RenderTarget target, PixelRect view)
     {
-        foreach (var tile in tiles)
+        for (int bottom = view.Bottom; bottom < view.Top; )
         {
-            if (tile.Area.Within(view) is { IsEmpty: false } part)
-                picture.CopyTo(target, tile.InTexture(part), part.RelativeTo(view));
+            int row = Wrap(bottom, picture.Height), top = Math.Min(view.Top, bottom + picture.Height - row);
+            for (int left = view.Left; left < view.Right; )
+            {
+                int column = Wrap(left, picture.Width), right = Math.Min(view.Right, left + picture.Width - column);
+                var piece = new PixelRect(left, bottom, right, top);
+                picture.CopyTo(target, piece.Moved(column - left, row - bottom), piece.RelativeTo(view));
+                left = right;
+            }
+            bottom = top;
         }
     }
 
@@ -91,6 +102,8 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         foreach (var owned in (IDisposable[])[scratch, gathered, lit, gather, finish, picture])
             owned.Dispose();
     }
+
+    static int Wrap(int value, int length) => (value % length + length) % length;
 
     void InvalidateChanged()
     {
