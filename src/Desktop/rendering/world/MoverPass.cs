@@ -110,8 +110,9 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
     void DrawShadows(RenderTarget frame, in Look look, PixelRect view)
     {
         var toShadow = shadows.CastMoving(CollectionsMarshal.AsSpan(casters));
-        // Wide enough for the soft edge, which reaches a texel and a half of the movers' map past a caster.
-        float margin = 3 * shadows.MovingTexel;
+        // Wide enough for the soft edge, which reaches a texel and a half of the movers' map past a caster: a room that
+        // tight already shades every pixel as a wider one does, and the half texel more is to spare.
+        float margin = 2 * shadows.MovingTexel;
         rooms.Clear();
         foreach (var (box, floor) in falls)
             rooms.Add(box.Grown(margin), floor - margin);
