@@ -74,10 +74,10 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     /// </remarks>
     public void CopyTo(RenderTarget target, PixelRect view)
     {
-        for (int bottom = view.Bottom; bottom < view.Top; )
+        for (int bottom = view.Bottom; bottom < view.Top;)
         {
             int row = Wrap(bottom, picture.Height), top = Math.Min(view.Top, bottom + picture.Height - row);
-            for (int left = view.Left; left < view.Right; )
+            for (int left = view.Left; left < view.Right;)
             {
                 int column = Wrap(left, picture.Width), right = Math.Min(view.Right, left + picture.Width - column);
                 var piece = new PixelRect(left, bottom, right, top);
