@@ -23,6 +23,26 @@ readonly record struct PixelRect(int Left, int Bottom, int Right, int Top)
     public PixelRect Including(PixelRect other) => IsEmpty ? other : other.IsEmpty ? this :
         new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 
+    /// <summary>
+    /// What is left of this rectangle once another is taken from it: nothing, or the rows or columns beyond it where they
+    /// span the whole rectangle. Where the rest would not be a rectangle, all of this one is kept.
+    /// </summary>
+    public PixelRect Without(PixelRect cut)
+    {
+        if (!Overlaps(cut))
+            return this;
+        bool allColumns = cut.Left <= Left && cut.Right >= Right, allRows = cut.Bottom <= Bottom && cut.Top >= Top;
+        return (allColumns, allRows) switch
+        {
+            (true, true) => default,
+            (true, _) when cut.Bottom <= Bottom => this with { Bottom = cut.Top },
+            (true, _) when cut.Top >= Top => this with { Top = cut.Bottom },
+            (_, true) when cut.Left <= Left => this with { Left = cut.Right },
+            (_, true) when cut.Right >= Right => this with { Right = cut.Left },
+            _ => this,
+        };
+    }
+
     public PixelRect Grown(int margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
     public PixelRect Moved(int x, int y) => new(Left + x, Bottom + y, Right + x, Top + y);

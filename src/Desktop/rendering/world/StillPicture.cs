@@ -19,6 +19,11 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     // How far beyond the view tiles are painted ahead of a moving camera.
     const int LookAhead = 96;
 
+    // A whole tile painted with care would cost one frame several times what the others do, so that is done in bands
+    // of whole rows, as many as the budget pays for. Each band is drawn with the margin above and below it, so none is
+    // thinner than this.
+    const int LeastBand = 24;
+
     const int Padded = TileSize + 2 * Margin;
 
     readonly RenderTarget scratch = new(gl, 2 * Padded, 2 * Padded);
@@ -48,6 +53,8 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         else
             InvalidateChanged();
         look = newLook;
+        // However small the view, a frame pays for the thinnest band.
+        budget = Math.Max(budget, (float)(LeastBand + 2 * Margin) / Padded);
 
         grid.Claim(view.Grown(LookAhead), tiles);
         foreach (var tile in tiles)
@@ -57,14 +64,11 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         }
         foreach (var tile in tiles)
         {
-            if (budget > 0 && tile.Area.Overlaps(view))
-                Paint(tile, tile.Rough, ref budget);
+            if (tile.Area.Overlaps(view))
+                PaintBands(tile, roughOnly: true, ref budget);
         }
         foreach (var tile in tiles)
-        {
-            if (budget > 0)
-                Paint(tile, tile.Stale.Including(tile.Rough), ref budget);
-        }
+            PaintBands(tile, roughOnly: false, ref budget);
     }
 
     /// <summary>Copies the view's colour and depth to the corner of the target.</summary>
@@ -120,6 +124,24 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     // much of the view for every small change; only what lies below the shadow's way down can receive it.
     float FloorUnder(Bounds box) => Math.Min(scene.Ground.Under(shadows.Slid(box, scene.Floor)), box.Min.Y);
 
+    /// <summary>
+    /// Paints with care what is left of the tile's rough part, or of all it lacks, from the bottom up in bands of whole
+    /// rows, as many as the budget pays for.
+    /// </summary>
+    void PaintBands(TileGrid.Tile tile, bool roughOnly, ref float budget)
+    {
+        while (true)
+        {
+            var part = roughOnly ? tile.Rough : tile.Stale.Including(tile.Rough);
+            float rows = budget * (Padded * Padded) / (part.Width + 2 * Margin) - 2 * Margin;
+            if (part.IsEmpty || rows < Math.Min(part.Height, LeastBand))
+                return;
+            // Glow is gathered in cells counted from the band's corner, which must lie on the cells of the whole picture.
+            int height = rows >= part.Height ? part.Height : (int)rows / GlowCell * GlowCell;
+            Paint(tile, part with { Top = part.Bottom + height }, ref budget);
+        }
+    }
+
     void Paint(TileGrid.Tile tile, PixelRect part, ref float budget)
     {
         if (part.IsEmpty)
@@ -133,12 +155,7 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         if (look.PostProcessing)
             Gather(padded, samples);
         Finish(tile.InTexture(part), part.RelativeTo(padded), samples);
-
-        tile.Stale = default;
-        if (hurried && look.AntiAliasing)
-            tile.Rough = tile.Rough.Including(part);
-        else if (tile.Rough.Within(part) == tile.Rough)
-            tile.Rough = default;
+        tile.Painted(part, roughly: hurried && look.AntiAliasing);
     }
 
     void DrawWorld(PixelRect rect, int samples)

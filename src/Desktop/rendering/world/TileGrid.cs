@@ -63,6 +63,13 @@ sealed class TileGrid(int tileSize, int columns, int rows)
         /// <summary>The part that was drawn in a hurry, and can be drawn better when there is time.</summary>
         public PixelRect Rough { get; set; }
 
+        /// <summary>Takes a painted part off what is stale, and off what is rough unless it was painted roughly itself.</summary>
+        public void Painted(PixelRect part, bool roughly)
+        {
+            Stale = Stale.Without(part);
+            Rough = roughly ? Rough.Including(part) : Rough.Without(part);
+        }
+
         public PixelRect InTexture(PixelRect part) => part.RelativeTo(Area).Moved(Slot.Left, Slot.Bottom);
     }
 }

@@ -56,7 +56,8 @@ sealed class WorldPass : IDisposable
         scene.Update(Scenery.Current.Views, settle);
         shadows.Update(camera.Lighting, ShadowDensity(camera.Size, settings.Shadows));
         var look = new Look(projection, shadows.Sun, camera.Lighting, settings.AntiAliasing, settings.PostProcessing);
-        still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.75f * size.Y / 720);
+        // The margins of the bands painted in a frame cost the same however small the view, the rest grows with it.
+        still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.25f + 0.25f * size.Y / 720);
         still.CopyTo(frame, view);
         movers.Draw(frame, look, view, settings.Shadows, Scenery.Current.Swarms);
 
