@@ -12,8 +12,8 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
     const float ShadeHeight = 0.6f;
 
     // A coarse twin keeps this share of the sides, but no fewer than the least: a limb of four sides would look square.
-    // With less, a person's shell of hair no longer covers the head beneath it, which is turned another way, and skin
-    // shows through at the edge.
+    // With much less, a person's shell of hair no longer covers the head beneath it, which is turned another way, and
+    // skin shows through at the edge. A head, at two thirds, is about as far as that goes.
     const float CoarseDetail = 0.8f;
     const int LeastCoarseSides = 6;
     static readonly Color ShadeTint = new(0.35f, 0.3f, 0.55f);
@@ -33,10 +33,11 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
     /// <see cref="Mesh.For"/> hands out where they are small on screen: for what moves, so is drawn every frame, and is
     /// seen both small and up close, like a person.
     /// </summary>
-    public static Mesh WithCoarseTwin(float groundShade, Func<MeshBuilder, MeshBuilder> shapes)
+    /// <param name="coarseDetail">The share of its sides that each round shape keeps in the twin.</param>
+    public static Mesh WithCoarseTwin(float groundShade, Func<MeshBuilder, MeshBuilder> shapes, float coarseDetail = CoarseDetail)
     {
         var full = shapes(new MeshBuilder(groundShade));
-        var coarse = shapes(new MeshBuilder(groundShade) { detail = CoarseDetail }).Build();
+        var coarse = shapes(new MeshBuilder(groundShade) { detail = coarseDetail }).Build();
         return new([.. full.vertices], [.. full.indices], coarse);
     }
 
