@@ -2,7 +2,7 @@ namespace Hashyard.Engine;
 
 /// <summary>
 /// A few flat faces in the place of a round part, for its shadow: the hull of the part's outermost points along a
-/// fixed set of directions. It is given only where it saves at least half the part's triangles and casts the shadow
+/// fixed set of directions. It is given only where it saves a third of the part's triangles or more and casts the shadow
 /// the part would: the part must be solid, not flat, with no dent or hole that the hull would fill, and closed, or
 /// open only across one flat rim, as a dome of hair is, which the hull then closes along its base.
 /// </summary>
@@ -69,7 +69,7 @@ public static class StandIns
 
         float near = greatest * 1e-3f;
         var hull = Hull(Outermost(points, near), near);
-        if (hull is null || hull.Corners.Length / 3 * 2 > triangles.Count)
+        if (hull is null || hull.Corners.Length / 3 * 3 > triangles.Count * 2)
             return null;
         var planes = Faces(hull);
         if (points.Any(point => Depth(planes, point) > Dent * least))

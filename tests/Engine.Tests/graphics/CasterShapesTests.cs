@@ -69,7 +69,7 @@ public class CasterShapesTests
             return;
         }
 
-        Assert.True(caster.Indices.Length * 2 <= mesh.Indices.Length, part);
+        Assert.True(caster.Indices.Length * 3 <= mesh.Indices.Length * 2, part);
         var (size, reach) = (mesh.Bounds.Size, caster.Bounds.Size);
         for (int axis = 0; axis < 3; axis++)
             Assert.InRange(reach[axis] / size[axis], 0.9f, 1.15f);
