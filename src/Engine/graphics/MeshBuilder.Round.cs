@@ -8,7 +8,7 @@ public sealed partial class MeshBuilder
         Vector3 at, float radius, float height, Paint paint, int sides = 10, float? topRadius = null, float bevel = 0)
     {
         float top = topRadius ?? radius;
-        sides = Sides(sides);
+        sides = Sides(sides, Math.Max(radius, top));
         var wall = new Vector2(height, radius - top);
         return Turn(at, sides, paint,
         [
@@ -25,7 +25,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Disc(Vector3 at, float radius, Paint paint, int sides = 12, float innerRadius = 0)
     {
         Ring rim = new(new(radius, 0), Vector2.UnitY);
-        sides = Sides(sides);
+        sides = Sides(sides, radius);
         if (innerRadius > 0)
             return Turn(at, sides, paint, [rim, new(new(innerRadius, 0), Vector2.UnitY)]);
         // A flat polygon needs no middle: two triangles fewer, and the same pixels in the same colour.
@@ -60,21 +60,21 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Sphere(Vector3 at, Vector3 radii, Paint paint, int sides = 10)
     {
-        sides = Sides(sides);
+        sides = Sides(sides, Math.Max(radii.X, radii.Z));
         return Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, -90, 90, sides * 3 / 5)).Pop();
     }
 
     /// <summary>The upper half of a sphere, open underneath.</summary>
     public MeshBuilder Dome(Vector3 at, Vector3 radii, Paint paint, int sides = 10)
     {
-        sides = Sides(sides);
+        sides = Sides(sides, Math.Max(radii.X, radii.Z));
         return Push(at, scale: radii).Turn(Vector3.Zero, sides, paint, Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 3))).Pop();
     }
 
     /// <summary>A ring that lies flat.</summary>
     public MeshBuilder Torus(Vector3 at, float radius, float tubeRadius, Paint paint, int sides = 12)
     {
-        sides = Sides(sides);
+        sides = Sides(sides, radius + tubeRadius);
         return Turn(at, sides, paint, Arc(new(radius, 0), tubeRadius, -90, 270, Math.Max(4, sides / 3)));
     }
 
@@ -84,7 +84,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A rod with round ends, which reach past the two points.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8) =>
-        PushAlong(from, to).Turn(Vector3.Zero, Sides(sides), paint,
+        PushAlong(from, to).Turn(Vector3.Zero, Sides(sides, radius), paint,
             [.. Arc(Vector2.Zero, radius, -90, 0, 2), .. Arc(new(0, Vector3.Distance(from, to)), radius, 0, 90, 2)]).Pop();
 
     /// <summary>A smooth body from its profile: points of radius and height, from the bottom up.</summary>
@@ -96,7 +96,10 @@ public sealed partial class MeshBuilder
             var slope = profile[Math.Min(i + 1, rings.Length - 1)] - profile[Math.Max(i - 1, 0)];
             rings[i] = new(profile[i], new(slope.Y, -slope.X));
         }
-        return Turn(at, Sides(sides), paint, rings);
+        float widest = 0;
+        foreach (var point in profile)
+            widest = Math.Max(widest, point.X);
+        return Turn(at, Sides(sides, widest), paint, rings);
     }
 
     MeshBuilder PushAlong(Vector3 from, Vector3 to) => Push(

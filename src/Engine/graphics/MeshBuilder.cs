@@ -12,10 +12,12 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
     const float ShadeHeight = 0.6f;
 
     // A coarse twin keeps this share of the sides, but no fewer than the least: a limb of four sides would look square.
-    // With less, a person's shell of hair no longer covers the head beneath it, which is turned another way, and skin
-    // shows through at the edge.
+    // With much less, a person's shell of hair no longer covers the head beneath it, which is turned another way, and
+    // skin shows through at the edge. A head, at two thirds, is about as far as that goes.
+    // What turns around a ring narrower than a few pixels at the play camera, as a nose or an ear does, may have four.
     const float CoarseDetail = 0.8f;
-    const int LeastCoarseSides = 6;
+    const int LeastCoarseSides = 6, LeastTinySides = 4;
+    const float TinyRadius = 0.055f;
     static readonly Color ShadeTint = new(0.35f, 0.3f, 0.55f);
 
     readonly List<Vertex> vertices = [];
@@ -33,10 +35,11 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
     /// <see cref="Mesh.For"/> hands out where they are small on screen: for what moves, so is drawn every frame, and is
     /// seen both small and up close, like a person.
     /// </summary>
-    public static Mesh WithCoarseTwin(float groundShade, Func<MeshBuilder, MeshBuilder> shapes)
+    /// <param name="coarseDetail">The share of its sides that each round shape keeps in the twin.</param>
+    public static Mesh WithCoarseTwin(float groundShade, Func<MeshBuilder, MeshBuilder> shapes, float coarseDetail = CoarseDetail)
     {
         var full = shapes(new MeshBuilder(groundShade));
-        var coarse = shapes(new MeshBuilder(groundShade) { detail = CoarseDetail }).Build();
+        var coarse = shapes(new MeshBuilder(groundShade) { detail = coarseDetail }).Build();
         return new([.. full.vertices], [.. full.indices], coarse);
     }
 
@@ -103,7 +106,15 @@ public sealed partial class MeshBuilder(float groundShade = 0.3f)
         return this;
     }
 
-    int Sides(int sides) => Math.Min(sides, Math.Max(LeastCoarseSides, (int)MathF.Round(sides * detail)));
+    /// <param name="radius">Of the widest ring the sides go around, before the shapes' frame is applied.</param>
+    int Sides(int sides, float radius)
+    {
+        var matrix = frame.Matrix;
+        float ring = radius * Math.Max(new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
+            new Vector3(matrix.M31, matrix.M32, matrix.M33).Length());
+        int least = ring < TinyRadius ? LeastTinySides : LeastCoarseSides;
+        return Math.Min(sides, Math.Max(least, (int)MathF.Round(sides * detail)));
+    }
 
     int Corner(Vector3 position, Vector3 normal, Paint paint)
     {

@@ -59,6 +59,20 @@ public class MeshBuilderTests
         Assert.Same(plain, plain.For(1));
     }
 
+    // What turns around a ring of a few pixels, a nose, may drop to four sides; the scale it is built at counts.
+    [Theory]
+    [InlineData(0.03f, 1, 4)]
+    [InlineData(0.1f, 1, 6)]
+    [InlineData(0.1f, 0.3f, 4)]
+    [InlineData(0.03f, 3, 6)]
+    public void ACoarseTwinOfATinyRoundShapeKeepsFewerSides(float radius, float scale, int sides)
+    {
+        var coarse = MeshBuilder.WithCoarseTwin(0, m => m.Push(Vector3.Zero, scale: new(scale))
+            .Sphere(Vector3.Zero, radius, White, sides: 7).Pop(), coarseDetail: 0.5f).Coarse!;
+        var expected = new MeshBuilder(0).Push(Vector3.Zero, scale: new(scale)).Sphere(Vector3.Zero, radius, White, sides).Build();
+        Assert.Equal(expected.Indices.Length, coarse.Indices.Length);
+    }
+
     [Fact]
     public void ChunksKeepEveryTriangleAndSeparateDistantOnes()
     {

@@ -19,7 +19,11 @@ static class HeadMesh
     static readonly Vector2[] Smile =
         [new(-0.072f, 0.022f), new(-0.04f, -0.034f), new(0, -0.046f), new(0.04f, -0.034f), new(0.072f, 0.022f), new(0, 0)];
 
-    public static Mesh Of(Look look) => MeshBuilder.WithCoarseTwin(groundShade: 0, head =>
+    // At the play camera a head is some 40 pixels across: its skull, hair and hat look as round with two thirds of
+    // their sides in the coarse twin, and their shells still cover one another.
+    const float CoarseDetail = 0.65f;
+
+    public static Mesh Of(Look look) => MeshBuilder.WithCoarseTwin(groundShade: 0, coarseDetail: CoarseDetail, shapes: head =>
     {
         head.Push(Center, Tip)
             .Sphere(Vector3.Zero, Radius, look.Skin.Glowing(0.2f), sides: 14)
