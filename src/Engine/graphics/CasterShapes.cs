@@ -4,9 +4,10 @@ namespace Hashyard.Engine;
 
 /// <summary>
 /// What the movers' shadow map draws of a mesh. Its small parts that lie within (or barely out of) the box of a larger
-/// part, such as a face's features, an ear or a button on a coat, are left out: their shadows would fall inside that part's, on a map whose
-/// texels are about 9 cm across. A large round part, such as a skull, a shell of hair or a limb, is cast by a
-/// stand-in of a few faces spanned by its outermost points (<see cref="StandIns"/>), which throws the same soft shadow.
+/// part, such as a face's features, an ear or a button on a coat, are left out: their shadows would fall inside that
+/// part's, on a map whose texels are about 9 cm across. A large round part, such as a skull, a shell of hair or a limb,
+/// is cast by a stand-in of a few faces spanned by its outermost points (<see cref="StandIns"/>), which throws the same
+/// soft shadow.
 /// </summary>
 public static class CasterShapes
 {
