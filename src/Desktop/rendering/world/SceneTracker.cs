@@ -16,7 +16,7 @@ sealed class SceneTracker
 
     readonly Dictionary<MeshView, Entry> entries = [];
     readonly List<Entry> newcomers = [];
-    readonly List<Drawable> still = [], moving = [], faded = [], highlighted = [], changed = [];
+    readonly List<Drawable> still = [], moving = [], faded = [], highlighted = [], changed = [], recolored = [];
     int frame;
 
     public ReadOnlySpan<Drawable> Still => CollectionsMarshal.AsSpan(still);
@@ -26,6 +26,9 @@ sealed class SceneTracker
 
     /// <summary>What joined or left the still world in this frame.</summary>
     public ReadOnlySpan<Drawable> Changed => CollectionsMarshal.AsSpan(changed);
+
+    /// <summary>What stayed in the still world with only its colour changed in this frame: its shadow is as it was.</summary>
+    public ReadOnlySpan<Drawable> Recolored => CollectionsMarshal.AsSpan(recolored);
 
     /// <summary>The lowest point of the still world: no shadow falls below it.</summary>
     public float Floor { get; private set; }
@@ -41,6 +44,7 @@ sealed class SceneTracker
         faded.Clear();
         highlighted.Clear();
         changed.Clear();
+        recolored.Clear();
         newcomers.Clear();
         foreach (var view in views)
         {
@@ -54,7 +58,7 @@ sealed class SceneTracker
         }
         foreach (var (view, entry) in entries)
             Sort(view, entry, settle);
-        if (changed.Count > 0)
+        if (changed.Count > 0 || recolored.Count > 0)
             CollectStill();
         Ground.Update(this);
     }
@@ -68,6 +72,17 @@ sealed class SceneTracker
         }
         else if (!entry.Drawable.Shows(view))
         {
+            // A colour that changes once in a long while, as a miner's does when it catches fire or is mended, is painted
+            // anew in place. Waking it would repaint all the way down its shadow twice, and draw it as a mover meanwhile.
+            if (entry.IsStill && entry.Drawable.DiffersOnlyInColor(view) && view.Color.A >= 1
+                && frame - entry.StillSince >= entry.Patience)
+            {
+                entry.Drawable = Drawable.Of(view);
+                entry.StillSince = frame;
+                recolored.Add(entry.Drawable);
+                entry.SeenAt = frame;
+                return;
+            }
             // What wakes again and again waits longer each time, because every change of side repaints the picture.
             if (entry.IsStill)
                 entry.Patience = Math.Min(entry.Patience * 2, LongestPatience);
@@ -95,9 +110,11 @@ sealed class SceneTracker
 
     void SetStill(Entry entry, bool isStill)
     {
-        if (entry.IsStill != isStill)
-            changed.Add(entry.Drawable);
+        if (entry.IsStill == isStill)
+            return;
+        changed.Add(entry.Drawable);
         entry.IsStill = isStill;
+        entry.StillSince = frame;
     }
 
     void CollectStill()
@@ -119,6 +136,7 @@ sealed class SceneTracker
         public bool IsStill;
         public int SeenAt;
         public int SettlesAt;
+        public int StillSince;
         public int Patience = FirstPatience;
     }
 }

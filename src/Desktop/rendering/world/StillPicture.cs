@@ -116,9 +116,13 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
             var touched = drawable.CastsShadow
                 ? shadows.Footprint(drawable.Bounds, FloorUnder(drawable.Bounds), look.Projection)
                 : look.Projection.Cover(drawable.Bounds);
-            grid.Invalidate(touched.Grown(Margin).Cells(GlowCell).Scaled(GlowCell));
+            Invalidate(touched);
         }
+        foreach (ref readonly var drawable in scene.Recolored)
+            Invalidate(look.Projection.Cover(drawable.Bounds));
     }
+
+    void Invalidate(PixelRect touched) => grid.Invalidate(touched.Grown(Margin).Cells(GlowCell).Scaled(GlowCell));
 
     // The lowest point of the whole world may lie far away, in a valley, and a shadow reaching down to it would repaint
     // much of the view for every small change; only what lies below the shadow's way down can receive it.
