@@ -6,9 +6,9 @@ readonly record struct Drawable(Mesh Mesh, MeshInstance Instance, Bounds Bounds,
     public static Drawable Of(MeshView view) =>
         new(view.Mesh, new MeshInstance(view.Owner.WorldMatrix, view.Color), view.Bounds, view.CastsShadow);
 
-    public bool Shows(MeshView view) => Instance.Color == view.Color && DiffersOnlyInColor(view);
+    public bool Shows(MeshView view) => Instance.Color == view.Color && HasShapeOf(view);
 
-    /// <summary>Whether the view is drawn as this is but perhaps in another colour, and so casts the same shadow.</summary>
-    public bool DiffersOnlyInColor(MeshView view) =>
+    /// <summary>Whether the view has this one's mesh, place and shadow, whatever its colour, and so casts the same shadow.</summary>
+    public bool HasShapeOf(MeshView view) =>
         Mesh == view.Mesh && Instance.World == view.Owner.WorldMatrix && CastsShadow == view.CastsShadow;
 }

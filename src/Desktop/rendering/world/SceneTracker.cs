@@ -70,19 +70,15 @@ sealed class SceneTracker
             entries[view] = entry = new Entry { Drawable = Drawable.Of(view), SettlesAt = frame + FirstPatience };
             newcomers.Add(entry);
         }
+        else if (IsSeldomRecolored(entry, view))
+        {
+            // Painted anew in place: waking it would repaint all the way down its shadow twice, and draw it as a mover
+            // meanwhile.
+            (entry.Drawable, entry.StillSince) = (Drawable.Of(view), frame);
+            recolored.Add(entry.Drawable);
+        }
         else if (!entry.Drawable.Shows(view))
         {
-            // A colour that changes once in a long while, as a miner's does when it catches fire or is mended, is painted
-            // anew in place. Waking it would repaint all the way down its shadow twice, and draw it as a mover meanwhile.
-            if (entry.IsStill && entry.Drawable.DiffersOnlyInColor(view) && view.Color.A >= 1
-                && frame - entry.StillSince >= entry.Patience)
-            {
-                entry.Drawable = Drawable.Of(view);
-                entry.StillSince = frame;
-                recolored.Add(entry.Drawable);
-                entry.SeenAt = frame;
-                return;
-            }
             // What wakes again and again waits longer each time, because every change of side repaints the picture.
             if (entry.IsStill)
                 entry.Patience = Math.Min(entry.Patience * 2, LongestPatience);
@@ -91,6 +87,10 @@ sealed class SceneTracker
         }
         entry.SeenAt = frame;
     }
+
+    // A colour that changes once in a long while, as a miner's does when it catches fire or is mended.
+    bool IsSeldomRecolored(Entry entry, MeshView view) => entry.IsStill && entry.Drawable.Instance.Color != view.Color
+        && view.Color.A >= 1 && entry.Drawable.HasShapeOf(view) && frame - entry.StillSince >= entry.Patience;
 
     void Sort(MeshView view, Entry entry, bool settle)
     {

@@ -80,10 +80,10 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     {
         for (int bottom = view.Bottom; bottom < view.Top;)
         {
-            int row = Wrap(bottom, picture.Height), top = Math.Min(view.Top, bottom + picture.Height - row);
+            int row = TileGrid.Wrap(bottom, picture.Height), top = Math.Min(view.Top, bottom + picture.Height - row);
             for (int left = view.Left; left < view.Right;)
             {
-                int column = Wrap(left, picture.Width), right = Math.Min(view.Right, left + picture.Width - column);
+                int column = TileGrid.Wrap(left, picture.Width), right = Math.Min(view.Right, left + picture.Width - column);
                 var piece = new PixelRect(left, bottom, right, top);
                 picture.CopyTo(target, piece.Moved(column - left, row - bottom), piece.RelativeTo(view));
                 left = right;
@@ -106,8 +106,6 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         foreach (var owned in (IDisposable[])[scratch, gathered, lit, gather, finish, picture])
             owned.Dispose();
     }
-
-    static int Wrap(int value, int length) => (value % length + length) % length;
 
     void InvalidateChanged()
     {

@@ -20,7 +20,7 @@ sealed class TileGrid(int tileSize, int columns, int rows)
         {
             for (int x = cells.Left; x < cells.Right; x++)
             {
-                var (column, row) = ((x % columns + columns) % columns, (y % rows + rows) % rows);
+                var (column, row) = (Wrap(x, columns), Wrap(y, rows));
                 var tile = slots[row * columns + column];
                 var area = PixelRect.Sized(1, 1).Moved(x, y).Scaled(tileSize);
                 if (tile.Area != area)
@@ -33,6 +33,9 @@ sealed class TileGrid(int tileSize, int columns, int rows)
         }
         return tiles;
     }
+
+    /// <summary>Where a coordinate of the endless sheet falls in a texture of the given length that wraps around.</summary>
+    public static int Wrap(int value, int length) => (value % length + length) % length;
 
     public void Invalidate(PixelRect rect)
     {
