@@ -64,6 +64,8 @@ sealed class UiPass : IDisposable
         foreach (ref readonly var quad in quads[..firstOver])
             Add(quad);
         Flush();
+        // The panels in the world are handed to the renderer's threads while the kept picture is put over them.
+        gl.Flush();
         gl.Disable(EnableCap.ScissorTest);
         if (!over.IsEmpty)
         {

@@ -23,12 +23,39 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
     readonly List<Drawable> casters = [];
     readonly List<(Bounds Box, float Floor)> falls = [];
 
-    // Made when first needed, so that a start does not wait for its shader and sheet.
-    SwarmStamps? stamps;
+    // One for each swarm of few looks, made when first needed, so that a start does not wait for its shader and sheet.
+    readonly List<SwarmStamps> stamps = [];
 
     /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
     public CellMask Covered { get; } = new();
 
+    /// <summary>
+    /// Paints the looks of the swarms that have few, before the frame is begun. Painted later, the frame would wait first
+    /// for all that was drawn before them.
+    /// </summary>
+    public void Prepare(in Look look, PixelRect view, List<InstancedView> swarms)
+    {
+        int painted = 0;
+        foreach (var swarm in swarms)
+        {
+            if (!swarm.FewLooks)
+                continue;
+            if (painted == 0)
+            {
+                lit.Light(look.Lighting, look.Projection, view);
+                lit.Set("shadowed", 0);
+            }
+            if (painted == stamps.Count)
+                stamps.Add(new SwarmStamps(gl, drawer));
+            stamps[painted++].Paint(swarm.Mesh, swarm.Instances, lit, look.Projection, view);
+        }
+    }
+
+    /// <summary>Draws into the frame; <see cref="Prepare"/> comes first.</summary>
+    /// <remarks>
+    /// What is drawn is handed to the renderer's threads as soon as later drawing no longer depends on it, so that
+    /// without a graphics card they fill its pixels while this thread goes on with the next.
+    /// </remarks>
     public void Draw(RenderTarget frame, in Look look, PixelRect view, ShadowQuality quality, List<InstancedView> swarms)
     {
         Covered.Reset(view);
@@ -38,7 +65,10 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         if (quality == ShadowQuality.Low)
             SimplifyCasters();
         if (casters.Count > 0)
+        {
             DrawShadows(frame, look, view);
+            gl.Flush();
+        }
 
         frame.Bind(view.RelativeTo(view));
         DrawHidden(look.Projection, view);
@@ -49,11 +79,11 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         drawer.Draw(scene.Moving, look.Projection, view);
         gl.Blended();
         drawer.Draw(scene.Moving, look.Projection, view, glass: true);
+        gl.Flush();
 
         lit.Set("shadowed", 0);
         gl.Blended(writeDepth: true);
-        foreach (var swarm in swarms)
-            DrawSwarm(swarm, frame, look.Projection, view);
+        DrawSwarms(swarms, frame, look.Projection, view);
         lit.Set("shadowed", 1);
         DrawFaded(look.Projection, view);
     }
@@ -64,7 +94,8 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         xray.Dispose();
         shade.Dispose();
         rooms.Dispose();
-        stamps?.Dispose();
+        foreach (var swarmStamps in stamps)
+            swarmStamps.Dispose();
     }
 
     /// <returns>The part of the sun's sheet that the visible ones stand in.</returns>
@@ -144,20 +175,24 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
 
     // A swarm's members are small and turn fast, so their edges are left unsmoothed: marking them would put whole shelves
     // under the smoothing, for steps too short to see.
-    void DrawSwarm(InstancedView swarm, RenderTarget frame, in Projection projection, PixelRect view)
+    void DrawSwarms(List<InstancedView> swarms, RenderTarget frame, in Projection projection, PixelRect view)
     {
-        var instances = swarm.Instances;
-        if (swarm.FewLooks)
+        int painted = 0;
+        foreach (var swarm in swarms)
         {
-            (stamps ??= new SwarmStamps(gl, drawer)).Draw(swarm.Mesh, instances, lit, frame, projection, view);
-            return;
-        }
-        foreach (ref readonly var instance in instances)
-        {
-            if (projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World)).Overlaps(view))
+            if (swarm.FewLooks)
             {
-                drawer.DrawInstances(swarm.Mesh, instances);
-                return;
+                stamps[painted++].Draw(lit, frame, projection, view);
+                continue;
+            }
+            var instances = swarm.Instances;
+            foreach (ref readonly var instance in instances)
+            {
+                if (projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World)).Overlaps(view))
+                {
+                    drawer.DrawInstances(swarm.Mesh, instances);
+                    break;
+                }
             }
         }
     }

@@ -7,6 +7,8 @@ namespace Hashyard.Desktop;
 /// Draws a swarm whose copies come in few looks. Seen along one fixed direction, a copy looks the same wherever it stands,
 /// so each look is painted once a frame, with its depth, into a small sheet, and every copy is set down from there as one
 /// rectangle. Without a graphics card a copy's own triangles cost far more than that rectangle's pixels.
+/// The looks are painted before the frame's own drawing: when the stamps are set down, the sheet is long finished, and
+/// the renderer need not wait for it.
 /// </summary>
 sealed class SwarmStamps : IDisposable
 {
@@ -23,6 +25,7 @@ sealed class SwarmStamps : IDisposable
     readonly List<MeshInstance> painted = [];
     readonly List<MeshInstance> leftover = [];
     readonly Dictionary<Mesh, (Vector3 Normal, bool Opaque)> meshes = [];
+    Mesh? mesh;
     Corner[] corners = new Corner[6 * 256];
     int cornerCount;
     (int X, int Y, int RowHeight) packer;
@@ -35,17 +38,25 @@ sealed class SwarmStamps : IDisposable
         rectangles = new(gl, [4, 1]);
     }
 
-    /// <summary>
-    /// Draws the copies that lie in the view into the frame, which must be bound over the view, with the lit shader in use
-    /// and set up for the view; it is left so.
-    /// </summary>
-    public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances, Shader lit, RenderTarget frame, in Projection projection,
-        PixelRect view)
+    /// <summary>Paints the looks of the copies that lie in the view, with the lit shader in use and lit.</summary>
+    public void Paint(Mesh mesh, ReadOnlySpan<MeshInstance> instances, Shader lit, in Projection projection, PixelRect view)
     {
+        this.mesh = mesh;
         Collect(mesh, instances, projection, view);
         if (painted.Count > 0)
+            PaintLooks(lit, projection);
+    }
+
+    /// <summary>
+    /// Draws the copies painted last into the frame, which must be bound over the view, with the lit shader in use and set
+    /// up for the view; it is left so.
+    /// </summary>
+    public void Draw(Shader lit, RenderTarget frame, in Projection projection, PixelRect view)
+    {
+        if (mesh is null)
+            return;
+        if (painted.Count > 0)
         {
-            Paint(mesh, lit, projection);
             frame.Bind(view.RelativeTo(view));
             SetDown(view, About(mesh).Opaque && painted.TrueForAll(copy => copy.Color.A >= 1));
             gl.Blended(writeDepth: true);
@@ -180,13 +191,13 @@ sealed class SwarmStamps : IDisposable
             corners[cornerCount++] = new Corner(at + corner * size, look.Slot.Corner + corner * size, depth);
     }
 
-    void Paint(Mesh mesh, Shader lit, in Projection projection)
+    void PaintLooks(Shader lit, in Projection projection)
     {
         sheet.Begin(new PixelRect(0, 0, SheetSize, packer.Y + packer.RowHeight));
         sheet.Bind();
         gl.Solid();
         lit.Set("toClip", projection.ToClip(PixelRect.Sized(SheetSize, SheetSize)));
-        drawer.DrawInstances(mesh, CollectionsMarshal.AsSpan(painted));
+        drawer.DrawInstances(mesh!, CollectionsMarshal.AsSpan(painted));
     }
 
     // Where no copy lets anything show through, blending would only cost time.

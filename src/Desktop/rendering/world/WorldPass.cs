@@ -56,6 +56,7 @@ sealed class WorldPass : IDisposable
         scene.Update(Scenery.Current.Views, settle);
         shadows.Update(camera.Lighting, ShadowDensity(camera.Size, settings.Shadows));
         var look = new Look(projection, shadows.Sun, camera.Lighting, settings.AntiAliasing, settings.PostProcessing);
+        movers.Prepare(look, view, Scenery.Current.Swarms);
         // The margins of the bands painted in a frame cost the same however small the view, the rest grows with it.
         still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.25f + 0.25f * size.Y / 720);
         still.CopyTo(frame, view);
@@ -68,8 +69,13 @@ sealed class WorldPass : IDisposable
             frame.CopyColorTo(framebuffer, view.RelativeTo(view));
         else
             Present(present, [view.RelativeTo(view)], corner - view.Corner, shown);
+        // The UI that follows does not wait for these pixels, and they need not wait for it.
+        gl.Flush();
         if (settings.AntiAliasing)
+        {
             Present(smooth, movers.Covered.Strips(), corner - view.Corner, shown);
+            gl.Flush();
+        }
         return new WorldDepth(frame.DepthTexture, projection.ToSheet * Matrix4x4.CreateTranslation(-view.Left, -view.Bottom, 0)
             * Matrix4x4.CreateScale(1f / frame.Width, 1f / frame.Height, 1));
     }
