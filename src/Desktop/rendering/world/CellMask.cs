@@ -5,7 +5,7 @@ namespace Hashyard.Desktop;
 /// <summary>Merges many overlapping rectangles into few that don't, so that a costly shader visits a pixel once.</summary>
 sealed class CellMask
 {
-    const int CellSize = 16;
+    const int CellSize = 8;
 
     readonly List<PixelRect> runs = [];
     bool[] marked = [];
