@@ -63,7 +63,7 @@ static class Program
         ProfileOptimization.StartProfile(JitProfile);
         starting.GoOn();
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
-        using var renderer = new Renderer(window.Gl);
+        using var renderer = new Renderer(window);
         starting.Finish();
         desktop.Window = window;
         using var audio = AudioOutput.Open(stage);

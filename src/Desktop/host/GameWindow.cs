@@ -38,10 +38,24 @@ sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>
+    /// A second context that shares this one's textures and fences, for a thread of its own to draw with; null where the
+    /// driver gives none.
+    /// </summary>
+    public SharedContext? ShareContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var shared = SDL_GL_CreateContext(window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        // Making a context makes it current, and this one stays the game thread's.
+        SDL_GL_MakeCurrent(window, context);
+        return shared is null ? null : new SharedContext(window, shared);
+    }
+
     /// <summary>Makes sure that there is a display to open a window on, which a host may ask before it starts the game.</summary>
     public static void ConnectDisplay()
     {
-        KeepFreedMemory();
+        NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata("Hashyard", Program.Version, "hashyard");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -97,18 +111,5 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    // Software OpenGL takes and frees megabytes a frame; glibc handing them back each time makes frames up to three times slower.
-    static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MmapThreshold = -3;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
-        {
-            var mallopt = (delegate* unmanaged<int, int, int>)export;
-            mallopt(TrimThreshold, 32 << 20);
-            mallopt(MmapThreshold, 8 << 20);
-        }
     }
 }

@@ -15,7 +15,7 @@ public sealed unsafe class Photographer : IDisposable
     public Photographer(Vector2? shown = null)
     {
         window = shown is { } size ? new GameWindow((int)size.X, (int)size.Y) : new GameWindow(64, 64, hidden: true);
-        renderer = new Renderer(window.Gl);
+        renderer = new Renderer(window);
     }
 
     /// <summary>Draws one frame in the window and puts it on the screen, as the game's loop does.</summary>

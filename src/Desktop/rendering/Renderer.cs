@@ -6,24 +6,27 @@ namespace Hashyard.Desktop;
 sealed class Renderer : IDisposable
 {
     const int FramesBetweenCleanups = 3600;
+    const int FramesBetweenHandBacks = 120;
 
     static readonly Color Backdrop = Color.Hex(0x2E2A5E);
     static readonly Vector4 Dimming = new(0.08f, 0.07f, 0.18f, 0.55f);
 
     readonly GL gl;
+    readonly GameWindow window;
     readonly MeshDrawer drawer;
     readonly Quads quads;
     readonly ModelPainter models;
     readonly UiPass ui;
     readonly Shader fill;
+    readonly HandingBack handingBack = new();
     // Made on the second frame, or on the first that has a world: the loading screen has none, and comes sooner without
     // the world's shaders.
     WorldPass? world;
     int frames;
 
-    public Renderer(GL gl)
+    public Renderer(GameWindow window)
     {
-        this.gl = gl;
+        (this.window, gl) = (window, window.Gl);
         drawer = new MeshDrawer(gl);
         quads = new Quads(gl);
         models = new ModelPainter(gl, drawer);
@@ -31,7 +34,7 @@ sealed class Renderer : IDisposable
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
 
-    WorldPass World => world ??= new WorldPass(gl, drawer, quads);
+    WorldPass World => world ??= new WorldPass(gl, drawer, quads, window.ShareContext());
 
     /// <summary>Draws at the stage's <see cref="Screen.Size"/>.</summary>
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
@@ -54,12 +57,35 @@ sealed class Renderer : IDisposable
             Dim();
         if (++frames % FramesBetweenCleanups == 0)
             drawer.DropUnused();
+        if (frames % FramesBetweenHandBacks == 0)
+            handingBack.Start();
     }
 
     public void Dispose()
     {
         foreach (var owned in (IDisposable?[])[fill, ui, models, world, quads, drawer])
             owned?.Dispose();
+    }
+
+    // The driver frees most of what it takes for a frame and takes it again for the next; what it took only once, its
+    // compiler above all, would otherwise stay with the process for good.
+    sealed class HandingBack : IThreadPoolWorkItem
+    {
+        volatile bool running;
+
+        public void Start()
+        {
+            if (running)
+                return;
+            running = true;
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Execute()
+        {
+            NativeHeap.HandBack();
+            running = false;
+        }
     }
 
     void Clear(uint framebuffer, int width, int height)

@@ -64,9 +64,6 @@ sealed unsafe class RenderTarget : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void CopyTo(RenderTarget target, PixelRect from, PixelRect to) =>
-        Copy(target.Framebuffer, from, to, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-
     public void CopyColorTo(uint framebuffer, PixelRect rect) => Copy(framebuffer, rect, rect, ClearBufferMask.ColorBufferBit);
 
     public void Dispose()

@@ -25,6 +25,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
 
     // One for each swarm of few looks, made when first needed, so that a start does not wait for its shader and sheet.
     readonly List<SwarmStamps> stamps = [];
+    Matrix4x4 toShadow;
 
     /// <summary>Where movers were drawn, and so where edges want smoothing.</summary>
     public CellMask Covered { get; } = new();
@@ -51,12 +52,8 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         }
     }
 
-    /// <summary>Draws into the frame; <see cref="Prepare"/> comes first.</summary>
-    /// <remarks>
-    /// What is drawn is handed to the renderer's threads as soon as later drawing no longer depends on it, so that
-    /// without a graphics card they fill its pixels while this thread goes on with the next.
-    /// </remarks>
-    public void Draw(RenderTarget frame, in Look look, PixelRect view, ShadowQuality quality, List<InstancedView> swarms)
+    /// <summary>Finds what is seen and draws the shadow map of what casts; <see cref="Prepare"/> comes first.</summary>
+    public void Cast(in Look look, PixelRect view, ShadowQuality quality)
     {
         Covered.Reset(view);
         casters.Clear();
@@ -64,9 +61,22 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         shadows.Prepare(Survey(scene.Moving, look, view).Including(Survey(scene.Faded, look, view)));
         if (quality == ShadowQuality.Low)
             SimplifyCasters();
+        if (casters.Count == 0)
+            return;
+        toShadow = shadows.CastMoving(CollectionsMarshal.AsSpan(casters));
+        gl.Flush();
+    }
+
+    /// <summary>Draws into the frame, after <see cref="Cast"/>.</summary>
+    /// <remarks>
+    /// What is drawn is handed to the renderer's threads as soon as later drawing no longer depends on it, so that
+    /// without a graphics card they fill its pixels while this thread goes on with the next.
+    /// </remarks>
+    public void Draw(RenderTarget frame, in Look look, PixelRect view, List<InstancedView> swarms)
+    {
         if (casters.Count > 0)
         {
-            DrawShadows(frame, look, view);
+            DrawShade(frame, look, view);
             gl.Flush();
         }
 
@@ -138,9 +148,8 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         }
     }
 
-    void DrawShadows(RenderTarget frame, in Look look, PixelRect view)
+    void DrawShade(RenderTarget frame, in Look look, PixelRect view)
     {
-        var toShadow = shadows.CastMoving(CollectionsMarshal.AsSpan(casters));
         // Wide enough for the soft edge, which reaches a texel and a half of the movers' map past a caster: a room that
         // tight already shades every pixel as a wider one does, and the half texel more is to spare.
         float margin = 2 * shadows.MovingTexel;

@@ -72,12 +72,17 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     }
 
     /// <summary>Copies the view's colour and depth to the corner of the target.</summary>
-    /// <remarks>
-    /// The picture wraps around, so the view lies in it in at most four pieces. Each copy has a cost of its own that
-    /// outweighs its pixels, which tile by tile made the copy three times as slow.
-    /// </remarks>
-    public void CopyTo(RenderTarget target, PixelRect view)
+    /// <summary>The most pieces that a view lies in: the picture wraps around.</summary>
+    public const int MostPieces = 4;
+
+    public RenderTarget Picture => picture;
+
+    /// <summary>Where the view lies in the picture, and where each piece goes in a frame of the view's size.</summary>
+    /// <returns>How many pieces there are.</returns>
+    /// <remarks>Each copy has a cost of its own that outweighs its pixels, which tile by tile made the copy three times as slow.</remarks>
+    public int Pieces(PixelRect view, Span<(PixelRect From, PixelRect To)> pieces)
     {
+        int count = 0;
         for (int bottom = view.Bottom; bottom < view.Top;)
         {
             int row = TileGrid.Wrap(bottom, picture.Height), top = Math.Min(view.Top, bottom + picture.Height - row);
@@ -85,11 +90,12 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
             {
                 int column = TileGrid.Wrap(left, picture.Width), right = Math.Min(view.Right, left + picture.Width - column);
                 var piece = new PixelRect(left, bottom, right, top);
-                picture.CopyTo(target, piece.Moved(column - left, row - bottom), piece.RelativeTo(view));
+                pieces[count++] = (piece.Moved(column - left, row - bottom), piece.RelativeTo(view));
                 left = right;
             }
             bottom = top;
         }
+        return count;
     }
 
     /// <summary>Lets a shader read the picture by pixels measured from the view's corner.</summary>

@@ -14,6 +14,7 @@ sealed class WorldPass : IDisposable
     readonly Shadows shadows;
     readonly StillPicture still;
     readonly MoverPass movers;
+    readonly PictureCopy copy;
     readonly Shader present;
     readonly Shader smooth;
     readonly bool isSoftware;
@@ -21,9 +22,10 @@ sealed class WorldPass : IDisposable
     float pixelsPerUnit;
     float lastWanted;
 
-    public WorldPass(GL gl, MeshDrawer drawer, Quads quads)
+    public WorldPass(GL gl, MeshDrawer drawer, Quads quads, SharedContext? copyContext)
     {
         (this.gl, this.quads) = (gl, quads);
+        copy = new PictureCopy(gl, copyContext);
         shadows = new Shadows(gl, drawer, scene);
         still = new StillPicture(gl, drawer, quads, scene, shadows);
         movers = new MoverPass(gl, drawer, scene, shadows, still);
@@ -59,8 +61,11 @@ sealed class WorldPass : IDisposable
         movers.Prepare(look, view, Scenery.Current.Swarms);
         // The margins of the bands painted in a frame cost the same however small the view, the rest grows with it.
         still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.25f + 0.25f * size.Y / 720);
-        still.CopyTo(frame, view);
-        movers.Draw(frame, look, view, settings.Shadows, Scenery.Current.Swarms);
+        // The movers' shadow map needs nothing of the frame, so it is drawn while the picture is copied into it.
+        copy.Begin(still, frame, view);
+        movers.Cast(look, view, settings.Shadows);
+        copy.End();
+        movers.Draw(frame, look, view, Scenery.Current.Swarms);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -82,7 +87,7 @@ sealed class WorldPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[shadows, still, movers, present, smooth, frame])
+        foreach (var owned in (IDisposable[])[copy, shadows, still, movers, present, smooth, frame])
             owned.Dispose();
     }
 
