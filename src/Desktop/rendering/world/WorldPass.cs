@@ -58,11 +58,12 @@ sealed class WorldPass : IDisposable
         scene.Update(Scenery.Current.Views, settle);
         shadows.Update(camera.Lighting, ShadowDensity(camera.Size, settings.Shadows));
         var look = new Look(projection, shadows.Sun, camera.Lighting, settings.AntiAliasing, settings.PostProcessing);
-        movers.Prepare(look, view, Scenery.Current.Swarms);
         // The margins of the bands painted in a frame cost the same however small the view, the rest grows with it.
         still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.25f + 0.25f * size.Y / 720);
-        // The movers' shadow map needs nothing of the frame, so it is drawn while the picture is copied into it.
+        // The fans' looks and the movers' shadow map need nothing of the frame, so they are drawn while the picture is
+        // copied into it.
         copy.Begin(still, frame, view);
+        movers.Prepare(look, view, Scenery.Current.Swarms);
         movers.Cast(look, view, settings.Shadows);
         copy.End();
         movers.Draw(frame, look, view, Scenery.Current.Swarms);
