@@ -16,6 +16,8 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
     double nextFrame;
     bool needsPicture;
     bool hasShown;
+    // The stage was ticked on to the frame that is drawn next.
+    bool ticked;
 
     /// <summary>Called once the first picture is on the screen.</summary>
     public Action? Shown { get; init; }
@@ -51,6 +53,22 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
     void RunFrame()
     {
         double start = Now;
+        if (!ticked)
+            Tick();
+        var settings = GraphicsSettings.Current;
+        // A loop that keeps its rate sleeps after each frame, and ticks after the sleep so that what is shown is fresh.
+        // One that falls behind ticks the next frame while the renderer's threads finish this one, which they would
+        // otherwise do with this thread waiting.
+        Draw(tickAhead: settings.LastFrameMilliseconds * settings.TargetFrameRate >= 1000);
+
+        settings.LastFrameMilliseconds = (Now - start) * 1000;
+        nextFrame = Math.Max(nextFrame + 1.0 / settings.TargetFrameRate, Now);
+        SDL_DelayNS((ulong)(Math.Max(nextFrame - Now, 0) * 1e9));
+    }
+
+    void Tick()
+    {
+        double start = Now;
         Screen.Size = window.PixelSize;
         string scene = stage.SceneName;
         stage.Tick((float)(start - lastTick));
@@ -58,12 +76,6 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
         // Building a scene's meshes leaves much garbage, and quiet frames would never set off its collection.
         if (stage.SceneName != scene)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Draw();
-
-        var settings = GraphicsSettings.Current;
-        settings.LastFrameMilliseconds = (Now - start) * 1000;
-        nextFrame = Math.Max(nextFrame + 1.0 / settings.TargetFrameRate, Now);
-        SDL_DelayNS((ulong)(Math.Max(nextFrame - Now, 0) * 1e9));
     }
 
     void Idle()
@@ -77,10 +89,16 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
         stage.Get<INotifications>().DeliverDue();
     }
 
-    void Draw()
+    void Draw(bool tickAhead = false)
     {
         renderer.Draw(stage, framebuffer: 0);
         desktop.TakeCaptures();
+        ticked = tickAhead && !stage.QuitRequested;
+        if (ticked)
+        {
+            Tick();
+            renderer.Prepare(stage);
+        }
         window.Present();
         needsPicture = false;
         if (!hasShown)

@@ -19,9 +19,17 @@ public sealed unsafe class Photographer : IDisposable
     }
 
     /// <summary>Draws one frame in the window and puts it on the screen, as the game's loop does.</summary>
-    public void Show(Stage stage)
+    /// <param name="advance">
+    /// Moves the game on to its next frame while this one is finished, as the game's loop does when it is behind.
+    /// </param>
+    public void Show(Stage stage, Action? advance = null)
     {
         renderer.Draw(stage, framebuffer: 0);
+        if (advance is not null)
+        {
+            advance();
+            renderer.Prepare(stage);
+        }
         window.Present();
     }
 

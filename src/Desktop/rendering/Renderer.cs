@@ -22,6 +22,7 @@ sealed class Renderer : IDisposable
     // Made on the second frame, or on the first that has a world: the loading screen has none, and comes sooner without
     // the world's shaders.
     WorldPass? world;
+    Stage? prepared;
     int frames;
 
     public Renderer(GameWindow window)
@@ -36,12 +37,29 @@ sealed class Renderer : IDisposable
 
     WorldPass World => world ??= new WorldPass(gl, drawer, quads, window.ShareContext());
 
+    /// <summary>
+    /// Does the part of the next frame that draws nothing: the poses, what moves and what stands still, and the UI's
+    /// layout. Called between a frame's drawing and its putting on the screen, it runs while the renderer's threads
+    /// still fill the frame's pixels; otherwise <see cref="Draw"/> does it first.
+    /// </summary>
+    /// <param name="settle">As for <see cref="Draw"/>.</param>
+    public void Prepare(Stage stage, bool settle = false)
+    {
+        stage.MakeCurrent();
+        stage.System<AnimatorSystem>().ApplyPoses();
+        if (Camera.Main is not null)
+            World.Track(settle);
+        ui.Prepare();
+        prepared = stage;
+    }
+
     /// <summary>Draws at the stage's <see cref="Screen.Size"/>.</summary>
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
     public void Draw(Stage stage, uint framebuffer, bool settle = false)
     {
-        stage.MakeCurrent();
-        stage.System<AnimatorSystem>().ApplyPoses();
+        if (prepared != stage || settle)
+            Prepare(stage, settle);
+        prepared = null;
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         WorldDepth? depth = null;
         if (Camera.Main is { } camera)

@@ -19,6 +19,8 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
 
     Vector3 goal = West;
     float walked;
+    HeadlessGame? stepped;
+    Action? advance;
 
     /// <summary>The headless run alone, after the loads that come before it in <see cref="Measure"/>.</summary>
     /// <param name="beforeRun">Called once the loads are over, just before the run starts.</param>
@@ -69,17 +71,24 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         return BenchCommand.Median(times.Skip(EmptyFrames / 3));
     }
 
+    // As the window's loop does when it falls behind, as it does here: the game moves on to the next frame while this one
+    // is finished, so each frame shows the step of the one before.
     double Frame(HeadlessGame game)
     {
-        Walk(game);
         long start = Stopwatch.GetTimestamp();
+        stepped = game;
+        photographer.Show(game.Stage, advance ??= () => Step(stepped!));
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    void Step(HeadlessGame game)
+    {
+        Walk(game);
         string scene = Scene.Name;
         game.Step();
         // As the window's loop does, which would otherwise leave the building's garbage to a later frame.
         if (Scene.Name != scene)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        photographer.Show(game.Stage);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     // Back and forth along the row heads, with a rest at each end.

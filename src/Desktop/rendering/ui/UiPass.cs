@@ -19,6 +19,7 @@ sealed class UiPass : IDisposable
     StampAtlas atlas;
     Batch batch;
     WorldDepth? depth;
+    DrawList? shown;
 
     // What the quads may change: all of the frame, or a part of the kept picture that is painted anew.
     PixelRect region;
@@ -36,10 +37,13 @@ sealed class UiPass : IDisposable
         quads = new(gl, [2, 2, 4, 3]);
     }
 
+    /// <summary>Lays the UI out as it looks now, for the next <see cref="Draw"/>.</summary>
+    public void Prepare() => shown = UiSystem.Current.Draw();
+
     /// <param name="afresh">Paints all of the screen's UI again rather than what changed, as a check on the kept picture.</param>
     public void Draw(uint framebuffer, WorldDepth? worldDepth, bool afresh = false)
     {
-        var quads = CollectionsMarshal.AsSpan(UiSystem.Current.Draw().Quads);
+        var quads = CollectionsMarshal.AsSpan(shown!.Quads);
         models.Prepare(quads);
         if (atlas.Size.X != AtlasWidth(Screen.Size))
         {

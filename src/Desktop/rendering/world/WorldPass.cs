@@ -36,6 +36,10 @@ sealed class WorldPass : IDisposable
         isSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"]).Any(device.Contains);
     }
 
+    /// <summary>Sorts what moves from what stands still, before each <see cref="Draw"/>.</summary>
+    /// <param name="settle">Treats whatever may stand still as if it had done so for long.</param>
+    public void Track(bool settle) => scene.Update(Scenery.Current.Views, settle);
+
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
     public WorldDepth Draw(Camera camera, uint framebuffer, int width, int height, bool settle)
     {
@@ -55,7 +59,6 @@ sealed class WorldPass : IDisposable
             corner = Vector2.Round(corner);
         var view = PixelRect.Covering(new Bounds(new(corner, 0), new(corner + shown, 0)));
 
-        scene.Update(Scenery.Current.Views, settle);
         shadows.Update(camera.Lighting, ShadowDensity(camera.Size, settings.Shadows));
         var look = new Look(projection, shadows.Sun, camera.Lighting, settings.AntiAliasing, settings.PostProcessing);
         // The margins of the bands painted in a frame cost the same however small the view, the rest grows with it.
