@@ -59,7 +59,7 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
         // A loop that keeps its rate sleeps after each frame, and ticks after the sleep so that what is shown is fresh.
         // One that falls behind ticks the next frame while the renderer's threads finish this one, which they would
         // otherwise do with this thread waiting.
-        Draw(tickAhead: settings.LastFrameMilliseconds * settings.TargetFrameRate >= 1000);
+        Draw(tickAhead: settings.LastFrameLoad >= 1);
 
         settings.LastFrameMilliseconds = (Now - start) * 1000;
         nextFrame = Math.Max(nextFrame + 1.0 / settings.TargetFrameRate, Now);

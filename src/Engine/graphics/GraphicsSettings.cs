@@ -25,4 +25,7 @@ public sealed class GraphicsSettings : StageSystem
 
     /// <summary>How long the host worked on the last frame, without its wait for the next; 0 without a window.</summary>
     public double LastFrameMilliseconds { get; set; }
+
+    /// <summary>The last frame's share of its time at the target rate: above 1 the host falls behind.</summary>
+    public double LastFrameLoad => LastFrameMilliseconds * TargetFrameRate / 1000;
 }

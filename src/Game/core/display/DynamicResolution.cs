@@ -34,7 +34,7 @@ public sealed class DynamicResolution : Component
         var graphics = GraphicsSettings.Current;
         if (graphics.LastFrameMilliseconds <= 0 || Time.Elapsed < trustedFrom)
             return;
-        double load = graphics.LastFrameMilliseconds * graphics.TargetFrameRate / 1000;
+        double load = graphics.LastFrameLoad;
         double growth = lastLoad == 0 ? 0 : load - lastLoad;
         double headroom = 1 - load;
         lastLoad = load;
