@@ -11,7 +11,8 @@ namespace Hashyard.Playtest;
 /// </summary>
 sealed class Frames(Photographer photographer, BenchPlan plan)
 {
-    const int EmptyFrames = 300;
+    // The empty frames are drawn in short runs between the walking ones, so that both see the machine in the same state.
+    const int FramesBetweenEmptyRuns = 300;
     const float SecondsBetweenSaves = 5, WalkSeconds = 6, StandSeconds = 3;
 
     // Along the corners of the piles, which grow toward +x and +z from there.
@@ -34,41 +35,24 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
 
     public void Measure()
     {
-        double empty = EmptyFrame();
+        // First, since a new stage is made current.
+        using var empty = new EmptyFrames(photographer);
         using var game = FullWarehouse.Start();
         double load = LoadFrames(game);
         double cpu = SimPercent(game);
         game.FrameSeconds = 1 / 60f;
         for (int frame = 0; frame < 60; frame++)
             Frame(game);
-        var times = PlayFrames(game);
+        var times = PlayFrames(game, empty);
         long allocated = SteadyAllocation(game);
-        empty = Math.Min(empty, EmptyFrame());
 
         double median = BenchCommand.Median(times);
-        BenchCommand.Print("frame_ratio", median / empty);
+        BenchCommand.Print("frame_ratio", median / empty.Median);
         BenchCommand.Print("frame_p99_ratio", BenchCommand.Percentile(times, 0.99) / median);
         BenchCommand.Print("sim_percent", cpu);
         BenchCommand.Print("alloc_bytes", allocated);
         BenchCommand.Print("scene_frames", load);
-        Console.Error.WriteLine($"bench: empty frame {empty:0.00} ms, median {median:0.00} ms, p99 {BenchCommand.Percentile(times, 0.99):0.00} ms");
-    }
-
-    // The window's fixed costs: clearing, the UI pass and putting the picture on the screen.
-    double EmptyFrame()
-    {
-        using var host = new ManualHost { FrameSeconds = 1 / 60f };
-        host.Stage.MakeCurrent();
-        Screen.Size = BenchCommand.Size;
-        var times = new double[EmptyFrames];
-        for (int frame = 0; frame < times.Length; frame++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            host.Step();
-            photographer.Show(host.Stage);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return BenchCommand.Median(times.Skip(EmptyFrames / 3));
+        Console.Error.WriteLine($"bench: empty frame {empty.Median:0.00} ms, median {median:0.00} ms, p99 {BenchCommand.Percentile(times, 0.99):0.00} ms");
     }
 
     // As the window's loop does when it falls behind, as it does here: the game moves on to the next frame while this one
@@ -124,7 +108,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         return true;
     }
 
-    double[] PlayFrames(HeadlessGame game)
+    double[] PlayFrames(HeadlessGame game, EmptyFrames empty)
     {
         var times = new double[plan.Frames];
         float sinceSave = 0, walked = 0;
@@ -140,6 +124,11 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
             }
             times[frame] = Frame(game);
             walked += (PlayerController.Existing!.Owner.Position - from).Flat().Length();
+            if ((frame + 1) % FramesBetweenEmptyRuns == 0 || frame == times.Length - 1)
+            {
+                empty.Draw();
+                game.Stage.MakeCurrent();
+            }
         }
         // The frames are meant to follow a walking player; a figure taken standing still would flatter the kept picture.
         Console.Error.WriteLine($"bench: the player walked {walked:0} m in {times.Length} frames");
@@ -187,4 +176,34 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         game.FrameSeconds = Time.FixedDelta;
         return BenchCommand.Median(loads);
     }
+}
+
+/// <summary>
+/// The window's fixed costs: an empty stage drawn by the same renderer, clearing, the UI pass and putting the picture on
+/// the screen. Each run's first frames settle the renderer on the other stage and are not counted.
+/// </summary>
+sealed class EmptyFrames(Photographer photographer) : IDisposable
+{
+    const int Settling = 20, Counted = 40;
+
+    readonly ManualHost host = new() { FrameSeconds = 1 / 60f };
+    readonly List<double> times = [];
+
+    public double Median => BenchCommand.Median(times);
+
+    public void Draw()
+    {
+        host.Stage.MakeCurrent();
+        Screen.Size = BenchCommand.Size;
+        for (int frame = 0; frame < Settling + Counted; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            host.Step();
+            photographer.Show(host.Stage);
+            if (frame >= Settling)
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
+
+    public void Dispose() => host.Dispose();
 }
