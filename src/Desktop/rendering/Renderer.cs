@@ -62,15 +62,16 @@ sealed class Renderer : IDisposable
         prepared = null;
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         WorldDepth? depth = null;
+        ui.Begin(settle);
         if (Camera.Main is { } camera)
-            depth = World.Draw(camera, framebuffer, width, height, settle);
+            depth = World.Draw(camera, framebuffer, width, height, settle, ui.DrawInWorld);
         else
         {
             Clear(framebuffer, width, height);
             if (frames > 0)
                 _ = World;
         }
-        ui.Draw(framebuffer, depth, afresh: settle);
+        ui.Draw(framebuffer, depth);
         if (!stage.HasFocus)
             Dim();
         if (++frames % FramesBetweenCleanups == 0)

@@ -64,21 +64,11 @@ sealed unsafe class RenderTarget : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void CopyColorTo(uint framebuffer, PixelRect rect) => Copy(framebuffer, rect, rect, ClearBufferMask.ColorBufferBit);
-
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteTexture(DepthTexture);
-    }
-
-    void Copy(uint framebuffer, PixelRect from, PixelRect to, ClearBufferMask buffers)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top,
-            buffers, BlitFramebufferFilter.Nearest);
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat storage, PixelFormat format, GLEnum filter)

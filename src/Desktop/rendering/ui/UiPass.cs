@@ -10,7 +10,7 @@ sealed class UiPass : IDisposable
     const float DepthTolerance = 0.04f;
 
     readonly GL gl;
-    readonly Shader plain, painted, keptPicture;
+    readonly Shader plain, painted, placed, keptPicture;
     readonly ModelPictures models;
     readonly Quads rectangles;
     readonly KeptLayer kept;
@@ -24,12 +24,16 @@ sealed class UiPass : IDisposable
     // What the quads may change: all of the frame, or a part of the kept picture that is painted anew.
     PixelRect region;
 
+    // The panels in the world are drawn into the world's frame this time, or are being drawn there now.
+    bool drawnInFrame, inFrame;
+
     public UiPass(GL gl, ModelPainter painter, Quads rectangles)
     {
         this.gl = gl;
         this.rectangles = rectangles;
         plain = Shader.Load(gl, "ui.vert", "ui.frag");
         painted = Shader.Load(gl, "ui.vert", "painted.frag");
+        placed = Shader.Load(gl, "placed.vert", "ui.frag");
         keptPicture = Shader.Load(gl, "quad.vert", "kept.frag");
         kept = new KeptLayer(gl);
         models = new ModelPictures(gl, painter, Shrink);
@@ -37,11 +41,16 @@ sealed class UiPass : IDisposable
         quads = new(gl, [2, 2, 4, 3]);
     }
 
-    /// <summary>Lays the UI out as it looks now, for the next <see cref="Draw"/>.</summary>
+    /// <summary>Lays the UI out as it looks now, for the next <see cref="Begin"/>.</summary>
     public void Prepare() => shown = UiSystem.Current.Draw();
 
+    /// <summary>
+    /// Paints what the frame's UI draws with, before the world: the pictures of models, and the changed cells of the kept
+    /// picture, so that without a graphics card putting the picture over the world never waits for the world's pixels.
+    /// It binds framebuffers of its own.
+    /// </summary>
     /// <param name="afresh">Paints all of the screen's UI again rather than what changed, as a check on the kept picture.</param>
-    public void Draw(uint framebuffer, WorldDepth? worldDepth, bool afresh = false)
+    public void Begin(bool afresh)
     {
         var quads = CollectionsMarshal.AsSpan(shown!.Quads);
         models.Prepare(quads);
@@ -50,29 +59,45 @@ sealed class UiPass : IDisposable
             atlas.Dispose();
             atlas = NewAtlas(Screen.Size);
         }
+        depth = null;
+        var over = quads[FirstOver()..];
+        if (over.IsEmpty)
+            return;
+        Mend(over, (int)Screen.Size.X, (int)Screen.Size.Y, afresh);
+        gl.Flush();
+    }
 
-        depth = worldDepth;
+    /// <summary>
+    /// Draws the panels in the world into the world's frame, bound at the window's size, after <see cref="Begin"/>. Those
+    /// on floors and walls pass the frame's depth test, where reading its depth as a texture after the frame is put in the
+    /// window would wait for that, without a graphics card.
+    /// </summary>
+    public void DrawInWorld(WorldDepth worldDepth)
+    {
+        // The frame's alpha marks the movers for smoothing, and a floor mark is no mover.
+        gl.ColorMask(true, true, true, false);
+        DrawPanelsInWorld(worldDepth, inFrame: true);
+        gl.ColorMask(true, true, true, true);
+        gl.Disable(EnableCap.ScissorTest);
+        drawnInFrame = true;
+    }
+
+    /// <summary>Draws the UI over the world in the framebuffer, after <see cref="Begin"/>.</summary>
+    public void Draw(uint framebuffer, WorldDepth? worldDepth)
+    {
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
-        // Panels in the world, drawn first, move with the camera; the screen's own come last and have no depth.
-        int firstOver = quads.Length;
-        while (firstOver > 0 && !InTheWorld(quads[firstOver - 1]))
-            firstOver--;
-        var over = quads[firstOver..];
-        if (!over.IsEmpty)
-            Mend(over, width, height, afresh);
-        region = PixelRect.Sized(width, height);
-
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        BeginQuads();
-        foreach (ref readonly var quad in quads[..firstOver])
-            Add(quad);
-        Flush();
-        // The panels in the world are handed to the renderer's threads while the kept picture is put over them.
-        gl.Flush();
-        gl.Disable(EnableCap.ScissorTest);
-        if (!over.IsEmpty)
+        if (!drawnInFrame)
         {
+            DrawPanelsInWorld(worldDepth, inFrame: false);
+            // The panels in the world are handed to the renderer's threads while the kept picture is put over them.
+            gl.Flush();
+        }
+        drawnInFrame = false;
+        if (FirstOver() < shown!.Quads.Count)
+        {
+            Premultiplied();
             keptPicture.Use();
             keptPicture.SetTexture("picture", 0, kept.Picture!.Texture);
             rectangles.Draw(keptPicture, kept.Covered, Vector2.Zero, new(width, height));
@@ -81,9 +106,29 @@ sealed class UiPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[plain, painted, keptPicture, models, atlas, kept])
+        foreach (var owned in (IDisposable[])[plain, painted, placed, keptPicture, models, atlas, kept])
             owned.Dispose();
         quads.Dispose();
+    }
+
+    // Panels in the world, drawn first, move with the camera; the screen's own come last and have no depth.
+    int FirstOver()
+    {
+        var quads = CollectionsMarshal.AsSpan(shown!.Quads);
+        int firstOver = quads.Length;
+        while (firstOver > 0 && !InTheWorld(quads[firstOver - 1]))
+            firstOver--;
+        return firstOver;
+    }
+
+    void DrawPanelsInWorld(WorldDepth? worldDepth, bool inFrame)
+    {
+        (depth, this.inFrame, region) = (worldDepth, inFrame, PixelRect.Sized((int)Screen.Size.X, (int)Screen.Size.Y));
+        BeginQuads();
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(shown!.Quads)[..FirstOver()])
+            Add(quad);
+        Flush();
+        this.inFrame = false;
     }
 
     // Paints again the cells of the kept picture whose quads changed, with every quad that reaches into them.
@@ -131,11 +176,17 @@ sealed class UiPass : IDisposable
 
     void BeginQuads()
     {
-        gl.Flat();
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Premultiplied();
         gl.Enable(EnableCap.ScissorTest);
         quads.Bind();
+    }
+
+    void Premultiplied()
+    {
+        gl.Flat();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     static int AtlasWidth(Vector2 window) => window.Y > 1200 ? 4096 : 2048;
@@ -185,12 +236,19 @@ sealed class UiPass : IDisposable
     {
         if (vertices.Count == 0)
             return;
-        var shader = batch.InWorld ? painted : plain;
+        var shader = !batch.InWorld ? plain : inFrame ? placed : painted;
         shader.Use();
         shader.Set("window", Screen.Size);
         shader.SetTexture("picture", 0, batch.Texture);
-        if (batch.InWorld)
+        if (shader == painted)
             shader.SetTexture("worldDepth", 1, depth!.Value.Texture);
+        if (shader == placed)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+        }
+        else
+            gl.Disable(EnableCap.DepthTest);
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         var scissor = new PixelRect((int)min.X, (int)(Screen.Size.Y - max.Y), (int)max.X, (int)(Screen.Size.Y - min.Y)).Within(region);
         gl.Scissor(scissor.Left, scissor.Bottom, (uint)Math.Max(0, scissor.Width), (uint)Math.Max(0, scissor.Height));

@@ -17,6 +17,7 @@ sealed class WorldPass : IDisposable
     readonly PictureCopy copy;
     readonly Shader present;
     readonly Shader smooth;
+    readonly Shader unscaled;
     readonly bool isSoftware;
     RenderTarget frame;
     float pixelsPerUnit;
@@ -31,6 +32,7 @@ sealed class WorldPass : IDisposable
         movers = new MoverPass(gl, drawer, scene, shadows, still);
         present = Shader.Load(gl, "quad.vert", "present.frag");
         smooth = Shader.Load(gl, "quad.vert", "smooth.frag");
+        unscaled = Shader.Load(gl, "quad.vert", "unscaled.frag");
         frame = new RenderTarget(gl, 1, 1);
         string device = gl.GetStringS(StringName.Renderer);
         isSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"]).Any(device.Contains);
@@ -41,7 +43,12 @@ sealed class WorldPass : IDisposable
     public void Track(bool settle) => scene.Update(Scenery.Current.Views, settle);
 
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
-    public WorldDepth Draw(Camera camera, uint framebuffer, int width, int height, bool settle)
+    /// <param name="inFrame">
+    /// Draws into the frame, bound at the window's size, before it goes into the window: called only when the frame shows
+    /// the window pixel for pixel. What it draws is tested against the frame's own depth, which saves reading that depth
+    /// as a texture afterwards; without a graphics card, reading it would wait for the frame's copy into the window.
+    /// </param>
+    public WorldDepth Draw(Camera camera, uint framebuffer, int width, int height, bool settle, Action<WorldDepth> inFrame)
     {
         var settings = GraphicsSettings.Current;
         // In steps, because each new scale repaints everything.
@@ -70,28 +77,29 @@ sealed class WorldPass : IDisposable
         movers.Cast(look, view, settings.Shadows);
         copy.End();
         movers.Draw(frame, look, view, Scenery.Current.Swarms);
+        var depth = new WorldDepth(frame.DepthTexture, projection.ToSheet * Matrix4x4.CreateTranslation(-view.Left, -view.Bottom, 0)
+            * Matrix4x4.CreateScale(1f / frame.Width, 1f / frame.Height, 1));
+        if (unstretched)
+        {
+            frame.Bind(view.RelativeTo(view));
+            inFrame(depth);
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Flat();
-        if (unstretched)
-            frame.CopyColorTo(framebuffer, view.RelativeTo(view));
-        else
-            Present(present, [view.RelativeTo(view)], corner - view.Corner, shown);
+        // Drawn rather than blitted: without a graphics card, the smoothing that reads the frame next would wait for a blit.
+        Present(unstretched ? unscaled : present, [view.RelativeTo(view)], corner - view.Corner, shown);
+        if (settings.AntiAliasing)
+            Present(smooth, movers.Covered.Strips(), corner - view.Corner, shown);
         // The UI that follows does not wait for these pixels, and they need not wait for it.
         gl.Flush();
-        if (settings.AntiAliasing)
-        {
-            Present(smooth, movers.Covered.Strips(), corner - view.Corner, shown);
-            gl.Flush();
-        }
-        return new WorldDepth(frame.DepthTexture, projection.ToSheet * Matrix4x4.CreateTranslation(-view.Left, -view.Bottom, 0)
-            * Matrix4x4.CreateScale(1f / frame.Width, 1f / frame.Height, 1));
+        return depth;
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[copy, shadows, still, movers, present, smooth, frame])
+        foreach (var owned in (IDisposable[])[copy, shadows, still, movers, present, unscaled, smooth, frame])
             owned.Dispose();
     }
 
