@@ -17,6 +17,8 @@ sealed class Renderer : IDisposable
     readonly Quads quads;
     readonly ModelPainter models;
     readonly UiPass ui;
+    // Kept, since a method group would make a new delegate every frame.
+    readonly Action<WorldDepth> drawInWorld;
     readonly Shader fill;
     readonly HandingBack handingBack = new();
     // Made on the second frame, or on the first that has a world: the loading screen has none, and comes sooner without
@@ -32,6 +34,7 @@ sealed class Renderer : IDisposable
         quads = new Quads(gl);
         models = new ModelPainter(gl, drawer);
         ui = new UiPass(gl, models, quads);
+        drawInWorld = ui.DrawInWorld;
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
 
@@ -64,7 +67,7 @@ sealed class Renderer : IDisposable
         WorldDepth? depth = null;
         ui.Begin(settle);
         if (Camera.Main is { } camera)
-            depth = World.Draw(camera, framebuffer, width, height, settle, ui.DrawInWorld);
+            depth = World.Draw(camera, framebuffer, width, height, settle, drawInWorld);
         else
         {
             Clear(framebuffer, width, height);
