@@ -9,7 +9,7 @@ static class KitSheets
     static readonly Portrait Miner = new(() => MinerModels.TwinFan(Palette.NeonCyan).Model("Miner"));
 
     public static void AllIcons(ManualHost host) => Show(host, Grid(13, typeof(Icons).GetFields().Select(field =>
-        Column(Picture((Icon)field.GetValue(null)!, 76), Text(field.Name, Styles.Small)).Gap(2))).Gap(14).FillWidth());
+        Column(Picture((Icon)field.GetValue(null)!, 56), Text(field.Name, Styles.Small)).Gap(2))).Gap(8).FillWidth());
 
     public static void Parts(ManualHost host) => Show(host, Row(Column(Hud(), Controls()).Width(470), Shop(), Phone()).Gap(30));
 

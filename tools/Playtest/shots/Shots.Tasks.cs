@@ -16,7 +16,8 @@ static partial class Shots
             game.Click("Term/Phone/Tasks");
             game.Run(1);
             game.Click("ClaimTask");
-            game.Run(0.5f);
+            // Until the reward has flown to its counter.
+            game.Run(2.5f);
         }),
         new("secret-keypad", game =>
         {
