@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Hashyard.Playtest;
 
 /// <param name="Arrange">Brings a game that has not been started to the moment of the picture.</param>
-sealed record Shot(string Name, Action<HeadlessGame> Arrange);
+/// <param name="InCodeLanguage">Names things as the code does, in English, whatever the language: the kit's sheets.</param>
+sealed record Shot(string Name, Action<HeadlessGame> Arrange, bool InCodeLanguage = false);
 
 /// <summary>Every picture that <c>shots</c> takes: each area of the game adds an array in a file of its own.</summary>
 static partial class Shots
@@ -20,7 +21,7 @@ static partial class Shots
         new("figures-clips", game => FigureSheets.Clips(game)),
         new("figures-getting-up", game => FigureSheets.GettingUp(game)),
         new("figures-particles", game => FigureSheets.Particles(game)),
-        new("kit-icons", game => KitSheets.AllIcons(game)),
-        new("kit-parts", game => KitSheets.Parts(game)),
+        new("kit-icons", game => KitSheets.AllIcons(game), InCodeLanguage: true),
+        new("kit-parts", game => KitSheets.Parts(game), InCodeLanguage: true),
     ];
 }

@@ -29,7 +29,7 @@ static class ShotsCommand
                 photographer.Save(game.Stage, path);
                 Console.WriteLine(path);
                 taken++;
-                var faults = FaultsOnShow(english);
+                var faults = FaultsOnShow(shot.InCodeLanguage ? [] : english);
                 foreach (string fault in faults)
                     Console.WriteLine($"  {fault}");
                 faulty += faults.Count > 0 ? 1 : 0;
