@@ -27,6 +27,9 @@ sealed class UiPass : IDisposable
     // The panels in the world are drawn into the world's frame this time, or are being drawn there now.
     bool drawnInFrame, inFrame;
 
+    // Where the screen's own quads begin, after the panels in the world: found by Begin for the frame.
+    int firstOver;
+
     public UiPass(GL gl, ModelPainter painter, Quads rectangles)
     {
         this.gl = gl;
@@ -60,7 +63,8 @@ sealed class UiPass : IDisposable
             atlas = NewAtlas(Screen.Size);
         }
         depth = null;
-        var over = quads[FirstOver()..];
+        firstOver = FirstOver();
+        var over = quads[firstOver..];
         if (over.IsEmpty)
             return;
         Mend(over, (int)Screen.Size.X, (int)Screen.Size.Y, afresh);
@@ -95,7 +99,7 @@ sealed class UiPass : IDisposable
             gl.Flush();
         }
         drawnInFrame = false;
-        if (FirstOver() < shown!.Quads.Count)
+        if (firstOver < shown!.Quads.Count)
         {
             Premultiplied();
             keptPicture.Use();
@@ -115,17 +119,17 @@ sealed class UiPass : IDisposable
     int FirstOver()
     {
         var quads = CollectionsMarshal.AsSpan(shown!.Quads);
-        int firstOver = quads.Length;
-        while (firstOver > 0 && !InTheWorld(quads[firstOver - 1]))
-            firstOver--;
-        return firstOver;
+        int first = quads.Length;
+        while (first > 0 && !InTheWorld(quads[first - 1]))
+            first--;
+        return first;
     }
 
     void DrawPanelsInWorld(WorldDepth? worldDepth, bool inFrame)
     {
         (depth, this.inFrame, region) = (worldDepth, inFrame, PixelRect.Sized((int)Screen.Size.X, (int)Screen.Size.Y));
         BeginQuads();
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(shown!.Quads)[..FirstOver()])
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(shown!.Quads)[..firstOver])
             Add(quad);
         Flush();
         this.inFrame = false;
