@@ -68,6 +68,8 @@ sealed class UiPass : IDisposable
         if (over.IsEmpty)
             return;
         Mend(over, (int)Screen.Size.X, (int)Screen.Size.Y, afresh);
+        // What is drawn next, the world or a cleared screen, is not to be cut to the last cell mended.
+        gl.Disable(EnableCap.ScissorTest);
         gl.Flush();
     }
 
