@@ -29,8 +29,8 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
 
     public void LevelTutorial(int level)
     {
-        // Only the plea to move out is spared whoever has moved out before; the rest greets a fresh start again.
-        if ((level != 5 || Level.prestigeLevel <= 1) && LevelTexts(level) is { } texts)
+        // Whoever has moved out before knows what each level brings.
+        if (Level.prestigeLevel <= 1 && LevelTexts(level) is { } texts)
             Say(texts);
     }
 
