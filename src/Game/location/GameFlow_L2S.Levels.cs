@@ -10,15 +10,15 @@ public sealed partial class GameFlow_L2S
     {
         OpenDueOffers();
         foreach (var (tier, level) in transportLevelList.Zip(VehicleLevels))
-            tier.SetActive(currentLevel.level >= level);
+            tier.SetActive(UnlockedLevel >= level);
         if (HasAppsOf(CardsLevel))
         {
             appManager.worker?.SetActive(true);
             appManager.card?.SetActive(true);
         }
-        if (currentLevel is { level: >= CardsLevel, prestigeLevel: 1 })
+        if (UnlockedLevel >= CardsLevel && currentLevel.prestigeLevel == 1)
             TutorialManager_L2S.Existing?.NextCardWorkerAppTutorial();
-        if (currentLevel.level >= SecurityLevel)
+        if (UnlockedLevel >= SecurityLevel)
             appManager.securityBar?.SetActive(true);
         if (HasAppsOf(FridgeAppLevel))
             appManager.fridgeApp?.SetActive(true);
@@ -48,7 +48,7 @@ public sealed partial class GameFlow_L2S
 
     void OpenDueOffers()
     {
-        foreach (var gate in LevelGate.Warehouse.Where(gate => gate.Level <= currentLevel.level))
+        foreach (var gate in LevelGate.Warehouse.Where(gate => gate.Level <= UnlockedLevel))
         {
             if (preloadAssets.Find<AreaTypeSO>(gate.Offer) is { } offer && !IsOffered(offer) && !IsBuilt(offer)
                 && (gate.After is not { } before || IsBuilt(preloadAssets.Get<AreaTypeSO>(before))))

@@ -12,6 +12,9 @@ public abstract partial class LocationController
     /// <summary>Switches on what the record's level and prestige have unlocked. It may run any number of times.</summary>
     public virtual void SetupLevelStates() { }
 
+    /// <summary>The level whose unlocks are due: a level that waits for its reward to be taken brings nothing yet.</summary>
+    public int UnlockedLevel => currentLevel.level - (UiHandler.Existing?.levelUp.Unclaimed ?? 0);
+
     /// <summary>After a prestige reset the apps of every level are there from the start.</summary>
-    protected bool HasAppsOf(int level) => currentLevel.level >= level || currentLevel.prestigeLevel > 1;
+    protected bool HasAppsOf(int level) => UnlockedLevel >= level || currentLevel.prestigeLevel > 1;
 }

@@ -35,9 +35,8 @@ public abstract partial class LocationController
         currentLevel.buyAreaClassList.Remove(record);
         transformList.Remove(area);
         area.Destroy();
-        // The level-up panel lifts this hold when its reward is taken.
         if (record.areaTypeSO.exp is > 0 and var exp && GlobalGateway.Instance.AddExp(exp))
-            GlobalGateway.Instance.SetNotSaveable(true);
+            GlobalGateway.Instance.HoldForLevelUp(true);
         OnOfferClosed();
     }
 

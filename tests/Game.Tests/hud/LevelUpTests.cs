@@ -48,6 +48,48 @@ public sealed class LevelUpTests : IDisposable
     }
 
     [Fact]
+    public void LevelsClaimedInTurnOpenEachOfferOnceAndOnlyWithItsOwnLevel()
+    {
+        game.StartIn(SceneNames.Level2);
+        var flow = GameFlow_L2S.Instance;
+        var (toilet, guard) = (flow.preloadAssets.Get<AreaTypeSO>(LevelGate.FirstToilet), flow.preloadAssets.Get<AreaTypeSO>(LevelGate.Guard));
+        // The toilets' gate is at level 3 and the guard's at 5: these lists name them before their gates open, and again.
+        flow.levelList = [.. flow.levelList.Select(reached => reached.level switch
+        {
+            2 => Opening(reached, toilet),
+            3 => Opening(reached, toilet, guard),
+            5 => Opening(reached, guard),
+            _ => reached,
+        })];
+        int Offered(AreaTypeSO offer) => Record.buyAreaClassList.Count(record => record.areaTypeSO == offer);
+
+        Gateway.AddExp(105);
+        game.RunUntil(() => Record.level == 5);
+        game.Click("Claim");
+        Assert.Equal((1, 0, false), (Offered(toilet), Offered(guard), flow.appManager.securityBar!.IsActive));
+        for (int level = 3; level <= 5; level++)
+            game.Click("Claim");
+        Assert.Equal((1, 1, true, false), (Offered(toilet), Offered(guard), flow.appManager.securityBar!.IsActive, Gateway.NotSaveAble));
+    }
+
+    static LevelSO Opening(LevelSO reached, params ConfigAsset[] offers) =>
+        new() { level = reached.level, reward = reached.reward, perks = reached.perks, scriptableObjectList = offers };
+
+    [Fact]
+    public void AtHomeAfterAPrestigeNoLevelSaysAnything()
+    {
+        game.StartIn(arrange: data => data.FindLevel(SceneNames.Level1)!.prestigeLevel = 2);
+        Gateway.AddExp(105);
+        for (int level = 2; level <= 5; level++)
+        {
+            game.RunUntil(() => Popup.Owner.IsActive && Record.level == 5);
+            game.Click("Claim");
+        }
+        game.Run(3);
+        Assert.False(TutorialSpeaker.Instance.dialogs.isSpeaking);
+    }
+
+    [Fact]
     public void ALevelUpThatWasDueInTheSaveIsOfferedUntilItIsClaimed()
     {
         StartAtHome(level: 1, exp: 15);

@@ -89,6 +89,22 @@ public sealed class ReturnTests : IDisposable
     }
 
     [Fact]
+    public void ALevelUpClaimedBeforeTheEarningsLeavesTheTimeAwayToThem()
+    {
+        // The save is old enough to be welcomed back, and its level-up is due on the first frame.
+        Begin(home => (home.level, home.exp, home.maxExp) = (1, 15, 15));
+        Leave(TimeSpan.FromHours(1));
+        game.RunUntil(() => UiHandler.Instance.levelUp.Owner.IsActive);
+        Assert.True(Home.welcomeBack!.IsOpen);
+        game.Click("Claim");
+        Assert.Equal((2, true), (Home.currentLevel.level, Gateway.NotSaveAble));
+
+        Leave(TimeSpan.FromHours(1));
+        game.Click("Collect");
+        Assert.InRange(Gateway.GetTotalCrypto() / ProfitPerMinute, 120, 120.3);
+    }
+
+    [Fact]
     public void ANewcomerWhoHasBoughtNothingIsNotWelcomedBack()
     {
         game.StartIn(arrange: data => data.globalData.lastOnlineTimeStampWelcomeBack -= TimeSpan.FromHours(1));

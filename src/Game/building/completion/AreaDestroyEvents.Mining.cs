@@ -4,8 +4,9 @@ public sealed partial class AreaDestroyEvents
 {
     void InstantiateBuyAreaAndInteractiveArea(AreaTypeSO offer)
     {
-        // A save that has had its shelves repaired has been given the last offer already.
-        if (offer.scriptableObjectId != LocationController.LastShelfOffer || Level is not Basic2Level { buggedShelve: true })
+        // A level's offer may have been opened by its gate already, and a repaired save has been given the last shelf offer.
+        if (!Location.IsOffered(offer)
+            && (offer.scriptableObjectId != LocationController.LastShelfOffer || Level is not Basic2Level { buggedShelve: true }))
             instantiatedObjects.Add(Location.OpenOffer(offer));
     }
 

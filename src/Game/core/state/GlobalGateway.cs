@@ -33,6 +33,8 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
 
     int importantOpen;
 
+    bool levelUpHeld;
+
     /// <summary>How many important panels are open, for one that waits its turn.</summary>
     public int ImportantOpen => importantOpen;
 
@@ -67,6 +69,16 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
         NotSaveAble = importantOpen > 0;
     }
 
+    /// <summary>
+    /// Holds saving from the gain that makes a level due until the last level reached is claimed: one hold, however many
+    /// gains and levels meet in it, and released by the level-up alone, so that the other panels keep theirs.
+    /// </summary>
+    public void HoldForLevelUp(bool hold)
+    {
+        if (hold != levelUpHeld)
+            SetNotSaveable(levelUpHeld = hold);
+    }
+
     public bool AnyBoosted() => maxBoostedWalkSpeed || maxBoostedWorkSpeed || maxBoostedStrength;
 
     public void ResetMaxBoost() => maxBoostedWalkSpeed = maxBoostedWorkSpeed = maxBoostedStrength = false;
@@ -75,6 +87,7 @@ public sealed partial class GlobalGateway : Singleton<GlobalGateway>
     public void ResetStatic()
     {
         SetNotSaveable(false, reset: true);
+        levelUpHeld = false;
         ResetMaxBoost();
         notSaveableCloudSave = noAppOpenAdd = tutorialOpen = secretRoomHalfCleared = false;
     }

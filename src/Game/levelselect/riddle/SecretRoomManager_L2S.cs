@@ -215,7 +215,7 @@ public sealed class SecretRoomManager_L2S : Component
         level.secretRoomUnlocked = true;
         TaskMissionManager.TaskProgressChange(TaskIds.SecretRoomOpened);
         if (GlobalGateway.Instance.AddExp(RoomExp))
-            GlobalGateway.Instance.SetNotSaveable(true);
+            GlobalGateway.Instance.HoldForLevelUp(true);
         else
             LocationController.Instance.SetupLevelStates();
         AchievementHandler.Instance.ProgressAchievment(AchievementHandler.Progress.EasterEgg2);

@@ -18,7 +18,7 @@ public sealed class ExpBar : Component
 
     static BaseLevelData Record => GlobalGateway.Instance.Level;
     static bool AtLastLevel => Record.level >= Record.maxLevel;
-    static bool LevelUpIsDue => !AtLastLevel && Record.exp >= Record.maxExp;
+    static bool LevelUpIsDue => Record.LevelUpIsDue;
 
     // After the rebuild, whose repairs may change the level.
     protected override int FirstFrameOrder => FirstFrame.Reports;

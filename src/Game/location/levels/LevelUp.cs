@@ -25,12 +25,15 @@ public sealed class LevelUp : Component
 
     static LocationController Location => LocationController.Instance;
 
+    /// <summary>Levels that the record has reached and whose rewards wait; their unlocks wait with them.</summary>
+    public int Unclaimed => unclaimed.Count;
+
     /// <summary>For the level that the record has just reached.</summary>
     public void LevelUpScreen()
     {
         unclaimed.Enqueue(Location.levelList[Location.currentLevel.level - 2]);
         // The record has the level but not yet its reward, which a save and a quit would lose.
-        GlobalGateway.Instance.SetNotSaveable(true);
+        GlobalGateway.Instance.HoldForLevelUp(true);
         if (unclaimed.Count == 1)
             Show(unclaimed.Peek());
     }
@@ -66,8 +69,9 @@ public sealed class LevelUp : Component
     void Take(float percentage)
     {
         var reached = unclaimed.Dequeue();
-        if (unclaimed.Count == 0)
-            GlobalGateway.Instance.SetNotSaveable(false, reset: true);
+        // A gain may have made the next level due while the bar still fills.
+        if (unclaimed.Count == 0 && !Location.currentLevel.LevelUpIsDue)
+            GlobalGateway.Instance.HoldForLevelUp(false);
         GiveGifts(reached.level);
         TutorialSpeaker.Existing?.LevelTutorial(reached.level);
         TutorialSpeaker_L2S.Existing?.LevelTutorial(reached.level);

@@ -15,6 +15,9 @@ public abstract partial class BaseLevelData : IJsonOnSerializing, IJsonOnSeriali
 
     [JsonIgnore] public Transport? Vehicle => transportList.Find(vehicle => vehicle.active);
 
+    /// <summary>The experience has reached the next level, which the bar has yet to raise.</summary>
+    [JsonIgnore] public bool LevelUpIsDue => level < maxLevel && exp >= maxExp;
+
     [JsonIgnore] public bool IsVehicleAtHome => Vehicle?.state == Transport.State.HOME;
 
     /// <summary>Of the three coins that count as income.</summary>
