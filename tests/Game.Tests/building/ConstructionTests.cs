@@ -138,6 +138,34 @@ public sealed class ConstructionTests : BuildingTest
         Assert.Equal((100, 0, 0, 1), Books);
     }
 
+    [Fact]
+    public void AListThatNamesPowerAndCoolingStartsSitesThatFinishByThemselves()
+    {
+        Start(0, null);
+        var (plant, unit) = ((PowerBuildingTypeSO)AreaDestroyEvents.ListOf(Solar.prefab)[0], (CoolingBuildingTypeSO)AreaDestroyEvents.ListOf(Cooler.prefab)[0]);
+        AreaDestroyEvents.Open([plant, unit]);
+        GameDataManager.Save();
+        Assert.Equal((plant.prefab.Prototype.LocalPosition, false), (Level.powerList[0].position, Level.powerList[0].IsFinished));
+        Assert.Equal((unit.prefab.Prototype.LocalPosition, 2), (Level.coolingList[0].position, Scene.FindAll<ConstructionAreaUI>().Count()));
+
+        Restart(secondsAway: unit.timeToBuildInSeconds);
+        Assert.Equal((20, false, true), (Level.maxPower, Level.powerList[0].IsFinished, Level.coolingList[0].IsFinished));
+        game.Run(plant.timeToBuildInSeconds - unit.timeToBuildInSeconds + 1);
+        Assert.Equal((100, 50, 4, 0), (Level.maxPower, Level.maxTemp, Level.power, Level.exp));
+        Assert.Empty(Scene.FindAll<ConstructionAreaUI>());
+    }
+
+    [Fact]
+    public void AToiletWhoseOfferIsLostCountsWhenItFinishes()
+    {
+        game.StartIn(SceneNames.Level2, data => ((Basic2Level)data.FindLevel(SceneNames.Level2)!).toiletList.Add(
+            new Toilet_L2S { buildingTimeStamp = Clock.Now.AddDays(-1) }
+                .Of(KitchenAssets.Toilets[0], WarehouseLayout.Toilets.Building, Quaternion.Identity)));
+        game.Step(2);
+        var yard = (Basic2Level)Level;
+        Assert.Equal((true, 1), (yard.toiletList[0].IsFinished, yard.toiletBuild));
+    }
+
     sealed class BareHill : LocationController
     {
         protected override string Music => Sounds.HillMusic;

@@ -67,14 +67,20 @@ static partial class Lints
         where problem is not null
         select $"{location.Scene}: offer {offer.scriptableObjectId} {problem}";
 
-    /// <summary>Only its own panel can start a timed building.</summary>
+    /// <summary>
+    /// A list starts the site of power or cooling, but only its own panel can start any other timed building, and the hill
+    /// station keeps no cooling of a list's.
+    /// </summary>
     public static IEnumerable<string> TimedBuildingsInLists(Catalogue content) => content.Components.OfType<AreaDestroyEvents>()
         .Where(completion => completion.Owner.GetInChildren<ConstructionPopup>() is null)
         .Select(completion => completion.scriptableObjectList)
         .Concat(content.Locations.SelectMany(location => location.Controller.levelList)
             .Select(level => level.scriptableObjectList))
         .Concat(content.Components.OfType<EventTriggerSystem>().Select(GrowthGraph.ListsOf))
-        .SelectMany(list => list.OfType<ConstructionTypeSO>())
+        .SelectMany(list => list.OfType<ConstructionTypeSO>().Where(building => building is not (PowerBuildingTypeSO or CoolingBuildingTypeSO)))
+        .Concat(content.Locations.Where(location => location.Scene == SceneNames.Level3)
+            .SelectMany(location => location.Controller.levelList.SelectMany(level => level.scriptableObjectList))
+            .OfType<CoolingBuildingTypeSO>())
         .Select(building => $"\"{building.name}\" is in a list that cannot build it");
 
     public static IEnumerable<string> BuildingNames(Catalogue content) =>

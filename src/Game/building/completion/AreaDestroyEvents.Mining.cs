@@ -10,6 +10,23 @@ public sealed partial class AreaDestroyEvents
             instantiatedObjects.Add(Location.OpenOffer(offer));
     }
 
+    /// <summary>
+    /// A site that starts at once and that no panel sells: it finishes by itself, as a site does whose offer has left the save.
+    /// Without a place of its own it stands where the finished building's template does.
+    /// </summary>
+    void InstantiateConstruction<T>(ConstructionTypeSO kind, T record, List<T> records) where T : Construction
+    {
+        var model = kind.prefab.Prototype;
+        var (position, rotation) = instantiatePosition.SameAs(Vector3.Zero)
+            ? (model.LocalPosition, model.LocalRotation)
+            : (instantiatePosition, instantiateRotation);
+        records.Add(record.Of(kind));
+        (record.position, record.rotation, record.buildingTimeStamp) = (position, rotation, Clock.Now);
+        var area = Owner ?? Location.Owner;
+        (record.constructionAreaPosition, record.constructionAreaRotation) = (area.Position, area.Rotation);
+        Constructions.Raise(kind.buildingPhasePrefab, record).Add(new ConstructionAreaUI(record));
+    }
+
     /// <summary>A miner that stands on its own and never breaks.</summary>
     void InstantiateMinerBuildingType(MinerBuildingTypeSO model)
     {

@@ -67,11 +67,15 @@ public sealed partial class AreaDestroyEvents : Component
     public static IReadOnlyList<ConfigAsset> ListOf(Template template) =>
         template.Prototype.Get<AreaDestroyEvents>()?.scriptableObjectList ?? [];
 
-    // Power and cooling are not here: they are built by their own panels, which a list cannot stand in for.
     void Bring(ConfigAsset asset)
     {
         switch (asset)
         {
+            case PowerBuildingTypeSO power: InstantiateConstruction(power, new Power(), Level.powerList); break;
+            // The hill station's list of units is its panels' alone.
+            case CoolingBuildingTypeSO cooling when Level is not Basic3Level:
+                InstantiateConstruction(cooling, new Cooling(), Level.coolingList);
+                break;
             case AreaTypeSO offer: InstantiateBuyAreaAndInteractiveArea(offer); break;
             case DestroyBuildingTypeSO debris: Location.DestroyBuildingType(debris); break;
             case MinerBuildingTypeSO miner: InstantiateMinerBuildingType(miner); break;

@@ -10,10 +10,4 @@ public sealed class BuyAreaPopupToilet_L2S : ConstructionPopup
     protected override Construction AddRecord(BaseLevelData level) => File(((Basic2Level)level).toiletList);
 
     protected override void ReportPurchase(bool atHome) => TaskMissionManager.TaskProgressChange(TaskIds.ToiletBought);
-
-    protected override void InstatiateBuildingType(Construction record)
-    {
-        base.InstatiateBuildingType(record);
-        GameFlow_L2S.Instance.currentLevel.toiletBuild++;
-    }
 }

@@ -22,6 +22,7 @@ public static class Constructions
         {
             case ToiletBuildingTypeSO:
                 GameFlow_L2S.Instance.ReplaceToilets((Toilet_L2S)record, building.Require<ToiletSystem>());
+                GameFlow_L2S.Instance.currentLevel.toiletBuild++;
                 break;
             case PowerBuildingTypeSO power:
                 gateway.AddMaxPower(power.maxPowerIncrease);
