@@ -35,8 +35,9 @@ public abstract partial class LocationController : Singleton<LocationController>
     public SceneObject? GetTransformFromList(Vector3 position) =>
         transformList.Find(placed => placed.Exists() && placed.Position.SameAs(position));
 
+    /// <summary>What the power meter shows: a cooling unit draws once it stands.</summary>
     public float GetTotalPower() => ShelvedMiners().Sum(model => model.power)
-        + currentLevel.coolingList.Sum(cooling => cooling.coolingBuildingTypeSO.powerCost);
+        + currentLevel.coolingList.Where(cooling => cooling.IsFinished).Sum(cooling => cooling.coolingBuildingTypeSO.powerCost);
 
     public float GetTotalTemp() => ShelvedMiners().Sum(model => model.temp);
 

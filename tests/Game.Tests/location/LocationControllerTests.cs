@@ -76,14 +76,15 @@ public sealed class LocationControllerTests : IDisposable
     }
 
     [Fact]
-    public void OnlyMiningAndBrokenMinersAndCoolingCountTowardTheMeters()
+    public void OnlyMiningAndBrokenMinersAndStandingCoolingCountTowardTheMeters()
     {
         game.StartIn();
         var model = HomeBalance.Gpu;
         Home.currentLevel.minerList.AddRange(
             Enum.GetValues<Miner.State>().Select(state => new Miner { state = state, minerBuildingTypeSO = model }));
         var cooler = TestAssets.Cooler(powerCost: 7);
-        Home.currentLevel.coolingList.Add(new Cooling { coolingBuildingTypeSO = cooler });
+        Home.currentLevel.coolingList.Add(new Cooling { coolingBuildingTypeSO = cooler, state = Cooling.State.Cooling });
+        Home.currentLevel.coolingList.Add(new Cooling { coolingBuildingTypeSO = TestAssets.Cooler(powerCost: 5) });
 
         Assert.Equal(2 * model.power + cooler.powerCost, Home.GetTotalPower());
         Assert.Equal(2 * model.temp, Home.GetTotalTemp());
