@@ -35,8 +35,12 @@ public sealed class EventTriggerSystem : Singleton<EventTriggerSystem>
     /// <summary>For a shelf to call once a miner has been put on it and counted.</summary>
     public void MinerShelved(Shelve shelve)
     {
-        if (Level is BasicLevel)
+        if (Level is BasicLevel home)
         {
+            // Once the first miner is in and both ladders are climbed, no milestone is left for a shelf to raise.
+            if (home.firstMinerPlacedInShelve && home.powerLimitStep >= powerLimitEventList.Count
+                && home.tempLimitStep >= tempLimitEventList.Count)
+                return;
             SpawnOnFirstMinerPlaced();
             if (shelve.usedSlots >= shelve.shelveBuildingTypeSO.maxSlots)
                 SpawnOnFirstShelveSmallFull();

@@ -46,6 +46,20 @@ public sealed class MilestoneTests : BuildingTest
         Assert.Equal(opened.Length, Scene.FindAll<IBuyArea>().Count);
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 0, true)]
+    public void AFullShelfIsNoMilestoneOnceTheFirstMinerIsInAndBothLaddersAreClimbed(int powerStepsLeft, int tempStepsLeft, bool fires)
+    {
+        var shelf = HomeShelves.Shelf(0, ShelfSize.Small);
+        Start(0, offer: null, home => (home.firstMinerPlacedInShelve, home.powerLimitStep, home.tempLimitStep) =
+            (true, HomeGrowth.PowerOffers.Count - powerStepsLeft, HomeGrowth.CoolingOffers.Count - tempStepsLeft));
+        EventTriggerSystem.Instance.MinerShelved(new Shelve { usedSlots = shelf.maxSlots }.Of(shelf, HomeLayout.Shelves[0].Building, Quaternion.Identity));
+        Assert.Equal(fires, Level.firstShelveSmallFull);
+        Assert.Equal(fires, Open.Contains(HomeGrowth.SecondTable));
+    }
+
     [Fact]
     public void ALostShelfOfferIsOpenedAgain()
     {
