@@ -19,7 +19,7 @@ public abstract partial class LocationController
         (old.active, chosen.active) = (false, true);
         (chosen.position, chosen.rotation, chosen.state) = (old.position, old.rotation, old.state);
         vehicle.Owner.Destroy();
-        PlaceVehicle(chosen);
+        vehicle = PlaceVehicle(chosen);
     }
 
     /// <summary>The player has taken a miner's box out of the trunk.</summary>
@@ -34,9 +34,13 @@ public abstract partial class LocationController
         if (record.state < 0)
             record.state = Transport.State.INTRO;
 
-        PlaceVehicle(record);
+        vehicle = PlaceVehicle(record);
         if (record.state != Transport.State.HOME)
             UiHandler.Instance.uiRight.OnCloseRight();
+        // The home stands every vehicle that its record calls active where it was left; the first is the one in use.
+        if (currentLevel is BasicLevel)
+            foreach (var other in currentLevel.transportList.Where(other => other.active && other != record))
+                PlaceVehicle(other);
     }
 
     /// <summary>Early saves of the warehouse numbered its places one higher.</summary>
@@ -48,10 +52,11 @@ public abstract partial class LocationController
         global.transportFixL2S = true;
     }
 
-    void PlaceVehicle(Transport record)
+    static TransportController PlaceVehicle(Transport record)
     {
-        vehicle = record.transportBuildingTypeSO.prefab.Spawn(record.position, record.rotation).Require<TransportController>();
-        vehicle.transport = record;
-        vehicle.Park();
+        var placed = record.transportBuildingTypeSO.prefab.Spawn(record.position, record.rotation).Require<TransportController>();
+        placed.transport = record;
+        placed.Park();
+        return placed;
     }
 }

@@ -65,6 +65,16 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void EveryVehicleThatTheRecordCallsActiveStandsAndTheFirstIsInUse()
+    {
+        game.StartIn(arrange: data => data.levels[0].transportList.Add(new Transport { state = Transport.State.SATORN, active = true }
+            .Of(HomeBalance.Vehicles[2], SatornLayout.Exit, Quaternion.Identity)));
+        var placed = Scene.FindAll<TransportController>().Select(vehicle => vehicle.transport.transportBuildingTypeSO).ToArray();
+        Assert.Equal([26, 28], placed.Select(kind => kind.scriptableObjectId).Order());
+        Assert.Equal(HomeBalance.Vehicles[0], LocationController.Instance.vehicle!.transport.transportBuildingTypeSO);
+    }
+
+    [Fact]
     public void TheTutorialsViewsHaveTheFirstShelfAndTheStorageNearTheMiddle()
     {
         foreach (var (view, subject) in new[]
