@@ -64,7 +64,12 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
         }
         else if (stick != Vector2.Zero && state == PlayerState.IN_BED)
             _anim.SetBool("isSleeping", false);
+        else if (stick != Vector2.Zero && state == PlayerState.ON_CHAIR)
+            StandUpAnimation();
     }
+
+    /// <summary>The hands leave the keys; the player stays seated until the vehicle lets them out.</summary>
+    void StandUpAnimation() => _anim.SetBool("isTyping", false);
 
     /// <summary>The player always walks the way they face, and turns toward the stick even when blocked.</summary>
     /// <returns>Whether the way was free.</returns>

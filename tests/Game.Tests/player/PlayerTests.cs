@@ -46,6 +46,17 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void TheStickStopsTheTypingOfASeatedPlayerWhoStaysSeated()
+    {
+        player.TakeSeatIn(LocationController.Instance.vehicle!.Owner);
+        player._anim.SetBool("isTyping", true);
+        var seat = player.Owner.Position;
+        for (int step = 0; step < 10; step++)
+            game.Steer(Vector3.UnitX);
+        Assert.Equal((false, PlayerController.PlayerState.ON_CHAIR, seat), (player._anim.GetBool("isTyping"), player.state, player.Owner.Position));
+    }
+
+    [Fact]
     public void AWallStopsThePlayerWhoCanStillTurnAndWalkRoundIt()
     {
         game.Stage.Add(Node("Wall").At(2.5f, 50, 0).Solid(new(1, 4, 6)));
