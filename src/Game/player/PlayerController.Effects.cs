@@ -10,10 +10,15 @@ public partial class PlayerController
 {
     const float FootprintSeconds = 1;
 
+    /// <summary>The staffed locations leave at most one footprint and one footstep sound in this time.</summary>
+    const double FootstepCooldown = 0.1, WalksoundCooldown = 0.1;
+
     public required Template footstepTemplate;
     public required SceneObject footstepR, footstepL;
 
     bool leftFootNext;
+
+    double lastFootstepTime = double.NegativeInfinity, lastWalksoundTime = double.NegativeInfinity;
 
     public void UpgradePlayer()
     {
@@ -33,7 +38,7 @@ public partial class PlayerController
     // Nobody leaves footprints or steps in flight.
     void PlayFootStep()
     {
-        if (Flying)
+        if (Flying || IsThinnedOut(ref lastFootstepTime, FootstepCooldown))
             return;
         var location = LocationController.Instance;
         location.CountStep();
@@ -46,8 +51,19 @@ public partial class PlayerController
 
     void PlayWalkSound()
     {
-        if (!Flying)
+        if (!Flying && !IsThinnedOut(ref lastWalksoundTime, WalksoundCooldown))
             Audio.Play(Sounds.Footstep, at: Owner);
+    }
+
+    /// <summary>At home every step counts; elsewhere one too soon after the last is dropped.</summary>
+    static bool IsThinnedOut(ref double last, double cooldown)
+    {
+        if (LocationController.Instance.currentLevel is not StaffedLevelData)
+            return false;
+        if (Time.Elapsed - last < cooldown)
+            return true;
+        last = Time.Elapsed;
+        return false;
     }
 
     void PlayHammerSound() => Audio.Play(Sounds.Hammer, at: Owner);
