@@ -26,7 +26,11 @@ public partial class Compass
         Scene.FindAllTagged(Tags.GarageWaste),
         Offers(),
         IsTrunkUsed || Level.minerList.Count < FewMiners ? Scene.FindAllTagged(Tags.Transport) : [],
-        Level.minerList.Exists(miner => miner.state == Miner.State.IDLE) ? Scene.FindAllTagged(Tags.WorkTable) : []);
+        IsMinerWaitingAtTheFirstTable() ? Scene.FindAllTagged(Tags.WorkTable) : []);
+
+    // Only the first table is asked, though the tour then goes round them all.
+    static bool IsMinerWaitingAtTheFirstTable() =>
+        Scene.FindTagged(Tags.WorkTable)?.Get<TableSystem>()?.storageArea?.IsMinerAvailable() == true;
 
     protected static List<SceneObject> NextThingsToDo() => FirstOf(
         Offers(),

@@ -10,8 +10,10 @@ public sealed class Compass_L2S : Compass
     public required VirtualCamera zoomVirtualCamera;
     public required Button compassMenuButton, zoomButton;
 
-    /// <summary>Plays its own entrance when it is shown.</summary>
     public required SceneObject compassMenu;
+
+    /// <summary>The menu's entrance, played from the start each time it opens.</summary>
+    public IReadOnlyList<TweenAnimation> compassMenuAnimationsOpen = [];
 
     readonly TweenSlot closing = new();
 
@@ -70,6 +72,8 @@ public sealed class Compass_L2S : Compass
         }
         closing.Cancel();
         compassMenu.At(Vector3.Zero).Scaled(1).SetActive(true);
+        foreach (var animation in compassMenuAnimationsOpen)
+            animation.Play();
     }
 
     void Button_ZoomOut()
