@@ -124,6 +124,7 @@ public sealed class HillsideTests : IDisposable
         Lift.UpgradeElevator();
         Assert.Equal((2, 10, 32, 4), (Level.elevator.elevatorlevel, Level.elevator.elevatorExp, Lift.Capacity, Gateway.crystals));
         Assert.True(Lift.IsAtMaximum);
+        Assert.Equal("Max Weight: 32", Lift.maxWeightText.Text);
     }
 
     [Fact]

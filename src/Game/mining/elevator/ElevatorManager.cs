@@ -142,7 +142,7 @@ public sealed partial class ElevatorManager : Component
         upgradePriceText.Color = GlobalGateway.Instance.CheckIfEnaughCrystals(Entry.price) ? Color.White : new(1, 0, 0, 1);
         upgradePriceText.Text = IsAtMaximum ? "-" : UtilsClass.FormatValue(Entry.price, 3, 0, "<sprite=20>");
         upgradeButtonText.Text = Terms.Get(IsAtMaximum ? "Term/Misc/MAX" : "Scene/Level1Scene/UPGRADE");
-        maxWeightText.Text = Terms.Fill(Terms.Get("Term/Elevator/Max Weight: [COUNT]"), ("COUNT", Capacity));
+        maxWeightText.Text = Terms.Get("Term/Elevator/Max Weight: ") + Capacity;
         cargoText.Text = $"{CargoCount}/{Capacity}";
         levelBar.FillAmount = Math.Clamp(record.elevatorExp / (float)Entry.requiredXP, LeastBar, 1);
         levelBarText.Text = Terms.Fill(Terms.Get("Term/Elevator/Lv. [LEVEL]"), ("LEVEL", Level));
