@@ -23,6 +23,16 @@ public sealed class TaskQueueTests
     }
 
     [Theory]
+    [InlineData(SceneNames.Level1, false)]
+    [InlineData(SceneNames.Level2, true)]
+    [InlineData(SceneNames.Level3, true)]
+    public void OnlyTheLargeLocationsShuffleTheirCoffee(string scene, bool shuffled)
+    {
+        using var game = new HeadlessGame().StartIn(scene);
+        Assert.Equal(shuffled, new GetCoffeeTask(null!).IsShuffled);
+    }
+
+    [Theory]
     [InlineData("finishes")]
     [InlineData("fails")]
     [InlineData("station goes")]

@@ -3,7 +3,8 @@ namespace Hashyard.Game;
 /// <summary>A cup waits on that table. It is no particular cup: the worker gets the next one.</summary>
 public sealed record GetCoffeeTask(CoffeeTable coffeeTable) : WorkTask
 {
-    public override bool IsShuffled => true;
+    /// <summary>The staff of the large locations spread over the tables; at home the cups are taken in the order they came.</summary>
+    public override bool IsShuffled => LocationController.Instance.currentLevel is StaffedLevelData;
 }
 
 /// <summary>The player stacks coffee here, an item for each second of standing, and tired workers drink it.</summary>
