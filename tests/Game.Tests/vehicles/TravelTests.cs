@@ -46,6 +46,27 @@ public sealed class TravelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Car", 1, 1, 1, 1)]
+    [InlineData("Teleporter", 0, 0, 1, 0)]
+    public void OfThePodsTripsOnlyTheOneToTheCoffeeShopBoardsWithAClick(string name, params int[] boardingClicks)
+    {
+        game.StartWithVehicle(name);
+        var heard = new List<int>();
+        foreach (var place in new[] { SATORN, HOME, COFFEESHOP, HOME })
+        {
+            game.WalkUpToVehicle();
+            game.Run(0.5f);
+            int before = Audio.Voices.Count(voice => voice.Group.Name == Sounds.Click);
+            Input.Current.Click(UiSystem.Current.ClickPoint(game.FindButton($"{place}")!)!.Value);
+            game.Step();
+            heard.Add(Audio.Voices.Count(voice => voice.Group.Name == Sounds.Click) - before);
+            game.RunUntil(() => !Location.transportDriving);
+            game.Run(0.5f);
+        }
+        Assert.Equal(boardingClicks, heard);
+    }
+
+    [Theory]
     [InlineData("Bicycle")]
     [InlineData("Teleporter")]
     public void TheCoffeeShopWaitsForLevelThreeAndAShopOnlyLeadsHome(string name)

@@ -15,6 +15,9 @@ public sealed class TeleporterController : TransportController
     /// <summary>Like the roads, it leads from home to a shop and back, and never from shop to shop.</summary>
     public override bool Reaches(Place destination) => places.ContainsKey(destination) && IsAtHome != (destination == Place.HOME);
 
+    // The pod is silent but for the trip to the coffee shop.
+    protected override bool ClicksFor(Place destination) => destination == Place.COFFEESHOP;
+
     public override void Park()
     {
         if (places.TryGetValue(transport.state, out var place))

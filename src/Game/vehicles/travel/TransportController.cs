@@ -62,7 +62,7 @@ public abstract class TransportController : Component
     IEnumerator<Wait> Trip(Place destination)
     {
         var from = transport.state;
-        EnterTransport();
+        EnterTransport(destination);
         yield return Wait.For(Travel(destination));
         ExitTransport();
 
@@ -74,9 +74,13 @@ public abstract class TransportController : Component
         OnArrived(from);
     }
 
-    void EnterTransport()
+    /// <summary>Whether boarding for this trip gives the click.</summary>
+    protected virtual bool ClicksFor(Place destination) => true;
+
+    void EnterTransport(Place destination)
     {
-        UtilsClass.HapticClick();
+        if (ClicksFor(destination))
+            UtilsClass.HapticClick();
         UiHandler.Instance.uiRight.OnCloseRight();
         Player.TakeSeatIn(Owner);
         SetTravelling(true);
