@@ -50,6 +50,20 @@ public sealed class LaterShopTests : ShopTest
         Hear(Shopper.Owner, "I need a larger storage area");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMachineCountsFiftyFourCoffeesAtEitherCheckout(bool discounted)
+    {
+        BareMarket.Start(game);
+        LocationController.Instance.Owner.Add(new TaskMissionManager());
+        TaskMission[] tasks = [.. new[] { TaskIds.CoffeeBought, TaskIds.PremiumCoffeeBought }.Select((counted, index) => new TaskMission().Of(
+            new TaskMissionSO { scriptableObjectId = 900 + index, id = counted.Warehouse!.Value, taskDescription = "", taskIcon = Icons.Tasks, targetProgress = 1000 }))];
+        Level.Tasks.AddRange(tasks);
+        Assert.True(game.BuyCoffee(BareMarket.CoffeeOnSale.Machine, discounted: discounted));
+        Assert.Equal([54, 54], tasks.Select(task => task.currentProgress));
+    }
+
     [Fact]
     public void TheThirdMachineEndsTheSaleOfCoffee()
     {

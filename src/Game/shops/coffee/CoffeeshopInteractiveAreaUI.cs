@@ -52,7 +52,8 @@ public sealed class CoffeeshopInteractiveAreaUI : Till
             ClearAwayPacks();
             Level.coffeeMachineBought = true;
         }
-        int packsPerMachine = IsAtHome || discounted ? PacksPerMachine : PacksPerWarehouseMachine;
+        // The same at either checkout.
+        int packsPerMachine = IsAtHome ? PacksPerMachine : PacksPerWarehouseMachine;
         Grant(machine, packsPerMachine, TaskIds.NormalCoffeeBought, TaskIds.PremiumCoffeeBought, TaskIds.CoffeeBought);
         Grant(premium, 1, TaskIds.PremiumCoffeeBought, TaskIds.CoffeeBought);
         Grant(normal, 1, TaskIds.NormalCoffeeBought, TaskIds.CoffeeBought);
