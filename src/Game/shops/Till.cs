@@ -29,9 +29,12 @@ public abstract class Till : ShopCard
 
     protected void UpdateShoppingCart()
     {
-        controls.Total.Text = Product.PriceText(totalPrice, Location.shoppingCartDiamonds);
-        controls.Discount.Text = Product.PriceText(discountPrice, Location.shoppingCartDiamonds);
+        controls.Total.Text = TotalText(totalPrice, Location.shoppingCartDiamonds);
+        controls.Discount.Text = TotalText(discountPrice, Location.shoppingCartDiamonds);
     }
+
+    /// <summary>What a button's label says the cart costs.</summary>
+    protected virtual string TotalText(float money, int diamonds) => Product.PriceText(money, diamonds);
 
     void BuyButton()
     {

@@ -30,6 +30,8 @@ public sealed class StoreTests : ShopTest
     {
         Enter(money: -10, diamonds: 200);
         Fill(DiamondAsic, DiamondAsic);
+        var checkout = game.OpenNearest<ShopInteractiveAreaUI>().controls;
+        Assert.Equal(["0<sprite=1>80<sprite=9>", "0<sprite=1>80<sprite=9>"], [checkout.Total.Text, checkout.Discount.Text]);
         Assert.True(game.PayAtCheckout(discounted: false));
         Assert.Equal((-10, 120), Purse);
 

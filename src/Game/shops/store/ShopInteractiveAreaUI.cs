@@ -20,6 +20,10 @@ public sealed class ShopInteractiveAreaUI : Till
         return true;
     }
 
+    // The money is always named, if only as 0, and the diamonds, which are never discounted, follow it.
+    protected override string TotalText(float money, int diamonds) =>
+        UtilsClass.FormatValue(money, 3, 1, Gateway.MoneyTag) + (diamonds > 0 ? UtilsClass.FormatValue(diamonds, 3, 1, "<sprite=9>") : "");
+
     protected override void GrantGoods(bool discounted)
     {
         foreach (var (product, box) in Cart)
