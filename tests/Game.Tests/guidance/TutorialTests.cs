@@ -37,15 +37,18 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheControlsHintGoesForGoodOnAKeyAsOnADrag(bool byKey)
+    [InlineData("key")]
+    [InlineData("drag")]
+    [InlineData("press")]
+    public void TheControlsHintGoesForGoodOnAKeyADragOrATouch(string way)
     {
         game.StartIn(withTutorial: true).Run(0.5f);
-        if (byKey)
+        if (way == "key")
             game.Tap(Key.Left);
-        for (int frame = 0; frame < 3 && !byKey; frame++)
+        for (int frame = 0; frame < 3 && way == "drag"; frame++)
             game.Steer(Vector3.UnitZ);
+        if (way == "press")
+            Input.Current.PressPointer(Screen.Size / 2);
         game.Step();
         Assert.False(game.Shows("or drag the mouse"));
 
@@ -91,10 +94,10 @@ public sealed class TutorialTests : IDisposable
 
     [Theory]
     [InlineData(1, 2, "Well done", true)]
-    [InlineData(2, 2, "Well done", true)]
+    [InlineData(2, 2, "Well done", false)]
     [InlineData(1, 5, "I am proud of you", true)]
     [InlineData(2, 5, "I am proud of you", false)]
-    public void TheFatherAsksToMoveOutOnlyTheFirstTimeRound(int prestige, int reached, string words, bool speaks)
+    public void TheFatherSpeaksAtTheLevelsOnlyTheFirstTimeRound(int prestige, int reached, string words, bool speaks)
     {
         game.StartIn(arrange: data =>
         {
