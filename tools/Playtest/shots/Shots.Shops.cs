@@ -25,6 +25,11 @@ static partial class Shots
                 game.BuyMiner(model);
             game.OpenNearest<ShopInteractiveAreaUI>();
         }),
+        new("shop-checkout-diamonds", game =>
+        {
+            Shopper(game, SatornLayout.Exit).BuyMiner(HomeBalance.DiamondAsic);
+            game.OpenNearest<ShopInteractiveAreaUI>();
+        }),
         new("shop-guard", game =>
         {
             Shopper(game, SatornLayout.Exit).BuyMiner(HomeBalance.Gpu);

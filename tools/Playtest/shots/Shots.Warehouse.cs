@@ -24,6 +24,12 @@ static partial class Shots
             game.Click("Zoom");
             game.Run(2);
         }),
+        new("warehouse-compass-menu-opening", game =>
+        {
+            game.StartIn(SceneNames.Level2).Run(1);
+            game.Click("CompassMenu");
+            game.Run(0.12f);
+        }),
         new("warehouse-crank", game =>
         {
             game.StartIn(SceneNames.Level2).Run(1);
