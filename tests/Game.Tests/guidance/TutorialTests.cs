@@ -42,6 +42,7 @@ public sealed class TutorialTests : IDisposable
     public void TheControlsHintGoesForGoodOnAKeyAsOnADrag(bool byKey)
     {
         game.StartIn(withTutorial: true).Run(0.5f);
+        Assert.True(game.Shows("or drag the mouse"));
         if (byKey)
             game.Tap(Key.Left);
         for (int frame = 0; frame < 3 && !byKey; frame++)
