@@ -106,7 +106,9 @@ static class PlayCommand
             Finish(bot, "hill station");
 
             bot.StartOver(SceneNames.Level2);
-            bot = new WarehouseBot(game, toLevel: 4) { Report = Console.WriteLine, SnapshotFolder = folder };
+            // Its snapshots go beside those of the first time round, not over them.
+            var again = folder is null ? null : Path.Combine(folder, "prestige");
+            bot = new WarehouseBot(game, toLevel: 4) { Report = Console.WriteLine, SnapshotFolder = again };
             bot.Play();
             Finish(bot, "warehouse again");
             Console.WriteLine($"play all: passed; game minutes: {string.Join(", ", times)}");
