@@ -23,9 +23,11 @@ static class PlayCommand
             ["--out", var path] => (folder = path) is not null,
             _ => false,
         });
+        // The whole game has its own levels to reach.
+        understood &= arguments[0] != "all" || !(prestige || arguments.Contains("--to"));
         if (!understood)
         {
-            Console.WriteLine("usage: play 1|2|3|all [--seed S] [--to LEVEL] [--prestige] [--out DIR]");
+            Console.WriteLine("usage: play 1|2|3 [--seed S] [--to LEVEL] [--prestige] [--out DIR] | play all [--seed S] [--out DIR]");
             return 2;
         }
 
@@ -33,13 +35,13 @@ static class PlayCommand
         using var game = arguments[0] == "3"
             ? new HeadlessGame(seed).StartIn(SceneNames.Level3, withTutorial: true)
             : new HeadlessGame(seed).StartAndEnter();
+        if (arguments[0] == "all")
+            return PlayAll(game, folder);
         Bot bot = arguments[0] == "3"
             ? new HillBot(game) { Report = Console.WriteLine, SnapshotFolder = folder }
             : new HomeBot(game) { Report = Console.WriteLine, SnapshotFolder = folder };
         try
         {
-            if (arguments[0] == "all")
-                return PlayAll(game, folder);
             bot.Play();
             if (bot is HillBot)
             {
