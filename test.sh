@@ -64,8 +64,7 @@ check "is formatted" dotnet format whitespace --folder --exclude artifacts --ver
 run_tests
 check "the content is sound" playtest check
 check "every sound is heard, and the busiest moments mix without clipping" playtest sound
-check "a bot plays the home to its end and the warehouse to level 4" playtest play 2
-check "a bot plays the hill station from its purchase to its last level" playtest play 3
+check "bots play one whole game, each location to its end, and start the warehouse over" playtest play all --seed 3
 check "two hours of random play keep every location's books" playtest soak --seed 1 --hours 2
 check "every scene and screen renders" playtest shots "$out/shots"
 check "the renderer leaves no stale pixels" playtest renderer

@@ -11,6 +11,9 @@ public sealed partial class Stage
     /// <summary>Declares a scene as the function that builds its inert tree.</summary>
     public void DefineScene(string name, Func<SceneObject> build) => scenes[name] = build;
 
+    /// <summary>Takes a scene away again, as a build that does not have it yet would be.</summary>
+    public void ForgetScene(string name) => scenes.Remove(name);
+
     /// <summary>The scene's tree without bringing it to life, for inspection.</summary>
     public SceneObject BuildScene(string name) => scenes[name]();
 

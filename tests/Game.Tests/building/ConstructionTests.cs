@@ -120,12 +120,16 @@ public sealed class ConstructionTests : BuildingTest
         Assert.Equal((100, Solar.exp, 0, 1), Books);
     }
 
-    [Fact]
-    public void APaidOfferWithoutASiteDoesNothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APaidOfferWithoutASiteDoesNothing(bool paid)
     {
-        Start(0, Solar, home => home.buyAreaClassList[0].price = 0);
+        Start(0, Solar, home => home.buyAreaClassList[0].price = paid ? 0 : home.buyAreaClassList[0].price);
         StandAt(Solar.position, 1);
-        Assert.Null(game.FindButton("Buy") ?? game.FindButton("Skip") ?? game.FindButton("Halve"));
+        // Unpaid, the same offer brings up its panel.
+        Assert.Equal(!paid, game.FindButton("Buy") is not null);
+        Assert.Null(game.FindButton("Skip") ?? game.FindButton("Halve"));
         Assert.Equal((20, 0, 1, 0), Books);
     }
 

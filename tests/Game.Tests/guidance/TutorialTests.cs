@@ -43,6 +43,7 @@ public sealed class TutorialTests : IDisposable
     public void TheControlsHintGoesForGoodOnAKeyADragOrATouch(string way)
     {
         game.StartIn(withTutorial: true).Run(0.5f);
+        Assert.True(game.Shows("or drag the mouse"));
         if (way == "key")
             game.Tap(Key.Left);
         for (int frame = 0; frame < 3 && way == "drag"; frame++)

@@ -108,23 +108,24 @@ public sealed class MapTests : MapTest
             (Global.money, Global.diamonds, game.Data.FindLevel(Level2) is not null));
     }
 
-    [Fact]
-    public void TheThirdLocationIsSoldForTheSecondsMoneyOnlyIfItsSceneExists()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheThirdLocationIsSoldForTheSecondsMoneyOnlyIfItsSceneExists(bool built)
     {
         game.StartOnMap(data =>
         {
             data.Own(NewGame.SecondLocation()).level = 16;
             data.globalData.money_L2S = MapBalance.HillStation.price + 7;
         });
+        Assert.Contains(Level3, game.Stage.SceneNames);
+        if (!built)
+            game.Stage.ForgetScene(Level3);
         game.OpenStage(Level3);
-        if (!game.Stage.SceneNames.Contains(Level3))
-        {
-            Assert.True(game.Shows("Not open yet"));
-            Assert.Null(game.FindButton("BuyLocation"));
-            game.Stage.DefineScene(Level3, () => Build.Node(Level3));
-            game.Click("Close");
-            game.OpenStage(Level3);
-        }
+        Assert.Equal((!built, built), (game.Shows("Not open yet"), game.FindButton("BuyLocation") is not null));
+        if (!built)
+            return;
+
         game.Click("BuyLocation");
         game.Data.FindLevel(Level3)!.level = 16;
         game.Click("Close");

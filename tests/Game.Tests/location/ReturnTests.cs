@@ -104,11 +104,18 @@ public sealed class ReturnTests : IDisposable
         Assert.InRange(Gateway.GetTotalCrypto() / ProfitPerMinute, 120, 120.3);
     }
 
-    [Fact]
-    public void ANewcomerWhoHasBoughtNothingIsNotWelcomedBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAPlayerWhoHasBoughtSomethingIsWelcomedBack(bool bought)
     {
-        game.StartIn(arrange: data => data.globalData.lastOnlineTimeStampWelcomeBack -= TimeSpan.FromHours(1));
-        Assert.False(Home.welcomeBack!.IsOpen || Gateway.NotSaveAble);
+        game.StartIn(arrange: data =>
+        {
+            if (bought)
+                Arranged.Workshop()(data);
+            data.globalData.lastOnlineTimeStampWelcomeBack -= TimeSpan.FromHours(1);
+        });
+        Assert.Equal((bought, bought), (Home.welcomeBack!.IsOpen, Gateway.NotSaveAble));
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class WarehouseTests : IDisposable
             (global.diamonds, global.money_L2S) = (500, 250_000);
             global.lastOnlineTimeStampWelcomeBack = global.lastOnlineTimeStampEnergyBill -= TimeSpan.FromHours(10);
         });
+        Assert.True(GlobalGateway.Instance.NotSaveAble);
         Array.ForEach(["Collect", "PayBill"], button => game.Click(button));
 
         var balances = game.Data.globalData;
@@ -91,8 +92,12 @@ public sealed class WarehouseTests : IDisposable
         Door.CloseRolltor();
 
         game.WalkTo(WarehouseLayout.PlayerHolder + new Vector3(-1, 0, 1));
-
         Assert.Empty(Scene.FindAll<KnobUIController>());
+
+        // Coming back to it, the door needs the crank.
+        game.WalkTo(AtTheDoor);
+        game.Run(0.5f);
+        Assert.Single(Scene.FindAll<KnobUIController>());
     }
 
     [Fact]

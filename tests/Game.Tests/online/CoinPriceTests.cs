@@ -74,13 +74,16 @@ public class CoinPriceTests
         Assert.Single(server.Requests);
     }
 
-    [Fact]
-    public void WithoutAHostNothingRuns()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAHostStartsARefresh(bool hasHost)
     {
-        using var game = new OnlineGame().Playing();
+        using var server = new LoopbackServer(Ok("""{ "bitcoin": { "usd": 65000.5 } }"""), Classic);
+        using var game = new OnlineGame(settings: new() { CoinPriceHost = hasHost ? server.Address : null }).Playing();
 
         ApiRequestHelper.Instance.Refresh();
 
-        Assert.False(ApiRequestHelper.Instance.IsRefreshing);
+        Assert.Equal(hasHost, ApiRequestHelper.Instance.IsRefreshing);
     }
 }

@@ -36,25 +36,26 @@ public class AdsHandlerTests
     }
 
     [Theory]
+    [InlineData("nothing")]
     [InlineData("panel open")]
     [InlineData("new player")]
     [InlineData("just rewarded")]
     [InlineData("level selection")]
     [InlineData("switched off")]
-    public void NoBreakStarts(string because)
+    public void OnlyABreakWithNothingInTheWayStarts(string inTheWay)
     {
-        using var game = Overdue(because == "switched off" ? """{ "shouldPlayInterstitialAds": false }""" : "{}");
-        GlobalGateway.Instance.NotSaveAble = because == "panel open";
-        if (because == "new player")
+        using var game = Overdue(inTheWay == "switched off" ? """{ "shouldPlayInterstitialAds": false }""" : "{}");
+        GlobalGateway.Instance.NotSaveAble = inTheWay == "panel open";
+        if (inTheWay == "new player")
             game.Global.totalPlayedTimeInSeconds = 800;
-        else if (because == "just rewarded")
+        else if (inTheWay == "just rewarded")
             Ads.ShowRewardedAd(null);
-        else if (because == "level selection")
+        else if (inTheWay == "level selection")
             game.Enter(SceneNames.LevelSelection);
 
         game.Run(60);
 
-        Assert.Empty(Scene.FindAll<RewardBreak>());
+        Assert.Equal(inTheWay == "nothing" ? 1 : 0, Scene.FindAll<RewardBreak>().Count);
     }
 
     [Fact]

@@ -30,15 +30,17 @@ public sealed class ChestTests : IDisposable
         Assert.True(Chest.IsFreeReady);
     }
 
-    [Fact]
-    public void OneDiamondShortOpensNothing()
+    [Theory]
+    [InlineData(349, false)]
+    [InlineData(350, true)]
+    public void OneDiamondShortOpensNothing(int diamonds, bool opens)
     {
-        Start(349);
+        Start(diamonds);
         game.ChooseChest(Rarity.Epic);
         game.Run(3);
 
-        Assert.Equal((349, false), (Data.diamonds, Gateway.NotSaveAble));
-        Assert.Null(game.FindButton("TapToOpen"));
+        // The price is only booked at the tap.
+        Assert.Equal((diamonds, opens, opens), (Data.diamonds, Gateway.NotSaveAble, game.FindButton("TapToOpen") is not null));
     }
 
     [Fact]

@@ -16,17 +16,20 @@ public sealed class PlayTimeRewardTests : IDisposable
         return game.StartIn(scene, data => data.globalData.totalPlayedTimeInSeconds = played);
     }
 
-    [Fact]
-    public void WithoutThePracticeLedgerNothingIsPromised()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutThePracticeLedgerNothingIsPromisedAndWithItTheIntroductionComes(bool practice)
     {
-        Start(practice: false, played: 1000);
+        Start(practice, played: 1000);
         game.Run(60);
 
         Assert.Equal(0, Manager.zbdInitRetries);
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
-        Assert.False(Hud.mainUIZBD.Owner.ActiveSelf || Hud.walletZBD.Owner.ActiveSelf);
+        // With the ledger, the same minute of play brings its introduction.
+        Assert.Equal(practice, Hud.mainUIZBD.Owner.ActiveSelf || Hud.walletZBD.Owner.ActiveSelf);
+        Assert.Equal(practice, game.Texts.Any(text => text.Contains("research", StringComparison.Ordinal)));
         Assert.False(GlobalGateway.Instance.GlobalData.zbdTutorialCompleted);
-        Assert.DoesNotContain(game.Texts, text => text.Contains("research", StringComparison.Ordinal));
     }
 
     [Fact]

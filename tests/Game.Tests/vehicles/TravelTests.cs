@@ -86,6 +86,7 @@ public sealed class TravelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Car", HOME, 0, 0, "Where to?")]
     [InlineData("Car", HOME, 1, 0, "put the boxes inside")]
     [InlineData("Car", HOME, 1, 1, "empty my trunk")]
     [InlineData("Car", SATORN, 1, 0, "put the boxes in the trunk")]
@@ -101,7 +102,8 @@ public sealed class TravelTests : IDisposable
         game.Run(1);
         game.WalkUpToVehicle();
         game.RunUntil(() => game.Shows(remark), 6);
-        Assert.False(game.Shows("Where to?"));
+        // With nothing out of place, the panel comes.
+        Assert.Equal(remark == "Where to?", game.Shows("Where to?"));
     }
 
     [Theory]

@@ -36,6 +36,7 @@ public sealed class TrunkTests : IDisposable
         game.Data.globalData.playerStats.strength = 2;
         game.WalkToTrunk();
         game.RunUntil(() => Pile.Count == 1);
+        Assert.True(game.Vehicle.trunk!.progressBar.IsShown);
         Assert.Equal(2, game.RunUntil(() => Pile.Count == 3), 0.1f);
         game.Run(1.5f);
 
@@ -79,6 +80,11 @@ public sealed class TrunkTests : IDisposable
         game.Run(3);
         Assert.Empty(Pile);
         Assert.False(game.Vehicle.trunk!.progressBar.IsShown);
+
+        // Paid for, it goes in.
+        MinerOf(Hands.Top!).state = Miner.State.CARRY;
+        game.Run(3);
+        Assert.Equal(2, Pile.Count);
     }
 
     [Theory]

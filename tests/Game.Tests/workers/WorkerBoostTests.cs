@@ -1,7 +1,7 @@
 using Hashyard.Content;
 using static Hashyard.Game.CardsSO;
 using static Hashyard.Engine.Build;
-using static Hashyard.Playtest.CardSaves;
+using static Hashyard.Driving.CardSaves;
 
 namespace Hashyard.Game.Tests;
 

@@ -1,6 +1,6 @@
 using Hashyard.Content;
 using static Hashyard.Game.CardsSO;
-using static Hashyard.Playtest.CardSaves;
+using static Hashyard.Driving.CardSaves;
 using static Hashyard.Game.WorkerSO_L2S;
 
 namespace Hashyard.Game.Tests;

@@ -83,6 +83,7 @@ public sealed class WorkerTests : WorkerTest
             home.AddMiner(Sound, Miner.State.BOX);
         });
         RunUntilWorkerIsIn("Drill");
+        Assert.NotNull(Scene.FindAll<TableWorkerSystem>()[0].OnTable);
         Restart();
         Assert.Null(Scene.FindAll<TableWorkerSystem>()[0].OnTable);
         game.RunUntil(() => Finished == 1, 90);

@@ -17,16 +17,22 @@ public abstract partial class Bot
     protected static IEnumerable<MinerBuildingTypeSO> Models => Location.preloadAssets.OfType<MinerBuildingTypeSO>()
         .Where(model => model.price > 0).OrderByDescending(model => model.dropValue);
 
+    /// <summary>Whether what is in the trunk can be taken into the hands now, the vehicle being back.</summary>
+    protected virtual bool CanUnload => Player.hands.IsEmpty;
+
+    /// <summary>Goes to where the vehicle leaves for the shops, with empty hands; false if it cannot go now.</summary>
+    protected virtual bool GoShopping() => true;
+
     /// <summary>After a trip, or one that a popup cut short.</summary>
     protected bool ComeHomeAndUnload()
     {
         if (Level.IsVehicleAtHome)
         {
-            if (Location.transportUsedSlots == 0 || !Player.hands.IsEmpty)
+            if (Location.transportUsedSlots == 0 || !CanUnload)
                 return false;
             game.UnloadTrunk();
         }
-        else if (Location.transportDriving)
+        else if (Location.transportDriving || Level.Vehicle!.state == Transport.State.INTRO)
             game.Run(1);
         else if (!Location.IsCartEmpty)
             game.PayAtCheckout();
@@ -52,7 +58,7 @@ public abstract partial class Bot
         if (!Player.hands.IsEmpty || (fitting.Find(model => Fitting(model) * Price(model) <= reach) ?? fitting.LastOrDefault()) is not { } choice)
             return false;
         int count = Fitting(choice);
-        if (count * Price(choice) > Wealth)
+        if (count * Price(choice) > Wealth || !GoShopping())
             return false;
 
         RaiseMoney(count * Price(choice));

@@ -1,3 +1,4 @@
+using Hashyard.Content;
 using Hashyard.Game;
 
 namespace Hashyard.Playtest;
@@ -43,6 +44,15 @@ public abstract partial class Bot(HeadlessGame game)
     protected abstract Chore[] Chores { get; }
     protected abstract bool IsFinished { get; }
 
+    /// <summary>The end of a location: its last level, nothing left on offer, and a miner in every slot.</summary>
+    protected static bool IsAtLocationEnd => Level.level == Level.maxLevel && Level.buyAreaClassList.Count == 0 && FreeSlots == 0
+        && !Gateway.NotSaveAble;
+
+    /// <summary>How far the location has come, for the report at its end.</summary>
+    public static string Standing => $"level {Level.level}, {Level.minerList.Count} miners, {FreeSlots} slots free, "
+        + $"{Level.buyAreaClassList.Count} offers open, {IncomePerMinute:F0} a minute, money {Gateway.Money:F0}, "
+        + $"power {Level.power}/{Level.maxPower}, heat {Level.temp}/{Level.maxTemp}, diamonds {Gateway.GlobalData.diamonds}";
+
     /// <summary>The location is too slow, or a dead end, if it takes longer than this.</summary>
     protected abstract double MostMinutes { get; }
 
@@ -81,14 +91,16 @@ public abstract partial class Bot(HeadlessGame game)
         game.OpenMap();
         game.OnEveryFrame = null;
         game.BuyOnMap(next.sceneName);
-        game.ExchangeMoney();
+        // The home's money goes over to the warehouse, whose money buys the stages after it.
+        if (next == MapBalance.Warehouse)
+            game.ExchangeMoney();
         game.EnterFromMap(next.sceneName);
     }
 
-    /// <summary>From a finished location: goes to the map and starts it over for the next prestige, which enters it again.</summary>
-    public void StartOver()
+    /// <summary>Goes to the map and starts a finished location over for the next prestige, which enters it again.</summary>
+    public void StartOver(string? scene = null)
     {
-        string scene = Scene.Name;
+        scene ??= Scene.Name;
         game.OnEveryFrame = DismissPopups;
         game.OpenMap();
         game.OnEveryFrame = null;
@@ -125,9 +137,6 @@ public abstract partial class Bot(HeadlessGame game)
         }
         game.OnEveryFrame = null;
     }
-
-    static string Standing => $"level {Level.level}, {Level.minerList.Count} miners, {IncomePerMinute:F0} a minute, money {Gateway.Money:F0}, " +
-        $"power {Level.power}/{Level.maxPower}, heat {Level.temp}/{Level.maxTemp}, diamonds {Gateway.GlobalData.diamonds}";
 
     void NoteLevel()
     {

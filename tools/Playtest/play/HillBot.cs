@@ -16,7 +16,7 @@ public sealed class HillBot(HeadlessGame game) : Bot(game)
 
     protected override bool NeedsCoffee => false;
 
-    protected override bool IsFinished => Level.level == Level.maxLevel && Lift.IsAtMaximum && !Gateway.NotSaveAble;
+    protected override bool IsFinished => IsAtLocationEnd && Lift.IsAtMaximum;
 
     static GameFlow_L3S Station => GameFlow_L3S.Instance;
 
@@ -32,7 +32,7 @@ public sealed class HillBot(HeadlessGame game) : Bot(game)
 
     protected override Chore[] Chores =>
     [
-        Travel,
+        ComeHomeAndUnload,
         ClearOpening,
         LoadCabin,
         UnloadCabin,
@@ -47,7 +47,8 @@ public sealed class HillBot(HeadlessGame game) : Bot(game)
         () => OnTheHill && Withdraw(),
         OpenFreeChest,
         FetchFood,
-        FetchMiners,
+        // Every box goes up in one ride.
+        () => Lift.CargoCount == 0 && Location.transportUsedSlots == 0 && BuyMiners(atMost: Lift.Capacity),
         Train,
         RideUp,
         () => OnTheHill && CollectCoins(atLeast: 1),
@@ -62,23 +63,17 @@ public sealed class HillBot(HeadlessGame game) : Bot(game)
         Game.RunUntil(() => !Lift.isRiding && Station.currentLevel.elevator.state == to, LongestRide, $"the elevator is at {to}");
     }
 
-    /// <summary>Trips to the shops, and the way back to the garage with whatever is left in hand.</summary>
-    bool Travel()
+    /// <summary>At the garage, as much as the hands and the cabin can take on.</summary>
+    protected override bool CanUnload => !OnTheHill && !Player.hands.IsFull && Lift.CargoCount < Lift.Capacity;
+
+    /// <summary>To the garage, for shopping, with empty hands; false if it cannot go now.</summary>
+    protected override bool GoShopping()
     {
-        if (Level.IsVehicleAtHome)
-        {
-            if (OnTheHill || Location.transportUsedSlots == 0 || Player.hands.IsFull || Lift.CargoCount >= Lift.Capacity)
-                return false;
-            Game.UnloadTrunk();
-        }
-        else if (Location.transportDriving || Level.Vehicle!.state == Transport.State.INTRO)
-            Game.Run(1);
-        else if (!Location.IsCartEmpty)
-            Game.PayAtCheckout();
-        else if (!Player.hands.IsEmpty)
-            Game.LoadTrunk();
-        else
-            Game.RideTo(Transport.State.HOME);
+        if (!OnTheHill)
+            return AtTheGarage;
+        if (!Player.hands.IsEmpty)
+            return false;
+        Ride(Floor.EtageE);
         return true;
     }
 
@@ -187,7 +182,7 @@ public sealed class HillBot(HeadlessGame game) : Bot(game)
         int load = Math.Min(Vehicle.maxSlots, Lift.Capacity), wanted = Math.Min(room, load);
         var foods = Location.preloadAssets.OfType<SupermarketBuildingTypeSO>().ToList();
         if (Level.level < 2 || wanted < Math.Min(Math.Max(2, Station.GetMaxFridgeSlots() / 2), load) || !Player.hands.IsEmpty || Lift.CargoCount > 0
-            || wanted * foods.Max(food => food.price) > Wealth || !GoDown())
+            || wanted * foods.Max(food => food.price) > Wealth || !GoShopping())
             return false;
         RaiseMoney(wanted * foods.Max(food => food.price));
         Game.RideTo(Transport.State.SUPERMARKET);
@@ -199,42 +194,6 @@ public sealed class HillBot(HeadlessGame game) : Bot(game)
                 Game.LoadTrunk();
             }
         }
-        return true;
-    }
-
-    /// <summary>A load of the best model that money and power allow, within what the trunk and the cabin take.</summary>
-    bool FetchMiners()
-    {
-        if (!Player.hands.IsEmpty || Lift.CargoCount > 0 || Location.transportUsedSlots > 0)
-            return false;
-        float spare = Level.maxPower - Location.GetTotalPower() - Unshelved.Sum(miner => miner.minerBuildingTypeSO.power);
-        static float Price(MinerBuildingTypeSO model) => GlobalGateway.discountRate * UtilsClass.ScaledMinerPrice(model.price);
-        int Count(MinerBuildingTypeSO model) => (int)Math.Min(Math.Min(Math.Min(Room, Vehicle.maxSlots), Lift.Capacity),
-            Math.Min(spare / model.power, Wealth / Price(model)));
-        var choice = Models.Where(model => Count(model) > 0).MaxBy(model => Count(model) * model.dropValue);
-        if (choice is null || Count(choice) < Math.Min(Room, 2) || !GoDown())
-            return false;
-        int count = Count(choice);
-        RaiseMoney(count * Price(choice));
-        Game.RideTo(Transport.State.SATORN);
-        for (int bought = 0; bought < count && Game.BuyMiner(choice);)
-        {
-            if (++bought < count && !Player.hands.IsFull)
-                continue;
-            Game.PayAtCheckout();
-            Game.LoadTrunk();
-        }
-        return true;
-    }
-
-    /// <summary>To the garage, for shopping, with empty hands; false if it cannot go now.</summary>
-    bool GoDown()
-    {
-        if (!OnTheHill)
-            return AtTheGarage;
-        if (!Player.hands.IsEmpty)
-            return false;
-        Ride(Floor.EtageE);
         return true;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class HomeBot(HeadlessGame game) : Bot(game)
 
     protected override double MostMinutes => 120;
 
-    protected override bool IsFinished => Level.level == Level.maxLevel && Level.buyAreaClassList.Count == 0 && !Gateway.NotSaveAble
+    protected override bool IsFinished => IsAtLocationEnd
         && Level.powerList.Count == HomeGrowth.PowerOffers.Count && Level.coolingList.Count == HomeGrowth.CoolingOffers.Count;
 
     protected override bool NeedsCoffee => Level.level >= 3 && GameFlow.Instance.currentLevel.tableWorkerList.Count > 0;

@@ -11,8 +11,7 @@ public sealed partial class WarehouseBot(HeadlessGame game, int toLevel) : Bot(g
     protected override double MostMinutes => toLevel <= 4 ? 90 : 540;
 
     /// <summary>At the top level it goes on until every shelf slot holds a miner.</summary>
-    protected override bool IsFinished => Level.level >= toLevel && !Gateway.NotSaveAble
-        && (Level.level < Level.maxLevel || (FreeSlots == 0 && !OpenOffers.Any()));
+    protected override bool IsFinished => Level.level >= toLevel && !Gateway.NotSaveAble && (Level.level < Level.maxLevel || IsAtLocationEnd);
 
     protected override bool NeedsCoffee => false;
 

@@ -1,7 +1,7 @@
 using Hashyard.Desktop;
 using static Hashyard.Engine.Build;
 
-namespace Hashyard.Game.Tests;
+namespace Hashyard.Desktop.Tests;
 
 /// <summary>How the renderer tells the still world from what moves, and what it repaints when a still view changes.</summary>
 public class SceneTrackerTests

@@ -1,7 +1,7 @@
 using Hashyard.Content;
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 public static class Arranged
 {

@@ -1,6 +1,6 @@
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>Shopping, as a player does it once the vehicle has stopped at the shop.</summary>
 public static class Shopping

@@ -1,7 +1,7 @@
 using Hashyard.Content;
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>The real warehouse at the level where the thieves start to come, with running miners for them to take.</summary>
 public static class ThiefSaves

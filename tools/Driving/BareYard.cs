@@ -2,7 +2,7 @@ using Hashyard.Content;
 using Hashyard.Game;
 using static Hashyard.Engine.Build;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>The second location's record and HUD with nothing around them, and a phone with more apps than a page holds.</summary>
 public sealed class BareYard : LocationController

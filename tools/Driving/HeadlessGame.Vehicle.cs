@@ -1,7 +1,7 @@
 using Hashyard.Content;
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 // Riding, loading and unloading, by input alone.
 public sealed partial class HeadlessGame

@@ -1,7 +1,7 @@
 using Hashyard.Content;
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>Starts the warehouse in full swing: shelves of miners, the kitchen, the toilets and their supplies, and the staff.</summary>
 public static class WarehouseSaves

@@ -1,6 +1,6 @@
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>A player's ways with chests and cash machines.</summary>
 public static class Rewards

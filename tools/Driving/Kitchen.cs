@@ -1,7 +1,7 @@
 using Hashyard.Game;
 using Food = Hashyard.Game.SupermarketBuildingTypeSO.SupermarketType;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>The player's part in the kitchen, as a player does it: until the cooks come, each meal is cooked and served by hand.</summary>
 public static class Kitchen

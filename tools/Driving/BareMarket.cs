@@ -2,7 +2,7 @@ using Hashyard.Content;
 using Hashyard.Game;
 using static Hashyard.Engine.Build;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>One of each fitting of the later locations' shops on a bare floor, with the second location's record.</summary>
 public sealed class BareMarket : LocationController

@@ -1,6 +1,6 @@
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>Building a miner by hand, as a player does it.</summary>
 public static class Workbench

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>
 /// What the game promises at every moment of play, read from the records and the scene. A rule may be broken for a moment

@@ -2,7 +2,7 @@ using Hashyard.Content;
 using Hashyard.Game;
 using static Hashyard.Game.CardsSO;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>Files worker cards and workers in a later location's save.</summary>
 public static class CardSaves

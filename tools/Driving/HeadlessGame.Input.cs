@@ -1,6 +1,6 @@
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 // What a player can do: press keys, click what is visible, and steer by dragging.
 public sealed partial class HeadlessGame

@@ -1,6 +1,6 @@
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>From one location to another, over the map and by input alone.</summary>
 public static class Travelling

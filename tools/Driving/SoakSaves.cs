@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>
 /// Saves of each location early, in the middle and late in its play, kept in the repository. They guard the save format:

@@ -1,7 +1,7 @@
 using Hashyard.Content;
 using Hashyard.Game;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>The whole game without a window, on a data folder of its own. Tests, shots and bots all play it through this.</summary>
 public sealed partial class HeadlessGame : ManualHost

@@ -1,6 +1,6 @@
 using Hashyard.Desktop;
 
-namespace Hashyard.Game.Tests;
+namespace Hashyard.Desktop.Tests;
 
 /// <summary>What a tile of the kept picture still lacks after a part of it, such as a band of rows, is painted.</summary>
 public class TileGridTests

@@ -2,7 +2,7 @@ using Hashyard.Content;
 using Hashyard.Game;
 using static Hashyard.Engine.Build;
 
-namespace Hashyard.Playtest;
+namespace Hashyard.Driving;
 
 /// <summary>Starts a game in the middle of mining: at home, or in a bare hall that plays by a later location's rules.</summary>
 public static class MiningSaves
