@@ -23,6 +23,22 @@ public sealed partial class FirebaseSetup
         ["appOpenAdsOffPlacements"] = (false, false),
     };
 
+    /// <summary>
+    /// The least a remote number may be, below which its default answers: a file in a shared folder must not bring a reward
+    /// break every few seconds. More only ever means less often.
+    /// </summary>
+    static readonly Dictionary<string, int> RemoteLeast = new()
+    {
+        ["interstitialFrequency"] = 60,
+        ["minFrequencyInterstitial"] = 60,
+        ["timePastForMinInterstitialFrequency"] = 0,
+        ["initialTimeInterstitialAppOpenAds"] = 0,
+        ["appOpenFrequenzy"] = 30,
+        ["zbdTutorialAfterPlaytime"] = 0,
+        ["rateGame_hoursBetweenPrompts"] = 1,
+        ["rateGame_sessionsBetweenPrompts"] = 1,
+    };
+
     IRemoteConfig? remoteConfig;
 
     public int RemoteConfig_GetMinFrequencyInterstitial() => Remote<int>("minFrequencyInterstitial");
@@ -85,7 +101,14 @@ public sealed partial class FirebaseSetup
         try
         {
             // Asking before the services are up is part of every start, and no error.
-            return remoteConfig?.Get<T>(key) ?? (T)RemoteKeys[key].Fallback;
+            if (remoteConfig?.Get<T>(key) is not { } value)
+                return (T)RemoteKeys[key].Fallback;
+            if (value is int number && number < RemoteLeast[key])
+            {
+                ZK_Logger.LogWarning($"{key} is {number}, below {RemoteLeast[key]}: its default is used.");
+                return (T)RemoteKeys[key].Default;
+            }
+            return value;
         }
         catch (Exception error)
         {

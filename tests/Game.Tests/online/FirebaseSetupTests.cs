@@ -63,6 +63,7 @@ public class FirebaseSetupTests
     [InlineData("""{ "rateGame_sessionsBetweenPrompts": 9 }""", 9)]
     [InlineData("""{ "rateGame_sessionsBetweenPrompts": "nine" }""", 3)]
     [InlineData("""{ "rateGame_sessionsBetweenPrompts": 4294967296 }""", 3)]
+    [InlineData("""{ "rateGame_sessionsBetweenPrompts": 0 }""", 2)]
     [InlineData("{ \"rateGame_sess", 2)]
     public void ARemoteValueBeatsTheDefaultAndAnUnreadableOneGivesTheFallback(string? file, int expected)
     {
@@ -81,6 +82,8 @@ public class FirebaseSetupTests
     [InlineData("{}", 90000, 1440)]
     [InlineData("""{ "minFrequencyInterstitial": 5000 }""", 0, 5000)]
     [InlineData("""{ "interstitialFrequency": 2000000000 }""", 0, int.MaxValue)]
+    [InlineData("""{ "interstitialFrequency": -5 }""", 0, 2880)]
+    [InlineData("""{ "interstitialFrequency": 0, "minFrequencyInterstitial": 0, "timePastForMinInterstitialFrequency": 0 }""", 0, 1440)]
     public void BreaksComeCloserWithPlayTime(string remote, float played, int seconds)
     {
         using var game = new OnlineGame();

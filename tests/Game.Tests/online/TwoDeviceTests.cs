@@ -46,6 +46,8 @@ public sealed partial class TwoDeviceTests : IDisposable
         var app = App<CloudSaveApp>();
         Await(second, app.CheckLinkedAccounts());
         Assert.Equal(2, app.saveGameContent.Children.Count);
+        // The date with the long time, seconds and all, in the player's own time.
+        Assert.Matches(@"^2026-03-10  10:0\d:\d\d$", app.saveGameContent.Children[1].Require<CloudFileEntry>().dateText.Text);
         Await(second, app.LoadCloudSaveAndScene(app.saveGameContent.Children[1].Require<CloudFileEntry>().restoreButton,
             CloudSaveManager.ManualKey));
         Restarted(second);
