@@ -12,7 +12,7 @@ public sealed class LocalLeaderboards(ServiceFolder folder, ICloudAccount accoun
     const string AliasField = "alias", ScoreField = "score";
 
     /// <summary>No profile name needs more, and a longer one would only crowd the board.</summary>
-    public const int MaxAliasLength = 32;
+    public const int MaxAliasLength = ServiceFolder.MaxNameLength;
 
     string PlayerId => account.PlayerId ?? throw new InvalidOperationException("No player is signed in.");
 

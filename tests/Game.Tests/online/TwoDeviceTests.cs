@@ -78,6 +78,21 @@ public sealed partial class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void ASubmitToAnotherLocationsBoardGivesOnlyTheError()
+    {
+        var game = Device("Ada");
+        game.OpenApp("Term/Phone/Leaderboards");
+        game.Click("Term/SO/LevelSelection/WAREHOUSE");
+        game.Click("l2_btc_per_min");
+        game.Run(2);
+
+        game.Click("SubmitScore");
+
+        Assert.Equal([Sounds.Error], Audio.Voices.Select(voice => voice.Group.Name).Intersect([Sounds.Click, Sounds.Error]));
+        Assert.False(Directory.Exists(Path.Combine(shared.Path, "leaderboards", "l2_btc_per_min")));
+    }
+
+    [Fact]
     public void AnAliasFromTheFolderIsShownAsItStands()
     {
         const string alias = "<b>Eve</b><sprite=9>";

@@ -42,6 +42,20 @@ public class LeaderboardTests : LocalServicesFixture
         Assert.Equal([new LeaderboardScore("Ada", 1, 3)], page.Scores);
     }
 
+    // Its scores would never be shown, nor read back as the best to beat.
+    [Theory]
+    [InlineData("An alias longer than any profile!")]
+    [InlineData("名名名名名名名名名名名名名名名名名名名名名名名名名名名名名名")]
+    public async Task AProfileWhoseNameCannotBeShownIsNotSignedInAndScoresNothing(string profile)
+    {
+        var services = Open(new ServiceSettings { Profile = profile });
+        await services.CloudAccount.InitializeAsync();
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => services.CloudAccount.SignInAsync(profile));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => services.Leaderboards.ReportScoreAsync("board", 9));
+        Assert.False(Directory.Exists(Folder["services/leaderboards"]));
+    }
+
     [Fact]
     public async Task NamesFromOutsideStayInsideTheirFolder()
     {
