@@ -57,6 +57,31 @@ public class LeaderboardTests : LocalServicesFixture
     }
 
     [Fact]
+    public async Task ABigBoardIsReadAwayFromTheCallerAndOnlyAsFarAsItsBounds()
+    {
+        string directory = Directory.CreateDirectory(Folder["services/leaderboards/board"]).FullName;
+        for (int i = 0; i < 5000; i++)
+            File.WriteAllText(Path.Combine(directory, $"P{i}.json"), $$"""{ "alias": "P{{i}}", "score": {{i}} }""");
+        File.WriteAllText(Path.Combine(directory, "Big.json"), """{ "alias": "Big", "score": 99999 }""" + new string(' ', 2000));
+        await (await SignIn("Ada")).ReportScoreAsync("board", 5);
+        var services = Open(new ServiceSettings { Profile = "Ada" });
+        await services.CloudAccount.InitializeAsync();
+        await services.CloudAccount.SignInAsync("Ada");
+        LocalLeaderboards Board(int maxEntries) =>
+            new(new ServiceFolder(Folder["services"]), services.CloudAccount, inBackground: true, maxEntries);
+
+        var loading = Board(50_000).LoadPlayerCentredAsync("board", 10);
+        Assert.False(loading.IsCompleted);
+        var page = await loading;
+        var few = await Board(100).LoadPlayerCentredAsync("board", 10);
+
+        // Above Ada: everyone from P6 on; P5, who has as much, comes after her by name.
+        Assert.Equal(4995, page.Player!.Rank);
+        Assert.DoesNotContain(page.Scores, score => score.Alias == "Big");
+        Assert.InRange(few.Player!.Rank, 1, 101);
+    }
+
+    [Fact]
     public async Task NamesFromOutsideStayInsideTheirFolder()
     {
         var board = await SignIn("../../outside");
