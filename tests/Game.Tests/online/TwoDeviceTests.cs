@@ -93,6 +93,30 @@ public sealed partial class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void TheLoserOfARaceForAGiftCodeIsAskedToTryAgain()
+    {
+        string codes = Path.Combine(CreatedFolder("documents/codes"), "gift_codes.json");
+        File.WriteAllText(codes, """{ "code": ["gdc_party_25"] }""");
+        var game = Device("Ada");
+        game.ToleratesErrors = true;
+        var panel = App<GiftCode>();
+
+        // The other computer holds the list while it takes its own code out.
+        using (new FileStream(codes + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+            Redeem(game, panel);
+        Assert.Equal(Terms.Get("Term/Gift/Try again"), panel.outcome!.Text);
+        Redeem(game, panel);
+
+        Assert.Equal(Terms.Get("Term/Gift/Granted").Replace("[COUNT]", "25"), panel.outcome.Text);
+    }
+
+    static void Redeem(HeadlessGame game, GiftCode panel)
+    {
+        panel.inputField!.Value = "gdc_party_25";
+        Await(game, panel.Button_Ok());
+    }
+
+    [Fact]
     public void AnAliasFromTheFolderIsShownAsItStands()
     {
         const string alias = "<b>Eve</b><sprite=9>";
