@@ -38,7 +38,7 @@ public sealed record ServiceSet
             Settings = settings,
             Reachability = folder,
             Documents = new LocalDocuments(folder),
-            RemoteConfig = new LocalRemoteConfig(folder),
+            RemoteConfig = new LocalRemoteConfig(folder, time),
             GameServices = profile,
             CloudAccount = profile,
             WebAccount = web,

@@ -81,13 +81,21 @@ public sealed partial class FirebaseSetup
         return seconds;
     }
 
+    static readonly RemoteConfigSettings FetchSettings = new(TimeSpan.FromMilliseconds(10_000), TimeSpan.FromMilliseconds(43_200_000));
+
     async Task InitializeRemoteConfigAsync()
     {
         try
         {
-            remoteConfig = Stage.Current.Get<IRemoteConfig>();
-            remoteConfig.SetDefaults(RemoteKeys.ToDictionary(key => key.Key, key => key.Value.Default));
-            await remoteConfig.FetchAndActivateAsync();
+            var service = remoteConfig = Stage.Current.Get<IRemoteConfig>();
+            service.SetSettings(FetchSettings);
+            service.SetDefaults(RemoteKeys.ToDictionary(key => key.Key, key => key.Value.Default));
+            var fetch = service.FetchAndActivateAsync();
+            if (await Task.WhenAny(fetch, Clock.Delay(FetchSettings.FetchTimeout)) != fetch)
+                throw new TimeoutException($"No remote values came within {FetchSettings.FetchTimeout.TotalSeconds} s.");
+            await fetch;
+            service.Updated += OnRemoteConfigUpdateReceived;
+            listensTo = service;
             ZK_Logger.Log("Remote Config is ready.");
         }
         catch (Exception error)
@@ -95,6 +103,22 @@ public sealed partial class FirebaseSetup
             ZK_Logger.LogError($"Error initializing Remote Config: {error}");
         }
     }
+
+    IRemoteConfig? listensTo;
+
+    /// <summary>A change of the remote values while the game runs: it counts from the next time a value is asked for.</summary>
+    public void OnRemoteConfigUpdateReceived(RemoteConfigUpdate update)
+    {
+        if (update.Error != RemoteConfigError.None)
+        {
+            ZK_Logger.Log("Error occurred while listening: " + update.Error);
+            return;
+        }
+        ZK_Logger.Log("Updated keys: " + string.Join(", ", update.UpdatedKeys));
+        remoteConfig?.ActivateAsync().Forget();
+    }
+
+    protected override void OnDestroyed() => listensTo?.Updated -= OnRemoteConfigUpdateReceived;
 
     T Remote<T>(string key) where T : struct
     {

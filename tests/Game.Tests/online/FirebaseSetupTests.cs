@@ -75,6 +75,25 @@ public class FirebaseSetupTests
         Assert.Equal(expected, game.Playing().Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
     }
 
+    [Fact]
+    public void AChangeOfTheFileReachesTheRunningGameAndADamagedOneChangesNothing()
+    {
+        const string File = "services/remote-config.json";
+        using var game = new OnlineGame();
+        game.Folder.Write(File, """{ "rateGame_sessionsBetweenPrompts": 9 }""");
+        Assert.Equal(9, game.Playing().Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
+
+        game.Folder.Write(File, """{ "rateGame_sessionsBetweenPrompts": 5, "unknown": true }""");
+        game.Run(2.5f);
+        Assert.Equal(5, game.Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
+        game.Folder.Write(File, "{ \"rateGame_sess");
+        game.Run(2.5f);
+
+        Assert.Equal(5, game.Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
+        Assert.Equal((1, 1), (game.CountLogged("Updated keys: rateGame_sessionsBetweenPrompts"),
+            game.CountLogged("Error occurred while listening: Unreadable")));
+    }
+
     [Theory]
     [InlineData("{}", 0, 2880)]
     [InlineData("{}", 1800, 2160)]
