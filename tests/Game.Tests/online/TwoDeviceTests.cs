@@ -93,6 +93,23 @@ public sealed partial class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void AnUploadFromAFullDiskSaysThatTheDiskIsTheTrouble()
+    {
+        var disk = new FakeDisk();
+        var game = new HeadlessGame { ToleratesErrors = true };
+        game.Setup = game.Setup with { Settings = new() { Folder = shared.Path, Profile = "Ada" }, Files = disk };
+        games.Add(game);
+        game.StartIn();
+        Await(game, CloudSaveManager.Instance.CloudSaveManagerInit());
+        disk.IsFull = true;
+        var app = App<CloudSaveApp>();
+
+        Await(game, app.SaveButton());
+
+        Assert.Equal(Terms.Get("Term/Cloud/Not written"), app.note.Text);
+    }
+
+    [Fact]
     public void TheLoserOfARaceForAGiftCodeIsAskedToTryAgain()
     {
         string codes = Path.Combine(CreatedFolder("documents/codes"), "gift_codes.json");
