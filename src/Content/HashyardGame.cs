@@ -21,6 +21,12 @@ public sealed record GameSetup(string DataFolder)
     public bool DynamicResolution { get; init; }
 
     public bool ShowFrameRate { get; init; }
+
+    /// <summary>
+    /// Whether the services read what may take long, such as the rankings, on other threads. A window does, so that its
+    /// frames never wait; a headless run gets every answer at once, and stays deterministic.
+    /// </summary>
+    public bool ReadsInBackground { get; init; }
 }
 
 /// <summary>Puts the whole game on a stage. The window, the tests and the playtest tool all start here.</summary>
@@ -43,7 +49,8 @@ public static class HashyardGame
         stage.Provide(setup);
         stage.Provide(SoundLibrary.Bank);
         stage.Provide(new ChatBubbleLook(Bubbles.Chat));
-        var services = setup.SwapServices(ServiceSet.Local(setup.DataFolder, setup.Settings, stage.Options.Clock, setup.Desktop));
+        var services = setup.SwapServices(ServiceSet.Local(setup.DataFolder, setup.Settings, stage.Options.Clock, setup.Desktop,
+            setup.ReadsInBackground));
         services.ProvideTo(stage);
         stage.AddManager(new BacktraceLogger { backtraceClient = services.CrashReports });
         Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));

@@ -52,6 +52,7 @@ static class Program
                 Settings = settings!,
                 Desktop = desktop,
                 ShowFrameRate = options.ShowFrameRate,
+                ReadsInBackground = true,
                 DynamicResolution = options.DynamicResolution,
                 SystemLanguage = language,
             }));

@@ -21,8 +21,12 @@ public sealed record ServiceSet
     public required IHaptics Haptics { get; init; }
     public required IDesktop Desktop { get; init; }
 
-    /// <summary>Services on plain files. They all complete at once, which keeps a headless run deterministic.</summary>
-    public static ServiceSet Local(string dataFolder, ServiceSettings settings, TimeProvider time, IDesktop desktop)
+    /// <summary>
+    /// Services on plain files. They all complete at once, which keeps a headless run deterministic, unless
+    /// <paramref name="inBackground"/> asks for what may take long (the rankings) to be read on other threads.
+    /// </summary>
+    public static ServiceSet Local(string dataFolder, ServiceSettings settings, TimeProvider time, IDesktop desktop,
+        bool inBackground = false)
     {
         var folder = new ServiceFolder(Path.Combine(dataFolder, settings.Folder));
         var web = new LocalWebAccounts(folder);
@@ -34,13 +38,13 @@ public sealed record ServiceSet
             Settings = settings,
             Reachability = folder,
             Documents = new LocalDocuments(folder),
-            RemoteConfig = new LocalRemoteConfig(folder),
+            RemoteConfig = new LocalRemoteConfig(folder, time),
             GameServices = profile,
             CloudAccount = profile,
             WebAccount = web,
             PlayerFiles = new LocalPlayerFiles(folder, profile, time),
             Achievements = new LocalAchievements(folder, settings.Profile),
-            Leaderboards = new LocalLeaderboards(folder, profile),
+            Leaderboards = new LocalLeaderboards(folder, profile, inBackground),
             PlayTimeRewards = new PracticeLedger(folder, settings.Profile, time, settings.PracticeRewards),
             Analytics = new LocalAnalytics(new BoundedLog(Path.Combine(reports, "analytics.jsonl"), time)),
             CrashReports = new LocalCrashReports(new BoundedLog(Path.Combine(reports, "crash-reports.jsonl"), time)),

@@ -59,7 +59,7 @@ public sealed record ServiceSettings
         return new()
         {
             Folder = Text(nameof(Folder)) ?? defaults.Folder,
-            Profile = Text(nameof(Profile)) ?? defaults.Profile,
+            Profile = Name(nameof(Profile)) ?? defaults.Profile,
             CoinPriceHost = Address(nameof(CoinPriceHost), secure: true),
             PracticeRewards = Switch(nameof(PracticeRewards)),
             StorePage = Address(nameof(StorePage)),
@@ -68,6 +68,15 @@ public sealed record ServiceSettings
         };
 
         string? Text(string key) => string.IsNullOrWhiteSpace(section[key]) ? null : section[key]!.Trim();
+
+        // The profile names files in the services folder, so it must fit in a file name there.
+        string? Name(string key)
+        {
+            if (Text(key) is not { } name || ServiceFolder.FitsAsName(name))
+                return Text(key);
+            warn($"Services:{key} is ignored: a name may have up to {ServiceFolder.MaxNameLength} characters, and fewer in some scripts.");
+            return null;
+        }
 
         bool Switch(string key)
         {

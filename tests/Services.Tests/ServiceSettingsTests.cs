@@ -41,4 +41,20 @@ public class ServiceSettingsTests : LocalServicesFixture
         Assert.Equal(new ServiceSettings(), Load(argument));
         Assert.Single(warnings);
     }
+
+    // Each letter outside ASCII takes six or nine characters in the file names that the profile gives.
+    [Theory]
+    [InlineData(32, "a", true)]
+    [InlineData(33, "a", false)]
+    [InlineData(32, "é", true)]
+    [InlineData(50, "é", false)]
+    [InlineData(22, "名", true)]
+    [InlineData(30, "名", false)]
+    public void AProfileNameMustFitInAFileName(int count, string letter, bool taken)
+    {
+        string name = string.Concat(Enumerable.Repeat(letter, count));
+
+        Assert.Equal(taken ? name : "Player", Load("--Services:Profile=" + name).Profile);
+        Assert.Equal(taken ? 0 : 1, warnings.Count(warning => warning.Contains("fewer in some scripts")));
+    }
 }

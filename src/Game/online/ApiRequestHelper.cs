@@ -25,19 +25,19 @@ public sealed class ApiRequestHelper : Singleton<ApiRequestHelper>
 
     IEnumerator<Wait> GetRequestCoinValues(Uri service)
     {
-        (string Id, Action<GlobalData, float> Store)[] coins =
+        (string Id, Coin Coin, Action<GlobalData, float> Store)[] coins =
         [
-            ("bitcoin", (data, price) => data.bitcoinRealTimePrice = price),
-            ("ethereum-classic", (data, price) => data.ethereumClassicRealTimePrice = price),
+            ("bitcoin", Coin.Bitcoin, (data, price) => data.bitcoinRealTimePrice = price),
+            ("ethereum-classic", Coin.EthereumClassic, (data, price) => data.ethereumClassicRealTimePrice = price),
         ];
-        foreach (var (id, store) in coins)
+        foreach (var (id, coin, store) in coins)
         {
             var request = Download(new Uri(service, $"/api/v3/simple/price?ids={id}&vs_currencies=usd"));
             yield return Wait.For(request);
             if (request.Result is not { } body)
                 continue;
             // A service that answers nonsense for one coin is not asked about the next.
-            if (PriceIn(body, id) is not { } price)
+            if (PriceIn(body, id, coin) is not { } price)
                 yield break;
             store(GlobalGateway.Instance.GlobalData, price);
         }
@@ -59,13 +59,13 @@ public sealed class ApiRequestHelper : Singleton<ApiRequestHelper>
         }
     }
 
-    static float? PriceIn(byte[] body, string coinId)
+    /// <summary>Null for an answer that is not a plausible price of the coin, which keeps the last good one.</summary>
+    static float? PriceIn(byte[] body, string coinId, Coin coin)
     {
         try
         {
             float price = (float)Document.Parse(body).Get<Quote>(coinId).usd;
-            // Every coin that is collected is divided by its price.
-            return float.IsNormal(price) && price > 0 ? price : null;
+            return GlobalData.IsPlausiblePrice(coin, price) ? price : null;
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {

@@ -23,6 +23,22 @@ public sealed partial class FirebaseSetup
         ["appOpenAdsOffPlacements"] = (false, false),
     };
 
+    /// <summary>
+    /// The least a remote number may be, below which its default answers: a file in a shared folder must not bring a reward
+    /// break every few seconds. More only ever means less often.
+    /// </summary>
+    static readonly Dictionary<string, int> RemoteLeast = new()
+    {
+        ["interstitialFrequency"] = 60,
+        ["minFrequencyInterstitial"] = 60,
+        ["timePastForMinInterstitialFrequency"] = 0,
+        ["initialTimeInterstitialAppOpenAds"] = 0,
+        ["appOpenFrequenzy"] = 30,
+        ["zbdTutorialAfterPlaytime"] = 0,
+        ["rateGame_hoursBetweenPrompts"] = 1,
+        ["rateGame_sessionsBetweenPrompts"] = 1,
+    };
+
     IRemoteConfig? remoteConfig;
 
     public int RemoteConfig_GetMinFrequencyInterstitial() => Remote<int>("minFrequencyInterstitial");
@@ -65,13 +81,21 @@ public sealed partial class FirebaseSetup
         return seconds;
     }
 
+    static readonly RemoteConfigSettings FetchSettings = new(TimeSpan.FromMilliseconds(10_000), TimeSpan.FromMilliseconds(43_200_000));
+
     async Task InitializeRemoteConfigAsync()
     {
         try
         {
-            remoteConfig = Stage.Current.Get<IRemoteConfig>();
-            remoteConfig.SetDefaults(RemoteKeys.ToDictionary(key => key.Key, key => key.Value.Default));
-            await remoteConfig.FetchAndActivateAsync();
+            var service = remoteConfig = Stage.Current.Get<IRemoteConfig>();
+            service.SetSettings(FetchSettings);
+            service.SetDefaults(RemoteKeys.ToDictionary(key => key.Key, key => key.Value.Default));
+            var fetch = service.FetchAndActivateAsync();
+            if (await Task.WhenAny(fetch, Clock.Delay(FetchSettings.FetchTimeout)) != fetch)
+                throw new TimeoutException($"No remote values came within {FetchSettings.FetchTimeout.TotalSeconds} s.");
+            await fetch;
+            service.Updated += OnRemoteConfigUpdateReceived;
+            listensTo = service;
             ZK_Logger.Log("Remote Config is ready.");
         }
         catch (Exception error)
@@ -80,12 +104,35 @@ public sealed partial class FirebaseSetup
         }
     }
 
+    IRemoteConfig? listensTo;
+
+    /// <summary>A change of the remote values while the game runs: it counts from the next time a value is asked for.</summary>
+    public void OnRemoteConfigUpdateReceived(RemoteConfigUpdate update)
+    {
+        if (update.Error != RemoteConfigError.None)
+        {
+            ZK_Logger.Log("Error occurred while listening: " + update.Error);
+            return;
+        }
+        ZK_Logger.Log("Updated keys: " + string.Join(", ", update.UpdatedKeys));
+        remoteConfig?.ActivateAsync().Forget();
+    }
+
+    protected override void OnDestroyed() => listensTo?.Updated -= OnRemoteConfigUpdateReceived;
+
     T Remote<T>(string key) where T : struct
     {
         try
         {
             // Asking before the services are up is part of every start, and no error.
-            return remoteConfig?.Get<T>(key) ?? (T)RemoteKeys[key].Fallback;
+            if (remoteConfig?.Get<T>(key) is not { } value)
+                return (T)RemoteKeys[key].Fallback;
+            if (value is int number && number < RemoteLeast[key])
+            {
+                ZK_Logger.LogWarning($"{key} is {number}, below {RemoteLeast[key]}: its default is used.");
+                return (T)RemoteKeys[key].Default;
+            }
+            return value;
         }
         catch (Exception error)
         {

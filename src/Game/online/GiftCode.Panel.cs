@@ -36,7 +36,7 @@ public sealed partial class GiftCode
             int? granted = await Redeem(inputField.Value);
             outcome?.Text = granted switch
             {
-                null => Terms.Get("Term/Gift/Invalid"),
+                null => Terms.Get(Interrupted ? "Term/Gift/Try again" : "Term/Gift/Invalid"),
                 0 => Terms.Get("Term/Gift/Used"),
                 _ => Terms.Get("Term/Gift/Granted").Replace("[COUNT]", granted.Value.ToString(CultureInfo.InvariantCulture)),
             };

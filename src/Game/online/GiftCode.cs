@@ -11,6 +11,9 @@ public sealed partial class GiftCode : Component
 
     List<string> codes = [];
 
+    /// <summary>Whether the last redemption could not be finished, so that the code may still be good.</summary>
+    public bool Interrupted { get; private set; }
+
     static IDocuments Database =>
         FirebaseSetup.Instance.db ?? throw new InvalidOperationException("The online services are not up.");
 
@@ -21,6 +24,7 @@ public sealed partial class GiftCode : Component
     public async Task<int?> Redeem(string typed)
     {
         string code = typed.Trim();
+        Interrupted = false;
         if (code.Length == 0)
         {
             UtilsClass.HapticError();
@@ -66,8 +70,10 @@ public sealed partial class GiftCode : Component
         }
         catch (Exception error)
         {
+            // Another game may hold the list at this moment: the code is neither used up nor granted.
             UtilsClass.HapticError();
             ZK_Logger.LogError($"Error removing a gift code: {error.Message}");
+            Interrupted = true;
             return null;
         }
         codes.RemoveAll(code => code == codeToRemove);

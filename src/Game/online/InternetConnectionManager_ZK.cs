@@ -39,8 +39,8 @@ public sealed class InternetConnectionManager_ZK : Singleton<InternetConnectionM
         return verified == true;
     }
 
-    /// <summary>Null when the probe itself failed, which ends the attempt.</summary>
-    static bool? Probe()
+    /// <summary>Null when the probe itself failed, which ends the attempt; the attempt reports why.</summary>
+    static bool? Probe(bool reported = true)
     {
         try
         {
@@ -48,7 +48,8 @@ public sealed class InternetConnectionManager_ZK : Singleton<InternetConnectionM
         }
         catch (Exception error)
         {
-            BacktraceLogger.LogInfo("Error in Function 'InternetStatus'", error);
+            if (reported)
+                BacktraceLogger.LogInfo("Error in Function 'InternetStatus'", error);
             return null;
         }
     }
@@ -57,6 +58,9 @@ public sealed class InternetConnectionManager_ZK : Singleton<InternetConnectionM
     {
         Show(connectionPopup);
         connectionResultSource = new();
+        // The services may have come back while the last attempt ran out: then there is nothing to wait for.
+        if (Probe(reported: false) == true)
+            Answer(retry: true);
         return connectionResultSource.Task;
     }
 

@@ -7,6 +7,15 @@ public sealed class ServiceFolder(string root) : IReachability
 {
     public const int MaxDocumentBytes = 1 << 20;
 
+    /// <summary>The most characters a profile or account name may have.</summary>
+    public const int MaxNameLength = 32;
+
+    /// <summary>
+    /// The longest a name may be as one step of a path, escaped. File systems allow 255 bytes, and what is added to a name
+    /// (an extension, a temporary suffix, a lock) must fit too. A letter outside ASCII takes six or nine of them.
+    /// </summary>
+    public const int MaxEscapedName = 200;
+
     public ReachabilityStatus Status
     {
         get
@@ -25,6 +34,10 @@ public sealed class ServiceFolder(string root) : IReachability
 
     /// <summary>A path inside the folder. Each name becomes exactly one step of it, whatever characters it holds.</summary>
     public string PathOf(params string[] names) => Path.Combine([root, .. names.Select(Escape)]);
+
+    /// <summary>Whether a name can be a player's or an account's: not empty, and short enough as it is and as a file name.</summary>
+    public static bool FitsAsName(string name) =>
+        name.Length is > 0 and <= MaxNameLength && Escape(name).Length <= MaxEscapedName;
 
     /// <summary>The name that a file of this folder stands for.</summary>
     public static string NameOf(string path) => Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(path));

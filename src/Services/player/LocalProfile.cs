@@ -34,6 +34,8 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
     public Task SignInAsync(string authCode) => ServiceFolder.Answer(() =>
     {
         Require(IsInitialized && authCode == name, "The sign-in was refused.");
+        // Its files could not be named, and a board would never show its scores.
+        Require(ServiceFolder.FitsAsName(name), "The profile's name is too long.");
         PlayerId = LinkedPlayer();
     });
 
@@ -95,7 +97,8 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
     {
         try
         {
-            return Document.Read(IdentityPath) is { Exists: true } link && link.Get<string>(PlayerField) is { Length: > 0 } player
+            return Document.Read(IdentityPath) is { Exists: true } link && link.Get<string>(PlayerField) is { } player
+                && ServiceFolder.FitsAsName(player)
                 ? player
                 : name;
         }

@@ -10,7 +10,7 @@ namespace Hashyard.Services;
 /// </summary>
 public sealed class LocalWebAccounts(ServiceFolder folder) : IWebAccount
 {
-    public const int MaxNameLength = 32;
+    public const int MaxNameLength = ServiceFolder.MaxNameLength;
     public const int MinSecretLength = 6;
 
     // Fixed here rather than read from the file, so that a doctored account cannot make a sign-in take forever.
@@ -34,7 +34,8 @@ public sealed class LocalWebAccounts(ServiceFolder folder) : IWebAccount
 
     public Task CreateAsync(string name, string secret) => SignInWhen(name, () =>
     {
-        if (name.Trim() is not { Length: > 0 and <= MaxNameLength } || secret.Length < MinSecretLength)
+        if (!ServiceFolder.FitsAsName(name.Trim()) || !ServiceFolder.FitsAsName(name.Trim().ToLowerInvariant())
+            || secret.Length < MinSecretLength)
             throw new AccountRefusedException(AccountRefusal.Unfit);
         string key = KeyOf(name);
         if (File.Exists(PathOf(key)))
@@ -72,7 +73,7 @@ public sealed class LocalWebAccounts(ServiceFolder folder) : IWebAccount
             var account = new Account(document.Get<string>(NameField), Convert.FromBase64String(document.Get<string>(SaltField)),
                 Convert.FromBase64String(document.Get<string>(HashField)),
                 document.Has(PlayerField) ? document.Get<string>(PlayerField) : null);
-            if (account is { Name.Length: > 0, Salt.Length: SaltBytes, Hash.Length: HashBytes } && account.Player is null or { Length: > 0 })
+            if (account is { Name.Length: > 0, Salt.Length: SaltBytes, Hash.Length: HashBytes } && (account.Player is null || ServiceFolder.FitsAsName(account.Player)))
                 return account;
         }
         catch (Exception e) when (e is InvalidDataException or FormatException)
@@ -135,7 +136,8 @@ public sealed class LocalWebAccounts(ServiceFolder folder) : IWebAccount
     }
 
     // Case does not tell accounts apart, as it would not on some file systems.
-    static string KeyOf(string name) => name.Trim().ToLowerInvariant() is { Length: > 0 } key
+    // A name that could not have been made names no account.
+    static string KeyOf(string name) => name.Trim().ToLowerInvariant() is var key && ServiceFolder.FitsAsName(key)
         ? key
         : throw new AccountRefusedException(AccountRefusal.WrongNameOrSecret);
 

@@ -65,6 +65,8 @@ public class CoinPriceTests
     [InlineData("""{ "bitcoin": { "usd": -5 } }""")]
     [InlineData("""{ "bitcoin": { "usd": 1e300 } }""")]
     [InlineData("""{ "bitcoin": { "usd": 1e-44 } }""")]
+    [InlineData("""{ "bitcoin": { "usd": 1.5e-37 } }""")]
+    [InlineData("""{ "bitcoin": { "usd": 3e38 } }""")]
     [InlineData("""{ "bitcoin": { "usd": "NaN" } }""")]
     public void NonsenseChangesNothingAndEndsTheRoutine(string body)
     {

@@ -63,6 +63,7 @@ public class FirebaseSetupTests
     [InlineData("""{ "rateGame_sessionsBetweenPrompts": 9 }""", 9)]
     [InlineData("""{ "rateGame_sessionsBetweenPrompts": "nine" }""", 3)]
     [InlineData("""{ "rateGame_sessionsBetweenPrompts": 4294967296 }""", 3)]
+    [InlineData("""{ "rateGame_sessionsBetweenPrompts": 0 }""", 2)]
     [InlineData("{ \"rateGame_sess", 2)]
     public void ARemoteValueBeatsTheDefaultAndAnUnreadableOneGivesTheFallback(string? file, int expected)
     {
@@ -74,6 +75,25 @@ public class FirebaseSetupTests
         Assert.Equal(expected, game.Playing().Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
     }
 
+    [Fact]
+    public void AChangeOfTheFileReachesTheRunningGameAndADamagedOneChangesNothing()
+    {
+        const string File = "services/remote-config.json";
+        using var game = new OnlineGame();
+        game.Folder.Write(File, """{ "rateGame_sessionsBetweenPrompts": 9 }""");
+        Assert.Equal(9, game.Playing().Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
+
+        game.Folder.Write(File, """{ "rateGame_sessionsBetweenPrompts": 5, "unknown": true }""");
+        game.Run(2.5f);
+        Assert.Equal(5, game.Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
+        game.Folder.Write(File, "{ \"rateGame_sess");
+        game.Run(2.5f);
+
+        Assert.Equal(5, game.Online.RemoteConfig_RateGame_SessionsBetweenPrompts());
+        Assert.Equal((1, 1), (game.CountLogged("Updated keys: rateGame_sessionsBetweenPrompts"),
+            game.CountLogged("Error occurred while listening: Unreadable")));
+    }
+
     [Theory]
     [InlineData("{}", 0, 2880)]
     [InlineData("{}", 1800, 2160)]
@@ -81,6 +101,8 @@ public class FirebaseSetupTests
     [InlineData("{}", 90000, 1440)]
     [InlineData("""{ "minFrequencyInterstitial": 5000 }""", 0, 5000)]
     [InlineData("""{ "interstitialFrequency": 2000000000 }""", 0, int.MaxValue)]
+    [InlineData("""{ "interstitialFrequency": -5 }""", 0, 2880)]
+    [InlineData("""{ "interstitialFrequency": 0, "minFrequencyInterstitial": 0, "timePastForMinInterstitialFrequency": 0 }""", 0, 1440)]
     public void BreaksComeCloserWithPlayTime(string remote, float played, int seconds)
     {
         using var game = new OnlineGame();

@@ -87,6 +87,22 @@ public class StartUpGateTests
     }
 
     [Fact]
+    public void AConnectionBackAsThePopupOpensIsTriedAgainAtOnce()
+    {
+        bool back = false;
+        using var game = new OnlineGame(services => services with
+        {
+            Reachability = new ScriptedReachability(() => back |= InternetConnectionManager_ZK.Instance.connectionPopup.ActiveSelf),
+        });
+
+        var check = InternetConnectionManager_ZK.Instance.ConnectionCheck();
+        game.Run(5.5f);
+
+        Assert.True(check.IsCompletedSuccessfully && game.Await(check));
+        Assert.Empty(UiSystem.Current.VisibleTexts());
+    }
+
+    [Fact]
     public void AProbeThatThrowsIsReportedAndCountsAsOffline()
     {
         using var game = new OnlineGame(services =>

@@ -46,6 +46,8 @@ public sealed partial class TwoDeviceTests : IDisposable
         var app = App<CloudSaveApp>();
         Await(second, app.CheckLinkedAccounts());
         Assert.Equal(2, app.saveGameContent.Children.Count);
+        // The date with the long time, seconds and all, in the player's own time.
+        Assert.Matches(@"^2026-03-10  10:0\d:\d\d$", app.saveGameContent.Children[1].Require<CloudFileEntry>().dateText.Text);
         Await(second, app.LoadCloudSaveAndScene(app.saveGameContent.Children[1].Require<CloudFileEntry>().restoreButton,
             CloudSaveManager.ManualKey));
         Restarted(second);
@@ -73,6 +75,62 @@ public sealed partial class TwoDeviceTests : IDisposable
         Assert.Equal(("#2", "900"), (board.personal.rankText!.Text, board.personal.scoreText.Text));
         Assert.False(board.rank3.Owner.ActiveSelf);
         Assert.Null(Redeemed(second));
+    }
+
+    [Fact]
+    public void ASubmitToAnotherLocationsBoardGivesOnlyTheError()
+    {
+        var game = Device("Ada");
+        game.OpenApp("Term/Phone/Leaderboards");
+        game.Click("Term/SO/LevelSelection/WAREHOUSE");
+        game.Click("l2_btc_per_min");
+        game.Run(2);
+
+        game.Click("SubmitScore");
+
+        Assert.Equal([Sounds.Error], Audio.Voices.Select(voice => voice.Group.Name).Intersect([Sounds.Click, Sounds.Error]));
+        Assert.False(Directory.Exists(Path.Combine(shared.Path, "leaderboards", "l2_btc_per_min")));
+    }
+
+    [Fact]
+    public void AnUploadFromAFullDiskSaysThatTheDiskIsTheTrouble()
+    {
+        var disk = new FakeDisk();
+        var game = new HeadlessGame { ToleratesErrors = true };
+        game.Setup = game.Setup with { Settings = new() { Folder = shared.Path, Profile = "Ada" }, Files = disk };
+        games.Add(game);
+        game.StartIn();
+        Await(game, CloudSaveManager.Instance.CloudSaveManagerInit());
+        disk.IsFull = true;
+        var app = App<CloudSaveApp>();
+
+        Await(game, app.SaveButton());
+
+        Assert.Equal(Terms.Get("Term/Cloud/Not written"), app.note.Text);
+    }
+
+    [Fact]
+    public void TheLoserOfARaceForAGiftCodeIsAskedToTryAgain()
+    {
+        string codes = Path.Combine(CreatedFolder("documents/codes"), "gift_codes.json");
+        File.WriteAllText(codes, """{ "code": ["gdc_party_25"] }""");
+        var game = Device("Ada");
+        game.ToleratesErrors = true;
+        var panel = App<GiftCode>();
+
+        // The other computer holds the list while it takes its own code out.
+        using (new FileStream(codes + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+            Redeem(game, panel);
+        Assert.Equal(Terms.Get("Term/Gift/Try again"), panel.outcome!.Text);
+        Redeem(game, panel);
+
+        Assert.Equal(Terms.Get("Term/Gift/Granted").Replace("[COUNT]", "25"), panel.outcome.Text);
+    }
+
+    static void Redeem(HeadlessGame game, GiftCode panel)
+    {
+        panel.inputField!.Value = "gdc_party_25";
+        Await(game, panel.Button_Ok());
     }
 
     [Fact]

@@ -70,6 +70,19 @@ public class UiLayoutTests : UiHost
             fault => Assert.Contains("U+6728", fault));
     }
 
+    [Fact]
+    public void ANameThatCannotFitIsCutShortAndShownWholeOnceThereIsRoom()
+    {
+        var screen = Show(Ui.Text(out var label, "").OneLine().Width(100).Bind(out Rect rect));
+        (label.Markup, label.Cuts, label.Text) = (false, true, new string('W', 32));
+
+        Assert.Empty(UiSystem.Faults(screen));
+        Assert.InRange(label.CharacterCount, 2, 31);
+        rect.Width = 1000;
+        Assert.Empty(UiSystem.Faults(screen));
+        Assert.Equal(32, label.CharacterCount);
+    }
+
     [Theory]
     [InlineData("Voilà", " !")]
     [InlineData("faillites", " :")]

@@ -38,6 +38,9 @@ public class WebAccountTests : LocalServicesFixture
         Assert.Equal(AccountRefusal.Unfit, await Refusal(elsewhere.CreateAsync("Cy", "short")));
         Assert.Equal(AccountRefusal.Unfit, await Refusal(elsewhere.CreateAsync("  ", Secret)));
         Assert.Equal(AccountRefusal.Unfit, await Refusal(elsewhere.CreateAsync(new string('x', 33), Secret)));
+        // Within 32 characters, but too long as a file name.
+        Assert.Equal(AccountRefusal.Unfit, await Refusal(elsewhere.CreateAsync(new string('名', 30), Secret)));
+        Assert.Equal(AccountRefusal.WrongNameOrSecret, await Refusal(elsewhere.SignInAsync(new string('名', 30), Secret)));
         Assert.False(elsewhere.IsSignedIn);
         await elsewhere.SignInAsync("ADA", Secret);
 

@@ -58,7 +58,7 @@ static partial class Shots
         OnThePhone("phone-cloud", "Term/Phone/Cloud"),
         OnThePhone("phone-cloud-restore", "Term/Phone/Cloud", "CloudSave", "Term/Start/Restore"),
         OnThePhone("phone-rankings", "Term/Phone/Leaderboards"),
-        OnThePhone("phone-rankings-board", "Term/Phone/Leaderboards", "Scene/Global/Global", "total_earnings", "SubmitScore"),
+        RankedAmongOthers(OnThePhone("phone-rankings-board", "Term/Phone/Leaderboards", "Scene/Global/Global", "total_earnings", "SubmitScore")),
         OnThePhone("phone-gift-code", "Term/Phone/Gift codes", "GiftEnter"),
         OnThePhone("phone-bug-report", "Term/Phone/Bug report", "BugWrite"),
         OnThePhone("phone-camera", "Term/Phone/Camera"),
@@ -75,6 +75,22 @@ static partial class Shots
             game.Click(button);
         game.Run(1);
     });
+
+    // Other players on the board, with the longest aliases a name may have, in the widest letters.
+    static Shot RankedAmongOthers(Shot open) => open with
+    {
+        Arrange = game =>
+        {
+            (string Alias, long Score)[] others =
+            [
+                (new string('W', 32), 9_876_543), ("The quick brown fox jumps over!", 412_000), ("Grace", 380_500),
+                ("MMMMMMMMMMMMMMMMMMMMMMMMMMMMMMMM", 150_000), ("Ada", 90_000),
+            ];
+            foreach (var (alias, score) in others)
+                game.WriteFile($"services/leaderboards/total_earnings/{alias.Length}{score}.json", $$"""{ "alias": "{{alias}}", "score": {{score}} }""");
+            open.Arrange(game);
+        },
+    };
 
     static HeadlessGame Prospering(HeadlessGame game) => game.StartIn(arrange: data =>
     {

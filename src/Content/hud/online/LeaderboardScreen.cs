@@ -11,7 +11,7 @@ static class LeaderboardScreen
 
     static readonly Template Row = new("LeaderboardRow", () => Ui.Well(
             Ui.Text(out var rank, "", Styles.Strong.Sized(16)).OneLine().Width(44),
-            OnlineScreens.Verbatim(out var name, Styles.Body.Sized(16)).OneLine().FillWidth().Align(Anchor.Left),
+            Alias(out var name, Styles.Body.Sized(16)).FillWidth().Align(Anchor.Left),
             Ui.Text(out var score, "", Styles.Strong.Sized(16)).OneLine())
         .Height(40).Pad(10, 4)
         .Add(new LeaderboardEntryView { rankText = rank, nameText = name, scoreText = score }));
@@ -68,6 +68,10 @@ static class LeaderboardScreen
             });
     }
 
+    // Whatever another player chose to be called, on one line, cut short where it would not fit.
+    static SceneObject Alias(out Label label, TextStyle style) =>
+        OnlineScreens.Verbatim(out label, style).OneLine().With<Label>(text => text.Cuts = true);
+
     static SceneObject Group(Tone tone, Icon icon, string name, out Button button) =>
         Ui.Button(tone, Ui.Row(Ui.Picture(icon, 36), Ui.Text(name, Styles.Strong.On(tone)).OneLine().FillWidth()).FillWidth())
             .Named(name).Size(Rect.Fill, 62).Bind(out button);
@@ -90,7 +94,7 @@ static class LeaderboardScreen
                     Ui.Text("Term/Leaderboards/Empty", Styles.Note).Pad(20, 0).As(out var empty)).Size(Rect.Fill, 110),
                 Ui.Well(
                         Ui.Text(out var ownRank, "", Styles.Strong.Sized(16)).OneLine().Width(52),
-                        OnlineScreens.Verbatim(out var ownName, Styles.Strong.Sized(16)).OneLine().FillWidth().Align(Anchor.Left),
+                        Alias(out var ownName, Styles.Strong.Sized(16)).FillWidth().Align(Anchor.Left),
                         Ui.Text(out var ownScore, "", Styles.Strong.Sized(16)).OneLine())
                     .Named("Personal").Height(44).Pad(10, 4).Skinned(Tone.Green.Flat(14))
                     .Add(new LeaderboardEntryView { rankText = ownRank, nameText = ownName, scoreText = ownScore }, out var personal),
@@ -106,7 +110,7 @@ static class LeaderboardScreen
     static SceneObject Featured(int place, Tone tone, float height, out LeaderboardEntryView view) => Ui.Column(
             Ui.Stack().Named("Glow").Size(Rect.Fill, 4).Skinned(new(Color.White, Skin.Round)).With<Rect>(glow => glow.Owner.SetActive(place == 1)),
             Ui.Text(place.ToString(System.Globalization.CultureInfo.InvariantCulture), Styles.Title.On(tone)).OneLine(),
-            OnlineScreens.Verbatim(out var name, Styles.Small.On(tone)).OneLine(),
+            Alias(out var name, Styles.Small.On(tone)).FillWidth(),
             Ui.Text(out var score, "", Styles.Small.On(tone)).OneLine())
         .Named("Place" + place).Size(104, height).Gap(0).Pad(4).Skinned(tone.Flat(14)).Hidden()
         .Add(new LeaderboardEntryView { nameText = name, scoreText = score }, out view);

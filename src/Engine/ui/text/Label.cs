@@ -10,6 +10,9 @@ public sealed partial class Label : Graphic
     string text = "";
     (string? Text, bool Heavy, bool Markup) read;
 
+    /// <summary>The width for which the block holds a cut text; NaN while it holds the whole.</summary>
+    float cutFor = float.NaN;
+
     public Label(TextStyle style) => (Style, Color) = (style, style.Color);
 
     public TextStyle Style;
@@ -18,6 +21,12 @@ public sealed partial class Label : Graphic
 
     /// <summary>Whether tags in the text take effect. Turn it off for text that comes from outside the game.</summary>
     public bool Markup = true;
+
+    /// <summary>
+    /// Whether a line of plain text that does not fit even at its smallest is cut short with an ellipsis, as a name from
+    /// outside the game must be, rather than run out of its element. Only for one line without markup.
+    /// </summary>
+    public bool Cuts;
 
     /// <summary>How many letters show, for a typewriter. The hidden ones keep their room.</summary>
     public int VisibleCharacters = int.MaxValue;
@@ -43,7 +52,8 @@ public sealed partial class Label : Graphic
         .Where(letter => !letter.IsSprite && letter.Character != '\n' && !letter.Font.Has(letter.Character))
         .Select(letter => letter.Character);
 
-    internal override float NaturalWidth => Block.NaturalWidth * Style.Size;
+    // As wide as the whole text, so that a cut never makes its element narrower and the next cut shorter.
+    internal override float NaturalWidth => Whole().NaturalWidth * Style.Size;
 
     TextBlock Block
     {
@@ -51,7 +61,10 @@ public sealed partial class Label : Graphic
         {
             var current = (Text, Style.Heavy, Markup);
             if (current != read)
+            {
                 block.Read(current.Text, current.Heavy, current.Markup);
+                cutFor = float.NaN;
+            }
             read = current;
             return block;
         }
@@ -64,7 +77,50 @@ public sealed partial class Label : Graphic
         return Math.Max(block.Height * size, Font.LineHeight * Style.Size);
     }
 
-    internal (float Size, bool Fits) Fit(Vector2 box) => Block.Fit(box, Style.Size, Style.Size * SmallestShare, Wraps);
+    TextBlock Whole()
+    {
+        var whole = Block;
+        if (!float.IsNaN(cutFor))
+        {
+            whole.Read(Text, Style.Heavy, Markup);
+            cutFor = float.NaN;
+        }
+        return whole;
+    }
+
+    internal (float Size, bool Fits) Fit(Vector2 box)
+    {
+        if (cutFor != box.X)
+            Whole();
+        var fit = FitBlock(box);
+        if (fit.Fits || !Cuts || Wraps || Markup || !float.IsNaN(cutFor))
+            return fit;
+        // The longest start of the text that fits with the ellipsis after it.
+        string whole = Text;
+        int low = 0, high = whole.Length;
+        while (low < high)
+        {
+            int middle = (low + high + 1) / 2;
+            block.Read(Shortened(whole, middle), Style.Heavy, Markup);
+            if (FitBlock(box).Fits)
+                low = middle;
+            else
+                high = middle - 1;
+        }
+        block.Read(Shortened(whole, low), Style.Heavy, Markup);
+        cutFor = box.X;
+        return FitBlock(box);
+    }
+
+    (float Size, bool Fits) FitBlock(Vector2 box) => block.Fit(box, Style.Size, Style.Size * SmallestShare, Wraps);
+
+    // Never between the halves of a letter that takes two characters.
+    static string Shortened(string text, int length)
+    {
+        if (length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1]))
+            length--;
+        return text[..length].TrimEnd() + "…";
+    }
 
     Icon? IconOf(Letter letter) => Style.Sprites?.GetValueOrDefault(letter.Sprite);
 }

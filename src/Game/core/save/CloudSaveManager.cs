@@ -49,8 +49,9 @@ public sealed partial class CloudSaveManager : Singleton<CloudSaveManager>
         }
         return IsSignedIn && await Try(async () =>
         {
-            byte[] content = Manager.StoreCachedFile()
-                ?? throw new IOException("There is no save on disk.", Manager.WriteProblem);
+            byte[] content = Manager.StoreCachedFile() ?? throw (Manager.WriteProblem is { } problem
+                ? new IOException("The save could not be written to disk: " + problem.Message, problem)
+                : new InvalidOperationException("Nothing has been saved yet."));
             await Files.SaveAsync(AutomaticKey, content);
             if (!autosave)
                 await Files.SaveAsync(ManualKey, content);

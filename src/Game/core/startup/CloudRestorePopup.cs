@@ -12,7 +12,7 @@ public sealed class CloudFileEntry : Component
     {
         nameText.Text = Terms.Get("Term/Misc/" + file.Key).ToUpperInvariant();
         dateText.Text = file.Created is { } utc
-            ? (utc + (Clock.Now - Clock.UtcNow)).ToString("yyyy-MM-dd  HH:mm", CultureInfo.InvariantCulture)
+            ? (utc + (Clock.Now - Clock.UtcNow)).ToString("yyyy-MM-dd  HH:mm:ss", CultureInfo.InvariantCulture)
             : "";
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class StartSceneManager
             var newest = Read(version, "Error parsing version data: ", static fields =>
                 (Number: Version.Parse(fields.Get<string>(PlatformKey)), Mandatory: fields.Get<bool>(PlatformKey + "_important")));
             fetchedPrices = Read(prices, "Error parsing crypto prices: ", static fields =>
-                (Price(fields, "bitcoin"), Price(fields, "ethereum_classic"), Price(fields, "dogecoin"), Price(fields, "filecoin")));
+                (Price(fields, "bitcoin", Coin.Bitcoin), Price(fields, "ethereum_classic", Coin.EthereumClassic),
+                    Price(fields, "dogecoin", Coin.Dogecoin), Price(fields, "filecoin", Coin.Filecoin)));
 
             if (newest is var (number, mandatory) && number > AppVersion.Current)
                 await versionPopup.ShowVersionPopup(number.ToString(), mandatory);
@@ -30,7 +31,7 @@ public sealed partial class StartSceneManager
     async Task SetCurrencyPrices()
     {
         if (await FirebaseSetup.Instance.Firestore_GetCurrencyQuotesAsync() is { Exists: true } document)
-            _fetchedCurrencyRates = document.Get<Dictionary<string, double>>("quotes");
+            _fetchedCurrencyRates = UtilsClass.SoundRates(document.Get<Dictionary<string, double>>("quotes"));
     }
 
     void CopyFetchedPrices(GlobalData saved)
@@ -40,14 +41,15 @@ public sealed partial class StartSceneManager
             (saved.bitcoinRealTimePrice, saved.ethereumClassicRealTimePrice, saved.dogecoinRealTimePrice,
                 saved.filecoinRealTimePrice) = prices;
         }
-        if (_fetchedCurrencyRates is { Count: > 0 })
-            saved.currencyRates = _fetchedCurrencyRates;
+        // An older save may still hold whatever a document once put there.
+        saved.currencyRates = _fetchedCurrencyRates is { Count: > 0 } ? _fetchedCurrencyRates : UtilsClass.SoundRates(saved.currencyRates);
     }
 
-    // Every coin balance is divided by its price, so one bad price would spoil them for good.
-    static float Price(Document prices, string coin) => prices.Get<float>(coin) is > 0 and < float.PositiveInfinity and var price
-        ? price
-        : throw new InvalidDataException($"\"{coin}\" is not a price.");
+    // Every coin balance is divided by its price, so one bad price would spoil them for good: the save keeps all four.
+    static float Price(Document prices, string field, Coin coin) => prices.Get<float>(field) is var price
+        && GlobalData.IsPlausiblePrice(coin, price)
+            ? price
+            : throw new InvalidDataException($"\"{field}\" is not a price.");
 
     static T? Read<T>(Document? document, string failure, Func<Document, T> parse) where T : struct
     {

@@ -1,6 +1,9 @@
 namespace Hashyard.Game;
 
-/// <summary>Tells of a newer version. A mandatory update cannot be put off, so the start-up never gets past it.</summary>
+/// <summary>
+/// Tells of a newer version. A mandatory update cannot be put off, so the start-up never gets past it, unless there is no
+/// store page to update from: a document from outside must never lock the player out.
+/// </summary>
 public sealed class VersionPopup : StartupPopup
 {
     public required Label versionInfoText;
@@ -9,7 +12,7 @@ public sealed class VersionPopup : StartupPopup
     public Task ShowVersionPopup(string latestVersion, bool mandatoryUpdate)
     {
         versionInfoText.Text = Terms.Fill(ScriptLocalization.Term_Misc.VERSION_TERM, ("VERSION", latestVersion));
-        laterButton.Owner.SetActive(!mandatoryUpdate);
+        laterButton.Owner.SetActive(!mandatoryUpdate || Stage.Current.Get<ServiceSettings>().StorePage is null);
         return Open();
     }
 

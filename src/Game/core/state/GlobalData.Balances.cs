@@ -23,6 +23,24 @@ public sealed partial class GlobalData
         _ => filecoinRealTimePrice,
     };
 
+    /// <summary>
+    /// Whether a price from outside can be taken for the coin: at most a million times below or above what a new game starts
+    /// with. Every coin collected is the money value divided by the price, so a price far below would make a balance infinite.
+    /// </summary>
+    public static bool IsPlausiblePrice(Coin coin, float price)
+    {
+        float start = coin switch
+        {
+            Coin.EthereumClassic => 33.91f,
+            Coin.Bitcoin => 100494,
+            Coin.Dogecoin => 0.41f,
+            _ => 6.8f,
+        };
+        return price >= start / PriceSpread && price <= start * PriceSpread;
+    }
+
+    const float PriceSpread = 1e6f;
+
     static bool Holds(SceneState location, Coin coin) =>
         coin != Coin.Filecoin || location is SceneState.Level2Scene or SceneState.Level3Scene;
 

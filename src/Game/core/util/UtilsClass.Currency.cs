@@ -178,6 +178,19 @@ public static partial class UtilsClass
         ["EURZWL"] = 335.2,
     };
 
+    /// <summary>
+    /// The rates worth keeping: those of the currencies known here, each a positive number. So no document can grow the save
+    /// beyond one rate for each of them.
+    /// </summary>
+    public static Dictionary<string, double> SoundRates(IReadOnlyDictionary<string, double> rates)
+    {
+        var sound = rates.Where(rate => fallbackQuotes.ContainsKey(rate.Key) && double.IsFinite(rate.Value) && rate.Value > 0)
+            .ToDictionary();
+        if (sound.Count < rates.Count)
+            ZK_Logger.LogWarning($"{rates.Count - sound.Count} of {rates.Count} currency rates were refused.");
+        return sound;
+    }
+
     /// <summary>An amount in an unknown currency counts as nothing, or as it stands when it is advertising revenue.</summary>
     public static double ConvertToEur(string currencyCode, double amountInLocalCurrency, bool adRevenue = false)
     {

@@ -8,7 +8,8 @@ sealed class WarehouseRepairs(Basic2Level level, GlobalData global, AssetTable a
 {
     const int LastLevel = 16, AllExp = 436;
     const int ShelfPlaces = 18, LargeShelfSlots = 15;
-    const int CookOffer = 294, SkippedShelfOffer = 104, CoffeeMachine = 297;
+    internal const int CookOffer = 294;
+    const int SkippedShelfOffer = 104, CoffeeMachine = 297;
     const int WalkSpeedLevels = 10, StrengthLevels = 9, WorkspeedLevels = 6;
     const float WorkerBoostReadySeconds = 2400;
 

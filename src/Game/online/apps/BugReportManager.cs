@@ -5,11 +5,14 @@ namespace Hashyard.Game;
 
 /// <summary>
 /// The bug-report app. A report is a zip in the data folder's "reports" folder, with the player's words, the app
-/// information and the save, and the player is shown where it is, to send it on however they like.
+/// information, the state of a staffed location and the save, and the player is shown where it is, to send it on however they like.
 /// </summary>
 public sealed class BugReportManager : Component, IAppClosed
 {
     public const string SectionTitle = "App Info";
+
+    /// <summary>The state of the staffed location; every line reads "NA" elsewhere.</summary>
+    public const string StateTitle = "Location State";
 
     public required SceneObject form, errorForm, successForm, submittingForm;
     public required TextField description;
@@ -96,6 +99,9 @@ public sealed class BugReportManager : Component, IAppClosed
         string path = Path.Combine(DataFolder, "reports", name);
         var report = new StringBuilder().AppendLine(words.Trim()).AppendLine().AppendLine("[" + SectionTitle + "]");
         foreach (string line in AppInfo())
+            report.AppendLine(line);
+        report.AppendLine().AppendLine("[" + StateTitle + "]");
+        foreach (string line in BugReportDataCollector_L2S.Lines())
             report.AppendLine(line);
 
         using var zip = new MemoryStream();

@@ -66,7 +66,10 @@ public sealed partial class CloudSaveApp : Component, IAppOpened
         GameDataManager.Instance.SaveGameData(GlobalGateway.Instance.NotSaveAble);
         bool uploaded = await Cloud.SavePlayerFile(autosave: false);
         loadingPanel.SetActive(false);
-        Tell(uploaded, uploaded ? "Term/Cloud/Saved" : Cloud.HoldsUploads ? "Term/Account/Restore first" : "Term/Cloud/Save failed");
+        Tell(uploaded, uploaded ? "Term/Cloud/Saved"
+            : Cloud.HoldsUploads ? "Term/Account/Restore first"
+            : GameDataManager.Instance.WriteProblem is not null ? "Term/Cloud/Not written"
+            : "Term/Cloud/Save failed");
         saveButton.Interactable = true;
         await CheckLinkedAccounts();
     }

@@ -107,6 +107,7 @@ public sealed partial class LeaderboardManager : Component, IAppOpened, IAppRetu
 
     public async Task SubmitScore(LeaderboardBoard board, long score)
     {
+        UtilsClass.HapticClick();
         loadingPanel.SetActive(true);
         bool reported = await ReportScoreAsync(board.Id, score);
         loadingPanel.SetActive(false);
@@ -123,8 +124,8 @@ public sealed partial class LeaderboardManager : Component, IAppOpened, IAppRetu
         globalButton.OnPress(() => CreateCategory(leaderboard_global_ids, "Scene/Global/Global"));
         level1Button.OnPress(() => CreateCategory(leaderboard_l1s_ids, "Term/SO/LevelSelection/PARENTS HOME"));
         level2Button.OnPress(() => CreateCategory(leaderboard_l2s_ids, "Term/SO/LevelSelection/WAREHOUSE"));
-        // The action is chosen when a board opens, and only the feedback is given here.
-        submitScoreButton.OnPress(() => submitScore?.Invoke());
+        // The action is chosen when a board opens, and gives its own feedback: a refusal only the error.
+        submitScoreButton.Clicked += () => submitScore?.Invoke();
     }
 
     void ShowOnly(SceneObject? panel)

@@ -98,6 +98,21 @@ public class CloudSaveTests
         Assert.Equal(2, game.DiamondsIn(CoreGame.Save));
     }
 
+    [Fact]
+    public void AnUploadThatCannotWriteTheSaveSaysWhy()
+    {
+        using var game = CoreGame.In(SceneNames.Level1);
+        game.SignIn();
+        game.SaveToCache(diamonds: 1);
+        game.Disk.IsFull = true;
+
+        Assert.False(game.Finish(game.CloudSave.SavePlayerFile(autosave: false)));
+
+        var error = Assert.Single(game.Host.Logged, entry => entry.Message.StartsWith("Error While Saving Player File"));
+        Assert.Contains("could not be written to disk: The disk is full.", error.Message);
+        Assert.DoesNotContain(CloudSaveManager.ManualKey, game.Cloud.Files.Keys);
+    }
+
     [Theory]
     [InlineData("offline")]
     [InlineData("missing")]

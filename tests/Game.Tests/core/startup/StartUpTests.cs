@@ -69,6 +69,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData("\"filecoin\": 0", 100494)]
     [InlineData("\"filecoin\": -4", 100494)]
     [InlineData("\"filecoin\": 1e300", 100494)]
+    [InlineData("\"filecoin\": 1.5e-37", 100494)]
+    [InlineData("\"filecoin\": 1e30", 100494)]
     [InlineData("\"filecoin\": \"4\"", 100494)]
     [InlineData("\"other\": 4", 100494)]
     public void FetchedPricesAreTakenOnlyWhenAllFourAreSound(string fourth, float bitcoin)
@@ -82,12 +84,28 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((bitcoin, 1.5), (saved.bitcoinRealTimePrice, saved.currencyRates["EURUSD"]));
     }
 
+    [Fact]
+    public void OnlyPositiveRatesOfKnownCurrenciesReachTheSave()
+    {
+        string flood = string.Join(", ", Enumerable.Range(0, 40_000).Select(i => $"\"EURX{i}\": -{i + 1}"));
+        game.WriteFile(Documents + "currency_prices.json",
+            $$"""{ "quotes": { {{flood}}, "EURUSD": 1.5, "EURGBP": -0.8, "EURJPY": 0, "EURXYZ": 3 } }""");
+
+        var saved = game.StartAndEnter().Data.globalData;
+
+        Assert.Equal(new Dictionary<string, double> { ["EURUSD"] = 1.5 }, saved.currencyRates);
+    }
+
+    // Without a store page a mandatory update could never be made, and the game never played again.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ANewerVersionHoldsTheStartAndOnlyAnOptionalOneCanBePutOff(bool mandatory)
+    [InlineData(false, true, SceneNames.Level1)]
+    [InlineData(true, true, SceneNames.Loading)]
+    [InlineData(true, false, SceneNames.Level1)]
+    public void ANewerVersionHoldsTheStartAndOnlyAnOptionalOneCanBePutOff(bool mandatory, bool storePage, string then)
     {
         PlayOnce();
+        if (storePage)
+            game.Setup = game.Setup with { Settings = game.Setup.Settings with { StorePage = new("https://example.com/hashyard") } };
         game.WriteFile(Documents + "version.json", $$"""{ "android": "99.1", "android_important": {{(mandatory ? "true" : "false")}} }""");
         game.Start().Run(5);
         Assert.True(game.Shows("99.1"));
@@ -95,7 +113,7 @@ public sealed class StartUpTests : IDisposable
         game.Tap(Key.Escape);
         game.Run(2);
 
-        Assert.Equal(mandatory ? SceneNames.Loading : SceneNames.Level1, Scene.Name);
+        Assert.Equal(then, Scene.Name);
     }
 
     [Fact]
