@@ -9,7 +9,7 @@ public sealed class LocalRemoteConfig(ServiceFolder folder) : IRemoteConfig
     public void SetDefaults(IReadOnlyDictionary<string, object> values) => defaults = values;
 
     public Task FetchAndActivateAsync() =>
-        ServiceFolder.Answer(() => fetched = Document.Read(folder.PathOf("remote-config") + ".json"));
+        ServiceFolder.Answer(() => fetched = Document.Read(folder, folder.PathOf("remote-config") + ".json"));
 
     public T Get<T>(string key) where T : struct => fetched.Has(key) ? fetched.Get<T>(key) : (T)defaults[key];
 }

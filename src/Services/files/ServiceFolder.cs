@@ -2,10 +2,15 @@ using System.Text;
 
 namespace Hashyard.Services;
 
-/// <summary>The folder that stands in for the hosted services. It may be shared, so nothing in it is trusted.</summary>
+/// <summary>
+/// The folder that stands in for the hosted services. It may be shared, so nothing in it is trusted: every file of it is
+/// reached through <see cref="Files"/>, which keeps to the folder.
+/// </summary>
 public sealed class ServiceFolder(string root) : IReachability
 {
     public const int MaxDocumentBytes = 1 << 20;
+
+    public ConfinedFolder Files { get; } = new(root);
 
     public ReachabilityStatus Status
     {
