@@ -22,7 +22,8 @@ public sealed class LocalPlayerFiles(ServiceFolder folder, ICloudAccount account
         return [.. folder.Files.Files(folder.PathOf("players", PlayerId, "files"), "?*" + Extension)
             .Where(path => ServiceFolder.NameOf(path) is { Length: > 0 } key && path == PathOf(key))
             .Order(StringComparer.Ordinal)
-            .Select(Describe)];
+            .Select(Describe)
+            .OfType<PlayerFile>()];
     });
 
     public Task SaveAsync(string key, byte[] content) => ServiceFolder.Answer(() =>
@@ -43,10 +44,19 @@ public sealed class LocalPlayerFiles(ServiceFolder folder, ICloudAccount account
 
     string PathOf(string key) => folder.PathOf("players", PlayerId, "files", key) + Extension;
 
-    PlayerFile Describe(string path)
+    // Null for what is no file to load, such as a pipe or one that went meanwhile: one bad entry must not hide the others.
+    PlayerFile? Describe(string path)
     {
-        byte[] file = folder.Files.Read(path, MaxFileBytes) ?? throw new FileNotFoundException($"No player file \"{ServiceFolder.NameOf(path)}\".");
-        return new(ServiceFolder.NameOf(path), Math.Max(0, file.Length - HeaderBytes), CreatedOf(file));
+        try
+        {
+            return folder.Files.Read(path, MaxFileBytes) is { } file
+                ? new(ServiceFolder.NameOf(path), Math.Max(0, file.Length - HeaderBytes), CreatedOf(file))
+                : null;
+        }
+        catch (Exception e) when (AtomicFile.IsFileProblem(e))
+        {
+            return null;
+        }
     }
 
     static DateTime? CreatedOf(byte[] file) =>
