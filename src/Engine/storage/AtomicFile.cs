@@ -59,13 +59,29 @@ public static class AtomicFile
         return read == content.Length ? content : content[..read];
     }
 
+    /// <summary>Opens a regular file, not a link, to add to its end; null when there is none.</summary>
+    /// <exception cref="InvalidDataException">It is no regular file.</exception>
+    internal static FileStream? OpenToAppend(string path)
+    {
+        var stream = Open(path, FileAccess.Write, followLink: false);
+        if (stream is { CanSeek: false })
+        {
+            stream.Dispose();
+            throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
+        }
+        stream?.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    static FileStream? OpenToRead(string path, bool followLink) => Open(path, FileAccess.Read, followLink);
+
     // Opened without waiting, which only a pipe would: its other end may never come.
-    static FileStream? OpenToRead(string path, bool followLink)
+    static FileStream? Open(string path, FileAccess access, bool followLink)
     {
         try
         {
             if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+                return new FileStream(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -74,6 +90,8 @@ public static class AtomicFile
         bool linux = OperatingSystem.IsLinux();
         bool arm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
         int flags = linux ? 0x800 | 0x80000 : 0x4 | 0x1000000;
+        if (access == FileAccess.Write)
+            flags |= 1;
         if (!followLink)
             flags |= linux ? (arm ? 0x8000 : 0x20000) : 0x100;
         int descriptor = Posix.Open(path, flags);
@@ -86,13 +104,15 @@ public static class AtomicFile
                 NotPermitted or AccessDenied => throw new UnauthorizedAccessException(
                     $"Access to the path '{path}' is denied: {Marshal.GetPInvokeErrorMessage(error)}."),
                 _ when error == (linux ? 40 : 62) => throw new UnsafePathException($"{Path.GetFileName(path)} is a link."),
+                // A pipe that nobody reads refuses a writer that will not wait.
+                _ when error == NoReader => throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file."),
                 _ => throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}."),
             };
         }
-        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), access, bufferSize: 0);
     }
 
-    const int NotPermitted = 1, NoSuchFile = 2, AccessDenied = 13, NotAFolder = 20;
+    const int NotPermitted = 1, NoSuchFile = 2, NoReader = 6, AccessDenied = 13, NotAFolder = 20;
 
     static class Posix
     {

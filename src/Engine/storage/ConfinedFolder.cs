@@ -93,6 +93,19 @@ public sealed class ConfinedFolder : IFileSystem
         File.Delete(real);
     }
 
+    /// <summary>Adds to the end of a regular file, which is made if there is none.</summary>
+    /// <exception cref="InvalidDataException">What stands there is no regular file.</exception>
+    public void Append(string path, ReadOnlySpan<byte> content)
+    {
+        string real = Resolve(path, followLast: false);
+        Check(real);
+        if (new FileInfo(real).LinkTarget is not null)
+            throw new UnsafePathException($"{Path.GetFileName(real)} is a link.");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        using var file = AtomicFile.OpenToAppend(real) ?? new FileStream(real, FileMode.CreateNew, FileAccess.Write);
+        file.Write(content);
+    }
+
     /// <inheritdoc cref="AtomicFile.Write"/>
     public void Write(string path, ReadOnlySpan<byte> content) => AtomicFile.Write(this, path, content, null);
 

@@ -71,6 +71,7 @@ public sealed class ConfinedFolderTests : IDisposable
         Assert.Throws<UnsafePathException>(() => files.Write(path, "{}"u8));
         Assert.Throws<UnsafePathException>(() => files.Lock(path + ".lock"));
         Assert.Throws<UnsafePathException>(() => files.Delete(path));
+        Assert.Throws<UnsafePathException>(() => files.Append(path, "{}"u8));
         Assert.Throws<UnsafePathException>(() => files.Files(Path.GetDirectoryName(path)!, "*").ToList());
         Assert.False(files.Exists(path));
 
@@ -87,6 +88,7 @@ public sealed class ConfinedFolderTests : IDisposable
 
         Assert.Throws<UnsafePathException>(() => files.Read(folder["entry.json"], 100));
         Assert.Throws<UnsafePathException>(() => files.Lock(folder["entry.json.lock"]));
+        Assert.Throws<UnsafePathException>(() => files.Append(folder["entry.json"], "{}"u8));
         files.Write(folder["entry.json"], "{}"u8);
 
         Assert.Equal("{ \"a\": 1 }", File.ReadAllText(outside["secret.json"]));
@@ -120,11 +122,12 @@ public sealed class ConfinedFolderTests : IDisposable
             Assert.Throws<InvalidDataException>(() => files.Lock(folder["pipe.lock"])).Message,
             Assert.Throws<InvalidDataException>(() => files.Read(folder["large.json"], 100)).Message,
             Assert.Throws<InvalidDataException>(() => AtomicFile.Read("/dev/zero", 100)).Message,
+            Assert.Throws<InvalidDataException>(() => files.Append(folder["pipe.json"], "{}"u8)).Message,
         ]).WaitAsync(TimeSpan.FromSeconds(10));
 
         Assert.Equal(
             ["pipe.json is not a regular file.", "pipe.lock is not a regular file.", "large.json is larger than 100 bytes.",
-                "zero is larger than 100 bytes."],
+                "zero is larger than 100 bytes.", "pipe.json is not a regular file."],
             refused);
         Assert.Null(files.Read(folder["missing.json"], 100));
         Assert.True(files.Exists(folder["pipe.json"]));
