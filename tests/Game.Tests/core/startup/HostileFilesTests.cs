@@ -7,6 +7,9 @@ public sealed class HostileFilesTests : IDisposable
 
     HeadlessGame game = new();
 
+    // What the last run logged.
+    List<string> logged = [];
+
     public HostileFilesTests() =>
         // No cloud copy to offer: what took the save's place is what is played.
         game.Setup = game.Setup with { SwapServices = local => local with { PlayerFiles = new FakeCloud(game.Clock) } };
@@ -49,7 +52,9 @@ public sealed class HostileFilesTests : IDisposable
         game.Run(3);
         game.Data.globalData.diamonds = diamonds;
         GameDataManager.Save();
+        var run = game;
         game = game.Quit(TimeSpan.FromMinutes(1));
+        logged = [.. run.Logged.Select(entry => entry.Message)];
     }
 
     int DiamondsIn(string name) => CoreGame.GlobalIn(File.ReadAllBytes(Data(name))).diamonds;
@@ -126,6 +131,8 @@ public sealed class HostileFilesTests : IDisposable
             StartAndPlay(diamonds: 9, Assert.Empty);
             StartAndPlay(diamonds: 10, Assert.Empty);
 
+            Assert.Contains(logged, message => message.Contains("players/Player/files in", StringComparison.Ordinal)
+                && message.EndsWith("leads out of it.", StringComparison.Ordinal));
             Assert.Equal(["remote-config.json"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
             Assert.Equal(10, DiamondsIn(Save));
         }
