@@ -59,6 +59,17 @@ public static class AtomicFile
         return read == content.Length ? content : content[..read];
     }
 
+    /// <summary>Refuses what is there unless it is a regular file, which it opens without waiting and without reading.</summary>
+    /// <exception cref="InvalidDataException">It is no regular file.</exception>
+    internal static void RequireRegular(string path)
+    {
+        if (Directory.Exists(path))
+            throw new InvalidDataException($"{Path.GetFileName(path)} is a folder, not a file.");
+        using var stream = Open(path, FileAccess.Read, followLink: false);
+        if (stream is { CanSeek: false })
+            throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
+    }
+
     /// <summary>Opens a regular file, not a link, to add to its end; null when there is none.</summary>
     /// <exception cref="InvalidDataException">It is no regular file.</exception>
     internal static FileStream? OpenToAppend(string path)

@@ -121,7 +121,7 @@ public sealed class ConfinedFolder : IFileSystem
         if (new FileInfo(real).LinkTarget is not null)
             throw new UnsafePathException($"{Path.GetFileName(real)} is a link, and no lock file.");
         // Opened without waiting first, so that a pipe in its place is found out rather than waited on.
-        _ = AtomicFile.ReadRegular(real, maxBytes: 1 << 10);
+        AtomicFile.RequireRegular(real);
         Directory.CreateDirectory(Path.GetDirectoryName(real)!);
         return new FileStream(real, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
