@@ -14,8 +14,8 @@ public sealed record GameSetup(string DataFolder)
     /// <summary>Lets a test swap services: <c>local => local with { Documents = broken }</c>.</summary>
     public Func<ServiceSet, ServiceSet> SwapServices { get; init; } = local => local;
 
-    /// <summary>Where the save goes; a test puts a failing disk here.</summary>
-    public IFileSystem Files { get; init; } = DiskFileSystem.Shared;
+    /// <summary>Where the save goes, if not into the data folder as it is; a test puts a failing disk here.</summary>
+    public IFileSystem? Files { get; init; }
 
     /// <summary>Off unless asked for, because every change of resolution has the scenery painted afresh.</summary>
     public bool DynamicResolution { get; init; }
@@ -47,16 +47,17 @@ public static class HashyardGame
     public static void Start(Stage stage, GameSetup setup)
     {
         stage.Provide(setup);
+        var data = stage.Provide(new ConfinedFolder(setup.DataFolder));
         stage.Provide(SoundLibrary.Bank);
         stage.Provide(new ChatBubbleLook(Bubbles.Chat));
         var services = setup.SwapServices(ServiceSet.Local(setup.DataFolder, setup.Settings, stage.Options.Clock, setup.Desktop,
             setup.ReadsInBackground));
         services.ProvideTo(stage);
         stage.AddManager(new BacktraceLogger { backtraceClient = services.CrashReports });
-        Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));
+        Preferences.Open(data, Path.Combine(setup.DataFolder, "preferences.json"));
         Terms.Use(Texts.Languages, setup.SystemLanguage);
         PhoneSettings.ApplySwitches();
-        AddCoreManagers(stage, setup);
+        AddCoreManagers(stage, setup, data);
         AddOnlineManagers(stage, services.Settings);
         stage.DefineScene(SceneNames.Loading, LoadingScene.Build);
         stage.DefineScene(SceneNames.Character, CharScene.Build);
@@ -67,9 +68,9 @@ public static class HashyardGame
         Scene.Load(SceneNames.Loading);
     }
 
-    static void AddCoreManagers(Stage stage, GameSetup setup)
+    static void AddCoreManagers(Stage stage, GameSetup setup, ConfinedFolder data)
     {
-        var save = new SaveFile(setup.Files, Path.Combine(setup.DataFolder, GameDataManager.saveFileName), SaveFormat.Check);
+        var save = new SaveFile(setup.Files ?? data, Path.Combine(setup.DataFolder, GameDataManager.saveFileName), SaveFormat.Check);
         stage.AddManager(new ZK_Logger());
         stage.AddManager(new GameDataManager(stage.Provide(save)));
         stage.AddManager(new GlobalGateway { loadingCanvas = SystemScreens.Loading });

@@ -30,7 +30,7 @@ static class Program
 
     static void Play(Options options)
     {
-        using var data = new DataFolder(options.DataFolder);
+        using var data = new DataFolder(options.DataFolder, Complain);
         var clock = TimeProvider.System;
         HashyardGame.LoadAhead(clock.GetLocalNow().DateTime);
         using var stage = new Stage(new StageOptions(clock, new Random()));

@@ -33,6 +33,7 @@ public sealed record ServiceSet
         var profile = new LocalProfile(folder, settings.Profile, web);
         // Not in the services folder, which may be shared: reports never leave the machine.
         string reports = Path.Combine(dataFolder, "reports");
+        var data = new ConfinedFolder(dataFolder);
         return new()
         {
             Settings = settings,
@@ -46,8 +47,8 @@ public sealed record ServiceSet
             Achievements = new LocalAchievements(folder, settings.Profile),
             Leaderboards = new LocalLeaderboards(folder, profile, inBackground),
             PlayTimeRewards = new PracticeLedger(folder, settings.Profile, time, settings.PracticeRewards),
-            Analytics = new LocalAnalytics(new BoundedLog(Path.Combine(reports, "analytics.jsonl"), time)),
-            CrashReports = new LocalCrashReports(new BoundedLog(Path.Combine(reports, "crash-reports.jsonl"), time)),
+            Analytics = new LocalAnalytics(new BoundedLog(data, Path.Combine(reports, "analytics.jsonl"), time)),
+            CrashReports = new LocalCrashReports(new BoundedLog(data, Path.Combine(reports, "crash-reports.jsonl"), time)),
             Advertising = new LocalAdvertising(),
             Notifications = new LocalNotifications(desktop, time),
             Haptics = new SilentHaptics(),

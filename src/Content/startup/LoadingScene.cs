@@ -62,7 +62,7 @@ public static class LoadingScene
             cancelSkipButton = cancel,
         }, out popup);
 
-    static SceneObject DamagedSave(out DamagedSavePopup popup) => Ui.Popup("DamagedSave", Ui.Dialog(Tone.Gold, "Term/Start/Damaged save",
+    static SceneObject DamagedSave(out DamagedSavePopup popup) => Ui.Popup("DamagedSave", Ui.Dialog(Tone.Gold, "Term/Start/About your save",
             Ui.Picture(Icons.Warning, 72),
             Ui.Text(out var outcome, ""),
             Ui.Text(out var keptAside, "", Styles.Note),

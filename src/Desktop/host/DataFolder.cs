@@ -5,7 +5,8 @@ sealed class DataFolder : IDisposable
 {
     readonly FileStream lockFile;
 
-    public DataFolder(string? chosen)
+    /// <param name="warn">Told of what the clean-up at the start had to leave, such as a folder that cannot be read.</param>
+    public DataFolder(string? chosen, Action<string> warn)
     {
         FullPath = Path.GetFullPath(chosen ?? Path.Combine(UserData, "Hashyard"));
         try
@@ -18,21 +19,21 @@ sealed class DataFolder : IDisposable
         {
             throw Unwritable(error);
         }
+        var files = new ConfinedFolder(FullPath);
         try
         {
-            // The system lets go of it when the process ends, however it ends.
-            lockFile = new FileStream(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            lockFile = files.Lock(Path.Combine(FullPath, "lock"));
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException or UnsafePathException or InvalidDataException)
         {
-            throw Unwritable(error);
+            throw new StartupException($"cannot lock the data folder {FullPath}: {error.Message}");
         }
         catch (IOException)
         {
             throw new StartupException($"another game is already running on the data folder {FullPath}.");
         }
         // Nothing else writes here now; a minute's grace spares a copy that a sync tool may still be writing.
-        AtomicFile.DeleteUnfinished(FullPath, DateTime.UtcNow - TimeSpan.FromMinutes(1));
+        files.DeleteUnfinished(DateTime.UtcNow - TimeSpan.FromMinutes(1), warn);
     }
 
     public string FullPath { get; }

@@ -5,7 +5,8 @@ namespace Hashyard.Engine;
 
 /// <summary>
 /// Whole numbers and texts by key, in one JSON file. A value of the wrong type reads as absent, and a damaged file as
-/// empty: every preference has a default, so none is worth stopping the game for.
+/// empty: every preference has a default, so none is worth stopping the game for. The damaged file is kept aside, as a
+/// damaged save is, and one that the system does not let the game read is left as it is and not written this run.
 /// </summary>
 sealed class PreferenceStore
 {
@@ -13,27 +14,36 @@ sealed class PreferenceStore
     static readonly JsonWriterOptions Indented = new() { Indented = true };
 
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
-    readonly string? path;
+    readonly ConfinedFolder? folder;
+    string? path;
     readonly Action<string>? warn;
 
     /// <summary>A store that forgets everything when the game ends.</summary>
     public PreferenceStore() { }
 
-    public PreferenceStore(string path, Action<string> warn)
+    public PreferenceStore(ConfinedFolder folder, string path, Action<string> warn)
     {
-        this.path = path;
-        this.warn = warn;
+        (this.folder, this.path, this.warn) = (folder, path, warn);
         try
         {
-            if (AtomicFile.Read(path, MaxFileBytes) is { } content)
+            if (folder.Read(path, MaxFileBytes) is { } content)
                 Load(content);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            this.path = null;
+            warn($"The preferences cannot be read, so they are left as they are and the defaults are used until the game ends: {e.Message}");
         }
         // Text that is not valid Unicode only shows when a string is read, as an InvalidOperationException.
         catch (Exception e) when (AtomicFile.IsFileProblem(e) || e is InvalidOperationException)
         {
-            warn($"The preferences could not be read: {e.Message}");
+            values.Clear();
+            warn($"The preferences could not be read, so the defaults are used: {e.Message} {KeepAside()}");
         }
     }
+
+    /// <summary>Where the unreadable file was put; null if it was not.</summary>
+    public string? KeptAsidePath { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -91,6 +101,25 @@ sealed class PreferenceStore
         return content.WrittenSpan;
     }
 
+    string KeepAside()
+    {
+        try
+        {
+            int number = 1;
+            while (folder!.Exists($"{path}.damaged-{number}"))
+                number++;
+            folder.Move(path!, $"{path}.damaged-{number}");
+            KeptAsidePath = $"{path}.damaged-{number}";
+            return $"The file is kept as {Path.GetFileName(KeptAsidePath)}.";
+        }
+        catch (Exception e) when (AtomicFile.IsFileProblem(e))
+        {
+            // Not written over either: it stays where it is until it can be moved.
+            path = null;
+            return $"It could not be kept aside, so the preferences are not written until the game ends: {e.Message}";
+        }
+    }
+
     // Preferences change at the pace of a player's clicks, so every change can afford to go to disk at once.
     void Write()
     {
@@ -98,7 +127,7 @@ sealed class PreferenceStore
             return;
         try
         {
-            AtomicFile.Write(path, Serialize());
+            folder!.Write(path, Serialize());
         }
         catch (Exception e) when (AtomicFile.IsFileProblem(e))
         {

@@ -6,7 +6,8 @@ public static class Preferences
     static readonly StageLocal<PreferenceStore> store = new(() => new PreferenceStore());
 
     /// <summary>Until this is called, preferences last only as long as the stage.</summary>
-    public static void Open(string path) => store.Value = new PreferenceStore(path, message => Log.Warning(message));
+    public static void Open(ConfinedFolder folder, string path) =>
+        store.Value = new PreferenceStore(folder, path, message => Log.Warning(message));
 
     public static bool HasKey(string key) => store.Value.HasKey(key);
 

@@ -2,7 +2,8 @@ namespace Hashyard.Engine;
 
 /// <summary>
 /// A save on disk, its backup, and the copy in memory that the game stores into. Content that fails the check never
-/// becomes the cache or the backup, and a file that fails it is renamed rather than overwritten.
+/// becomes the cache or the backup, and a file that fails it is renamed rather than overwritten. A file that the system
+/// does not let the game read is not damaged: it is neither renamed nor written over.
 /// File problems surface as the exceptions of <see cref="AtomicFile.IsFileProblem"/>.
 /// </summary>
 /// <param name="check">Throws for a document that the game could not load.</param>
@@ -10,7 +11,7 @@ public sealed class SaveFile(IFileSystem files, string path, Action<KeyValueDocu
 {
     const int MaxFileBytes = 32 << 20;
 
-    enum Condition { Unknown, Sound, Damaged }
+    enum Condition { Unknown, Sound, Damaged, Unreadable }
 
     sealed record Snapshot(byte[] Content, DateTime WrittenUtc, KeyValueDocument Document, int Version);
 
@@ -24,8 +25,11 @@ public sealed class SaveFile(IFileSystem files, string path, Action<KeyValueDocu
     public string BackupPath => path + ".bak";
     public KeyValueDocument Cache { get; private set; } = new();
 
-    /// <summary>Where the last unreadable save was put; null if there was none.</summary>
+    /// <summary>Where the last damaged save was put; null if there was none.</summary>
     public string? KeptAsidePath { get; private set; }
+
+    /// <summary>Why the system does not let the file be read; null unless that is so. Nothing is written over it.</summary>
+    public UnauthorizedAccessException? Unreadable { get; private set; }
 
     /// <summary>Also true when a damaged save was put aside and the game ended before the backup had taken its place.</summary>
     public bool FileExists => files.Exists(path) || HasBackup && files.Exists(AsidePath(path, 1));
@@ -39,15 +43,24 @@ public sealed class SaveFile(IFileSystem files, string path, Action<KeyValueDocu
     public bool HasChanges => Settled() is { } stored && stored.Document == Cache ? stored.Version != Cache.Version : true;
 
     /// <summary>Reads the file into the cache.</summary>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read, and is from now on not written either.</exception>
     public void CacheFile()
     {
         Settled();
         (condition, onDisk) = (Condition.Damaged, null);
-        onDisk = Read(path);
+        try
+        {
+            onDisk = Read(path);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            (condition, Unreadable) = (Condition.Unreadable, e);
+            throw;
+        }
         (condition, Cache) = (Condition.Sound, onDisk.Document);
     }
 
-    /// <summary>Reads the backup into the cache, and returns when it was written.</summary>
+    /// <summary>Reads the backup into the cache, and returns when it was written; the file itself stays as it is.</summary>
     public DateTime CacheBackup()
     {
         var backup = Read(BackupPath);
@@ -131,6 +144,8 @@ public sealed class SaveFile(IFileSystem files, string path, Action<KeyValueDocu
 
     void PrepareToOverwrite()
     {
+        if (condition == Condition.Unreadable)
+            throw new UnauthorizedAccessException($"{Path.GetFileName(path)} cannot be read, so it is not written over.", Unreadable);
         if (condition == Condition.Damaged || condition == Condition.Unknown && !IsReadable())
             KeptAsidePath = KeepAside(path) ?? KeptAsidePath;
         condition = Condition.Sound;
@@ -143,7 +158,8 @@ public sealed class SaveFile(IFileSystem files, string path, Action<KeyValueDocu
             Read(path);
             return true;
         }
-        catch (Exception e) when (AtomicFile.IsFileProblem(e))
+        // Only damage: what may not be read, the write that follows would not be allowed to replace either.
+        catch (Exception e) when (AtomicFile.IsFileProblem(e) && e is not UnauthorizedAccessException)
         {
             return false;
         }

@@ -39,13 +39,13 @@ public sealed class Document
         throw new InvalidDataException($"The field \"{field}\" is missing or has the wrong type.");
     }
 
-    internal static Document Read(string path) =>
-        AtomicFile.Read(path, ServiceFolder.MaxDocumentBytes) is { } json ? Parse(json) : Missing;
+    internal static Document Read(ServiceFolder folder, string path) =>
+        folder.Files.Read(path, ServiceFolder.MaxDocumentBytes) is { } json ? Parse(json) : Missing;
 
     /// <summary>Writes this document with one field replaced.</summary>
-    internal void WriteWith(string path, string field, JsonNode value)
+    internal void WriteWith(ServiceFolder folder, string path, string field, JsonNode value)
     {
         var changed = new Dictionary<string, JsonElement>(fields ?? []) { [field] = JsonSerializer.SerializeToElement(value) };
-        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(changed, Indented));
+        folder.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(changed, Indented));
     }
 }

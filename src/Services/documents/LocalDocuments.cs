@@ -8,22 +8,22 @@ public sealed class LocalDocuments(ServiceFolder folder) : IDocuments
     public Task<bool> ConnectAsync() => Task.FromResult(folder.Status == ReachabilityStatus.Verified);
 
     public Task<Document> ReadAsync(string collection, string name) =>
-        ServiceFolder.Answer(() => Document.Read(PathOf(collection, name)));
+        ServiceFolder.Answer(() => Document.Read(folder, PathOf(collection, name)));
 
     public Task<bool> RemoveFromArrayAsync(string collection, string name, string field, string value) =>
         ServiceFolder.Answer(() => RemoveFromArray(PathOf(collection, name), field, value));
 
-    static bool RemoveFromArray(string path, string field, string value)
+    bool RemoveFromArray(string path, string field, string value)
     {
-        if (!File.Exists(path))
+        if (!folder.Files.Exists(path))
             return false;
         // Two games on one folder must not both be told that they removed the value; the second to ask fails.
-        using var exclusive = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        var document = Document.Read(path);
+        using var exclusive = folder.Files.Lock(path + ".lock");
+        var document = Document.Read(folder, path);
         var elements = document.Get<JsonArray>(field);
         if (elements.RemoveAll(element => element is JsonValue item && item.TryGetValue(out string? text) && text == value) == 0)
             return false;
-        document.WriteWith(path, field, elements);
+        document.WriteWith(folder, path, field, elements);
         return true;
     }
 

@@ -50,7 +50,7 @@ public sealed class LocalRemoteConfig(ServiceFolder folder, TimeProvider time) :
             return;
         }
         seen = Stamp();
-        active = pending = Document.Read(Path);
+        active = pending = Document.Read(folder, Path);
         fetchedAt = time.GetUtcNow();
     });
 
@@ -77,7 +77,7 @@ public sealed class LocalRemoteConfig(ServiceFolder folder, TimeProvider time) :
         seen = stamp;
         try
         {
-            pending = Document.Read(Path);
+            pending = Document.Read(folder, Path);
         }
         catch (Exception e) when (AtomicFile.IsFileProblem(e))
         {

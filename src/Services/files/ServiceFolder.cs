@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Hashyard.Services;
 
-/// <summary>The folder that stands in for the hosted services. It may be shared, so nothing in it is trusted.</summary>
+/// <summary>
+/// The folder that stands in for the hosted services. It may be shared, so nothing in it is trusted: every file of it is
+/// reached through <see cref="Files"/>, which keeps to the folder.
+/// </summary>
 public sealed class ServiceFolder(string root) : IReachability
 {
     public const int MaxDocumentBytes = 1 << 20;
@@ -15,6 +18,8 @@ public sealed class ServiceFolder(string root) : IReachability
     /// (an extension, a temporary suffix, a lock) must fit too. A letter outside ASCII takes six or nine of them.
     /// </summary>
     public const int MaxEscapedName = 200;
+
+    public ConfinedFolder Files { get; } = new(root);
 
     public ReachabilityStatus Status
     {

@@ -32,7 +32,7 @@ public sealed class LocalLeaderboards(ServiceFolder folder, ICloudAccount accoun
         if (Read(path) is { } best && best.Value >= score)
             return;
         var entry = new Dictionary<string, object> { [AliasField] = PlayerId, [ScoreField] = score };
-        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(entry));
+        folder.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(entry));
     });
 
     public Task<LeaderboardPage> LoadPlayerCentredAsync(string board, int size)
@@ -52,17 +52,15 @@ public sealed class LocalLeaderboards(ServiceFolder folder, ICloudAccount accoun
 
     LeaderboardPage Load(string directory, string own, int size)
     {
-        var entries = Directory.Exists(directory)
-            ? Directory.EnumerateFiles(directory, "?*" + Extension)
-                .Where(path => path != own)
-                .Take(maxEntries)
-                .Append(own)
-                .Select(path => (Path: path, Entry: Read(path)))
-                .Where(found => found.Entry is not null)
-                .OrderByDescending(found => found.Entry!.Value)
-                .ThenBy(found => found.Entry!.Alias, StringComparer.Ordinal)
-                .ToList()
-            : [];
+        var entries = folder.Files.Files(directory, "?*" + Extension)
+            .Where(path => path != own)
+            .Take(maxEntries)
+            .Append(own)
+            .Select(path => (Path: path, Entry: Read(path)))
+            .Where(found => found.Entry is not null)
+            .OrderByDescending(found => found.Entry!.Value)
+            .ThenBy(found => found.Entry!.Alias, StringComparer.Ordinal)
+            .ToList();
         var ranked = entries.Select((found, i) => found.Entry! with { Rank = i + 1 }).ToList();
         int mine = entries.FindIndex(found => found.Path == own);
         int first = mine < 0 ? 0 : Math.Clamp(mine - size / 2, 0, Math.Max(0, ranked.Count - size));
@@ -70,11 +68,11 @@ public sealed class LocalLeaderboards(ServiceFolder folder, ICloudAccount accoun
     }
 
     /// <summary>Null for a file that is not an entry; one bad file must not take the board down.</summary>
-    static LeaderboardScore? Read(string path)
+    LeaderboardScore? Read(string path)
     {
         try
         {
-            if (AtomicFile.Read(path, MaxEntryBytes) is not { } content)
+            if (folder.Files.Read(path, MaxEntryBytes) is not { } content)
                 return null;
             var document = Document.Parse(content);
             string alias = document.Get<string>(AliasField);

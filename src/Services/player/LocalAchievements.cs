@@ -9,13 +9,13 @@ public sealed class LocalAchievements(ServiceFolder folder, string profile) : IA
         var earlier = Document.Missing;
         try
         {
-            earlier = Document.Read(path);
+            earlier = Document.Read(folder, path);
         }
         catch (Exception e) when (e is System.Text.Json.JsonException or InvalidDataException)
         {
             // The game reports each unlock only once, so a damaged list must not be allowed to refuse it.
-            File.Move(path, path + ".damaged", overwrite: true);
+            folder.Files.Move(path, path + ".damaged");
         }
-        earlier.WriteWith(path, id, percent);
+        earlier.WriteWith(folder, path, id, percent);
     }
 }

@@ -18,40 +18,45 @@ public sealed class LocalPlayerFiles(ServiceFolder folder, ICloudAccount account
 
     public Task<IReadOnlyList<PlayerFile>> ListAsync() => ServiceFolder.Answer<IReadOnlyList<PlayerFile>>(() =>
     {
-        string directory = folder.PathOf("players", PlayerId, "files");
-        if (!Directory.Exists(directory))
-            return [];
         // A name we would not have written, such as a sync tool's conflict copy, is no key of ours.
-        return [.. Directory.EnumerateFiles(directory, "?*" + Extension)
+        return [.. folder.Files.Files(folder.PathOf("players", PlayerId, "files"), "?*" + Extension)
             .Where(path => ServiceFolder.NameOf(path) is { Length: > 0 } key && path == PathOf(key))
             .Order(StringComparer.Ordinal)
-            .Select(Describe)];
+            .Select(Describe)
+            .OfType<PlayerFile>()];
     });
 
     public Task SaveAsync(string key, byte[] content) => ServiceFolder.Answer(() =>
     {
         string header = time.GetUtcNow().UtcDateTime.ToString(HeaderFormat, CultureInfo.InvariantCulture);
-        AtomicFile.Write(PathOf(key), [.. Encoding.ASCII.GetBytes(header), .. content]);
+        folder.Files.Write(PathOf(key), [.. Encoding.ASCII.GetBytes(header), .. content]);
     });
 
     public Task<byte[]> LoadAsync(string key) => ServiceFolder.Answer(() =>
     {
-        byte[] file = AtomicFile.Read(PathOf(key), MaxFileBytes) ?? throw new FileNotFoundException($"No player file \"{key}\".");
+        byte[] file = folder.Files.Read(PathOf(key), MaxFileBytes) ?? throw new FileNotFoundException($"No player file \"{key}\".");
         if (CreatedOf(file) is null)
             throw new InvalidDataException($"The player file \"{key}\" is damaged.");
         return file[HeaderBytes..];
     });
 
-    public Task DeleteAsync(string key) => ServiceFolder.Answer(() => File.Delete(PathOf(key)));
+    public Task DeleteAsync(string key) => ServiceFolder.Answer(() => folder.Files.Delete(PathOf(key)));
 
     string PathOf(string key) => folder.PathOf("players", PlayerId, "files", key) + Extension;
 
-    static PlayerFile Describe(string path)
+    // Null for what is no file to load, such as a pipe or one that went meanwhile: one bad entry must not hide the others.
+    PlayerFile? Describe(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        var header = new byte[HeaderBytes];
-        stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false);
-        return new(ServiceFolder.NameOf(path), Math.Max(0, stream.Length - HeaderBytes), CreatedOf(header));
+        try
+        {
+            return folder.Files.Read(path, MaxFileBytes) is { } file
+                ? new(ServiceFolder.NameOf(path), Math.Max(0, file.Length - HeaderBytes), CreatedOf(file))
+                : null;
+        }
+        catch (Exception e) when (AtomicFile.IsFileProblem(e))
+        {
+            return null;
+        }
     }
 
     static DateTime? CreatedOf(byte[] file) =>

@@ -45,7 +45,7 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
         if (SignedInPlayer == name)
             Unlink();
         else
-            Document.Missing.WriteWith(IdentityPath, PlayerField, SignedInPlayer);
+            Document.Missing.WriteWith(folder, IdentityPath, PlayerField, SignedInPlayer);
     });
 
     public Task UnlinkGameServiceAsync() => ServiceFolder.Answer(() =>
@@ -88,8 +88,8 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
 
     void Unlink()
     {
-        if (File.Exists(IdentityPath))
-            File.Delete(IdentityPath);
+        if (folder.Files.Exists(IdentityPath))
+            folder.Files.Delete(IdentityPath);
     }
 
     // A damaged or doctored link is no link: the identity then signs in as its own player.
@@ -97,7 +97,7 @@ public sealed class LocalProfile(ServiceFolder folder, string name, LocalWebAcco
     {
         try
         {
-            return Document.Read(IdentityPath) is { Exists: true } link && link.Get<string>(PlayerField) is { } player
+            return Document.Read(folder, IdentityPath) is { Exists: true } link && link.Get<string>(PlayerField) is { } player
                 && ServiceFolder.FitsAsName(player)
                 ? player
                 : name;

@@ -38,7 +38,7 @@ public sealed class LocalWebAccounts(ServiceFolder folder) : IWebAccount
             || secret.Length < MinSecretLength)
             throw new AccountRefusedException(AccountRefusal.Unfit);
         string key = KeyOf(name);
-        if (File.Exists(PathOf(key)))
+        if (folder.Files.Exists(PathOf(key)))
             throw new AccountRefusedException(AccountRefusal.NameTaken);
         byte[] salt = RandomNumberGenerator.GetBytes(SaltBytes);
         Write(key, new(name.Trim(), salt, Hash(secret, salt), Player: null));
@@ -60,7 +60,7 @@ public sealed class LocalWebAccounts(ServiceFolder folder) : IWebAccount
         Document document;
         try
         {
-            document = Document.Read(PathOf(key));
+            document = Document.Read(folder, PathOf(key));
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)
         {
@@ -93,16 +93,13 @@ public sealed class LocalWebAccounts(ServiceFolder folder) : IWebAccount
         };
         if (account.Player is { } player)
             fields[PlayerField] = player;
-        AtomicFile.Write(PathOf(key), JsonSerializer.SerializeToUtf8Bytes(fields));
+        folder.Files.Write(PathOf(key), JsonSerializer.SerializeToUtf8Bytes(fields));
     }
 
     /// <summary>The keys of the accounts linked to a player; a damaged file links nobody.</summary>
     internal IEnumerable<(string Key, Account Account)> LinkedTo(string player)
     {
-        string directory = folder.PathOf("accounts");
-        if (!Directory.Exists(directory))
-            yield break;
-        foreach (string path in Directory.EnumerateFiles(directory, "?*.json").Order(StringComparer.Ordinal))
+        foreach (string path in folder.Files.Files(folder.PathOf("accounts"), "?*.json").Order(StringComparer.Ordinal))
         {
             string key = ServiceFolder.NameOf(path);
             // A name we would not have written, such as a sync tool's conflict copy, is no account.

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Hashyard.Services;
 
 /// <summary>One JSON object a line. A full file replaces its predecessor, so the pair never passes twice the limit.</summary>
-public sealed class BoundedLog(string path, TimeProvider time, int maxBytes = 512 << 10)
+public sealed class BoundedLog(ConfinedFolder folder, string path, TimeProvider time, int maxBytes = 512 << 10)
 {
     const int MaxTextLength = 8000;
 
@@ -16,10 +16,9 @@ public sealed class BoundedLog(string path, TimeProvider time, int maxBytes = 51
         string line = entry.ToJsonString() + "\n";
 
         var file = new FileInfo(path);
-        file.Directory!.Create();
         if (file.Exists && file.Length + line.Length > maxBytes)
-            File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllText(path, line);
+            folder.Move(path, path + ".old");
+        folder.Append(path, System.Text.Encoding.UTF8.GetBytes(line));
     }
 
     static string Cut(string text) => text.Length > MaxTextLength ? text[..MaxTextLength] : text;

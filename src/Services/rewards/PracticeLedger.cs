@@ -154,7 +154,7 @@ public sealed class PracticeLedger(ServiceFolder folder, string profile, TimePro
     {
         try
         {
-            AtomicFile.Write(PathOfLedger, JsonSerializer.SerializeToUtf8Bytes(entries));
+            folder.Files.Write(PathOfLedger, JsonSerializer.SerializeToUtf8Bytes(entries));
         }
         catch (Exception e) when (AtomicFile.IsFileProblem(e))
         {
@@ -166,7 +166,7 @@ public sealed class PracticeLedger(ServiceFolder folder, string profile, TimePro
     {
         try
         {
-            if (AtomicFile.Read(PathOfLedger, ServiceFolder.MaxDocumentBytes) is not { } content)
+            if (folder.Files.Read(PathOfLedger, ServiceFolder.MaxDocumentBytes) is not { } content)
                 return new();
             var read = JsonSerializer.Deserialize<Entries>(content) ?? new();
             // The file may have been edited by hand: only the programme's own words and sane amounts count.

@@ -12,7 +12,8 @@ public sealed class PreferencesTests : IDisposable
         folder.Dispose();
     }
 
-    void Reopen() => Preferences.Open(folder[FileName]);
+    void Reopen(Func<string, Exception?>? refuse = null) =>
+        Preferences.Open(new ConfinedFolder(folder.Path) { Refuse = refuse }, folder[FileName]);
 
     [Fact]
     public void ChangesOutliveTheGameWithoutBeingSaved()
@@ -31,16 +32,48 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory, ClassData(typeof(DamagedJson))]
-    public void ADamagedFileGivesDefaultsAndCanBeWrittenAgain(string content)
+    public void ADamagedFileGivesDefaultsIsKeptAsideAndCanBeWrittenAgain(string content)
     {
         folder.Write(FileName, content);
         Reopen();
         Assert.Equal(7, Preferences.GetInt("a", 7));
-        Assert.Single(host.Logged);
+        Assert.Contains("kept as preferences.json.damaged-1", Assert.Single(host.Logged).Message);
+        Assert.Equal(content, File.ReadAllText(folder[FileName + ".damaged-1"], System.Text.Encoding.Latin1));
 
         Preferences.SetInt("a", 1);
         Reopen();
         Assert.Equal(1, Preferences.GetInt("a", 7));
+    }
+
+    [Fact]
+    public void AFolderOrAPipeInPlaceOfTheFileIsKeptAsideWithoutWaiting()
+    {
+        Directory.CreateDirectory(folder[FileName]);
+        Reopen();
+        Preferences.SetInt("a", 1);
+        Assert.True(Directory.Exists(folder[FileName + ".damaged-1"]));
+
+        File.Delete(folder[FileName]);
+        Pipes.Make(folder[FileName]);
+        // The stage belongs to this thread; a read that waited for the pipe's other end would never come back.
+        Reopen();
+        Assert.Equal(0, Preferences.GetInt("a"));
+        Assert.Contains("not a regular file", host.Logged[^1].Message);
+        Assert.True(Pipes.IsPipe(folder[FileName + ".damaged-2"]));
+    }
+
+    [Fact]
+    public void AFileThatMayNotBeReadIsLeftAsItIsAndNotWrittenOver()
+    {
+        folder.Write(FileName, """{ "a": 3 }""");
+        Reopen(path => path.EndsWith(FileName, StringComparison.Ordinal) ? new UnauthorizedAccessException("Permission denied") : null);
+
+        Preferences.SetInt("a", 1);
+
+        Assert.Equal(1, Preferences.GetInt("a"));
+        Assert.Contains("Permission denied", Assert.Single(host.Logged).Message);
+        Assert.Equal([folder[FileName]], Directory.GetFiles(folder.Path));
+        Assert.Equal("""{ "a": 3 }""", File.ReadAllText(folder[FileName]));
     }
 
     [Fact]
@@ -56,8 +89,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void AValueThatCannotBeWrittenStillHoldsForThisRun()
     {
-        Directory.CreateDirectory(folder[FileName]);
-        Reopen();
+        Reopen(path => path.EndsWith(".tmp", StringComparison.Ordinal) ? new IOException("The disk is full.") : null);
 
         Preferences.SetInt("a", 1);
 

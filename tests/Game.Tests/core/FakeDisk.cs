@@ -11,6 +11,9 @@ sealed class FakeDisk : IFileSystem
 
     public bool LostPower => ChangesUntilPowerCut < 0;
     public bool IsFull { get; set; }
+
+    /// <summary>Files that the system does not let the game read, nor replace: a matter of permission, not damage.</summary>
+    public HashSet<string> Refused { get; } = [];
     public bool IsReadOnly { get; set; }
 
     /// <summary>Writes wait for this, as on a slow disk.</summary>
@@ -25,10 +28,15 @@ sealed class FakeDisk : IFileSystem
         set => files[name] = (value, files.GetValueOrDefault(name).WrittenUtc);
     }
 
-    public bool Exists(string path) => Read(path, int.MaxValue) is not null;
+    public bool Exists(string path)
+    {
+        lock (gate)
+            return files.ContainsKey(Path.GetFileName(path));
+    }
 
     public byte[]? Read(string path, int maxBytes)
     {
+        Refuse(path);
         lock (gate)
             return files.GetValueOrDefault(Path.GetFileName(path)).Content;
     }
@@ -52,6 +60,8 @@ sealed class FakeDisk : IFileSystem
 
     public void Move(string from, string to)
     {
+        Refuse(from);
+        Refuse(to);
         lock (gate)
         {
             Change();
@@ -67,6 +77,12 @@ sealed class FakeDisk : IFileSystem
             Change();
             files.Remove(Path.GetFileName(path));
         }
+    }
+
+    void Refuse(string path)
+    {
+        if (Refused.Contains(Path.GetFileName(path)))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
 
     void Change()

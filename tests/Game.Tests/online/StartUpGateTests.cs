@@ -40,7 +40,7 @@ public class StartUpGateTests
         Assert.True(first.IsCompletedSuccessfully);
 
         using var next = new OnlineGame();
-        Preferences.Open(game.Folder["preferences.json"]);
+        Preferences.Open(new ConfinedFolder(game.Folder.Path), game.Folder["preferences.json"]);
         Assert.True(PassGate(next).IsCompletedSuccessfully);
         Assert.Empty(Buttons);
         Assert.Equal(new AnalyticsConsent(AnalyticsStorage: true, false, false, false), next.Stage.Get<IAnalytics>().Consent);

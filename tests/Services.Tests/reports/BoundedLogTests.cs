@@ -5,7 +5,7 @@ public class BoundedLogTests : LocalServicesFixture
     [Fact]
     public void KeepsTheNewestEntriesWithinItsSize()
     {
-        var log = new BoundedLog(Folder["log"], Time, maxBytes: 1000);
+        var log = new BoundedLog(new ConfinedFolder(Folder.Path), Folder["log"], Time, maxBytes: 1000);
 
         for (int i = 0; i < 200; i++)
             log.Append($"entry\n{i}", [("a", "b")]);

@@ -12,9 +12,10 @@ public sealed partial class GameDataManager
         // In a running game the cache stays the better copy if the disk refuses it or has lost the file.
         LastLoad = !WriteChanges() || HasSave && !file.FileExists ? LoadOutcome.Loaded : CacheSave();
         (NeedsLoad, IsHeld) = (false, false);
-        if (LastLoad == LoadOutcome.NewGameAfterDamage)
+        bool isNew = LastLoad is LoadOutcome.NewGame or LoadOutcome.NewGameAfterDamage || LastLoad == LoadOutcome.Unreadable && !HasSave;
+        if (isNew && LastLoad != LoadOutcome.NewGame)
             currentGameData = new();
-        if (LastLoad is LoadOutcome.NewGame or LoadOutcome.NewGameAfterDamage)
+        if (isNew)
             InitializeNewGameData();
         else
             LoadGameDataInternal();
@@ -45,25 +46,60 @@ public sealed partial class GameDataManager
 
     LoadOutcome CacheSave()
     {
-        if (!file.FileExists)
+        bool isMissing = !file.FileExists;
+        if (isMissing && !file.HasBackup)
         {
             ZK_Logger.LogWarning("No save game data found.");
             return LoadOutcome.NewGame;
         }
-        if (Attempt(file.CacheFile, "Save File Corrupted. Attempting to restore backup: "))
+        if (isMissing)
+            BacktraceLogger.LogInfo("The save is missing. Attempting to restore backup.");
+        else if (ReadSave())
         {
             Attempt(file.CreateBackup, "Could not create backup: ");
             return LoadOutcome.Loaded;
         }
+        else if (file.Unreadable is { } refusal)
+            return PlayWithoutSaving(refusal);
 
         if (!file.HasBackup)
             BacktraceLogger.LogInfo("No Backup restored creating new game");
         // The restored file keeps the backup's age, so that a cloud copy made since then counts as newer.
         else if (Attempt(() => StoreCachedFile(file.CacheBackup()), "Failed loading again even after restore: "))
-            return LoadOutcome.RestoredBackup;
+            return isMissing ? LoadOutcome.RestoredMissingSave : LoadOutcome.RestoredBackup;
 
+        // A new game never takes the place of a backup, however it is damaged: that is kept aside too.
         Attempt(file.Abandon, "Could not keep the damaged save aside: ");
         return LoadOutcome.NewGameAfterDamage;
+    }
+
+    bool ReadSave()
+    {
+        try
+        {
+            file.CacheFile();
+            return true;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            BacktraceLogger.LogInfo("The save may not be read, so it is left as it is and nothing is saved: " + e.Message, e);
+            return false;
+        }
+        catch (Exception e) when (AtomicFile.IsFileProblem(e))
+        {
+            BacktraceLogger.LogInfo("Save File Corrupted. Attempting to restore backup: " + e.Message, e);
+            return false;
+        }
+    }
+
+    // The backup is played if it can be, without being written anywhere; the player has been told why nothing is saved,
+    // so that failing to save is no news to tell again.
+    LoadOutcome PlayWithoutSaving(UnauthorizedAccessException refusal)
+    {
+        if (file.HasBackup)
+            Attempt(() => file.CacheBackup(), "Could not read the backup of a save that may not be read: ");
+        WriteProblem = refusal;
+        return LoadOutcome.Unreadable;
     }
 
     void LoadGameDataInternal()

@@ -95,7 +95,7 @@ public sealed partial class StartSceneManager : Component
     {
         await CloudSaveCheck();
         if (!Saves.NeedsLoad || !Saves.LoadGameData())
-            await damagedSavePopup.Tell(Saves.LastLoad, Saves.File.KeptAsidePath);
+            await damagedSavePopup.Tell(Saves.LastLoad, Saves.File.KeptAsidePath, Saves.File.Unreadable);
     }
 
     void AnimateProgress()

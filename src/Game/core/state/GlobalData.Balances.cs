@@ -9,10 +9,25 @@ public sealed partial class GlobalData
     public float Coins(SceneState location, Coin coin) => Holds(location, coin) ? Balance(location, coin) : 0;
 
     /// <summary>Changes a coin balance by an amount of coins; nothing happens where the location has no such balance.</summary>
-    public void AddCoins(SceneState location, Coin coin, float amount)
+    /// <returns>False when the change was refused.</returns>
+    public bool AddCoins(SceneState location, Coin coin, float amount) =>
+        location != SceneState.NotSupported && Holds(location, coin) && Book(ref Balance(location, coin), amount);
+
+    /// <summary>
+    /// Adds a change to a balance or total, unless the sum would be more than a save may hold: a price or rate from outside
+    /// may be absurd, and nothing may ever make a balance infinite or not a number.
+    /// </summary>
+    /// <returns>False when the change was refused.</returns>
+    public static bool Book(ref float balance, float change)
     {
-        if (location != SceneState.NotSupported && Holds(location, coin))
-            Balance(location, coin) += amount;
+        float sum = balance + change;
+        if (float.IsFinite(sum) && MathF.Abs(sum) <= SaveFormat.MaxAmount)
+        {
+            balance = sum;
+            return true;
+        }
+        ZK_Logger.LogWarning($"A change of {change} to {balance} is refused: the sum is past what a balance may hold.");
+        return false;
     }
 
     public float Price(Coin coin) => coin switch

@@ -40,18 +40,18 @@ public sealed partial class GlobalGateway
     {
         if (CurrentBaseLevelData is not { } level)
             return;
-        level.totalPaidElectricity += value;
-        GlobalData.totalPaidElectricity += value;
+        GlobalData.Book(ref level.totalPaidElectricity, value);
+        GlobalData.Book(ref GlobalData.totalPaidElectricity, value);
         OnMoneyChange.Raise(-value);
     }
 
     public void ApplyMoney(float change)
     {
-        Money += change;
-        if (change <= 0)
+        if (!GlobalData.Book(ref Money, change) || change <= 0)
             return;
-        GlobalData.totalEarnedMoney += change;
-        CurrentBaseLevelData?.totalEarnedMoney += change;
+        GlobalData.Book(ref GlobalData.totalEarnedMoney, change);
+        if (CurrentBaseLevelData is { } level)
+            GlobalData.Book(ref level.totalEarnedMoney, change);
     }
 
     public bool HasEnaughMoneyForSpecificScene(float value, string sceneName) =>
@@ -68,12 +68,12 @@ public sealed partial class GlobalGateway
         switch (coin, CurrentBaseLevelData)
         {
             case (Coin.Bitcoin, { } level):
-                level.minedBitcoin += amount;
-                GlobalData.totalMinedBitcoin += amount;
+                GlobalData.Book(ref level.minedBitcoin, amount);
+                GlobalData.Book(ref GlobalData.totalMinedBitcoin, amount);
                 break;
             case (Coin.EthereumClassic, { } level):
-                level.minedEthereumClassic += amount;
-                GlobalData.totalMinedEthereumClassic += amount;
+                GlobalData.Book(ref level.minedEthereumClassic, amount);
+                GlobalData.Book(ref GlobalData.totalMinedEthereumClassic, amount);
                 break;
         }
         OnCryptoChange.Raise();

@@ -110,7 +110,7 @@ public sealed class BugReportManager : Component, IAppClosed
             Add(archive, "report.txt", Encoding.UTF8.GetBytes(report.ToString()));
             AddSave(archive);
         }
-        AtomicFile.Write(path, zip.ToArray());
+        Stage.Current.Get<ConfinedFolder>().Write(path, zip.ToArray());
         return path;
     }
 
@@ -120,8 +120,16 @@ public sealed class BugReportManager : Component, IAppClosed
         var save = GameDataManager.Instance.File;
         if (save.Cache.Has(SaveFormat.GlobalKey))
             Add(archive, "SaveFile_Encoded.json", save.Cache.ToBytes());
-        if (File.Exists(save.FilePath))
-            Add(archive, GameDataManager.saveFileName, AtomicFile.Read(save.FilePath, 64 << 20)!);
+        try
+        {
+            if (Stage.Current.Get<ConfinedFolder>().Read(save.FilePath, 64 << 20) is { } onDisk)
+                Add(archive, GameDataManager.saveFileName, onDisk);
+        }
+        catch (Exception e) when (AtomicFile.IsFileProblem(e))
+        {
+            // The report says what it can; a save that cannot be read is what it may be about.
+            Add(archive, GameDataManager.saveFileName + ".error.txt", Encoding.UTF8.GetBytes(e.Message));
+        }
     }
 
     static void Add(ZipArchive archive, string name, byte[] content)

@@ -23,7 +23,7 @@ public sealed class ScreenshotShareButton : Component
         {
             // The phone is part of the picture, as on a phone.
             byte[] picture = await Stage.Current.Get<IDesktop>().CaptureScreenAsync();
-            AtomicFile.Write(ScreenshotPath, picture);
+            Stage.Current.Get<ConfinedFolder>().Write(ScreenshotPath, picture);
             UtilsClass.HapticSuccess();
             Show("Term/Camera/Shared", ScreenshotPath);
         }

@@ -28,6 +28,14 @@ public class DamagedSaveTests
         ["no last scene"] = save => WithLastScene(save, ""),
         ["a last scene that is no location"] = save => WithLastScene(save, "globalData"),
         ["a last scene without a record"] = save => WithLastScene(save, SceneNames.Level2),
+        ["money that is no number"] = save => Replace(save, "money", "NaN"),
+        ["infinite bitcoin"] = save => Replace(save, "bitcoin", "Infinity"),
+        ["coins past what a balance holds"] = save => Replace(save, "dogecoin_L3S", "3e38"),
+        ["a negative amount of diamonds"] = save => Replace(save, "diamonds", "-5"),
+        ["a negative total"] = save => Replace(save, "totalEarnedMoney", "-1"),
+        ["a negative counter"] = save => Replace(save, "totalOpenedChests", "-1"),
+        ["a level past any"] = save => Replace(save, "level", "1000000"),
+        ["a negative upgrade"] = save => Replace(save, "upgrade1Level", "-1"),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -134,6 +142,72 @@ public class DamagedSaveTests
         game.Host.Stage.Quit();
         Assert.Null(game.Manager.WriteProblem);
         Assert.Equal(4, game.DiamondsIn(CoreGame.Save));
+    }
+
+    [Fact]
+    public void AMissingSaveBesideASoundBackupLoadsTheBackupAndSaysSo()
+    {
+        using var game = CoreGame.WithSaveAndBackup();
+        byte[] backup = game.Disk[CoreGame.Backup];
+        game.Disk.Delete(CoreGame.Save);
+
+        Assert.False(game.Manager.LoadGameData());
+
+        Assert.Equal((LoadOutcome.RestoredMissingSave, 1), (game.Manager.LastLoad, game.Global.diamonds));
+        Assert.Equal(backup, game.Disk[CoreGame.Backup]);
+        Assert.Equal(backup, game.Disk[CoreGame.Save]);
+        game.Enter(SceneNames.Level1);
+        game.SaveToDisk(diamonds: 3);
+        Assert.Equal((3, 1), (game.DiamondsIn(CoreGame.Save), game.DiamondsIn(CoreGame.Backup)));
+        Assert.True(game.Resume());
+    }
+
+    [Fact]
+    public void ASaveThatMayNotBeReadIsNeitherMovedNorWrittenOverAndTheBackupIsPlayed()
+    {
+        using var game = CoreGame.WithSaveAndBackup();
+        var (save, backup) = (game.Disk[CoreGame.Save], game.Disk[CoreGame.Backup]);
+        game.Disk.Refused.Add(CoreGame.Save);
+
+        Assert.False(game.Manager.LoadGameData());
+        game.Enter(SceneNames.Level1);
+        var failures = game.Record(GameDataManager.OnWriteFailed);
+        game.SaveToDisk(diamonds: 3);
+        game.Host.Stage.Quit();
+
+        Assert.Equal((LoadOutcome.Unreadable, 3), (game.Manager.LastLoad, game.Global.diamonds));
+        Assert.Contains("is denied", game.Manager.File.Unreadable!.Message);
+        Assert.Empty(failures);
+        Assert.Equal([CoreGame.Save, CoreGame.Backup], game.Disk.Names);
+        Assert.Equal((save, backup), (game.Disk[CoreGame.Save], game.Disk[CoreGame.Backup]));
+
+        game.Disk.Refused.Clear();
+        Assert.True(game.Resume());
+        Assert.Equal(2, game.Global.diamonds);
+    }
+
+    [Fact]
+    public void UnreadableWithoutABackupANewGameIsPlayedAndNothingIsWritten()
+    {
+        using var game = CoreGame.WithSaveAndBackup();
+        game.Disk.Delete(CoreGame.Backup);
+        game.Disk.Refused.Add(CoreGame.Save);
+
+        Assert.False(game.Manager.LoadGameData());
+        game.Enter(SceneNames.Level1);
+        game.SaveToDisk(diamonds: 3);
+
+        Assert.Equal((LoadOutcome.Unreadable, 500f), (game.Manager.LastLoad, game.Global.money));
+        Assert.Equal([CoreGame.Save], game.Disk.Names);
+        game.Disk.Refused.Clear();
+        Assert.Equal(2, game.DiamondsIn(CoreGame.Save));
+    }
+
+    static string Replace(string save, string field, string value)
+    {
+        string changed = System.Text.RegularExpressions.Regex.Replace(save, $"\"{field}\":[^,}}]+", $"\"{field}\":{value}");
+        Assert.NotEqual(save, changed);
+        return changed;
     }
 
     static string WithLastScene(string save, string scene) =>

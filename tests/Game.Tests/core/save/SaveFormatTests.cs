@@ -119,8 +119,9 @@ public class SaveFormatTests
         {
             null => $"\"Zoë\" {random.Next()}",
             bool => true,
-            int => random.Next(),
-            float => (random.NextSingle() - 0.5f) * MathF.Pow(10, random.Next(-30, 30)),
+            // Inside the ranges that the check holds a save to.
+            int => random.Next(SaveFormat.MaxStep + 1),
+            float => random.NextSingle() * MathF.Pow(10, random.Next(-30, 30)),
             DateTime =>
                 new DateTime(random.NextInt64(DateTime.MaxValue.Ticks), random.Next(2) == 0 ? DateTimeKind.Utc : DateTimeKind.Local),
             SequenceElement_Tuples => new SequenceElement_Tuples(random.Next(), random.Next()),

@@ -35,6 +35,27 @@ public class GlobalGatewayTests
     }
 
     [Fact]
+    public void NoPriceOrAmountMakesABalanceInfiniteAndTheGameStillSaves()
+    {
+        using var game = CoreGame.In(SceneNames.Level1);
+        var (gateway, global) = (game.Gateway, game.Global);
+        GlobalGateway.OnMoneyChange.Subscribe(gateway, gateway.ApplyMoney);
+        (global.bitcoin, global.bitcoinRealTimePrice) = (2, 1.5e-37f);
+
+        gateway.AddCrypto(Coin.Bitcoin, 1000);
+        gateway.AddMoney(float.MaxValue);
+        gateway.AddMoney(float.PositiveInfinity);
+        gateway.AddMoney(float.NaN);
+        gateway.AddMoney(3);
+
+        Assert.Equal((2f, 0f, 503f, 3f), (global.bitcoin, global.totalMinedBitcoin, global.money, global.totalEarnedMoney));
+        global.bitcoinRealTimePrice = 100_000;
+        game.SaveToDisk(diamonds: 4);
+        Assert.True(game.Resume());
+        Assert.Equal(503f, game.Global.money);
+    }
+
+    [Fact]
     public void TheLevelSelectionCanTestBalancesButHasNoneOfItsOwn()
     {
         using var game = CoreGame.In(SceneNames.LevelSelection);
