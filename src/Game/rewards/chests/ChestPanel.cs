@@ -100,6 +100,9 @@ public abstract class ChestPanel : Component
         long amount = minutes * MinuteOfIncome;
         Gateway.AddMoney(amount);
         return new(Rarity.Common, money, Terms.Get("Scene/Level1Scene/MONEY"),
-            $"{Gateway.MoneyTag} {UtilsClass.FormatValue(amount, 3, 1)}", $"x{minutes}{Terms.Get("Term/Misc/min_TERM")}");
+            $"{Gateway.MoneyTag} {UtilsClass.FormatValue(amount, 3, 0)}", $"x{minutes}{Terms.Get("Term/Misc/min_TERM")}")
+        {
+            Listed = $"{Gateway.MoneyTag} {amount}",
+        };
     }
 }
