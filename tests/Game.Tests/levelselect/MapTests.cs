@@ -28,6 +28,21 @@ public sealed class MapTests : MapTest
         game.RunUntil(() => Scene.Name == Level1, 1);
     }
 
+    [Theory]
+    [InlineData(99_999, 12_345, "99999", "12K")]
+    [InlineData(123_456.7f, 9_999, "123K", "9999")]
+    [InlineData(-50_000_000, 10_000, "-50000000", "10K")]
+    public void TheHeaderShowsMoneyWholeBelow100KAndTheRestShortenedFrom10K(
+        float money, int diamonds, string moneyShown, string diamondsShown)
+    {
+        game.StartOnMap(data => (data.globalData.money, data.globalData.diamonds, data.globalData.tickets) = (money, diamonds, 25_000));
+        var header = UIHandler_LSS.Instance;
+        Assert.Equal((moneyShown, diamondsShown, "25K"), (header.moneyText.Text, header.diamondsText.Text, header.ticketsText.Text));
+
+        game.OpenStage(Level1);
+        Assert.Equal((moneyShown, diamondsShown), (header.moneyText.Text, header.diamondsText.Text));
+    }
+
     [Fact]
     public void ATapOnAnUnlockedIslandOpensItAndADragOnlyMovesTheMapSoFar()
     {
