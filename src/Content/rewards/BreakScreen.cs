@@ -6,7 +6,12 @@ namespace Hashyard.Content;
 public static class BreakScreen
 {
     public static readonly IReadOnlyList<Reward> HomeRewards = Gifts(Icons.Money),
-        WarehouseRewards = [.. Gifts(Icons.Money2), new("Jet pack", Icons.JetPack, Action_Reward_GPUPack)];
+        WarehouseRewards =
+        [
+            .. Gifts(Icons.Money2),
+            new("Staff boost", Icons.Worker, Action_Reward_WorkerBoost),
+            new("Jet pack", Icons.JetPack, Action_Reward_GPUPack),
+        ];
 
     public static readonly Template Canvas = new("Canvas_AdCounter", () =>
     {

@@ -17,11 +17,13 @@ public sealed class RewardOfferTests : IDisposable
     {
         (Data.totalPlayedTimeInSeconds, Data.timePastSinceLastAdInSeconds) = (5000, 5000);
         game.RunUntil(() => AdsHandler.Instance.interstitialAdInPorgress, withinSeconds: 40);
-        Scene.FindAll<InterstitialAdCounterManager>().Single().rewardListLevel1Scene =
+        var manager = Scene.FindAll<InterstitialAdCounterManager>().Single();
+        manager.rewardListLevel1Scene =
             [.. BreakScreen.HomeRewards.Take(2).Select(reward => reward with { RewardEvent = () => picks.Add(reward.Description) })];
         game.Run(4.5f);
         Assert.True(game.Shows("in 1") && !UiSystem.Current.IsCovered);
         game.Run(1);
+        Assert.Equal(("in 0", 1), (manager.countdownText.Text, manager.fillImage.FillAmount));
     }
 
     [Theory]

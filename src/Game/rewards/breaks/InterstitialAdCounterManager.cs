@@ -66,18 +66,26 @@ public sealed class InterstitialAdCounterManager : Component, IRewardBreak
     IEnumerator<Wait> Countdown()
     {
         int shown = -1;
-        for (float left = CountdownSeconds; left > 0; left -= Time.Delta)
+        for (float left = CountdownSeconds; left > 0;)
         {
-            if (shown != (int)MathF.Ceiling(left))
-                countdownText.Text = $"{Terms.Get("Scene/Global/in")} {shown = (int)MathF.Ceiling(left)}";
-            fillImage.FillAmount = 1 - left / CountdownSeconds;
+            left -= Time.Delta;
+            ShowSeconds(Math.Max(0, (int)MathF.Ceiling(left)));
+            fillImage.FillAmount = Math.Min(1, 1 - left / CountdownSeconds);
             yield return Wait.Frame;
         }
+        ShowSeconds(0);
+        fillImage.FillAmount = 1;
         countdownPanel.SetActive(false);
         if (Remote.RemoteConfig_ShouldShowInterstitialRewardAfter())
             AdsHandler.Instance.ShowInterstitialAd(null);
         else
             SetupRewardPanel(null);
+
+        void ShowSeconds(int seconds)
+        {
+            if (shown != seconds)
+                countdownText.Text = $"{Terms.Get("Scene/Global/in")} {shown = seconds}";
+        }
     }
 
     bool OffersChoice()
