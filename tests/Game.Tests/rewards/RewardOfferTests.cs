@@ -118,4 +118,21 @@ public sealed class RewardOfferTests : IDisposable
 
         Assert.Equal((bought, left, bought == 0), (count, Data.tickets, TicketSpendManager.Instance.ticketPanel.IsActive));
     }
+
+    [Fact]
+    public void WithNothingToPayForBothButtonsRefuseAndChangeNothing()
+    {
+        game.StartIn(arrange: data => data.globalData.tickets = 5);
+        var panel = TicketSpendManager.Instance;
+        panel.OpenUI(() => throw new InvalidOperationException("paid"), adCounter: 1);
+        game.Click("Close");
+        game.Run(1);
+        float sinceOffer = Data.timePastSinceLastAdInSeconds;
+
+        panel.TicketButton();
+        panel.AdButton();
+
+        Assert.Equal([Sounds.Error], Audio.Voices.Select(voice => voice.Group.Name).Intersect([Sounds.Error, Sounds.Purchase]));
+        Assert.Equal((5, sinceOffer), (Data.tickets, Data.timePastSinceLastAdInSeconds));
+    }
 }
