@@ -56,10 +56,17 @@ public sealed class PlayTimeRewardTests : IDisposable
         Assert.True(global.zbdLinked && global.zbdRegistered && Manager.isTracking);
         Assert.Equal(PracticeLedger.RewardMinutes * 60, Manager.currentTotalTime);
 
-        game.Run(PracticeLedger.RewardMinutes * 60 + 1);
+        var burst = Hud.zbdParticleImage;
+        game.RunUntil(() => burst.Flying > 0, withinSeconds: PracticeLedger.RewardMinutes * 60 + 1);
+        // One satoshi flies for each of the reward's, and the button bounces as the first lands.
+        Assert.Equal((PracticeLedger.PayoutMsats / 1000, false), (burst.LastBurst, Hud.mainUIZBDAnimation.IsPlaying));
+        game.RunUntil(() => Hud.mainUIZBDAnimation.IsPlaying, withinSeconds: 1.5f);
+        Assert.True(burst.Flying > 0);
+        game.Run(1);
+        Assert.Equal(0, burst.Flying);
         Assert.Equal(PracticeLedger.PayoutMsats / 1000, Manager.currentEarnings);
         Assert.Equal("<sprite=18>21", Hud.mainUIZBD.text.Text);
-        Assert.InRange(Manager.currentRemainingTime, PracticeLedger.RewardMinutes * 60 - 2, PracticeLedger.RewardMinutes * 60);
+        Assert.InRange(Manager.currentRemainingTime, PracticeLedger.RewardMinutes * 60 - 4, PracticeLedger.RewardMinutes * 60);
     }
 
     [Fact]

@@ -79,8 +79,10 @@ public static class RewardsScreens
             .Named("RewardsButton").Size(Hud.ButtonSize, Hud.ButtonSize + 12).Hidden().Add(new Button())
             .Add(new TweenAnimation(button => Tween.Scale(button, 1.25f, 0.12f, Ease.OutQuad).Looping(2, pingPong: true)), out var bounce)
             .Add(new ZK_ZBDButton { index = 0, tutorial = hint, text = count, fillImage = fill, lockImage = locked }, out var hudEntry));
+        hud.Root.Child(Ui.Screen("SatoshiBurst", UiLayer.Toast).Add(new SatoshiBurst { particle = Satoshi }, out var burst));
         hud.Root.Add(new ZBDHudElements
         {
+            zbdParticleImage = burst,
             walletZBD = walletEntry,
             mainUIZBD = hudEntry,
             walletZBDTextLabel = walletLabel,
@@ -89,6 +91,8 @@ public static class RewardsScreens
             mainUIZBDAnimation = bounce,
         });
     }
+
+    static readonly Template Satoshi = new("Satoshi", () => Ui.Picture(Icons.Satoshi, 26));
 
     static SceneObject Page(out Group group, Icon icon, string text) =>
         Ui.Column(Ui.Picture(icon, 110), Ui.Text(text)).Fill().Gap(12).Grouped(out group);
