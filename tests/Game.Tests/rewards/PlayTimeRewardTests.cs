@@ -102,6 +102,41 @@ public sealed class PlayTimeRewardTests : IDisposable
         Assert.Equal([first, second, third], new[] { Manager.page1CanvasGroup, Manager.page2CanvasGroup, Manager.page3CanvasGroup }.Select(page => page.Alpha));
     }
 
+    [Theory]
+    [InlineData(0, -0.5f, 1)]
+    [InlineData(0, -0.1f, 0)]
+    [InlineData(1, -0.6f, 2)]
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(2, -0.5f, 2)]
+    public void ASwipeTurnsThePagesAndTheBackdropWithThemAndAShortOneSpringsBack(int from, float pages, int to)
+    {
+        Start(practice: true);
+        Manager.StartTutorialScreen(0);
+        for (int page = 0; page < from; page++)
+            Manager.Tut_ContinueButton();
+        game.Run(0.5f);
+        var input = Input.Current;
+        var area = Manager.simpleScroll.Rect.ScreenArea;
+        var (start, end) = (area.Center, area.Center + new Vector2(pages * area.Size.X, 0));
+
+        input.PressPointer(start);
+        game.Step();
+        input.MovePointer(Vector2.Lerp(start, end, 0.5f));
+        game.Step();
+        input.MovePointer(end);
+        game.Step();
+        // The pages follow the finger, and pull only a quarter of a page past the last.
+        float dragged = Math.Min(from - pages, 2.25f) / 2;
+        Assert.InRange(Manager.pageScroll, dragged - 0.01f, dragged + 0.01f);
+        Assert.Equal(Manager.pageScroll, Manager.backgroundScrollImage.Offset);
+        input.ReleasePointer(end);
+        game.Run(0.5f);
+
+        Assert.True(Manager.toggleGroup[to].IsOn);
+        Assert.Equal((to / 2f, to / 2f), (Manager.pageScroll, Manager.backgroundScrollImage.Offset));
+        Assert.Equal(to != 2, Manager.tut_ContinueButton.ActiveSelf);
+    }
+
     [Fact]
     public void TheWalletOpensItsPageOnceAndThenTheLast()
     {

@@ -8,6 +8,12 @@ public sealed partial class ZK_ZBDManager
     public required SceneObject zbdTutorialPanel, tut_ContinueButton;
     public required Group page1CanvasGroup, page2CanvasGroup, page3CanvasGroup;
     public required Toggle[] toggleGroup;
+
+    /// <summary>The pages, which a swipe turns.</summary>
+    public required PageView simpleScroll;
+
+    /// <summary>Behind the pages, moving as they do.</summary>
+    public required ScrollingBackdrop backgroundScrollImage;
     public required Button continueButton, infoButton, closeButton, walletButton;
     public required Label tut_userStatusText, tut_currentSatBalanceText, tut_currentDailyLimitText;
 
@@ -96,7 +102,7 @@ public sealed partial class ZK_ZBDManager
 
     public void Tut_WalletButton() => Client.ShowWebView();
 
-    /// <summary>What the snapping view reports once a page has come to rest.</summary>
+    /// <summary>What the page view reports once a page has come to rest, after a swipe or a turn by the buttons.</summary>
     public void OnSwiped(int i)
     {
         UtilsClass.HapticClick();
@@ -106,7 +112,7 @@ public sealed partial class ZK_ZBDManager
     /// <summary>Cross-fades the pages by where they stand: each is fully there at its own place and gone half a page away.</summary>
     public void OnScroll(float x)
     {
-        pageScroll = x;
+        pageScroll = simpleScroll.Position = backgroundScrollImage.Offset = x;
         if (x > 1.5f)
             return;
         (float first, float second, float third) = x switch
@@ -155,6 +161,8 @@ public sealed partial class ZK_ZBDManager
             // A tap on the page shown leaves it on: one page is always in front.
             toggleGroup[i].Changed += _ => Show(page);
         }
+        simpleScroll.Scrolled += OnScroll;
+        simpleScroll.Swiped += Show;
         zbdTutorialPanel.SetActive(false);
     }
 
