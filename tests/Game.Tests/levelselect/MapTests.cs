@@ -104,6 +104,40 @@ public sealed class MapTests : MapTest
     }
 
     [Theory]
+    [InlineData(2_500, "2.5K <sprite=1>", false)]
+    [InlineData(-20, "-20 <sprite=1>", true)]
+    public void BothDropdownsListBothMoneysButOnlyTheHomesTurnsIntoTheWarehouses(float money, string shown, bool red)
+    {
+        game.StartOnMap(data =>
+        {
+            data.Own(NewGame.SecondLocation());
+            (data.globalData.money, data.globalData.money_L2S) = (money, 10);
+        });
+        game.Click("Term/Misc/Exchange");
+        game.Click("OpenTrade");
+        var exchange = Scene.FindAll<ExchangeCurrencyManager>().Single();
+        (string, Color) Caption(Label label) => (label.Text, label.Color);
+        var (black, debt) = (new Color(0, 0, 0), new Color(1, 0, 0));
+        Assert.Equal((shown, red ? debt : black), Caption(exchange.dropDownExchangeText));
+        Assert.Equal(("10 <sprite=15>", black), Caption(exchange.dropDownReceiveText));
+
+        foreach (var (dropdown, refused, kept) in new[] { ("ExchangeFrom", 1, 0), ("ExchangeTo", 0, 1) })
+        {
+            game.Click(dropdown);
+            game.Click($"{dropdown}{refused}");
+            Assert.True(Audio.IsPlaying(Sounds.Error));
+            game.Run(1);
+        }
+        Assert.Equal((0, 1), (exchange.dropDownExchange.Value, exchange.dropDownReceive.Value));
+        Assert.Equal((shown, "10 <sprite=15>"), (exchange.dropDownExchangeText.Text, exchange.dropDownReceiveText.Text));
+        Assert.Equal((ExchangeCurrencyManager.ExchangePair.L1S, ExchangeCurrencyManager.ReceivePair.L2S),
+            (exchange.exchangePair, exchange.receivePair));
+
+        game.Click("Trade");
+        Assert.Equal(money > 0 ? (0, 12.5f) : (money, 10), (Global.money, Global.money_L2S));
+    }
+
+    [Theory]
     [InlineData(1, 45, false)]
     [InlineData(2, 29, false)]
     [InlineData(2, 45, true)]
