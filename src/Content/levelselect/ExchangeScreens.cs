@@ -14,7 +14,11 @@ static class ExchangeScreens
                 Ui.Button(Tone.Green, "Term/Misc/Trade").Named("OpenTrade").Width(200).Bind(out openTrade))
             .Child(Ui.CloseButton().Bind(out Button close));
         // Both list both moneys, so that a choice the exchange cannot make is seen to be put back.
-        string[] moneys = [$"<sprite=1> {Terms.Get(Home)}", $"<sprite=15> {Terms.Get(Warehouse)}"];
+        string[] moneys =
+        [
+            $"<sprite=1> {ScriptLocalization.Term_SO_LevelSelection.PARENTS_HOME}",
+            $"<sprite=15> {ScriptLocalization.Term_SO_LevelSelection.WAREHOUSE}",
+        ];
         var trading = Ui.Dialog(Tone.Teal, "Term/Misc/Trade",
                 Ui.Row(
                         Account("Term/Map/You give", Ui.Dropdown("ExchangeFrom", out var from, out var given, out var fromMenu, moneys)),

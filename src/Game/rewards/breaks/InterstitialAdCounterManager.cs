@@ -84,7 +84,7 @@ public sealed class InterstitialAdCounterManager : Component, IRewardBreak
         void ShowSeconds(int seconds)
         {
             if (shown != seconds)
-                countdownText.Text = $"{Terms.Get("Scene/Global/in")} {shown = seconds}";
+                countdownText.Text = $"{ScriptLocalization.Scene_Global.@in} {shown = seconds}";
         }
     }
 

@@ -137,14 +137,14 @@ public sealed partial class ZK_ZBDManager
     public void RefreshTutorialTexts()
     {
         tut_currentSatBalanceText.Text = "<sprite=18> " + currentEarnings.ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
-        tut_currentDailyLimitText.Text = Terms.Get("Scene/Global/Current Daily Limit:") + " <sprite=18> " + currentDailyLimit;
+        tut_currentDailyLimitText.Text = ScriptLocalization.Scene_Global.Current_Daily_Limit_ + " <sprite=18> " + currentDailyLimit;
         string status = Client.UserStatus;
-        string text = Terms.Get(status switch
+        string text = status switch
         {
-            RewardsStatus.Linked => "Scene/Global/Needs Linking",
-            RewardsStatus.ZbdLinked => "Term/Misc/Active",
-            _ => "Scene/Global/Not Active",
-        });
+            RewardsStatus.Linked => ScriptLocalization.Scene_Global.Needs_Linking,
+            RewardsStatus.ZbdLinked => ScriptLocalization.Term_Misc.Active,
+            _ => ScriptLocalization.Scene_Global.Not_Active,
+        };
         tut_userStatusText.Text = text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
         tut_userStatusText.Color = status == RewardsStatus.ZbdLinked ? Green : Red;
     }

@@ -262,16 +262,16 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
 
     void UpdateStatusLabels()
     {
-        if (!AllVariablesSet() || StatusTerm(Client.UserStatus) is not { } term)
+        if (!AllVariablesSet() || StatusText(Client.UserStatus) is not { } text)
             return;
-        ui!.walletZBDTextLabel.Text = ui.mainUIZBDTextLabel.Text = Terms.Get(term).ToUpperInvariant();
+        ui!.walletZBDTextLabel.Text = ui.mainUIZBDTextLabel.Text = text.ToUpperInvariant();
     }
 
-    static string? StatusTerm(string status) => status switch
+    static string? StatusText(string status) => status switch
     {
-        RewardsStatus.Unlinked => "Scene/Global/SIGN UP",
-        RewardsStatus.Linked => "Scene/Level1Scene/Link",
-        RewardsStatus.ZbdLinked => "Term/Misc/Active",
+        RewardsStatus.Unlinked => ScriptLocalization.Scene_Global.SIGN_UP,
+        RewardsStatus.Linked => ScriptLocalization.Scene_Level1Scene.Link,
+        RewardsStatus.ZbdLinked => ScriptLocalization.Term_Misc.Active,
         _ => null,
     };
 

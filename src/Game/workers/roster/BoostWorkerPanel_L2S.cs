@@ -61,7 +61,7 @@ public sealed class BoostWorkerPanel_L2S : Component
         UtilsClass.HapticClick();
         canvas.Enabled = true;
         boostPanel.SetActive(true);
-        boostWorkerButtonText.Text = UtilsClass.GetAddButtonText(Terms.Get("Scene/Level2Scene/BOOST").ToUpperInvariant());
+        boostWorkerButtonText.Text = UtilsClass.GetAddButtonText(ScriptLocalization.Scene_Level2Scene.BOOST.ToUpperInvariant());
     }
 
     void CloseBoostUI_Button()
