@@ -98,7 +98,7 @@ public static partial class Ui
         }).ToArray();
         menu = Screen(name + "Menu", UiLayer.Toast,
             Cover().Tinted(Color.Clear).Add(new Button { Lively = false }, out Button outside),
-            Column(options.Select(option => option.Row)).Gap(6).Width(230).Pad(8).Skinned(Tone.Paper.Flat(18) with { Shadow = 12 })
+            Column(options.Select(option => option.Row)).Gap(6).Width(260).Pad(8).Skinned(Tone.Paper.Flat(18) with { Shadow = 12 })
                 .Blocking().Bind(out Rect box)).Hidden();
         dropdown = new Dropdown
         {
