@@ -24,7 +24,7 @@ public static class BreakScreen
                         .Pad(6, 6, 20, 6).Pin(Anchor.Bottom, 0, 36).PopsIn())
                     .As(out var countdown),
                 Ui.Popup("RewardChoice", Ui.Dialog(Tone.Purple, "Term/Break/Gift",
-                            Ui.Text("Scene/Global/Thank you for your support! Please choose one of the REWARDS as our way of saying thanks."),
+                            Ui.Text(out var thanks, ""),
                             Ui.Row(buttons.Select(choice => choice.Button.Owner)).Gap(16))
                         .Width(560).PopsIn())
                     .Hidden().As(out var choice))
@@ -33,6 +33,7 @@ public static class BreakScreen
                 countdownPanel = countdown,
                 rewardSelectPanel = choice,
                 countdownText = seconds,
+                rewardPanelDescriptionText = thanks,
                 fillImage = fill,
                 buttons = buttons,
                 rewardListLevel1Scene = HomeRewards,

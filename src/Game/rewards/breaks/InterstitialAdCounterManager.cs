@@ -18,7 +18,7 @@ public sealed class InterstitialAdCounterManager : Component, IRewardBreak
     const int RelaxedSpacing = 240, BreaksPerChoice = 3;
 
     public required SceneObject countdownPanel, rewardSelectPanel;
-    public required Label countdownText;
+    public required Label countdownText, rewardPanelDescriptionText;
     public required Image fillImage;
     public required IReadOnlyList<RewardButton> buttons;
     public required IReadOnlyList<Reward> rewardListLevel1Scene, rewardListLevel2Scene;
@@ -55,6 +55,7 @@ public sealed class InterstitialAdCounterManager : Component, IRewardBreak
                 toDestroy.Destroy();
             return;
         }
+        rewardPanelDescriptionText.Text = ScriptLocalization.Scene_Global.Thank_you_for_your_support__Please_choose_one_of_t;
         foreach (var (button, reward) in buttons.Zip(GetRandomRewards(SceneRewards, buttons.Count)))
             SetupRewardUI(reward, button, toDestroy);
         rewardSelectPanel.SetActive(true);
