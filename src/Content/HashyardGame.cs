@@ -78,7 +78,6 @@ public static class HashyardGame
         stage.AddManager(new SaveFailureNotice { popup = SystemScreens.SaveFailed });
         stage.AddManager(new CloudSaveManager());
         stage.AddManager(new SessionController());
-        stage.AddManager(new TimeSync());
         stage.AddManager(new FramerateManager
         {
             resolutionSettings = new(targetFramerate: 60, minFramerate: 20, minRenderScaleValue: 0.75f, maxRenderScaleValue: 1),

@@ -9,6 +9,7 @@ public sealed class ConstructionPanel
 
     readonly Button buy, skip, halve;
     readonly Label buyText, timeText, skipText, halveText;
+    readonly SceneObject halveLabel, halveSpinner;
 
     /// <param name="figures">Made with <see cref="Figure"/>.</param>
     public ConstructionPanel(ConstructionTypeSO kind, Sprite picture, params SceneObject[] figures)
@@ -18,8 +19,12 @@ public sealed class ConstructionPanel
             Buy(out buy, out buyText),
             Wide(Tone.Blue, "Skip", out skip, Ui.Text("Term/Offer/Skip", Styles.Small.On(Tone.Blue)).OneLine(),
                 Ui.Text(out skipText, "", Lettering.On(Tone.Blue))).Hidden(),
-            Wide(Tone.Purple, "Halve", out halve, Ui.Text("Term/Offer/Halve", Styles.Small.On(Tone.Purple)).OneLine(),
-                Ui.Text(out halveText, " -50%", Lettering.On(Tone.Purple))).Hidden(),
+            Ui.Button(Tone.Purple, Ui.Stack(
+                    Ui.Column(Ui.Text("Term/Offer/Halve", Styles.Small.On(Tone.Purple)).OneLine(),
+                        Ui.Text(out halveText, " -50%", Lettering.On(Tone.Purple))).Gap(0).As(out halveLabel),
+                    Ui.Picture(Icons.Gear, 30).Add(new TweenAnimation(gear => Tween.Spin(gear, new(0, 0, -360), seconds: 1.2f)
+                        .Looping()) { PlaysWhenShown = true }).Hidden().As(out halveSpinner)))
+                .Named("Halve").Size(Rect.Fill, 52).Pad(6, 2, 6, 6).Bind(out halve).Hidden(),
         ]);
         Canvas = canvas;
     }
@@ -27,5 +32,6 @@ public sealed class ConstructionPanel
     public SceneObject Root { get; }
     public Canvas Canvas { get; }
 
-    public ConstructionControls Controls(Label padText) => new(buy, skip, halve, buyText, timeText, skipText, halveText, padText);
+    public ConstructionControls Controls(Label padText) =>
+        new(buy, skip, halve, buyText, timeText, skipText, halveText, padText, halveSpinner, halveLabel);
 }

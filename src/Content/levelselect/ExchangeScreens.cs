@@ -13,8 +13,18 @@ static class ExchangeScreens
                 Ui.Figure(Warehouse, out var money2),
                 Ui.Button(Tone.Green, "Term/Misc/Trade").Named("OpenTrade").Width(200).Bind(out openTrade))
             .Child(Ui.CloseButton().Bind(out Button close));
+        // Both list both moneys, so that a choice the exchange cannot make is seen to be put back.
+        string[] moneys =
+        [
+            $"<sprite=1> {ScriptLocalization.Term_SO_LevelSelection.PARENTS_HOME}",
+            $"<sprite=15> {ScriptLocalization.Term_SO_LevelSelection.WAREHOUSE}",
+        ];
         var trading = Ui.Dialog(Tone.Teal, "Term/Misc/Trade",
-                Ui.Row(Account(Home, out var given), Ui.Picture(Icons.Pointer, 44), Account(Warehouse, out var held)).FillWidth(),
+                Ui.Row(
+                        Account("Term/Map/You give", Ui.Dropdown("ExchangeFrom", out var from, out var given, out var fromMenu, moneys)),
+                        Ui.Picture(Icons.Pointer, 44),
+                        Account("Term/Map/You get", Ui.Dropdown("ExchangeTo", out var to, out var held, out var toMenu, moneys)))
+                    .FillWidth(),
                 Ui.Text(out var rate, "", Styles.Strong.In(Palette.InkSoft)),
                 Ui.Figure("Term/Map/You receive", out var receive),
                 Ui.Row(
@@ -24,7 +34,9 @@ static class ExchangeScreens
                     .FillWidth())
             .Width(520).Child(Ui.CloseButton().Bind(out Button closeTrade));
 
+        to.SetValueWithoutNotify(1);
         return Node("Exchange").Child(Raised("Accounts", accounts).As(out var panel), Raised("Trade", trading).As(out var screen))
+            .Child(fromMenu, toMenu)
             .Add(new ExchangeCurrencyManager
             {
                 panel = panel,
@@ -40,6 +52,8 @@ static class ExchangeScreens
                 money_L2SText = money2,
                 dropDownExchangeText = given,
                 dropDownReceiveText = held,
+                dropDownExchange = from,
+                dropDownReceive = to,
                 exchangeRateText = rate,
                 receiveText = receive,
                 tradeAdButtonText = more,
@@ -49,7 +63,6 @@ static class ExchangeScreens
     /// <summary>High enough to stay clear of the father's explanation.</summary>
     static SceneObject Raised(string name, SceneObject dialog) => Ui.Popup(name, dialog.PopsIn()).Pad(24, 24, 24, 120).Hidden();
 
-    static SceneObject Account(string name, out Label balance) =>
-        Ui.Column(Ui.Text(name, Styles.Note).OneLine(), Ui.Text(out balance, "", Styles.Title).OneLine())
-            .Gap(2).Size(Rect.Fill, 76).Pad(8).Skinned(Tone.Mist.Flat(14));
+    static SceneObject Account(string title, SceneObject dropdown) =>
+        Ui.Column(Ui.Text(title, Styles.Note).OneLine(), dropdown).Gap(2).FillWidth();
 }

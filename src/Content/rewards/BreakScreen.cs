@@ -6,7 +6,12 @@ namespace Hashyard.Content;
 public static class BreakScreen
 {
     public static readonly IReadOnlyList<Reward> HomeRewards = Gifts(Icons.Money),
-        WarehouseRewards = [.. Gifts(Icons.Money2), new("Jet pack", Icons.JetPack, Action_Reward_GPUPack)];
+        WarehouseRewards =
+        [
+            .. Gifts(Icons.Money2),
+            new("Staff boost", Icons.Worker, Action_Reward_WorkerBoost),
+            new("Jet pack", Icons.JetPack, Action_Reward_GPUPack),
+        ];
 
     public static readonly Template Canvas = new("Canvas_AdCounter", () =>
     {
@@ -19,7 +24,7 @@ public static class BreakScreen
                         .Pad(6, 6, 20, 6).Pin(Anchor.Bottom, 0, 36).PopsIn())
                     .As(out var countdown),
                 Ui.Popup("RewardChoice", Ui.Dialog(Tone.Purple, "Term/Break/Gift",
-                            Ui.Text("Scene/Global/Thank you for your support! Please choose one of the REWARDS as our way of saying thanks."),
+                            Ui.Text(out var thanks, ""),
                             Ui.Row(buttons.Select(choice => choice.Button.Owner)).Gap(16))
                         .Width(560).PopsIn())
                     .Hidden().As(out var choice))
@@ -28,6 +33,7 @@ public static class BreakScreen
                 countdownPanel = countdown,
                 rewardSelectPanel = choice,
                 countdownText = seconds,
+                rewardPanelDescriptionText = thanks,
                 fillImage = fill,
                 buttons = buttons,
                 rewardListLevel1Scene = HomeRewards,

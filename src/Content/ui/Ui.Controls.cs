@@ -80,6 +80,40 @@ public static partial class Ui
         return frame;
     }
 
+    /// <summary>
+    /// A field of one of several options, with its menu: put <paramref name="menu"/> on the scene beside the screen that holds
+    /// the field. Each option shows its caption, which may hold tags.
+    /// </summary>
+    public static SceneObject Dropdown(string name, out Dropdown dropdown, out Label caption, out SceneObject menu, params string[] captions)
+    {
+        var field = Button(Tone.Mist, Text(out caption, "", Styles.Title).OneLine().FillWidth(),
+                Picture(Icons.Next, 22).Rotated(0, 0, -90))
+            .Named(name).Size(Rect.Fill, 56).Pad(12, 3, 10, 7);
+        var options = captions.Select((text, i) =>
+        {
+            var tick = Picture(Icons.Tick, 22);
+            var row = Row(Text(text, Styles.Title).OneLine().FillWidth(), tick).Named($"{name}{i}").Gap(8).Size(Rect.Fill, 52)
+                .Pad(12, 2).Skinned(Tone.Mist.Flat(12)).Add(new Button(), out Button button);
+            return (Row: row, Tick: tick, Button: button);
+        }).ToArray();
+        menu = Screen(name + "Menu", UiLayer.Toast,
+            Cover().Tinted(Color.Clear).Add(new Button { Lively = false }, out Button outside),
+            Column(options.Select(option => option.Row)).Gap(6).Width(260).Pad(8).Skinned(Tone.Paper.Flat(18) with { Shadow = 12 })
+                .Blocking().Bind(out Rect box)).Hidden();
+        dropdown = new Dropdown
+        {
+            Field = field.Require<Button>(),
+            Caption = caption,
+            Menu = menu,
+            MenuBox = box,
+            Options = [.. options.Select(option => option.Button)],
+            Captions = captions,
+            Ticks = [.. options.Select(option => option.Tick)],
+            Outside = outside,
+        };
+        return field.Add(dropdown);
+    }
+
     /// <summary>Goes on a screen, below the HUD.</summary>
     public static SceneObject Joystick(out Joystick joystick) => Stack(
             Stack().Size(136).Skinned(new(Palette.Ink.WithAlpha(0.2f), Skin.Round) { Border = 4 }).Hidden().Bind(out Rect ring),

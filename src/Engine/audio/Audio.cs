@@ -20,12 +20,6 @@ public static class Audio
 
     public static void StopAll() => System.Stop(null);
 
-    /// <summary>Scales the volume of every present and later voice of the sound, until the scene changes.</summary>
-    public static void SetGroupVolume(string name, float volume) => System.Settings(name).Volume = volume;
-
-    /// <summary>Scales the pitch of every present and later voice of the sound, until the scene changes.</summary>
-    public static void SetGroupPitch(string name, float pitch) => System.Settings(name).Pitch = pitch;
-
     /// <summary>0 mutes the bus; its voices play on unheard.</summary>
     public static void SetBusVolume(string bus, float volume) => System.BusVolumes[bus] = volume;
 

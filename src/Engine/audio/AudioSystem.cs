@@ -8,7 +8,6 @@ public sealed class AudioSystem : StageSystem
 
     const float FullVolumeWithin = 2.5f, SilentBeyond = 12;
 
-    readonly Dictionary<string, GroupSettings> settings = [];
     // Its own source: turning the sound off must not change how a seeded game plays out.
     readonly Random random = new(1);
     Mixer? mixer;
@@ -21,8 +20,6 @@ public sealed class AudioSystem : StageSystem
 
     /// <summary>For a host with an audio device: returns the mixer to pull samples from.</summary>
     public Mixer Connect() => mixer ??= new Mixer();
-
-    internal GroupSettings Settings(string name) => settings.TryGetValue(name, out var known) ? known : settings[name] = new();
 
     internal Voice? Play(string name, float volume, SceneObject? at, float delay, int variation)
     {
@@ -86,7 +83,6 @@ public sealed class AudioSystem : StageSystem
 
     protected internal override void SceneUnloaded()
     {
-        settings.Clear();
         foreach (var voice in Voices)
         {
             if (voice.Group.Loops)
@@ -96,15 +92,14 @@ public sealed class AudioSystem : StageSystem
 
     void Advance(Voice voice)
     {
-        var group = Settings(voice.Group.Name);
-        voice.Rate = voice.Pitch * voice.Detune * group.Pitch;
+        voice.Rate = voice.Pitch * voice.Detune;
         voice.Played += Time.Delta * voice.Rate;
         if (voice.Group.Loops ? voice.Source is { IsGone: true } : mixer is null && voice.Played >= voice.Clip.Seconds)
             voice.Stop();
         if (mixer is null)
             return;
 
-        voice.Gain = Placement(voice.Source) * voice.Volume * voice.Group.Volume * group.Volume * Audio.BusVolume(voice.Group.Bus);
+        voice.Gain = Placement(voice.Source) * voice.Volume * voice.Group.Volume * Audio.BusVolume(voice.Group.Bus);
         if (!voice.Started)
             mixer.Add(voice);
         voice.Started = true;
@@ -118,10 +113,5 @@ public sealed class AudioSystem : StageSystem
         float nearness = Math.Clamp((SilentBeyond - offset.Length()) / (SilentBeyond - FullVolumeWithin), 0, 1);
         float pan = Math.Clamp(offset.X / SilentBeyond, -0.6f, 0.6f);
         return Vector2.Min(new(1 - pan, 1 + pan), Vector2.One) * nearness * nearness;
-    }
-
-    internal sealed class GroupSettings
-    {
-        public float Volume = 1, Pitch = 1;
     }
 }

@@ -21,6 +21,9 @@ public abstract partial class LocationController : Singleton<LocationController>
     /// <summary>The offers and buildings that stand in the scene, which records find again by position.</summary>
     public readonly List<SceneObject> transformList = [];
 
+    /// <summary>Keeps the reward buttons of the location's popups ready.</summary>
+    public readonly AdButtonManager adButtonManager = new();
+
     DateTime? focusLostStamp;
 
     /// <summary>The save's own record: what changes here is saved.</summary>
@@ -41,7 +44,11 @@ public abstract partial class LocationController : Singleton<LocationController>
 
     public float GetTotalTemp() => ShelvedMiners().Sum(model => model.temp);
 
-    protected override void OnCreated() => Audio.Play(Music);
+    protected override void OnCreated()
+    {
+        Audio.Play(Music);
+        Owner.Add(adButtonManager);
+    }
 
     protected override void OnFrame() => currentLevel.playedTimeInSeconds += Time.Delta;
 

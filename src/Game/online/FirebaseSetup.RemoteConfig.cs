@@ -47,10 +47,6 @@ public sealed partial class FirebaseSetup
 
     public int RemoteConfig_GetInitialTimeInterstitialAppOpenAds() => Remote<int>("initialTimeInterstitialAppOpenAds");
 
-    public int RemoteConfig_GetAppOpenFrequenzy() => Remote<int>("appOpenFrequenzy");
-
-    public bool RemoteConfig_ShouldPlayAppOpenAds() => Remote<bool>("shouldPlayAppOpenAds");
-
     public bool RemoteConfig_ShouldPlayInterstitialAds() => Remote<bool>("shouldPlayInterstitialAds");
 
     public bool RemoteConfig_ShouldShowInterstitialReward() => Remote<bool>("shouldShowInterstitialReward");
@@ -62,8 +58,6 @@ public sealed partial class FirebaseSetup
     public int RemoteConfig_RateGame_HoursBetweenPrompts() => Remote<int>("rateGame_hoursBetweenPrompts");
 
     public int RemoteConfig_RateGame_SessionsBetweenPrompts() => Remote<int>("rateGame_sessionsBetweenPrompts");
-
-    public bool RemoteConfig_AppOpenAdsOffPlacements() => Remote<bool>("appOpenAdsOffPlacements");
 
     /// <summary>Seconds between two reward breaks. They come closer, down to a limit, the longer one has played.</summary>
     public int RemoteConfig_GetInterstitialFrequenzy()

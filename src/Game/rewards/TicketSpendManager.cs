@@ -17,8 +17,46 @@ public sealed class TicketSpendManager : Singleton<TicketSpendManager>
     public void OpenUI(Action action, int adCounter)
     {
         (this.action, reqAdOrTicket) = (action, adCounter);
+        adButton.Interactable = ticketButton.Interactable = true;
         UpdateButtonText();
         ticketPanel.SetActive(true);
+    }
+
+    /// <summary>Takes one offer; the last one pays.</summary>
+    public void AdButton()
+    {
+        if (action is null)
+        {
+            UtilsClass.HapticError();
+            return;
+        }
+        adButton.Interactable = false;
+        reqAdOrTicket--;
+        UpdateButtonText();
+        if (reqAdOrTicket > 0)
+        {
+            AdsHandler.Instance.ShowRewardedAd(null);
+            adButton.Interactable = true;
+        }
+        else
+            AdsHandler.Instance.ShowRewardedAd(Close());
+    }
+
+    /// <summary>Pays the whole price in tickets.</summary>
+    public void TicketButton()
+    {
+        if (action is null || !Gateway.CheckIfEnaughTickets(-reqAdOrTicket))
+        {
+            UtilsClass.HapticError();
+            return;
+        }
+        ticketButton.Interactable = false;
+        UtilsClass.HapticSuccess();
+        Gateway.AddTickets(-reqAdOrTicket);
+        reqAdOrTicket = 0;
+        UpdateButtonText();
+        Close()?.Invoke();
+        ticketButton.Interactable = true;
     }
 
     protected override void OnCreated()
@@ -26,25 +64,6 @@ public sealed class TicketSpendManager : Singleton<TicketSpendManager>
         adButton.Clicked += AdButton;
         ticketButton.Clicked += TicketButton;
         closeButton.OnPress(() => Close());
-    }
-
-    void AdButton()
-    {
-        reqAdOrTicket--;
-        UpdateButtonText();
-        AdsHandler.Instance.ShowRewardedAd(reqAdOrTicket > 0 ? null : Close());
-    }
-
-    void TicketButton()
-    {
-        if (!Gateway.CheckIfEnaughTickets(-reqAdOrTicket))
-        {
-            UtilsClass.HapticError();
-            return;
-        }
-        UtilsClass.HapticSuccess();
-        Gateway.AddTickets(-reqAdOrTicket);
-        Close()?.Invoke();
     }
 
     /// <returns>What was being paid for.</returns>

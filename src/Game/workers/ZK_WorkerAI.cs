@@ -25,7 +25,8 @@ public sealed class ZK_WorkerAI : WorkerAgent
 
     protected override float WalkingSpeed => hands.IsCarrying ? CarryingSpeed : 1;
 
-    bool IsTired => zk_worker.workSpeed < TiredShare * zk_worker.GetInitialWorkSpeed();
+    bool IsTired => zk_worker.workSpeed < TiredShare * zk_worker.GetInitialWorkSpeed()
+        || zk_worker.walkSpeed < TiredShare * zk_worker.GetInitialWalkSpeed();
 
     public void SetupTableWorker(ZK_TableWorker tableWorker, TableWorkerSystem ownTable) =>
         (zk_worker, table) = (tableWorker, ownTable);

@@ -28,6 +28,21 @@ public sealed class MapTests : MapTest
         game.RunUntil(() => Scene.Name == Level1, 1);
     }
 
+    [Theory]
+    [InlineData(99_999, 12_345, "99999", "12K")]
+    [InlineData(123_456.7f, 9_999, "123K", "9999")]
+    [InlineData(-50_000_000, 10_000, "-50000000", "10K")]
+    public void TheHeaderShowsMoneyWholeBelow100KAndTheRestShortenedFrom10K(
+        float money, int diamonds, string moneyShown, string diamondsShown)
+    {
+        game.StartOnMap(data => (data.globalData.money, data.globalData.diamonds, data.globalData.tickets) = (money, diamonds, 25_000));
+        var header = UIHandler_LSS.Instance;
+        Assert.Equal((moneyShown, diamondsShown, "25K"), (header.moneyText.Text, header.diamondsText.Text, header.ticketsText.Text));
+
+        game.OpenStage(Level1);
+        Assert.Equal((moneyShown, diamondsShown), (header.moneyText.Text, header.diamondsText.Text));
+    }
+
     [Fact]
     public void ATapOnAnUnlockedIslandOpensItAndADragOnlyMovesTheMapSoFar()
     {
@@ -86,6 +101,40 @@ public sealed class MapTests : MapTest
         });
         Array.ForEach(["Term/Misc/Exchange", "OpenTrade", "Trade", "TradeForMore"], button => game.Click(button));
         Assert.Equal((left, received), (Global.money, Global.money_L2S));
+    }
+
+    [Theory]
+    [InlineData(2_500, "2.5K <sprite=1>", false)]
+    [InlineData(-20, "-20 <sprite=1>", true)]
+    public void BothDropdownsListBothMoneysButOnlyTheHomesTurnsIntoTheWarehouses(float money, string shown, bool red)
+    {
+        game.StartOnMap(data =>
+        {
+            data.Own(NewGame.SecondLocation());
+            (data.globalData.money, data.globalData.money_L2S) = (money, 10);
+        });
+        game.Click("Term/Misc/Exchange");
+        game.Click("OpenTrade");
+        var exchange = Scene.FindAll<ExchangeCurrencyManager>().Single();
+        (string, Color) Caption(Label label) => (label.Text, label.Color);
+        var (black, debt) = (new Color(0, 0, 0), new Color(1, 0, 0));
+        Assert.Equal((shown, red ? debt : black), Caption(exchange.dropDownExchangeText));
+        Assert.Equal(("10 <sprite=15>", black), Caption(exchange.dropDownReceiveText));
+
+        foreach (var (dropdown, refused, kept) in new[] { ("ExchangeFrom", 1, 0), ("ExchangeTo", 0, 1) })
+        {
+            game.Click(dropdown);
+            game.Click($"{dropdown}{refused}");
+            Assert.True(Audio.IsPlaying(Sounds.Error));
+            game.Run(1);
+        }
+        Assert.Equal((0, 1), (exchange.dropDownExchange.Value, exchange.dropDownReceive.Value));
+        Assert.Equal((shown, "10 <sprite=15>"), (exchange.dropDownExchangeText.Text, exchange.dropDownReceiveText.Text));
+        Assert.Equal((ExchangeCurrencyManager.ExchangePair.L1S, ExchangeCurrencyManager.ReceivePair.L2S),
+            (exchange.exchangePair, exchange.receivePair));
+
+        game.Click("Trade");
+        Assert.Equal(money > 0 ? (0, 12.5f) : (money, 10), (Global.money, Global.money_L2S));
     }
 
     [Theory]

@@ -89,6 +89,23 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
+    public void TheRevealShortensTheMoneyAndTheRewardScreenListsItWhole()
+    {
+        Start(350);
+        Level.currentProfitPerGameMinuteBitcoin = 300;
+        float before = Gateway.Money;
+        game.ChooseChest(Rarity.Epic);
+        game.Click("TapToOpen");
+        game.Run(2);
+        var reveal = Scene.FindAll<ChestReveal>().Single();
+        long paid = (long)(Gateway.Money - before);
+        Assert.Equal($"<sprite=1> {MathF.Round(paid / 1000f)}K", reveal.rewardPanel.detail.Text);
+
+        game.Click("SkipReveal");
+        Assert.Equal($"<sprite=1> {paid}", reveal.cards.Children[0].Require<PrizeCard>().detail.Text);
+    }
+
+    [Fact]
     public void TheWarehousesChestsGiveCardsAndEachRewardScreenShowsOnlyItsOwn()
     {
         Start(1150, SceneNames.Level2);

@@ -59,10 +59,17 @@ public sealed class PlayTimeRewardTests : IDisposable
         Assert.True(global.zbdLinked && global.zbdRegistered && Manager.isTracking);
         Assert.Equal(PracticeLedger.RewardMinutes * 60, Manager.currentTotalTime);
 
-        game.Run(PracticeLedger.RewardMinutes * 60 + 1);
+        var burst = Hud.zbdParticleImage;
+        game.RunUntil(() => burst.Flying > 0, withinSeconds: PracticeLedger.RewardMinutes * 60 + 1);
+        // One satoshi flies for each of the reward's, and the button bounces as the first lands.
+        Assert.Equal((PracticeLedger.PayoutMsats / 1000, false), (burst.LastBurst, Hud.mainUIZBDAnimation.IsPlaying));
+        game.RunUntil(() => Hud.mainUIZBDAnimation.IsPlaying, withinSeconds: 1.5f);
+        Assert.True(burst.Flying > 0);
+        game.Run(1);
+        Assert.Equal(0, burst.Flying);
         Assert.Equal(PracticeLedger.PayoutMsats / 1000, Manager.currentEarnings);
         Assert.Equal("<sprite=18>21", Hud.mainUIZBD.text.Text);
-        Assert.InRange(Manager.currentRemainingTime, PracticeLedger.RewardMinutes * 60 - 2, PracticeLedger.RewardMinutes * 60);
+        Assert.InRange(Manager.currentRemainingTime, PracticeLedger.RewardMinutes * 60 - 4, PracticeLedger.RewardMinutes * 60);
     }
 
     [Fact]
@@ -96,6 +103,41 @@ public sealed class PlayTimeRewardTests : IDisposable
         Start(practice: true);
         Manager.OnScroll(x);
         Assert.Equal([first, second, third], new[] { Manager.page1CanvasGroup, Manager.page2CanvasGroup, Manager.page3CanvasGroup }.Select(page => page.Alpha));
+    }
+
+    [Theory]
+    [InlineData(0, -0.5f, 1)]
+    [InlineData(0, -0.1f, 0)]
+    [InlineData(1, -0.6f, 2)]
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(2, -0.5f, 2)]
+    public void ASwipeTurnsThePagesAndTheBackdropWithThemAndAShortOneSpringsBack(int from, float pages, int to)
+    {
+        Start(practice: true);
+        Manager.StartTutorialScreen(0);
+        for (int page = 0; page < from; page++)
+            Manager.Tut_ContinueButton();
+        game.Run(0.5f);
+        var input = Input.Current;
+        var area = Manager.simpleScroll.Rect.ScreenArea;
+        var (start, end) = (area.Center, area.Center + new Vector2(pages * area.Size.X, 0));
+
+        input.PressPointer(start);
+        game.Step();
+        input.MovePointer(Vector2.Lerp(start, end, 0.5f));
+        game.Step();
+        input.MovePointer(end);
+        game.Step();
+        // The pages follow the finger, and pull only a quarter of a page past the last.
+        float dragged = Math.Min(from - pages, 2.25f) / 2;
+        Assert.InRange(Manager.pageScroll, dragged - 0.01f, dragged + 0.01f);
+        Assert.Equal(Manager.pageScroll, Manager.backgroundScrollImage.Offset);
+        input.ReleasePointer(end);
+        game.Run(0.5f);
+
+        Assert.True(Manager.toggleGroup[to].IsOn);
+        Assert.Equal((to / 2f, to / 2f), (Manager.pageScroll, Manager.backgroundScrollImage.Offset));
+        Assert.Equal(to != 2, Manager.tut_ContinueButton.ActiveSelf);
     }
 
     [Fact]

@@ -17,11 +17,13 @@ public sealed class RewardOfferTests : IDisposable
     {
         (Data.totalPlayedTimeInSeconds, Data.timePastSinceLastAdInSeconds) = (5000, 5000);
         game.RunUntil(() => AdsHandler.Instance.interstitialAdInPorgress, withinSeconds: 40);
-        Scene.FindAll<InterstitialAdCounterManager>().Single().rewardListLevel1Scene =
+        var manager = Scene.FindAll<InterstitialAdCounterManager>().Single();
+        manager.rewardListLevel1Scene =
             [.. BreakScreen.HomeRewards.Take(2).Select(reward => reward with { RewardEvent = () => picks.Add(reward.Description) })];
         game.Run(4.5f);
         Assert.True(game.Shows("in 1") && !UiSystem.Current.IsCovered);
         game.Run(1);
+        Assert.Equal(("in 0", 1), (manager.countdownText.Text, manager.fillImage.FillAmount));
     }
 
     [Theory]
@@ -115,5 +117,22 @@ public sealed class RewardOfferTests : IDisposable
         Array.ForEach(presses.Split(' '), button => game.Click(button));
 
         Assert.Equal((bought, left, bought == 0), (count, Data.tickets, TicketSpendManager.Instance.ticketPanel.IsActive));
+    }
+
+    [Fact]
+    public void WithNothingToPayForBothButtonsRefuseAndChangeNothing()
+    {
+        game.StartIn(arrange: data => data.globalData.tickets = 5);
+        var panel = TicketSpendManager.Instance;
+        panel.OpenUI(() => throw new InvalidOperationException("paid"), adCounter: 1);
+        game.Click("Close");
+        game.Run(1);
+        float sinceOffer = Data.timePastSinceLastAdInSeconds;
+
+        panel.TicketButton();
+        panel.AdButton();
+
+        Assert.Equal([Sounds.Error], Audio.Voices.Select(voice => voice.Group.Name).Intersect([Sounds.Error, Sounds.Purchase]));
+        Assert.Equal((5, sinceOffer), (Data.tickets, Data.timePastSinceLastAdInSeconds));
     }
 }

@@ -68,6 +68,22 @@ public sealed class CoffeeTests : WorkerTest
         Assert.Empty(Worker.hands.coffee.Children);
     }
 
+    [Theory]
+    [InlineData(1, 0.74f, true)]
+    [InlineData(1, 0.75f, false)]
+    [InlineData(0.74f, 1, true)]
+    public void AWorkerWhoWorksOrWalksSlowlyWantsCoffee(float workShare, float walkShare, bool drinks)
+    {
+        Start(home =>
+        {
+            var engineer = home.AddEngineer();
+            (engineer.workSpeed, engineer.walkSpeed) = (workShare * engineer.GetInitialWorkSpeed(), walkShare * engineer.GetInitialWalkSpeed());
+            home.AddCoffee(Range.Normal);
+        });
+        game.Run(8);
+        Assert.Equal(drinks ? Range.Normal.amount - 1 : Range.Normal.amount, CupsOffered);
+    }
+
     [Fact]
     public void AWorkerWhoFindsNoCupGoesOnTiredAndEmptiesTheQueue()
     {

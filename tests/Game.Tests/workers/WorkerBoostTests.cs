@@ -58,6 +58,21 @@ public sealed class WorkerBoostTests : IDisposable
     }
 
     [Fact]
+    public void TheBreaksStaffBoostSpeedsUpTheSameWorkersButLeavesTheHoursWait()
+    {
+        Start(100, WarehouseWorkers.Engineers[0], WarehouseWorkers.Guard);
+        var (engineer, guard) = (Yard.workerList[0], Yard.workerList[1]);
+        float guardSpeed = guard.walkSpeed;
+
+        BreakScreen.WarehouseRewards.Single(reward => reward.Description == "Staff boost").RewardEvent();
+
+        Assert.Equal((2 * engineer.GetBaseWalkSpeed(), 1.5f * engineer.GetBaseWorkSpeed()), (engineer.walkSpeed, engineer.workSpeed));
+        Assert.Equal(guardSpeed, guard.walkSpeed);
+        Assert.InRange(Yard.workerBoostSecondsPast, 100, 101);
+        Assert.DoesNotContain(BreakScreen.HomeRewards, reward => reward.Description == "Staff boost");
+    }
+
+    [Fact]
     public void WithNobodyHiredTheHourPassesUnofferedAndAnOfferNotTakenComesBackAfterARestart()
     {
         Start(BoostWorkerPanel_L2S.ReadySeconds + 10);

@@ -37,6 +37,13 @@ static partial class Shots
             AtTheExchange(game).Click("OpenTrade");
             game.Run(4);
         }),
+        new("map-trade-menu", game =>
+        {
+            AtTheExchange(game).Click("OpenTrade");
+            game.Run(4);
+            game.Click("ExchangeFrom");
+            game.Run(0.3f);
+        }),
     ];
 
     static void OwningAll(GameData data)

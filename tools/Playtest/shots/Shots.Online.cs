@@ -36,6 +36,29 @@ static partial class Shots
             game.Click("RewardsWallet");
             game.Run(1);
         }),
+        new("rewards-swipe", game =>
+        {
+            Practising(game);
+            GlobalGateway.Instance.GlobalData.zbdTutorialCompleted = false;
+            game.Click("RewardsButton");
+            game.Run(1);
+            // Held halfway from the first page to the second.
+            var area = ZK_ZBDManager.Instance.simpleScroll.Rect.ScreenArea;
+            Input.Current.PressPointer(area.Center);
+            game.Step();
+            Input.Current.MovePointer(area.Center - new Vector2(area.Size.X * 0.3f, 0));
+            game.Step();
+            Input.Current.MovePointer(area.Center - new Vector2(area.Size.X * 0.6f, 0));
+            game.Step();
+        }),
+        new("rewards-burst", game =>
+        {
+            Practising(game).Click("RewardsButton");
+            Array.ForEach(["RewardsWallet", "LedgerSignUp", "LedgerLink", "LedgerClose", "Close"], button => game.Click(button));
+            var burst = Scene.FindAll<ZBDHudElements>().Single().zbdParticleImage;
+            game.RunUntil(() => burst.Flying > 0, withinSeconds: 2 * 60 * Services.PracticeLedger.RewardMinutes);
+            game.Run(0.45f);
+        }),
     ];
 
     /// <summary>At home with the practice ledger on, its introduction already given.</summary>

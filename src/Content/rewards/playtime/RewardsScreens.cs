@@ -8,6 +8,7 @@ public static class RewardsScreens
     {
         var panel = Ui.Popup("RewardsTutorial", Ui.Dialog(Tone.Gold, "Term/Rewards/Title",
                     Ui.Stack(
+                            Backdrop(out var backdrop),
                             Page(out var page1, Icons.Satoshi, "Term/Rewards/Page 1"),
                             Page(out var page2, Icons.Wallet, "Term/Rewards/Page 2"),
                             Ui.Column(
@@ -17,7 +18,7 @@ public static class RewardsScreens
                                     Ui.Text("Term/Rewards/Page 3", Styles.Note),
                                     Ui.Button(Tone.Green, "Term/Rewards/Open wallet").Named("RewardsWallet").Bind(out Button wallet))
                                 .Fill().Gap(8).Grouped(out var page3))
-                        .Size(Rect.Fill, 250),
+                        .Named("RewardsPages").Size(Rect.Fill, 250).Add(new Clip()).As(out var pages),
                     Ui.Row(Dot(out var first), Dot(out var second), Dot(out var third)).Gap(10),
                     Ui.Row(
                             Ui.RoundButton(Tone.Indigo, Icons.Info, 44).Named("RewardsInfo").Bind(out Button info),
@@ -31,6 +32,8 @@ public static class RewardsScreens
                 Ui.Button(Tone.Green, "Term/Rewards/Sign up").Named("LedgerSignUp").Bind(out Button signUp),
                 Ui.Button(Tone.Green, "Term/Rewards/Link").Named("LedgerLink").Bind(out Button link),
                 Ui.Button(Tone.Indigo, "Term/Start/Back").Named("LedgerClose").Shortcut(Key.Escape).Bind(out Button ledgerClose)).PopsIn());
+        var pageView = new PageView { Pages = [.. new[] { page1, page2, page3 }.Select(page => page.Owner.Require<Rect>())] };
+        pages.Add(pageView);
         var manager = Node(nameof(ZK_ZBDManager)).Child(panel, ledger)
             .Add(new ZK_ZBDManager
             {
@@ -40,6 +43,8 @@ public static class RewardsScreens
                 page2CanvasGroup = page2,
                 page3CanvasGroup = page3,
                 toggleGroup = [first, second, third],
+                simpleScroll = pageView,
+                backgroundScrollImage = backdrop,
                 continueButton = next,
                 infoButton = info,
                 closeButton = close,
@@ -79,8 +84,10 @@ public static class RewardsScreens
             .Named("RewardsButton").Size(Hud.ButtonSize, Hud.ButtonSize + 12).Hidden().Add(new Button())
             .Add(new TweenAnimation(button => Tween.Scale(button, 1.25f, 0.12f, Ease.OutQuad).Looping(2, pingPong: true)), out var bounce)
             .Add(new ZK_ZBDButton { index = 0, tutorial = hint, text = count, fillImage = fill, lockImage = locked }, out var hudEntry));
+        hud.Root.Child(Ui.Screen("SatoshiBurst", UiLayer.Toast).Add(new SatoshiBurst { particle = Satoshi }, out var burst));
         hud.Root.Add(new ZBDHudElements
         {
+            zbdParticleImage = burst,
             walletZBD = walletEntry,
             mainUIZBD = hudEntry,
             walletZBDTextLabel = walletLabel,
@@ -89,6 +96,22 @@ public static class RewardsScreens
             mainUIZBDAnimation = bounce,
         });
     }
+
+    /// <summary>Coins and stars that drift behind the pages as they turn: the three pages pass one repeat.</summary>
+    static SceneObject Backdrop(out ScrollingBackdrop backdrop)
+    {
+        const int Tiles = 6;
+        const float Tile = 80;
+        Icon[] pattern = [Icons.Satoshi, Icons.Star, Icons.Btc, Icons.Wallet, Icons.Satoshi, Icons.Gift];
+        var strip = Ui.Row(Enumerable.Range(0, 3 * Tiles).Select(i =>
+                Ui.Stack(Ui.Picture(pattern[i % Tiles], 44).Tinted(Color.White.WithAlpha(0.16f)).Rotated(0, 0, i % 2 == 0 ? -14 : 12)
+                    .Pin(Anchor.Center, 0, i % 2 == 0 ? 46 : -46)).Size(Tile, 250)))
+            .Gap(0).Pin(Anchor.Left);
+        backdrop = new ScrollingBackdrop { strip = strip, repeatWidth = Tiles * Tile };
+        return Ui.Stack(strip).Named("Backdrop").Fill().Add(backdrop);
+    }
+
+    static readonly Template Satoshi = new("Satoshi", () => Ui.Picture(Icons.Satoshi, 26));
 
     static SceneObject Page(out Group group, Icon icon, string text) =>
         Ui.Column(Ui.Picture(icon, 110), Ui.Text(text)).Fill().Gap(12).Grouped(out group);

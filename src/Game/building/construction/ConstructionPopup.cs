@@ -59,6 +59,7 @@ public abstract class ConstructionPopup : OfferPopup
         controls.Skip.Clicked += SkipTime;
         controls.Halve.Clicked += () => AdsHandler.Instance.ShowRewardedAd(ReduceTime);
         controls.HalveText.Text = UtilsClass.GetAddButtonText(controls.HalveText.Text);
+        RegisterRewardButton();
         if (buyAreaClass.price <= 0)
         {
             // Paid for already: with its site or without, there is nothing more to sell.
@@ -127,6 +128,22 @@ public abstract class ConstructionPopup : OfferPopup
         controls.Halve.Owner.SetActive(false);
         Announce(record);
         GameDataManager.Save();
+    }
+
+    // Until the reward buttons are next made ready, this one waits for an offer if none is ready now.
+    void RegisterRewardButton()
+    {
+        bool ready = Stage.Current.Get<IAdvertising>().IsRewardedVideoReady;
+        controls.Halve.Interactable = ready;
+        controls.HalveSpinner.SetActive(!ready);
+        controls.HalveLabel.SetActive(ready);
+        LocationController.Existing?.adButtonManager.Register(controls.Halve, controls.HalveSpinner, controls.HalveLabel);
+    }
+
+    protected override void OnDestroyed()
+    {
+        LocationController.Existing?.adButtonManager.Unregister(controls.Halve, controls.HalveSpinner, controls.HalveLabel);
+        base.OnDestroyed();
     }
 
     void ShowReduceTimeButton() => controls.Halve.Owner.SetActive(construction is { } record

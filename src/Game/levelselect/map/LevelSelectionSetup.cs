@@ -39,6 +39,7 @@ public sealed partial class LevelSelectionSetup : Component
         if (levelSelectionData is null)
             return;
         UtilsClass.HapticClick();
+        UIHandler_LSS.Instance.ShowMoney();
         map.popup.SetupPopupPanel(this);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class LocationPopup
         profitText.Text = $"{tag} <color=black>{Amount(Math.Max(0, unclaimed))}</color> / {Amount(stage.GetMaxProfitCap())}";
         // Less than one shows as 0, and the moment just after a claim always holds a fraction of a unit.
         claimButton.Owner.SetActive(unclaimed >= 1);
-        claimText.Text = GetAddButtonText(" " + Terms.Get("Scene/Level1Scene/Claim").ToUpperInvariant());
+        claimText.Text = GetAddButtonText(" " + Scene_Level1Scene.Claim.ToUpperInvariant());
         string hours = GlobalGateway.Instance.GlobalData.maxOfflineTimeInHours + Term_Misc.h_term.ToUpperInvariant();
         infoText.Text = Terms.Fill(CURRENT_OFFLINE_TIME_LIMIT.ToUpperInvariant(),
             ("HOURS", hours), ("STARTCOLOR", "<color=#00FF21>"), ("ENDCOLOR", "</color>"));
@@ -57,7 +57,7 @@ public sealed partial class LocationPopup
         prestigeLevelText.Text = $"x{level.prestigeLevel}";
         prestigeModeButton.Owner.SetActive(isDue);
         prestigeModeLocked.Owner.SetActive(!isDue);
-        prestigeModeLockedText.Text = (isAtMax ? Terms.Get("Term/Misc/MAX") : PRESTIGE_UPGRADE).ToUpperInvariant();
+        prestigeModeLockedText.Text = (isAtMax ? Term_Misc.MAX : PRESTIGE_UPGRADE).ToUpperInvariant();
 
         prestigeModeButtonInfoText.Owner.SetActive(!isDue && !isAtMax);
         prestigeModeButtonInfoText.Text = (Prestige.IsOfferedAt(level)

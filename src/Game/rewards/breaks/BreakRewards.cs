@@ -29,6 +29,9 @@ public static class BreakRewards
         Location.energyBill?.ResetTimer(-BillDelay);
     }
 
+    /// <summary>Only the warehouse offers it, as the staff's own boost does there, without its wait.</summary>
+    public static void Action_Reward_WorkerBoost() => BoostWorkerPanel_L2S.SpeedUpStaff();
+
     /// <summary>Only the warehouse offers it: its player can fly.</summary>
     public static void Action_Reward_GPUPack() => PlayerController.Instance.StartGpuJetPack(BoostSeconds);
 

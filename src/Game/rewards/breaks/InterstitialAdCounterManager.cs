@@ -18,7 +18,7 @@ public sealed class InterstitialAdCounterManager : Component, IRewardBreak
     const int RelaxedSpacing = 240, BreaksPerChoice = 3;
 
     public required SceneObject countdownPanel, rewardSelectPanel;
-    public required Label countdownText;
+    public required Label countdownText, rewardPanelDescriptionText;
     public required Image fillImage;
     public required IReadOnlyList<RewardButton> buttons;
     public required IReadOnlyList<Reward> rewardListLevel1Scene, rewardListLevel2Scene;
@@ -55,6 +55,7 @@ public sealed class InterstitialAdCounterManager : Component, IRewardBreak
                 toDestroy.Destroy();
             return;
         }
+        rewardPanelDescriptionText.Text = ScriptLocalization.Scene_Global.Thank_you_for_your_support__Please_choose_one_of_t;
         foreach (var (button, reward) in buttons.Zip(GetRandomRewards(SceneRewards, buttons.Count)))
             SetupRewardUI(reward, button, toDestroy);
         rewardSelectPanel.SetActive(true);
@@ -66,18 +67,26 @@ public sealed class InterstitialAdCounterManager : Component, IRewardBreak
     IEnumerator<Wait> Countdown()
     {
         int shown = -1;
-        for (float left = CountdownSeconds; left > 0; left -= Time.Delta)
+        for (float left = CountdownSeconds; left > 0;)
         {
-            if (shown != (int)MathF.Ceiling(left))
-                countdownText.Text = $"{Terms.Get("Scene/Global/in")} {shown = (int)MathF.Ceiling(left)}";
-            fillImage.FillAmount = 1 - left / CountdownSeconds;
+            left -= Time.Delta;
+            ShowSeconds(Math.Max(0, (int)MathF.Ceiling(left)));
+            fillImage.FillAmount = Math.Min(1, 1 - left / CountdownSeconds);
             yield return Wait.Frame;
         }
+        ShowSeconds(0);
+        fillImage.FillAmount = 1;
         countdownPanel.SetActive(false);
         if (Remote.RemoteConfig_ShouldShowInterstitialRewardAfter())
             AdsHandler.Instance.ShowInterstitialAd(null);
         else
             SetupRewardPanel(null);
+
+        void ShowSeconds(int seconds)
+        {
+            if (shown != seconds)
+                countdownText.Text = $"{ScriptLocalization.Scene_Global.@in} {shown = seconds}";
+        }
     }
 
     bool OffersChoice()

@@ -37,4 +37,7 @@ public sealed record Prize(Rarity Rarity, Sprite Picture, string Title, string D
 {
     /// <summary>The coin that a miner mines.</summary>
     public Sprite? Badge { get; init; }
+
+    /// <summary>What its card on the reward screen says, where that differs from the reveal's shortened amount.</summary>
+    public string? Listed { get; init; }
 }

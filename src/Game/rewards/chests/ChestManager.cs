@@ -11,7 +11,7 @@ public sealed class ChestManager : ChestPanel
         var chest = (ChestSO)contents;
         int diamonds = Rng.Range(chest.diamondsMin, chest.diamondsMax);
         Gateway.AddDiamonds(diamonds);
-        List<Prize> prizes = [new(Rarity.Common, diamond, Terms.Get("Scene/Level1Scene/DIAMONDS"), $"<sprite=9> {diamonds}")];
+        List<Prize> prizes = [new(Rarity.Common, diamond, ScriptLocalization.Scene_Level1Scene.DIAMONDS, $"<sprite=9> {diamonds}")];
         Roll(Rarity.Rare, chest.rareCards, chest.rareCardsPercentage, rareMinerList);
         Roll(Rarity.Epic, chest.epicCards, chest.epicCardsPercentage, epicMinerList);
         return prizes;

@@ -99,7 +99,10 @@ public abstract class ChestPanel : Component
         int minutes = Rng.Range(contents.moneyTimeMachineMinutesMin, contents.moneyTimeMachineMinutesMax);
         long amount = minutes * MinuteOfIncome;
         Gateway.AddMoney(amount);
-        return new(Rarity.Common, money, Terms.Get("Scene/Level1Scene/MONEY"),
-            $"{Gateway.MoneyTag} {UtilsClass.FormatValue(amount, 3, 1)}", $"x{minutes}{Terms.Get("Term/Misc/min_TERM")}");
+        return new(Rarity.Common, money, ScriptLocalization.Scene_Level1Scene.MONEY,
+            $"{Gateway.MoneyTag} {UtilsClass.FormatValue(amount, 3, 0)}", $"x{minutes}{ScriptLocalization.Term_Misc.min_TERM}")
+        {
+            Listed = $"{Gateway.MoneyTag} {amount}",
+        };
     }
 }

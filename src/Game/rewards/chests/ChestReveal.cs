@@ -79,7 +79,7 @@ public sealed class ChestReveal : Component
         var grid = cards.Require<Rect>();
         grid.Layout = (GridLayout)grid.Layout with { Columns = prizes.Count <= OneRow ? prizes.Count : (prizes.Count + 1) / 2 };
         foreach (var (index, prize) in prizes.Index())
-            card.Spawn(cards).Require<PrizeCard>().Show(prize, delay: index * CardStagger);
+            card.Spawn(cards).Require<PrizeCard>().Show(prize, delay: index * CardStagger, listed: true);
         Audio.Play(Sounds.ClimbingBells);
     }
 

@@ -7,11 +7,12 @@ public sealed class PrizeCard : Component
     public required Label title, detail, count;
     public required Func<Rarity, Skin> skinOf;
 
-    public void Show(Prize prize, float delay = 0)
+    /// <param name="listed">On the reward screen, which lists each amount whole.</param>
+    public void Show(Prize prize, float delay = 0, bool listed = false)
     {
         frame.Skin = skinOf(prize.Rarity);
         (picture.Sprite, badge.Sprite) = (prize.Picture, prize.Badge);
-        (title.Text, detail.Text, count.Text) = (prize.Title, prize.Detail, prize.Count);
+        (title.Text, detail.Text, count.Text) = (prize.Title, listed ? prize.Listed ?? prize.Detail : prize.Detail, prize.Count);
         Owner.Scaled(0).SetActive(true);
         Tween.Scale(Owner, 1, seconds: 0.4f, Ease.OutBack).Delayed(delay);
     }

@@ -25,7 +25,7 @@ public sealed class RealMoneyShop : Component
     public event Action<Chest>? Chosen;
 
     static GlobalData Data => GlobalGateway.Instance.GlobalData;
-    static string OpenText => Terms.Get("Term/Misc/OPEN").ToUpperInvariant();
+    static string OpenText => ScriptLocalization.Term_Misc.OPEN.ToUpperInvariant();
 
     /// <summary>"3" for up to three, and "1-3" when one at least is sure.</summary>
     public static string GetFormatedCardAmount(int minValue, int maxValue) =>

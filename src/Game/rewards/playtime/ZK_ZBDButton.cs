@@ -28,4 +28,7 @@ public sealed class ZBDHudElements : Component
     public required ZK_ZBDButton walletZBD, mainUIZBD;
     public required Label walletZBDTextLabel, mainUIZBDTextLabel, walletText;
     public required TweenAnimation mainUIZBDAnimation;
+
+    /// <summary>Bursts when a reward has been earned.</summary>
+    public required SatoshiBurst zbdParticleImage;
 }

@@ -8,6 +8,12 @@ public sealed partial class ZK_ZBDManager
     public required SceneObject zbdTutorialPanel, tut_ContinueButton;
     public required Group page1CanvasGroup, page2CanvasGroup, page3CanvasGroup;
     public required Toggle[] toggleGroup;
+
+    /// <summary>The pages, which a swipe turns.</summary>
+    public required PageView simpleScroll;
+
+    /// <summary>Behind the pages, moving as they do.</summary>
+    public required ScrollingBackdrop backgroundScrollImage;
     public required Button continueButton, infoButton, closeButton, walletButton;
     public required Label tut_userStatusText, tut_currentSatBalanceText, tut_currentDailyLimitText;
 
@@ -96,7 +102,7 @@ public sealed partial class ZK_ZBDManager
 
     public void Tut_WalletButton() => Client.ShowWebView();
 
-    /// <summary>What the snapping view reports once a page has come to rest.</summary>
+    /// <summary>What the page view reports once a page has come to rest, after a swipe or a turn by the buttons.</summary>
     public void OnSwiped(int i)
     {
         UtilsClass.HapticClick();
@@ -106,7 +112,7 @@ public sealed partial class ZK_ZBDManager
     /// <summary>Cross-fades the pages by where they stand: each is fully there at its own place and gone half a page away.</summary>
     public void OnScroll(float x)
     {
-        pageScroll = x;
+        pageScroll = simpleScroll.Position = backgroundScrollImage.Offset = x;
         if (x > 1.5f)
             return;
         (float first, float second, float third) = x switch
@@ -131,14 +137,14 @@ public sealed partial class ZK_ZBDManager
     public void RefreshTutorialTexts()
     {
         tut_currentSatBalanceText.Text = "<sprite=18> " + currentEarnings.ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
-        tut_currentDailyLimitText.Text = Terms.Get("Scene/Global/Current Daily Limit:") + " <sprite=18> " + currentDailyLimit;
+        tut_currentDailyLimitText.Text = ScriptLocalization.Scene_Global.Current_Daily_Limit_ + " <sprite=18> " + currentDailyLimit;
         string status = Client.UserStatus;
-        string text = Terms.Get(status switch
+        string text = status switch
         {
-            RewardsStatus.Linked => "Scene/Global/Needs Linking",
-            RewardsStatus.ZbdLinked => "Term/Misc/Active",
-            _ => "Scene/Global/Not Active",
-        });
+            RewardsStatus.Linked => ScriptLocalization.Scene_Global.Needs_Linking,
+            RewardsStatus.ZbdLinked => ScriptLocalization.Term_Misc.Active,
+            _ => ScriptLocalization.Scene_Global.Not_Active,
+        };
         tut_userStatusText.Text = text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
         tut_userStatusText.Color = status == RewardsStatus.ZbdLinked ? Green : Red;
     }
@@ -155,6 +161,8 @@ public sealed partial class ZK_ZBDManager
             // A tap on the page shown leaves it on: one page is always in front.
             toggleGroup[i].Changed += _ => Show(page);
         }
+        simpleScroll.Scrolled += OnScroll;
+        simpleScroll.Swiped += Show;
         zbdTutorialPanel.SetActive(false);
     }
 

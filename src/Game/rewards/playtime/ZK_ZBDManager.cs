@@ -218,7 +218,7 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
     void BeginReward(IncompleteReward reward)
     {
         if (currentRewardID.Length > 0)
-            StartRoutine(RewardAnimation());
+            RewardAnimation(currentRewardAmount);
         currentRewardID = reward.RewardId;
         currentTotalTime = currentRemainingTime = reward.RewardPlaytime * 60;
         currentRewardAmount = reward.PayoutMsats / 1000;
@@ -262,16 +262,16 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
 
     void UpdateStatusLabels()
     {
-        if (!AllVariablesSet() || StatusTerm(Client.UserStatus) is not { } term)
+        if (!AllVariablesSet() || StatusText(Client.UserStatus) is not { } text)
             return;
-        ui!.walletZBDTextLabel.Text = ui.mainUIZBDTextLabel.Text = Terms.Get(term).ToUpperInvariant();
+        ui!.walletZBDTextLabel.Text = ui.mainUIZBDTextLabel.Text = text.ToUpperInvariant();
     }
 
-    static string? StatusTerm(string status) => status switch
+    static string? StatusText(string status) => status switch
     {
-        RewardsStatus.Unlinked => "Scene/Global/SIGN UP",
-        RewardsStatus.Linked => "Scene/Level1Scene/Link",
-        RewardsStatus.ZbdLinked => "Term/Misc/Active",
+        RewardsStatus.Unlinked => ScriptLocalization.Scene_Global.SIGN_UP,
+        RewardsStatus.Linked => ScriptLocalization.Scene_Level1Scene.Link,
+        RewardsStatus.ZbdLinked => ScriptLocalization.Term_Misc.Active,
         _ => null,
     };
 
@@ -303,15 +303,24 @@ public sealed partial class ZK_ZBDManager : Singleton<ZK_ZBDManager>
         fill = null;
     }
 
-    IEnumerator<Wait> RewardAnimation()
+    /// <param name="amount">The satoshis of the reward just earned: one particle each.</param>
+    void RewardAnimation(float amount)
     {
-        Audio.Play(Sounds.SatoshiReward);
-        yield return Wait.Seconds(1);
-        if (AllVariablesSet())
+        if (AllVariablesSet() && PlayerController.Existing is { } player)
         {
-            Audio.Play(Sounds.SatoshiCollected);
-            ui!.mainUIZBDAnimation.Play();
+            int burst = amount > 0 ? (int)amount : SatoshiBurst.DefaultBurst;
+            ui!.zbdParticleImage.Play(burst, player.Owner.Position + Vector3.UnitY, ui.mainUIZBD.Owner.Require<Rect>(),
+                ParticleFinishedAnimation);
         }
+        Audio.Play(Sounds.SatoshiReward);
+    }
+
+    void ParticleFinishedAnimation()
+    {
+        if (!AllVariablesSet())
+            return;
+        Audio.Play(Sounds.SatoshiCollected);
+        ui!.mainUIZBDAnimation.Play();
     }
 
     IEnumerator<Wait> Retry()

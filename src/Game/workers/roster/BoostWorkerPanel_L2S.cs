@@ -61,7 +61,7 @@ public sealed class BoostWorkerPanel_L2S : Component
         UtilsClass.HapticClick();
         canvas.Enabled = true;
         boostPanel.SetActive(true);
-        boostWorkerButtonText.Text = UtilsClass.GetAddButtonText(Terms.Get("Scene/Level2Scene/BOOST").ToUpperInvariant());
+        boostWorkerButtonText.Text = UtilsClass.GetAddButtonText(ScriptLocalization.Scene_Level2Scene.BOOST.ToUpperInvariant());
     }
 
     void CloseBoostUI_Button()
@@ -75,13 +75,19 @@ public sealed class BoostWorkerPanel_L2S : Component
     /// <summary>From the level's own speeds, so that boosts never pile up.</summary>
     public void Boost()
     {
+        SpeedUpStaff();
+        Level.workerBoostSecondsPast = 0;
+        state = State.TIMEOUT;
+        Hide();
+    }
+
+    /// <summary>Every worker but the guards, from the level's own speeds; they then tire as usual.</summary>
+    public static void SpeedUpStaff()
+    {
         foreach (var worker in Level.workerList.Where(worker => worker.workerSO.workerType != WorkerType.SECURITY))
             (worker.walkSpeed, worker.workSpeed) = (WalkFactor * worker.GetBaseWalkSpeed(), WorkFactor * worker.GetBaseWorkSpeed());
         foreach (var agent in StaffedLocationController.Instance.workers.Where(agent => agent.worker.workerSO.workerType != WorkerType.SECURITY))
             agent.look.ShowBoost(true);
-        Level.workerBoostSecondsPast = 0;
-        state = State.TIMEOUT;
-        Hide();
     }
 
     void Hide()
