@@ -159,6 +159,24 @@ public sealed class ConstructionTests : BuildingTest
         Assert.Empty(Scene.FindAll<ConstructionAreaUI>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstCoolingUnitToStandBringsTheWarningWhateverStartedIt(bool byItsPanel)
+    {
+        Start(Cooler.price, byItsPanel ? Cooler : null);
+        var unit = (CoolingBuildingTypeSO)AreaDestroyEvents.ListOf(Cooler.prefab)[0];
+        if (byItsPanel)
+            Order(Cooler);
+        else
+            AreaDestroyEvents.Open([unit]);
+        Assert.True(((BasicLevel)Level).firstCoolingSystemBought);
+
+        game.Run(unit.timeToBuildInSeconds + 1);
+        Assert.Equal((true, false), (Level.coolingList[0].IsFinished, ((BasicLevel)Level).firstCoolingSystemBought));
+        game.RunUntil(() => game.Shows(ScriptLocalization.Term_Tutorial.Be_cautious_with_the_cooling_system__as_it_consume[..20]));
+    }
+
     [Fact]
     public void AToiletWhoseOfferIsLostCountsWhenItFinishes()
     {

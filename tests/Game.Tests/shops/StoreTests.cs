@@ -32,6 +32,7 @@ public sealed class StoreTests : ShopTest
         Fill(DiamondAsic, DiamondAsic);
         var checkout = game.OpenNearest<ShopInteractiveAreaUI>().controls;
         Assert.Equal(["0<sprite=1>80<sprite=9>", "0<sprite=1>80<sprite=9>"], [checkout.Total.Text, checkout.Discount.Text]);
+        Assert.Equal(["0<sprite=1>\n40<sprite=9>", "0<sprite=1>\n40<sprite=9>"], Scene.FindAll<CartRow>().Select(row => row.price.Text));
         Assert.True(game.PayAtCheckout(discounted: false));
         Assert.Equal((-10, 120), Purse);
 

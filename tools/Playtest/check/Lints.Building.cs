@@ -71,17 +71,34 @@ static partial class Lints
     /// A list starts the site of power or cooling, but only its own panel can start any other timed building, and the hill
     /// station keeps no cooling of a list's.
     /// </summary>
-    public static IEnumerable<string> TimedBuildingsInLists(Catalogue content) => content.Components.OfType<AreaDestroyEvents>()
-        .Where(completion => completion.Owner.GetInChildren<ConstructionPopup>() is null)
-        .Select(completion => completion.scriptableObjectList)
-        .Concat(content.Locations.SelectMany(location => location.Controller.levelList)
-            .Select(level => level.scriptableObjectList))
-        .Concat(content.Components.OfType<EventTriggerSystem>().Select(GrowthGraph.ListsOf))
+    public static IEnumerable<string> TimedBuildingsInLists(Catalogue content) => CompletionLists(content)
         .SelectMany(list => list.OfType<ConstructionTypeSO>().Where(building => building is not (PowerBuildingTypeSO or CoolingBuildingTypeSO)))
         .Concat(content.Locations.Where(location => location.Scene == SceneNames.Level3)
             .SelectMany(location => location.Controller.levelList.SelectMany(level => level.scriptableObjectList))
             .OfType<CoolingBuildingTypeSO>())
         .Select(building => $"\"{building.name}\" is in a list that cannot build it");
+
+    /// <summary>
+    /// A site comes back from the save to the panel that sells its kind, so a kind that a list starts must be no offer's too:
+    /// that panel would take the list's site up and, once it stood, close its own offer unpaid.
+    /// </summary>
+    public static IEnumerable<string> ListedSitesOnSale(Catalogue content)
+    {
+        var onSale = content.Locations.SelectMany(location => location.Controller.preloadAssets.OfType<AreaTypeSO>())
+            .Where(offer => offer.prefab.Prototype.GetInChildren<ConstructionPopup>() is not null)
+            .Select(offer => AreaDestroyEvents.ListOf(offer.prefab).FirstOrDefault())
+            .ToHashSet();
+        return CompletionLists(content).SelectMany(list => list.OfType<ConstructionTypeSO>()).Where(onSale.Contains).Distinct()
+            .Select(building => $"\"{building.name}\" is started by a list and sold by an offer, whose panel would take the site up");
+    }
+
+    /// <summary>Every list that a completion carries out, but those of the panels, which build their own entry.</summary>
+    static IEnumerable<IReadOnlyList<ConfigAsset>> CompletionLists(Catalogue content) => content.Components.OfType<AreaDestroyEvents>()
+        .Where(completion => completion.Owner.GetInChildren<ConstructionPopup>() is null)
+        .Select(completion => completion.scriptableObjectList)
+        .Concat(content.Locations.SelectMany(location => location.Controller.levelList)
+            .Select(level => level.scriptableObjectList))
+        .Concat(content.Components.OfType<EventTriggerSystem>().Select(GrowthGraph.ListsOf));
 
     public static IEnumerable<string> BuildingNames(Catalogue content) =>
         from location in content.Locations

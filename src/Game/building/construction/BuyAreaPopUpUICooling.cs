@@ -31,11 +31,5 @@ public sealed class BuyAreaPopUpUICooling : ConstructionPopup
             AchievementHandler.Instance.ProgressAchievment(atHome ? Progress.Level1BuyCooling : Progress.Level2BuyCooling);
     }
 
-    protected override void InstatiateBuildingType(Construction record)
-    {
-        TutorialSpeaker.Existing?.FirstCoolingSystemBought();
-        base.InstatiateBuildingType(record);
-    }
-
     bool HasEnoughPower() => ((CoolingBuildingTypeSO)Kind).powerCost + Gateway.Level.power < Gateway.Level.maxPower;
 }

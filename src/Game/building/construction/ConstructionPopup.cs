@@ -51,7 +51,7 @@ public abstract class ConstructionPopup : OfferPopup
 
     protected virtual bool IsAbleToBuy() => HasTheMoney();
 
-    protected virtual void InstatiateBuildingType(Construction record) => Constructions.Complete(record);
+    static void InstatiateBuildingType(Construction record) => Constructions.Complete(record);
 
     protected override void OnFirstFrame()
     {

@@ -12,8 +12,12 @@ public static class Constructions
         return raised;
     }
 
+    /// <summary>Whoever finishes it: its panel, its skip, or the site itself when no panel sells it.</summary>
     public static SceneObject Complete(Construction record)
     {
+        // The father warns of the draw as the first unit at home stands, before its own sound.
+        if (record.Kind is CoolingBuildingTypeSO)
+            TutorialSpeaker.Existing?.FirstCoolingSystemBought();
         var building = Raise(record.Kind.prefab, record);
         record.Finish();
         LocationController.Instance.OnStanding(record, building);

@@ -11,6 +11,8 @@ public sealed class CartRow : Component
     {
         picture.Sprite = product.Picture;
         title.Term = product.NameTerm;
-        price.Text = product.PriceText();
+        // The money is named, if only as 0, and a diamond model's diamonds go on a line of their own under it.
+        price.Text = UtilsClass.FormatValue(product.Price, 3, 1, GlobalGateway.Instance.MoneyTag)
+            + (product.Diamonds > 0 ? "\n" + UtilsClass.FormatValue(product.Diamonds, 3, 1, "<sprite=9>") : "");
     }
 }
