@@ -11,6 +11,12 @@ static class TitleDiorama
     // Declared before the portraits, which add theirs as they are made: each island's first model, made ahead.
     static readonly Dictionary<Portrait, Lazy<SceneObject>> FirstModels = [];
 
+    /// <summary>Makes an island's model with an owner; likewise declared before the portraits.</summary>
+    static readonly Dictionary<Portrait, Func<Look, SceneObject>> Builders = [];
+
+    /// <summary>The same islands with another owner, made as they are first asked for.</summary>
+    static readonly Dictionary<(Sprite Island, Look Owner), Portrait> OtherOwners = [];
+
     public static readonly Portrait Everyday = Island(Grass, yard => yard
         .Add(Nature.RoundTree(Blossom), TreeSpot, scale: 0.72f)
         .Add(Nature.Flowers(Yellow), new(1.7f, 0, 1.2f))
@@ -35,11 +41,6 @@ static class TitleDiorama
     /// </summary>
     public static void BuildAhead(DateTime today) =>
         _ = FirstModels[ThemeChanger.Of(today, Everyday, Christmas, Halloween)].Value;
-
-    /// <summary>The same islands with another owner, made as they are first asked for.</summary>
-    static readonly Dictionary<(Sprite Island, Look Owner), Portrait> OtherOwners = [];
-
-    static readonly Dictionary<Portrait, Func<Look, SceneObject>> Builders = [];
 
     /// <summary>The island of a portrait with the owner that the player chose; the loading picture shows the player.</summary>
     public static Sprite WithOwner(Sprite island, Look owner)
