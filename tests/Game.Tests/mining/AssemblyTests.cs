@@ -83,7 +83,9 @@ public sealed class AssemblyTests : IDisposable
     public void AReturnedBoxIsOfferedAgainOnceItHasLanded()
     {
         game.FetchBox();
-        game.Click(Storage.interactionUIPickupDrop.pickupButton!);
+        game.Run(0.5f);
+        // Full hands take nothing more, so only putting the box back is offered.
+        Assert.False(game.CanClick(Storage.interactionUIPickupDrop.pickupButton!));
         Assert.Equal((1, 1), (Hands.Count, Storage.boxCounter));
 
         game.Click(Storage.interactionUIPickupDrop.dropButton);
@@ -91,5 +93,7 @@ public sealed class AssemblyTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal((2, PlayerController.PlayerState.NORMAL), (Storage.boxCounter, PlayerController.Instance.state));
+        Assert.True(game.CanClick(Storage.interactionUIPickupDrop.pickupButton!));
+        Assert.False(game.CanClick(Storage.interactionUIPickupDrop.dropButton));
     }
 }
