@@ -35,7 +35,7 @@ public static class HillsideElevator
                 Ui.IconButton(Tone.Blue, Icons.Elevator, 52).Named("ElevatorPanel").Bind(out Button inspect),
                 Ui.Button(Tone.Gold, "Term/Popup/Drop").Named("ElevatorDrop").Bind(out Button drop),
                 Ui.Button(Tone.Green, "Term/Popup/PickUp").Named("ElevatorPickUp").Bind(out Button pickUp)).Gap(8))
-            .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles)
+            .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles).KeptClearOfHud()
             .Add(new InteractionUIElevator { canvas = canvas, inspectButton = inspect, dropButton = drop, pickupButton = pickUp },
                 out var interaction);
 
