@@ -11,6 +11,9 @@ public sealed class ClearOfHud : Component
     /// <summary>The panel: the root of a canvas in the world, which is moved while something of the HUD covers it.</summary>
     public required Rect panel;
 
+    /// <summary>For what is only read: it keeps clear of the buttons of the stations' popups too, which are drawn over it.</summary>
+    public bool clearOfPopups;
+
     readonly List<Area> covers = [];
 
     /// <summary>Where the panel stood before it was moved clear, and where it was left; a popup that springs up moves itself.</summary>
@@ -30,6 +33,8 @@ public sealed class ClearOfHud : Component
         covers.Clear();
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
+        if (clearOfPopups)
+            InteractionUI.AddShownAreas(covers);
         var area = panel.ScreenArea;
         if (IsClear(area, covers))
             return;

@@ -80,6 +80,20 @@ public sealed class AssemblyTests : IDisposable
     }
 
     [Fact]
+    public void TheRemarkAfterTheFirstStoredBoxStandsClearOfThePopup()
+    {
+        GameFlow.Instance.currentLevel.tutorialQuestPointer = true;
+        game.FetchBox();
+        game.Click(Storage.interactionUIPickupDrop.dropButton);
+        game.RunUntil(() => game.Shows("put a box on the table"), withinSeconds: 3);
+        game.Run(1);
+
+        var bubble = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
+        var popup = Storage.interactionUIPickupDrop.Owner.Require<Rect>();
+        Assert.True(popup.IsShown && popup.ScreenArea.Within(bubble).IsEmpty, $"{bubble} under {popup.ScreenArea}");
+    }
+
+    [Fact]
     public void AReturnedBoxIsOfferedAgainOnceItHasLanded()
     {
         game.FetchBox();
