@@ -19,7 +19,7 @@ public static class Debris
 
     /// <summary>A piece of a waste pile, which the player sweeps up.</summary>
     public static SceneObject Sweepable(Mesh mesh) => mesh.Model("Waste").Trigger(mesh.Bounds.Size + new Vector3(0.4f, 1, 0.4f))
-        .Child(Ui.WorldPanel("Bar", Ui.Radial(out var fill, Tone.Green, 52, Ui.Picture(Icons.Broom, 30))).At(0, 2, 0))
+        .Child(Ui.WorldPanel("Bar", Ui.Radial(out var fill, Tone.Green, 52, Ui.Picture(Icons.Broom, 30))).At(0, 2, 0).KeptClearOfHud())
         .Add(new CleaningSystem { progressBarCleaningImage = fill, sparkles = Sparkles });
 
     /// <summary>Coins strewn over a round patch, as the pieces of a pile.</summary>

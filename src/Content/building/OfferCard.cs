@@ -12,7 +12,7 @@ public static class OfferCard
                     Ui.Text(title, Styles.Title.Sized(20)).OneLine().FillWidth(),
                     Ui.Row(figures).Gap(5).FillWidth(),
                     Ui.Row(buttons).Gap(6).FillWidth()).Gap(5).Width(252)))
-            .Pad(10)).Switched(out canvas);
+            .Pad(10)).Switched(out canvas).KeptClearOfHud();
 
     /// <summary>The card of something that is there at once.</summary>
     /// <param name="rules">Makes its rules from the canvas, the button and the button's text.</param>

@@ -6,10 +6,11 @@ public readonly record struct Deal(float Price, int Exp);
 /// <summary>The pads on the floor through which a location grows.</summary>
 public static class Offers
 {
-    const float Side = 1.6f, Thickness = 0.03f;
+    /// <summary>Small enough that someone who only walks across is off it again before the paying starts.</summary>
+    const float Side = 1.44f, Thickness = 0.03f;
 
-    /// <summary>Smaller than the pad, so that someone who only crosses it is gone before the paying starts.</summary>
-    static readonly Vector3 Reach = new(0.85f, 1, 0.85f);
+    /// <summary>A body touches it while its centre stands on the pad, and not before.</summary>
+    static readonly Vector3 Reach = new(Side - 2 * Player.BodyRadius, 1, Side - 2 * Player.BodyRadius);
 
     static readonly Template Confetti = Debris.Burst("Confetti", Effects.Confetti with { Radius = 0.5f });
 
@@ -32,7 +33,7 @@ public static class Offers
     {
         var plate = Plate(tone);
         return Asset(index, id: 0, at, deal, new($"Offer{index}", () => Node("Offer").Tagged(tag)
-            .Trigger(new(Side - 0.4f, 1, Side - 0.4f))
+            .Trigger(Reach)
             .Child(Pad(plate, tone, title, picture, out var price, out _), panel(price).Bind(out IBuyAreaPopUpUI popup))
             .Add(brings())
             .Add(new BuyAreaPopUp { iBuyAreaPopUpUI = popup })));

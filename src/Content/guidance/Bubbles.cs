@@ -14,7 +14,7 @@ public static class Bubbles
                         .Pad(10, 8, 18, 8).Skinned(Tone.Paper.Flat(22) with { Shadow = 4 }))
                 .PopsIn())
         .Pad(0, 0, 0, TailSide / 2)
-        .With<Canvas>(canvas => canvas.Order = 1)
+        .With<Canvas>(canvas => canvas.Order = 1).KeptClearOfHud(andPopups: true)
         .Add(new ZK_TextWriter { label = label, timePerCharacter = TimePerCharacter }, out var writer)
         .Add(new ChatBubble
         {

@@ -35,7 +35,7 @@ public static class HillsideElevator
                 Ui.IconButton(Tone.Blue, Icons.Elevator, 52).Named("ElevatorPanel").Bind(out Button inspect),
                 Ui.Button(Tone.Gold, "Term/Popup/Drop").Named("ElevatorDrop").Bind(out Button drop),
                 Ui.Button(Tone.Green, "Term/Popup/PickUp").Named("ElevatorPickUp").Bind(out Button pickUp)).Gap(8))
-            .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles)
+            .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles).KeptClearOfHud()
             .Add(new InteractionUIElevator { canvas = canvas, inspectButton = inspect, dropButton = drop, pickupButton = pickUp },
                 out var interaction);
 
@@ -49,7 +49,7 @@ public static class HillsideElevator
                     .Gap(20).Pin(Anchor.Center).Grouped(out var caption))
             .Hidden();
         var cabin = Cabin.MovingModel("Cabin").Child(piles)
-            .Trigger(new(Side - 0.5f, 2, Side - 0.5f), center: new(0, 1, 0))
+            .Trigger(new(Side - 2 * Player.BodyRadius, 2, Side - 2 * Player.BodyRadius), center: new(0, 1, 0))
             .Add(new ElevatorManager
             {
                 elevatorSO = HillsideBalance.Elevator,
@@ -61,6 +61,7 @@ public static class HillsideElevator
                 upgradePriceText = parts.Price,
                 upgradeButtonText = parts.UpgradeText,
                 levelBarText = parts.LevelText,
+                crystalsText = parts.Crystals,
                 levelBar = parts.LevelFill,
                 upgradeButton = parts.Upgrade,
                 driveEtage1Button = parts.RideUp,
@@ -93,7 +94,8 @@ public static class HillsideElevator
                             .FillWidth(),
                         Ui.Column(
                                 Ui.Text(out var levelText, "", Styles.Strong).OneLine(),
-                                Ui.Gauge(out var levelFill, Tone.Purple).Size(150, 22))
+                                Ui.Gauge(out var levelFill, Tone.Purple).Size(150, 22),
+                                Ui.Text(out var crystals, "", Styles.Body).OneLine().Named("Crystals"))
                             .Gap(4))
                     .Gap(12).Pad(14, 10),
                 Ui.Row(
@@ -106,7 +108,7 @@ public static class HillsideElevator
                     .Gap(10).FillWidth())
             .Width(580).PopsIn().Child(Ui.CloseButton().Bind(out Button close));
         parts = new(maxWeight, cargo, price, upgradeText, levelText, levelFill, upgrade, rideUp, rideDown, close,
-            hillBorder, garageBorder, hillText, garageText);
+            hillBorder, garageBorder, hillText, garageText, crystals);
         return Ui.Popup("ElevatorScreen", dialog).Hidden();
     }
 
@@ -119,5 +121,5 @@ public static class HillsideElevator
     sealed record PanelParts(
         Label MaxWeight, Label Cargo, Label Price, Label UpgradeText, Label LevelText, Image LevelFill,
         Button Upgrade, Button RideUp, Button RideDown, Button Close,
-        SceneObject HillBorder, SceneObject GarageBorder, Label HillText, Label GarageText);
+        SceneObject HillBorder, SceneObject GarageBorder, Label HillText, Label GarageText, Label Crystals);
 }

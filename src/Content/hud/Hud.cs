@@ -98,7 +98,22 @@ public sealed partial class Hud
     public SceneObject Bottom { get; }
 
     /// <summary>Hides what a level unlocks, to be bound to <see cref="Apps"/>. The hill station holds nothing back.</summary>
-    public SceneObject Locked(SceneObject unlock) => Location == SceneState.Level3Scene ? unlock : unlock.Hidden();
+    public SceneObject Locked(SceneObject unlock)
+    {
+        if (Location == SceneState.Level3Scene)
+            return unlock;
+        if (unlock.Parent == tiles)
+            KeepPlace(unlock);
+        return unlock.Hidden();
+    }
+
+    /// <summary>A tile that waits for a level stands behind a padlock meanwhile, so that no tile moves when it comes.</summary>
+    void KeepPlace(SceneObject tile)
+    {
+        var name = tile.GetAllInChildren<Label>().Select(label => label.Term).First(term => term is not null)!;
+        tiles.Child(Phone.LockedTile(name).Add(new LockedTile { tile = tile }).As(out var standIn));
+        standIn.SiblingIndex = tile.SiblingIndex + 1;
+    }
 
     static SceneObject Panel(SceneObject panel, out FadeInOut slide) => panel.Grouped(out _).Add(new FadeInOut(), out slide);
 

@@ -54,6 +54,13 @@ sealed class Phone
     public static SceneObject Tile(Tone tone, Sprite icon, string name, out SceneObject badge, out Label count) =>
         Ui.AppTile(tone, icon, name, out badge, out count, size: 80).Switched(out _, on: true);
 
+    /// <summary>Looks like a tile, but is nothing to press.</summary>
+    public static SceneObject LockedTile(string name) => Ui.Column(
+            Ui.Stack(Ui.Picture(Icons.Lock, 44)).Size(80).Pad(0, 0, 0, 3).Skinned(Tone.Mist.Chunky(24) with { Lip = 3 })
+                .Tinted(Color.White.WithAlpha(0.6f)),
+            Ui.Text(name, OnWallpaper.In(Color.White.WithAlpha(0.7f))).OneLine())
+        .Named("Locked").Gap(4).Switched(out _, on: true);
+
     static SceneObject StatusBar(out PhoneNotchUpdate notch) => Ui.Stack(
             Ui.Text(out var time, "", OnWallpaper).Pin(Anchor.Left, 26, 0),
             Ui.Stack(Ui.Stack().Size(8).Skinned(new(Color.Hex(0x4A4590), Skin.Round)).Pin(Anchor.Right, -9, 0))

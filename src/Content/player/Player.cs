@@ -3,6 +3,9 @@ namespace Hashyard.Content;
 /// <summary>The player's figure with everything it holds, and the holder that start poses are local to.</summary>
 public static class Player
 {
+    /// <summary>The stations' triggers are sized by it, so that they act where the player is seen to stand.</summary>
+    public const float BodyRadius = 0.22f;
+
     static readonly Mesh Print = new MeshBuilder(groundShade: 0).Halo(new(0, 0.012f, 0), 0.24f, 0.34f, Palette.Walnut.WithAlpha(0.4f)).Build();
 
     static readonly Template Footprint = new("Footprint", () => Print.MovingModel("Footprint")
@@ -24,7 +27,7 @@ public static class Player
         figure.Root.Tagged(Tags.Character)
             .Child(Effects.Upgrade.Emitter(out var upgradeParticles), Effects.Downgrade.Emitter(out var downgradeParticles))
             .Child(JetPack.Smoke(out var smoke))
-            .Add(new Body(), out var body)
+            .Add(new Body { Radius = BodyRadius }, out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
             .Add(new ChosenLook(figure));

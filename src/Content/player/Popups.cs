@@ -48,5 +48,6 @@ public static class Popups
     static SceneObject DropButton(out Button button) => Ui.Button(Tone.Gold, DropTerm).Bind(out button);
 
     static SceneObject Panel(out Canvas canvas, params IEnumerable<SceneObject> buttons) =>
-        Ui.WorldPanel("Popup", Ui.Row(buttons).Gap(8)).Switched(out canvas).With<Canvas>(own => own.Order = AboveBubbles);
+        Ui.WorldPanel("Popup", Ui.Row(buttons).Gap(8)).Switched(out canvas).With<Canvas>(own => own.Order = AboveBubbles)
+            .KeptClearOfHud();
 }

@@ -49,7 +49,7 @@ public static class RewardZones
                 Ui.Text(out var reward, "", Styles.Huge).OneLine(),
                 Ui.Button(Tone.Purple, Ui.Picture(Icons.Reward, 28), Ui.Text(action, Styles.Strong.Sized(20).On(Tone.Purple)).OneLine())
                     .Named($"Take{name}").Bind(out Button button), .. more]))
-            .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles)
+            .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles).KeptClearOfHud()
             .Add(new RewardZonePanel { canvas = canvas, button = button, rewardText = reward }, out panel);
         marker = Pad.Model("Marker").Child(Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 80)).At(0, 0.04f, 0));
         return Node(name).At(at).Trigger(new(Side, 2, Side), Vector3.UnitY).Child(marker, card);

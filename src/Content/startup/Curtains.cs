@@ -19,7 +19,7 @@ public static class Curtains
                 loadingScreenNormal = TitleDiorama.Everyday,
                 loadingScreenChristmas = TitleDiorama.Christmas,
                 loadingScreenHalloween = TitleDiorama.Halloween,
-            }),
+            }).Add(new ShowsThePlayer { image = picture }),
             // A little above the middle, so that the tagline clears the start's popups, which stand in the middle.
             Ui.Gauge(out bar, Tone.Gold).Size(440, 32)).Gap(0).Pin(Anchor.Center, 0, 28),
         Ui.Text(out version, "", Styles.Small.In(Color.White)).Pin(Anchor.BottomRight, -18, 14));
@@ -40,4 +40,20 @@ public static class Curtains
     static SceneObject Logo(float size) => Ui.Row(
         Ui.Text("HASH", Styles.Huge.Sized(size).Outlined() with { Color = Palette.Yellow }),
         Ui.Text("YARD", Styles.Huge.Sized(size).Outlined())).Named("Logo").Gap(4);
+}
+
+/// <summary>Puts the character that the player chose on the loading picture, each time it is shown.</summary>
+sealed class ShowsThePlayer : Component
+{
+    public required Image image;
+
+    /// <summary>The day's island, as the theme chose it.</summary>
+    Sprite? island;
+
+    protected override void OnEnabled()
+    {
+        island ??= image.Sprite;
+        if (island is not null && GameDataManager.Existing?.currentGameData.globalData is { selectedGender: > 0 } saved)
+            image.Sprite = TitleDiorama.WithOwner(island, Player.LookOf(saved.selectedGender, saved.selectedCharacterIndex));
+    }
 }

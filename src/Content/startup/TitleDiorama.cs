@@ -11,6 +11,12 @@ static class TitleDiorama
     // Declared before the portraits, which add theirs as they are made: each island's first model, made ahead.
     static readonly Dictionary<Portrait, Lazy<SceneObject>> FirstModels = [];
 
+    /// <summary>Makes an island's model with an owner; likewise declared before the portraits.</summary>
+    static readonly Dictionary<Portrait, Func<Look, SceneObject>> Builders = [];
+
+    /// <summary>The same islands with another owner, made as they are first asked for.</summary>
+    static readonly Dictionary<(Sprite Island, Look Owner), Portrait> OtherOwners = [];
+
     public static readonly Portrait Everyday = Island(Grass, yard => yard
         .Add(Nature.RoundTree(Blossom), TreeSpot, scale: 0.72f)
         .Add(Nature.Flowers(Yellow), new(1.7f, 0, 1.2f))
@@ -36,20 +42,34 @@ static class TitleDiorama
     public static void BuildAhead(DateTime today) =>
         _ = FirstModels[ThemeChanger.Of(today, Everyday, Christmas, Halloween)].Value;
 
+    /// <summary>The island of a portrait with the owner that the player chose; the loading picture shows the player.</summary>
+    public static Sprite WithOwner(Sprite island, Look owner)
+    {
+        if (owner == Owner || island is not Portrait portrait || !Builders.TryGetValue(portrait, out var build))
+            return island;
+        lock (OtherOwners)
+        {
+            if (!OtherOwners.TryGetValue((island, owner), out var dressed))
+                OtherOwners[(island, owner)] = dressed = new Portrait(() => build(owner)) { View = portrait.View };
+            return dressed;
+        }
+    }
+
     static Portrait Island(Color ground, Func<MeshBuilder, MeshBuilder> dress)
     {
         var island = new Lazy<Mesh>(() => Yard(ground, dress));
-        SceneObject Model()
+        SceneObject Model(Look look)
         {
-            var owner = new Figure("Owner", Owner, FigureAnimations.Player);
+            var owner = new Figure("Owner", look, FigureAnimations.Player);
             owner.Animator.Play("Wave", phase: 0.4f);
             owner.Animator.ApplyPose();
             return island.Value.Model("Island").Child(owner.Root.At(0.35f, 0, 1.3f).Turned(-25).Scaled(1.15f));
         }
-        var first = new Lazy<SceneObject>(Model);
+        var first = new Lazy<SceneObject>(() => Model(Owner));
         int taken = 0;
-        var portrait = new Portrait(() => Interlocked.Exchange(ref taken, 1) == 0 ? first.Value : Model());
+        var portrait = new Portrait(() => Interlocked.Exchange(ref taken, 1) == 0 ? first.Value : Model(Owner));
         FirstModels.Add(portrait, first);
+        Builders.Add(portrait, Model);
         return portrait;
     }
 

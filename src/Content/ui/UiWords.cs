@@ -59,6 +59,11 @@ public static class UiWords
 
         public SceneObject Blocking() => node.With<Rect>(rect => rect.BlocksClicks = true);
 
+        /// <summary>For a panel over the world: moves it out from under the HUD while the two would overlap.</summary>
+        /// <param name="andPopups">For what is only read: also from under the stations' popups, whose buttons are drawn over it.</param>
+        public SceneObject KeptClearOfHud(bool andPopups = false) =>
+            node.Add(new ClearOfHud { panel = node.Require<Rect>(), clearOfPopups = andPopups });
+
         /// <summary>Makes any element a button, if it is none yet.</summary>
         public SceneObject OnClick(Action action) => node.Having<Button>().With<Button>(button => button.Clicked += action);
 

@@ -78,6 +78,6 @@ public static class Workers
                         .Size(54).Skinned(Tone.Paper.Flat(27) with { Shadow = 4 }),
                     Ui.Picture(Icons.Warning, 26).Pin(Anchor.TopRight, 6, 6).As(out var overlay))
                 .PopsIn())
-            .Pad(124, 0, 0, 0).Hidden().As(out var display))
+            .Pad(124, 0, 0, 0).KeptClearOfHud().Hidden().As(out var display))
         .Add(new RequestBubble { display = display, picture = picture, overlay = overlay }, out bubble);
 }

@@ -122,6 +122,10 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 needsPicture = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepMinimumSize();
+                needsPicture = true;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !e.key.repeat:
                 window.ToggleFullScreen();
                 break;

@@ -79,6 +79,21 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>
+    /// Grows the window back to the smallest size that the screens are laid out for. A window manager keeps to that size by
+    /// itself, but a desktop without one, or a tool that sizes windows directly, need not.
+    /// </summary>
+    public void KeepMinimumSize()
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        if (width >= Options.MinWidth && height >= Options.MinHeight)
+            return;
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+            return;
+        SDL_SetWindowSize(window, Math.Max(width, Options.MinWidth), Math.Max(height, Options.MinHeight));
+    }
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

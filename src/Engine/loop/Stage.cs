@@ -27,6 +27,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The stage that this thread made or ran last.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running on this thread.");
 
+    /// <summary>Whether <see cref="Current"/> has a stage to give.</summary>
+    public static bool HasCurrent => current is not null;
+
     public StageOptions Options { get; }
 
     /// <summary>The objects without a parent.</summary>

@@ -8,27 +8,41 @@ public sealed class ClearOfHud : Component
 {
     const float Gap = 6;
 
-    /// <summary>The panel: the root of a canvas in the world, at local position zero where nothing covers it.</summary>
+    /// <summary>The panel: the root of a canvas in the world, which is moved while something of the HUD covers it.</summary>
     public required Rect panel;
 
+    /// <summary>For what is only read: it keeps clear of the buttons of the stations' popups too, which are drawn over it.</summary>
+    public bool clearOfPopups;
+
     readonly List<Area> covers = [];
+
+    /// <summary>Where the panel stood before it was moved clear, and where it was left; a popup that springs up moves itself.</summary>
+    Vector3 rest;
+    Vector3? left;
 
     protected override void OnLateFrame()
     {
         var owner = panel.Owner;
         if (!panel.IsShown || Camera.Main is not { } camera || UiHandler.Existing is not { } hud)
             return;
-        owner.LocalPosition = Vector3.Zero;
+        // Moved by something else since, it rests where that put it.
+        if (left is { } shifted && owner.LocalPosition.SameAs(shifted))
+            owner.LocalPosition = rest;
+        (rest, left) = (owner.LocalPosition, null);
         // Every busy station asks each frame, so the usual answer, nothing in the way, allocates nothing.
         covers.Clear();
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
+        if (clearOfPopups)
+            InteractionUI.AddShownAreas(covers);
         var area = panel.ScreenArea;
         if (IsClear(area, covers))
             return;
         var shift = ClearShift(area, covers, new Area(Vector2.Zero, Screen.Size));
-        if (shift != Vector2.Zero)
-            owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
+        if (shift == Vector2.Zero)
+            return;
+        owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
+        left = owner.LocalPosition;
     }
 
     /// <summary>The shortest move, in window pixels, that takes an area off all the covers; two steps find a way round corners.</summary>

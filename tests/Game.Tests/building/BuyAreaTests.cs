@@ -54,6 +54,33 @@ public sealed class BuyAreaTests : BuildingTest
         Assert.Equal(Offer.price, Price);
     }
 
+    /// <summary>A pad acts as far as it is drawn: to its edge (0.72 from its centre), and not beyond.</summary>
+    [Theory]
+    [InlineData(0.68f, 0, true)]
+    [InlineData(0, -0.68f, true)]
+    [InlineData(0.6f, 0.6f, true)]
+    [InlineData(0.8f, 0, false)]
+    [InlineData(0.7f, 0.7f, false)]
+    public void StandingAnywhereOnThePadPays(float x, float z, bool pays)
+    {
+        Start(5000, Offer);
+        StandAt(Offer.position + new Vector3(x, 0, z), 4);
+        Assert.Equal(pays, Open.Count() == 0);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    public void WalkingAcrossThePadPaysNothing(float x, float z)
+    {
+        var across = Vector3.Normalize(new Vector3(x, 0, z)) * 1.6f;
+        Start(5000, Offer);
+        StandAt(Offer.position - across, 0.1f);
+        Assert.True(game.WalkTo(Offer.position + across));
+        game.Run(1);
+        Assert.Equal((5000, Offer.price), (Gateway.Money, Price));
+    }
+
     [Fact]
     public void ABillDuringThePaymentLeavesTheRestOfThePriceOpen()
     {

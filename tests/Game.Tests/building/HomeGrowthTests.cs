@@ -12,8 +12,12 @@ public sealed class HomeGrowthTests : BuildingTest
         Assert.Equal((0, 1), (Gateway.Money, Level.minerList.Count));
 
         game.Run(1);
-        foreach (var coin in QuestPointer.Instance.target!.Require<Pile>().pieces.Children.ToList())
-            game.WalkTo(coin.Position, stopWhen: () => !coin.Exists() || !coin.Require<CoinDestroy>().boxCollider.IsRunning);
+        var pile = Scene.FindTagged(Tags.GarageWaste)!;
+        for (int walk = 0; walk < 16 && QuestPointer.Instance.target is { } coin && coin.IsWithin(pile); walk++)
+        {
+            game.WalkTo(coin.Position with { Y = 0 }, stopWhen: () => !coin.Exists() || coin.Get<Trigger>() is { Enabled: false });
+            game.Run(0.6f);
+        }
         foreach (string button in new[] { "Phone", "Term/Phone/Wallet", "Bitcoin", "CoinCove", "Term/Misc/Sell", "Home" })
         {
             ReadOn();

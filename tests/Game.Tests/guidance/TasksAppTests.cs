@@ -14,6 +14,12 @@ public sealed class TasksAppTests
         TaskMissionManager.TaskProgressChange(TaskIds.MinerShelved);
         Assert.Equal(("2", true), (Badge, Audio.IsPlaying(Sounds.PhoneVibrating)));
 
+        first.Run(1);
+        Assert.True(first.Shows("reward waits in the phone"));
+        // Left waiting, they are shown again now and then.
+        var phone = UiHandler.Instance.phoneButton.Owner;
+        first.RunUntil(() => !phone.LocalRotation.IsIdentity, withinSeconds: 31, "the phone shakes again");
+
         using var game = first.Quit().StartIn();
         Assert.Equal(("2", false), (Badge, Audio.IsPlaying(Sounds.PhoneVibrating)));
         game.Click("Phone");

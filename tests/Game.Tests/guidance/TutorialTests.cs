@@ -176,13 +176,19 @@ public sealed class TutorialTests : IDisposable
         var quest = QuestPointer.Instance;
         Assert.True(quest.targetArrow.IsActive);
         game.WalkTo(quest.target!.Position);
-        game.RunUntil(() => quest.target?.Tag == Tags.GarageWaste, withinSeconds: 10);
+        var pile = Scene.FindTagged(Tags.GarageWaste)!;
+        game.RunUntil(() => quest.target?.IsWithin(pile) == true, withinSeconds: 10);
         Assert.Single(GlobalGateway.Instance.Level.minerList, miner => miner.state == Miner.State.MINING);
 
-        var pile = quest.target!;
-        foreach (var coin in pile.GetAllInChildren<CoinDestroy>().Select(coin => coin.Owner.Position).ToList())
-            game.WalkTo(coin with { Y = 0 });
+        // Only where the arrow points: it moves on to the coins that one stand leaves lying.
+        int coins = pile.GetAllInChildren<CoinDestroy>().Count, walks = 0;
+        for (; walks < coins && quest.target?.IsWithin(pile) == true; walks++)
+        {
+            game.WalkTo(quest.target.Position with { Y = 0 });
+            game.Run(0.6f);
+        }
         game.Run(2);
+        Assert.True(pile.IsGone && walks < coins, $"{walks} walks for {coins} coins");
         Assert.Null(quest.target);
 
         foreach (string button in new[] { "Phone", "Term/Phone/Wallet", "Bitcoin", "CoinCove", "Sell", "Home" })

@@ -34,6 +34,25 @@ public sealed class PhoneAppTests : IDisposable
     }
 
     [Fact]
+    public void AnUnlockedAppTakesThePlaceHeldForItAndTheClockGoesOn()
+    {
+        game.Click("Phone");
+        game.Run(1);
+        Rect Settings() => game.FindButton("Term/Phone/Settings")!.Rect;
+        var settings = Settings().ScreenArea;
+        var clock = Scene.FindAll<PhoneNotchUpdate>().Single().time;
+        string opened = clock.Text;
+        Assert.Null(game.FindButton("Term/Phone/Dealer"));
+
+        GlobalGateway.Instance.Level.level = 3;
+        LocationController.Instance.SetupLevelStates();
+        game.Run(61);
+        Assert.NotNull(game.FindButton("Term/Phone/Dealer"));
+        Assert.Equal(settings, Settings().ScreenArea);
+        Assert.NotEqual(opened, clock.Text);
+    }
+
+    [Fact]
     public void TheChartWalksItsSeriesAndTheExchangeSellsAtThePriceShown()
     {
         Click("Phone", "Term/Phone/Wallet", "Bitcoin");

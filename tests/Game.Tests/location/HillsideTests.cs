@@ -82,6 +82,21 @@ public sealed class HillsideTests : IDisposable
         Assert.True(HillsideLayout.Yard.Contains(Player));
     }
 
+    /// <summary>Its edge is 1.2 from its middle, through either open side.</summary>
+    [Theory]
+    [InlineData(0, 1.18f, true)]
+    [InlineData(0, -1.18f, true)]
+    [InlineData(1.1f, 1.1f, true)]
+    [InlineData(0, 1.3f, false)]
+    public void StandingAnywhereInTheCabinOpensItsPopup(float x, float z, bool opens)
+    {
+        Arrive(boxes: 0);
+        game.GetUp();
+        PlayerController.Instance.Owner.Position = Lift.Owner.ToWorld(new(x, 0, z));
+        game.Run(1);
+        Assert.Equal(opens, game.FindButton("ElevatorPanel") is not null);
+    }
+
     [Fact]
     public void TheCabinOffersToLoadOnlyWhatIsCarriedAndToUnloadOnlyWhatItHolds()
     {
@@ -125,6 +140,8 @@ public sealed class HillsideTests : IDisposable
         Assert.Equal((2, 10, 32, 4), (Level.elevator.elevatorlevel, Level.elevator.elevatorExp, Lift.Capacity, Gateway.crystals));
         Assert.True(Lift.IsAtMaximum);
         Assert.Equal("Max Weight: 32", Lift.maxWeightText.Text);
+        Lift.Button_Inspect();
+        Assert.EndsWith(" 4<sprite=20>", Lift.crystalsText.Text);
     }
 
     [Fact]

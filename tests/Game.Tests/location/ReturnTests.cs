@@ -175,6 +175,22 @@ public sealed class ReturnTests : IDisposable
         Assert.Equal((NewGame.StartMoney, false), (Gateway.Money, Gateway.NotSaveAble));
     }
 
+    [Fact]
+    public void ABillThatFallsDueDuringALevelsCelebrationWaitsForTheClaim()
+    {
+        Begin();
+        Gateway.AddExp(Gateway.Level.maxExp);
+        game.RunUntil(() => game.Shows("Claim"), withinSeconds: 5);
+        Bill.ResetTimer(HomeBalance.Electricity.BillInterval);
+        game.Run(2);
+        Assert.NotNull(Bill.Due);
+        Assert.Null(game.FindButton("PayBill"));
+
+        game.Click("Claim");
+        game.Run(1);
+        Assert.NotNull(game.FindButton("PayBill"));
+    }
+
     [Theory]
     [InlineData(3.5f, 1, 0, 4)]
     [InlineData(1_000_000_000, 300_000_000, 300_000_000, 1_904_000_000)]

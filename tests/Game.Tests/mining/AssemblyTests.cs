@@ -80,10 +80,26 @@ public sealed class AssemblyTests : IDisposable
     }
 
     [Fact]
+    public void TheRemarkAfterTheFirstStoredBoxStandsClearOfThePopup()
+    {
+        GameFlow.Instance.currentLevel.tutorialQuestPointer = true;
+        game.FetchBox();
+        game.Click(Storage.interactionUIPickupDrop.dropButton);
+        game.RunUntil(() => game.Shows("put a box on the table"), withinSeconds: 3);
+        game.Run(1);
+
+        var bubble = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
+        var popup = Storage.interactionUIPickupDrop.Owner.Require<Rect>();
+        Assert.True(popup.IsShown && popup.ScreenArea.Within(bubble).IsEmpty, $"{bubble} under {popup.ScreenArea}");
+    }
+
+    [Fact]
     public void AReturnedBoxIsOfferedAgainOnceItHasLanded()
     {
         game.FetchBox();
-        game.Click(Storage.interactionUIPickupDrop.pickupButton!);
+        game.Run(0.5f);
+        // Full hands take nothing more, so only putting the box back is offered.
+        Assert.False(game.CanClick(Storage.interactionUIPickupDrop.pickupButton!));
         Assert.Equal((1, 1), (Hands.Count, Storage.boxCounter));
 
         game.Click(Storage.interactionUIPickupDrop.dropButton);
@@ -91,5 +107,7 @@ public sealed class AssemblyTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal((2, PlayerController.PlayerState.NORMAL), (Storage.boxCounter, PlayerController.Instance.state));
+        Assert.True(game.CanClick(Storage.interactionUIPickupDrop.pickupButton!));
+        Assert.False(game.CanClick(Storage.interactionUIPickupDrop.dropButton));
     }
 }

@@ -68,6 +68,27 @@ public sealed class TravelTests : IDisposable
 
     [Theory]
     [InlineData("Bicycle")]
+    [InlineData("Car")]
+    public void TheChoiceOfPlacesStandsClearOfTheHud(string name)
+    {
+        game.StartWithVehicle(name);
+        game.WalkUpToVehicle();
+        game.Run(1);
+        var choice = Scene.FindAll<DestinationPanel>().Single().Owner.Require<Rect>();
+        var camera = Camera.Main!;
+        // As where the camera stops at the edge of the grounds: the player near the top of the window.
+        float rise = choice.ScreenArea.Min.Y - 20;
+        choice.Owner.Position += camera.Owner.Up * rise / camera.PixelsPerUnit;
+        game.Run(0.2f);
+
+        var area = choice.ScreenArea;
+        Assert.True(choice.IsShown && area.Min.Y < 200, $"{area}");
+        foreach (var part in UiHandler.Instance.ShownOverWorld())
+            Assert.True(part.Within(area).IsEmpty, $"{area} lies under {part}");
+    }
+
+    [Theory]
+    [InlineData("Bicycle")]
     [InlineData("Teleporter")]
     public void TheCoffeeShopWaitsForLevelThreeAndAShopOnlyLeadsHome(string name)
     {

@@ -25,6 +25,11 @@ public abstract class Pile : Component, ISpawnDestroy
 
     protected abstract void OnCleared();
 
+    /// <summary>The piece still to be cleared that lies nearest to a point: a pile is wider than one pass sweeps.</summary>
+    public SceneObject? NearestPiece(Vector3 from) => pieces.Children
+        .Where(piece => !piece.IsGone && piece.Get<Trigger>() is { Enabled: true })
+        .MinBy(piece => Vector3.DistanceSquared(piece.Position.Flat(), from.Flat()));
+
     protected override void OnCreated() => childCount = pieces.Children.Count;
 
     protected void Celebrate(Template sparkles)

@@ -18,17 +18,41 @@ public static partial class UtilsClass
             value /= 1000;
         // Adding zero turns the -0 that a tiny debt rounds to into 0.
         value = Math.Round(value, decimals, MidpointRounding.ToEven) + 0;
-        return value.ToString(value % 1 == 0 ? "F0" : $"F{decimals}", CultureInfo.InvariantCulture) + Suffixes[suffix] + sprite;
+        string figure = value.ToString(value % 1 == 0 ? "F0" : $"F{decimals}", CultureInfo.InvariantCulture);
+        return (value % 1 == 0 ? figure : figure.Replace(".", DecimalMark)) + Suffixes[suffix] + sprite;
     }
 
     /// <summary>"1h 0m 5s": every unit from the largest that is needed. Empty for a negative time.</summary>
-    public static string FormatTime(int seconds) => TimeSpan.FromSeconds(seconds) switch
+    public static string FormatTime(int seconds)
     {
-        { Ticks: < 0 } => "",
-        { Days: > 0 } t => $"{t.Days}d {t.Hours}h {t.Minutes}m {t.Seconds}s",
-        { Hours: > 0 } t => $"{t.Hours}h {t.Minutes}m {t.Seconds}s",
-        { Minutes: > 0 } t => $"{t.Minutes}m {t.Seconds}s",
-        _ => $"{seconds}s",
+        var (d, h, m, s) = TimeUnits;
+        return TimeSpan.FromSeconds(seconds) switch
+        {
+            { Ticks: < 0 } => "",
+            { Days: > 0 } t => $"{t.Days}{d} {t.Hours}{h} {t.Minutes}{m} {t.Seconds}{s}",
+            { Hours: > 0 } t => $"{t.Hours}{h} {t.Minutes}{m} {t.Seconds}{s}",
+            { Minutes: > 0 } t => $"{t.Minutes}{m} {t.Seconds}{s}",
+            _ => $"{seconds}{s}",
+        };
+    }
+
+    /// <summary>"0d 1h 0m 5s": every unit, however long.</summary>
+    public static string FormatSpan(TimeSpan span)
+    {
+        var (d, h, m, s) = TimeUnits;
+        return $"{span.Days}{d} {span.Hours}{h} {span.Minutes}{m} {span.Seconds}{s}";
+    }
+
+    // The game runs without the system's culture data, so the language on show says how numbers are written.
+    static string LanguageCode => Stage.HasCurrent ? Terms.Language.Code : "en";
+
+    static string DecimalMark => LanguageCode is "de" or "fr" ? "," : ".";
+
+    static (string Days, string Hours, string Minutes, string Seconds) TimeUnits => LanguageCode switch
+    {
+        "de" => ("T", "h", "min", "s"),
+        "fr" => ("j", "h", "min", "s"),
+        _ => ("d", "h", "m", "s"),
     };
 
     /// <summary>"2H": the largest unit alone. Minutes are rounded; hours and days are cut off.</summary>

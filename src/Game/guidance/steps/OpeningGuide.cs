@@ -18,7 +18,7 @@ public sealed class OpeningGuide : Component
     IEnumerator<Wait> Lead(BasicLevel level)
     {
         yield return Wait.For(PointWhile(Tags.BuyArea, () => level.firstStart));
-        yield return Wait.For(PointWhile(Tags.GarageWaste, () => level.IsPending(TutorialStep.PhoneBar)));
+        yield return Wait.For(PointWhile(Tags.GarageWaste, () => level.IsPending(TutorialStep.PhoneBar), WhatIsLeft));
         // The table cannot be paid for until the coins have been sold.
         while (level.firstPhoneOpen)
         {
@@ -29,12 +29,17 @@ public sealed class OpeningGuide : Component
         yield return Wait.For(PointWhile(Tags.BuyArea, () => level.IsPending(TutorialStep.RightColumn)));
     }
 
-    static IEnumerator<Wait> PointWhile(string tag, Func<bool> isDue)
+    /// <summary>The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying.</summary>
+    static SceneObject? WhatIsLeft(SceneObject? pile) =>
+        pile?.Get<Pile>()?.NearestPiece(PlayerController.Instance.Owner.Position) ?? pile;
+
+    static IEnumerator<Wait> PointWhile(string tag, Func<bool> isDue, Func<SceneObject?, SceneObject?>? narrow = null)
     {
         SceneObject? target = null;
         while (isDue())
         {
-            QuestPointer.PointAt(target = Scene.FindTagged(tag), ArrowHeight);
+            var found = Scene.FindTagged(tag);
+            QuestPointer.PointAt(target = narrow is null ? found : narrow(found), ArrowHeight);
             yield return Wait.Seconds(PollSeconds);
         }
         if (target is not null)

@@ -20,8 +20,12 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     /// <summary>On the two buttons of the app's chooser, where there are daily tasks.</summary>
     public CountBadge? notificationPanelTaskButton, notificationPanelDailyTaskButton;
 
+    /// <summary>While rewards wait, the phone button shakes again now and then: a badge alone is easily overlooked.</summary>
+    const float ReminderSeconds = 30;
+
     readonly TweenSlot shake = new();
     int? shown;
+    double remindAt;
 
     protected override int FirstFrameOrder => FirstFrame.Reports;
 
@@ -43,10 +47,25 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 
     protected override void OnFirstFrame() => Refresh();
 
+    protected override void OnFrame()
+    {
+        if (shown is not > 0 || UiHandler.Instance.IsPhoneOpen)
+            remindAt = Time.Elapsed + ReminderSeconds;
+        else if (Time.Elapsed >= remindAt)
+            Shake();
+    }
+
     void Announce()
     {
         Audio.Play(Sounds.PhoneVibrating, variation: 2);
         UtilsClass.HapticImpact();
+        MessageManager.SendMessage(Terms.Get("Term/Hud/Reward waits").ToUpperInvariant(), MessageManager.MessageColor.Yellow);
+        Shake();
+    }
+
+    void Shake()
+    {
+        remindAt = Time.Elapsed + ReminderSeconds;
         shake.Rewind();
         shake.Replace(Tween.ShakeRotation(UiHandler.Instance.phoneButton.Owner, new(0, 0, 10), seconds: 0.5f));
     }

@@ -29,6 +29,8 @@ public sealed class HomePages : Component
         int unlocked = 0;
         for (int i = 0; i < grid.Children.Count; i++)
         {
+            if (grid.Children[i].Get<LockedTile>() is { } standIn)
+                standIn.Owner.SetActive(!standIn.tile.ActiveSelf);
             if (grid.Children[i] is { ActiveSelf: true } tile)
                 tile.Require<Canvas>().Enabled = unlocked++ / TilesPerPage == page;
         }
@@ -51,4 +53,10 @@ public sealed class HomePages : Component
         pager.SetActive(pages > 1);
         pageText.Text = $"{page + 1} / {pages}";
     }
+}
+
+/// <summary>Holds the place of a tile that is still locked, and gives it up once the tile shows.</summary>
+public sealed class LockedTile : Component
+{
+    public required SceneObject tile;
 }

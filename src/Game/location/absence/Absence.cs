@@ -17,5 +17,5 @@ public static class Absence
     /// <summary>No more than the limit, and nothing when the clock has been set back.</summary>
     public static TimeSpan Counted(TimeSpan time) => TimeSpan.FromTicks(Math.Max(0, Math.Min(time.Ticks, Limit.Ticks)));
 
-    public static string FormatTimeSpan(TimeSpan span) => $"{span.Days}d {span.Hours}h {span.Minutes}m {span.Seconds}s";
+    public static string FormatTimeSpan(TimeSpan span) => UtilsClass.FormatSpan(span);
 }

@@ -49,10 +49,14 @@ public class InteractiveAreaBox : Singleton<InteractiveAreaBox>
 
     protected override void OnTriggerEnter(SceneObject other)
     {
+        Offer();
         if (ReadyToDrop() || ReadyToPickUp())
             interactionUIPickupDrop.EnableUI();
         Player.hands.DropTool();
     }
+
+    /// <summary>A player with a box in their hands is offered only to put it down, and one with empty hands only to take one.</summary>
+    void Offer() => interactionUIPickupDrop.Offer(pickUp: ReadyToPickUp(), drop: ReadyToDrop());
 
     protected override void OnTriggerExit(SceneObject other) => interactionUIPickupDrop.DisableUI();
 
@@ -82,6 +86,7 @@ public class InteractiveAreaBox : Singleton<InteractiveAreaBox>
             box.particles.Play();
             OnBoxStored();
             AddBoxTask();
+            Offer();
         }
     }
 
@@ -92,5 +97,6 @@ public class InteractiveAreaBox : Singleton<InteractiveAreaBox>
         taskSystemStorage.RequestNextTask();
         var box = slots.LastStored()!.Require<MiningSystemMiner>();
         Player.Take(box, Miner.State.CARRY);
+        Offer();
     }
 }

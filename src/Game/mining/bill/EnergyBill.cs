@@ -110,10 +110,10 @@ public sealed class EnergyBill : Component
 
     IEnumerator<Wait> EnableGui()
     {
-        // The earnings come first, and then what they cost.
+        // The earnings come first, and then what they cost; a level's celebration is let finish as well.
         do
             yield return Wait.FixedStep;
-        while (LocationController.Instance.welcomeBack is { IsOpen: true });
+        while (LocationController.Instance.welcomeBack is { IsOpen: true } || UiHandler.Instance.levelUp.Owner.ActiveSelf);
         (canvas.Enabled, panel.LocalScale) = (true, Vector3.Zero);
         yield return Wait.Seconds(0.25f);
         Tween.Scale(panel, 1, 0.5f, Ease.OutBack);

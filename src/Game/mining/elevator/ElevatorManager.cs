@@ -19,6 +19,9 @@ public sealed partial class ElevatorManager : Component
     public required SceneObject elevatorUICanvas;
 
     public required Label maxWeightText, cargoText, upgradePriceText, upgradeButtonText, levelBarText;
+
+    /// <summary>The crystals that the upgrades are paid with, which no counter shows.</summary>
+    public required Label crystalsText;
     public required Image levelBar;
     public required Button upgradeButton, driveEtage1Button, driveEtageEButton, closeButton;
 
@@ -141,6 +144,7 @@ public sealed partial class ElevatorManager : Component
     {
         upgradePriceText.Color = GlobalGateway.Instance.CheckIfEnaughCrystals(Entry.price) ? Color.White : new(1, 0, 0, 1);
         upgradePriceText.Text = IsAtMaximum ? "-" : UtilsClass.FormatValue(Entry.price, 3, 0, "<sprite=20>");
+        crystalsText.Text = $"{Terms.Get("Term/Wallet/You own")} {UtilsClass.FormatValue(GlobalGateway.Instance.GlobalData.crystals, 3, 0, "<sprite=20>")}";
         upgradeButtonText.Text = Terms.Get(IsAtMaximum ? "Term/Misc/MAX" : "Scene/Level1Scene/UPGRADE");
         maxWeightText.Text = Terms.Get("Term/Elevator/Max Weight: ") + Capacity;
         cargoText.Text = $"{CargoCount}/{Capacity}";

@@ -32,6 +32,18 @@ public abstract class InteractionUI : Component
         }
     }
 
+    /// <summary>Adds where the popups that are up lie on the screen.</summary>
+    public static void AddShownAreas(List<Area> areas)
+    {
+        if (!AnyOpen)
+            return;
+        foreach (var popup in Opened.Value)
+        {
+            if (popup.Owner.Get<Rect>() is { IsShown: true } rect)
+                areas.Add(rect.ScreenArea);
+        }
+    }
+
     public virtual void EnableUI()
     {
         if (!canvas.Enabled)

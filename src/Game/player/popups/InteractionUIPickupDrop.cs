@@ -15,6 +15,13 @@ public sealed class InteractionUIPickupDrop : InteractionUI
 
     protected override Vector3 Target => Owner.Parent!.ToWorld(new(-0.25f, 1.5f, -0.5f));
 
+    /// <summary>Shows only the buttons that would do something now, at once if the popup is up.</summary>
+    public void Offer(bool pickUp, bool drop)
+    {
+        pickupButton?.Owner.SetActive(pickUp);
+        dropButton.Owner.SetActive(drop);
+    }
+
     protected override void OnCreated()
     {
         pickupButton?.Clicked += () => onPickup?.Invoke();

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Zornak.Utils;
 
 namespace Hashyard.Game.Tests;
@@ -25,6 +26,20 @@ public class UtilsClassTests
     [InlineData(86400, "1d 0h 0m 0s", "1d")]
     public void TimesAreWrittenInFullOrInTheirLargestUnit(int seconds, string full, string brief) =>
         Assert.Equal((full, brief), (UtilsClass.FormatTime(seconds), UtilsClass.FormatTimeOld(seconds, upperCase: false)));
+
+    [Theory]
+    [InlineData("en", "191.3K", "0.2", "1h 9m 34s", "0d 0h 9m 34s")]
+    [InlineData("de", "191,3K", "0,2", "1h 9min 34s", "0T 0h 9min 34s")]
+    [InlineData("fr", "191,3K", "0,2", "1h 9min 34s", "0j 0h 9min 34s")]
+    public void NumbersAndTimesAreWrittenAsTheLanguageOnShowWritesThem(
+        string code, string thousands, string fraction, string time, string span)
+    {
+        using var game = new CoreGame();
+        Terms.Use([new(code, code, FrozenDictionary<string, string>.Empty)], code);
+        Assert.Equal((thousands, fraction, "5"), (UtilsClass.FormatValue(191_300, 3, 1), UtilsClass.FormatValue(0.2, 3, 1),
+            UtilsClass.FormatValue(5, 3, 1)));
+        Assert.Equal((time, span), (UtilsClass.FormatTime(4174), Absence.FormatTimeSpan(TimeSpan.FromSeconds(574))));
+    }
 
     [Theory]
     [InlineData(SceneNames.Level1, 1, 200, 0)]
