@@ -44,12 +44,21 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public SharedContext? ShareContext()
     {
+        // The other thread draws only into textures, and must not have this window current: the software driver keeps
+        // one set of buffers for a window, which a context that has it current reallocates (on a resize) and a swap
+        // reads, with no lock between the threads. A window of its own that is never shown keeps it apart.
+        var own = SDL_CreateWindow("Hashyard", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (own is null)
+            return null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var shared = SDL_GL_CreateContext(window);
+        var shared = SDL_GL_CreateContext(own);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
         // Making a context makes it current, and this one stays the game thread's.
         SDL_GL_MakeCurrent(window, context);
-        return shared is null ? null : new SharedContext(window, shared);
+        if (shared is not null)
+            return new SharedContext(own, shared);
+        SDL_DestroyWindow(own);
+        return null;
     }
 
     /// <summary>Makes sure that there is a display to open a window on, which a host may ask before it starts the game.</summary>

@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Hashyard.Desktop;
 
-/// <summary>An OpenGL context of the window's share group, current on one thread of its own.</summary>
+/// <summary>
+/// An OpenGL context of the window's share group, current on one thread of its own, with a hidden window of its own to be
+/// current with. Made and disposed of on the game's thread.
+/// </summary>
 sealed unsafe class SharedContext : IDisposable
 {
     readonly SDL_Window* window;
@@ -19,5 +22,9 @@ sealed unsafe class SharedContext : IDisposable
 
     public void Release() => SDL_GL_MakeCurrent(window, null);
 
-    public void Dispose() => SDL_GL_DestroyContext(context);
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+    }
 }
