@@ -46,8 +46,9 @@ sealed unsafe class GameWindow : IDisposable
     {
         // The other thread draws only into textures, and must not have this window current: the software driver keeps
         // one set of buffers for a window, which a context that has it current reallocates (on a resize) and a swap
-        // reads, with no lock between the threads. A window of its own that is never shown keeps it apart.
-        var own = SDL_CreateWindow("Hashyard", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        // reads, with no lock between the threads. A window of its own that is never shown keeps it apart; it has no title,
+        // so that what looks for the game's window by its title finds only that.
+        var own = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (own is null)
             return null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
