@@ -127,12 +127,14 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         return true;
     }
 
-    // The garbage is counted over the same frames as the times, saves and all, but not over the empty frames between them.
+    // The garbage is counted over the second half of the same frames as the times, saves and all, once what a first
+    // walk through the hall fills is filled, but not over the empty frames between them.
     (double[] Times, long Allocated) PlayFrames(HeadlessGame game, EmptyFrames empty, SilentOutput sound)
     {
         var times = new double[plan.Frames];
+        int firstCounted = times.Length / 2;
         float sinceSave = 0, walked = 0;
-        long allocated = 0, before = GC.GetTotalAllocatedBytes(precise: true);
+        long allocated = 0, before = 0;
         for (int frame = 0; frame < times.Length; frame++)
         {
             var from = PlayerController.Existing!.Owner.Position;
@@ -143,11 +145,14 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
                 GameDataManager.Instance.WriteChangesInBackground();
                 sinceSave = 0;
             }
+            if (frame == firstCounted)
+                before = GC.GetTotalAllocatedBytes(precise: true);
             times[frame] = Frame(game, sound);
             walked += (PlayerController.Existing!.Owner.Position - from).Flat().Length();
             if ((frame + 1) % FramesBetweenEmptyRuns == 0 || frame == times.Length - 1)
             {
-                allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
+                if (frame >= firstCounted)
+                    allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
                 empty.Draw();
                 game.Stage.MakeCurrent();
                 before = GC.GetTotalAllocatedBytes(precise: true);
@@ -155,7 +160,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         }
         // The frames are meant to follow a walking player; a figure taken standing still would flatter the kept picture.
         Console.Error.WriteLine($"bench: the player walked {walked:0} m in {times.Length} frames");
-        return (times, allocated / times.Length);
+        return (times, allocated / (times.Length - firstCounted));
     }
 
     // At the window's rate, with all that a frame does on the game's thread but draw: the tick, the poses, following the
