@@ -51,7 +51,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         BenchCommand.Print("sim_percent", cpu);
         BenchCommand.Print("alloc_bytes", allocated);
         Console.Error.WriteLine($"bench: empty frame {empty.Median:0.00} ms, median {median:0.00} ms, p99 {BenchCommand.Percentile(times, 0.99):0.00} ms; " +
-            $"{sound.Samples / (double)Mixer.SampleRate:0} s of sound mixed");
+            $"{sound.Samples / (double)Mixer.SampleRate:0} s of sound mixed, at most {sound.Loudest:0.00} of full scale");
     }
 
     /// <summary>

@@ -25,6 +25,9 @@ sealed class SilentOutput : IDisposable
     /// <summary>Samples mixed so far, each channel counted once.</summary>
     public long Samples { get; private set; }
 
+    /// <summary>The loudest that the voices added up to, which shows that something was heard.</summary>
+    public float Loudest { get; private set; }
+
     /// <summary>After a frame: the samples that its game time holds become due.</summary>
     public void Advance(float seconds)
     {
@@ -42,6 +45,7 @@ sealed class SilentOutput : IDisposable
                 return;
             mixer.Render(block);
             Samples += BlockSamples;
+            Loudest = Math.Max(Loudest, mixer.TakeLoudestMix());
         }
     }
 
