@@ -4,7 +4,10 @@
 # program to: Ctrl+C to its console (SIGINT) and closing its window.
 wine=$(command -v wine64 || echo /usr/lib/wine/wine64)
 wineserver=$(command -v wineserver || echo /usr/lib/wine/wineserver)
-export WINEPREFIX=$out/wine WINEDEBUG=-all
+# Outside the work tree: the prefix links its drive Z to the root, which tools that walk the tree would follow.
+wine_prefix=$(mktemp -d)
+trap 'kill $game_id $display_id 2>/dev/null; rm -rf "$wine_prefix"' EXIT
+export WINEPREFIX=$wine_prefix WINEDEBUG=-all
 # SDL on Windows draws through Windows' own video driver, which Wine puts on the X display.
 game=(env -u SDL_VIDEO_DRIVER "$wine" "$PWD/artifacts/publish/win-x64/Hashyard.Desktop.exe")
 # Wine shows the whole file system as drive Z.
@@ -30,3 +33,4 @@ check "the Windows build opens its save again" opens_its_save
 check "the Windows build quits when its window is closed" closes_its_window
 "$wineserver" -k 2>/dev/null
 unset WINEPREFIX WINEDEBUG
+rm -rf "$wine_prefix"
