@@ -6,8 +6,9 @@ using Hashyard.Game;
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// The figures taken inside this process: frames drawn by the game's renderer, the headless game's processor time, and loads of
-/// the scene. The player walks the heads of the rows, which gathers every pile, so coins drop again behind them.
+/// The figures taken in a process of ours: frames drawn by the game's renderer, the game's processor time at the window's rate,
+/// and the first load of the warehouse. The player walks the heads of the rows, which gathers every pile, so coins drop again
+/// behind them.
 /// </summary>
 sealed class Frames(Photographer photographer, BenchPlan plan)
 {
