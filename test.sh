@@ -3,7 +3,7 @@
 set -uo pipefail
 cd "$(dirname "$0")" || exit 1
 source scripts/packages.sh
-need_packages "${game_packages[@]}" xvfb xdotool imagemagick
+need_packages "${game_packages[@]}" xvfb xdotool imagemagick wine64
 
 out=$PWD/artifacts/test
 rm -rf "$out" && mkdir -p "$out"
@@ -72,4 +72,5 @@ check "every start after a kill loads a recent save" playtest soak --kill 3
 check "the benchmark takes every figure" prints_every_figure
 source tests/window.sh
 source tests/published.sh
+source tests/windows.sh
 finish

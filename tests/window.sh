@@ -19,7 +19,10 @@ eventually() {
     done
 }
 
-traced() { (($(grep -c -- "$1" "$trace") >= ${2:-1})); }
+# The Windows build ends its lines as Windows does.
+trace_lines() { tr -d '\r' <"$trace"; }
+
+traced() { (($(trace_lines | grep -c -- "$1") >= ${2:-1})); }
 
 has_ended() { ! kill -0 "$game_id" 2>/dev/null; }
 
@@ -64,13 +67,13 @@ shows_the_game() {
 }
 
 find_button() {
-    place=$(grep '^buttons' "$trace" | tail -n 1 | grep -o "|$1@[^|]*" | tail -n 1 | cut -d@ -f2) && [[ -n $place ]]
+    place=$(trace_lines | grep '^buttons' | tail -n 1 | grep -o "|$1@[^|]*" | tail -n 1 | cut -d@ -f2) && [[ -n $place ]]
 }
 
 # Press and release go out together, so both arrive between two frames.
 click() {
     local before place
-    before=$(grep -c "^click $1$" "$trace")
+    before=$(trace_lines | grep -c "^click $1$")
     eventually find_button "$1" || return 1
     xdotool mousemove --window "$window" $place mousedown 1 mouseup 1
     eventually traced "^click $1$" $((before + 1))

@@ -33,6 +33,9 @@ public sealed unsafe class Photographer : IDisposable
         window.Present();
     }
 
+    /// <summary>Does all of the next frame that the game's thread does but draw: poses, following the scene, the UI's layout.</summary>
+    public void Prepare(Stage stage) => renderer.Prepare(stage);
+
     /// <summary>Draws one frame at the stage's <see cref="Screen.Size"/> and waits until it is finished.</summary>
     /// <param name="settle">False draws as the running game would, with what it put off still to come.</param>
     public void Draw(Stage stage, bool settle = true)

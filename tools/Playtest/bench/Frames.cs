@@ -6,8 +6,9 @@ using Hashyard.Game;
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// The figures taken inside this process: frames drawn by the game's renderer, the headless game's processor time, and loads of
-/// the scene. The player walks the heads of the rows, which gathers every pile, so coins drop again behind them.
+/// The figures taken in a process of ours: frames drawn by the game's renderer, the game's processor time at the window's rate,
+/// and the first load of the warehouse. The player walks the heads of the rows, which gathers every pile, so coins drop again
+/// behind them.
 /// </summary>
 sealed class Frames(Photographer photographer, BenchPlan plan)
 {
@@ -21,16 +22,17 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     Vector3 goal = West;
     float walked;
     HeadlessGame? stepped;
+    SilentOutput? heard;
     Action? advance;
 
-    /// <summary>The headless run alone, after the loads that come before it in <see cref="Measure"/>.</summary>
-    /// <param name="beforeRun">Called once the loads are over, just before the run starts.</param>
+    /// <summary>The game's processor time alone, after the same start as in <see cref="Measure"/>.</summary>
+    /// <param name="beforeRun">Called just before the run starts.</param>
     public double MeasureSim(Action beforeRun)
     {
         using var game = FullWarehouse.Start();
-        LoadFrames(game);
+        using var sound = new SilentOutput(game.Stage);
         beforeRun();
-        return SimPercent(game);
+        return SimPercent(game, sound);
     }
 
     public void Measure()
@@ -38,38 +40,56 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         // First, since a new stage is made current.
         using var empty = new EmptyFrames(photographer);
         using var game = FullWarehouse.Start();
-        double load = LoadFrames(game);
-        double cpu = SimPercent(game);
-        game.FrameSeconds = 1 / 60f;
+        using var sound = new SilentOutput(game.Stage);
+        double cpu = SimPercent(game, sound);
         for (int frame = 0; frame < 60; frame++)
-            Frame(game);
-        var times = PlayFrames(game, empty);
-        long allocated = SteadyAllocation(game);
+            Frame(game, sound);
+        var (times, allocated) = PlayFrames(game, empty, sound);
 
         double median = BenchCommand.Median(times);
         BenchCommand.Print("frame_ratio", median / empty.Median);
         BenchCommand.Print("frame_p99_ratio", BenchCommand.Percentile(times, 0.99) / median);
         BenchCommand.Print("sim_percent", cpu);
         BenchCommand.Print("alloc_bytes", allocated);
-        BenchCommand.Print("scene_frames", load);
-        Console.Error.WriteLine($"bench: empty frame {empty.Median:0.00} ms, median {median:0.00} ms, p99 {BenchCommand.Percentile(times, 0.99):0.00} ms");
+        Console.Error.WriteLine($"bench: empty frame {empty.Median:0.00} ms, median {median:0.00} ms, p99 {BenchCommand.Percentile(times, 0.99):0.00} ms; " +
+            $"{sound.Samples / (double)Mixer.SampleRate:0} s of sound mixed, at most {sound.Loudest:0.00} of full scale");
+    }
+
+    /// <summary>
+    /// In a new process: the map is shown, as a player sees it before choosing the warehouse, and then the warehouse is loaded.
+    /// </summary>
+    /// <returns>From the call to the end of the first frame that shows the rebuilt location, in frames of 1/60 s.</returns>
+    public double FirstLoad()
+    {
+        using var game = FullWarehouse.Open(SceneNames.LevelSelection);
+        using var sound = new SilentOutput(game.Stage);
+        for (int frame = 0; frame < 60; frame++)
+            Frame(game, sound);
+        long start = Stopwatch.GetTimestamp();
+        var before = LocationController.Existing;
+        LoadSceneManager.LoadScene(SceneNames.Level2);
+        while (LocationController.Existing == before)
+            Frame(game, sound);
+        Frame(game, sound);
+        return Stopwatch.GetElapsedTime(start).TotalSeconds * 60;
     }
 
     // As the window's loop does when it falls behind, as it does here: the game moves on to the next frame while this one
     // is finished, so each frame shows the step of the one before.
-    double Frame(HeadlessGame game)
+    double Frame(HeadlessGame game, SilentOutput sound)
     {
         long start = Stopwatch.GetTimestamp();
-        stepped = game;
-        photographer.Show(game.Stage, advance ??= () => Step(stepped!));
+        (stepped, heard) = (game, sound);
+        photographer.Show(game.Stage, advance ??= () => Step(stepped!, heard!));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    void Step(HeadlessGame game)
+    void Step(HeadlessGame game, SilentOutput sound)
     {
         Walk(game);
         string scene = Scene.Name;
         game.Step();
+        sound.Advance(game.FrameSeconds);
         // As the window's loop does, which would otherwise leave the building's garbage to a later frame.
         if (Scene.Name != scene)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -78,7 +98,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     // Back and forth along the row heads, with a rest at each end.
     void Walk(HeadlessGame game)
     {
-        if (AnswerPopup(game))
+        if (PlayerController.Existing is null || AnswerPopup(game))
             return;
         var player = PlayerController.Existing!.Owner;
         walked += game.FrameSeconds;
@@ -108,10 +128,14 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         return true;
     }
 
-    double[] PlayFrames(HeadlessGame game, EmptyFrames empty)
+    // The garbage is counted over the second half of the same frames as the times, saves and all, once what a first
+    // walk through the hall fills is filled, but not over the empty frames between them.
+    (double[] Times, long Allocated) PlayFrames(HeadlessGame game, EmptyFrames empty, SilentOutput sound)
     {
         var times = new double[plan.Frames];
+        int firstCounted = times.Length / 2;
         float sinceSave = 0, walked = 0;
+        long allocated = 0, before = 0;
         for (int frame = 0; frame < times.Length; frame++)
         {
             var from = PlayerController.Existing!.Owner.Position;
@@ -122,28 +146,27 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
                 GameDataManager.Instance.WriteChangesInBackground();
                 sinceSave = 0;
             }
-            times[frame] = Frame(game);
+            if (frame == firstCounted)
+                before = GC.GetTotalAllocatedBytes(precise: true);
+            times[frame] = Frame(game, sound);
             walked += (PlayerController.Existing!.Owner.Position - from).Flat().Length();
             if ((frame + 1) % FramesBetweenEmptyRuns == 0 || frame == times.Length - 1)
             {
+                if (frame >= firstCounted)
+                    allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
                 empty.Draw();
                 game.Stage.MakeCurrent();
+                before = GC.GetTotalAllocatedBytes(precise: true);
             }
         }
         // The frames are meant to follow a walking player; a figure taken standing still would flatter the kept picture.
         Console.Error.WriteLine($"bench: the player walked {walked:0} m in {times.Length} frames");
-        return times;
+        return (times, allocated / (times.Length - firstCounted));
     }
 
-    long SteadyAllocation(HeadlessGame game)
-    {
-        long before = GC.GetTotalAllocatedBytes(precise: true);
-        for (int frame = 0; frame < plan.SteadyFrames; frame++)
-            Frame(game);
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / plan.SteadyFrames;
-    }
-
-    double SimPercent(HeadlessGame game)
+    // At the window's rate, with all that a frame does on the game's thread but draw: the tick, the poses, following the
+    // scene and laying out the UI.
+    double SimPercent(HeadlessGame game, SilentOutput sound)
     {
         var process = Process.GetCurrentProcess();
         var before = process.TotalProcessorTime;
@@ -152,29 +175,11 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         {
             Walk(game);
             game.Step();
+            sound.Advance(game.FrameSeconds);
+            photographer.Prepare(game.Stage);
         }
         process.Refresh();
         return 100 * (process.TotalProcessorTime - before).TotalSeconds / (frames * game.FrameSeconds);
-    }
-
-    // From the call to the end of the first frame that shows the rebuilt location.
-    double LoadFrames(HeadlessGame game)
-    {
-        game.FrameSeconds = 1 / 60f;
-        var loads = new double[plan.Loads];
-        for (int load = 0; load < loads.Length; load++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            var before = LocationController.Instance;
-            LoadSceneManager.LoadScene(SceneNames.Level2);
-            while (LocationController.Existing == before)
-                Frame(game);
-            Frame(game);
-            loads[load] = Stopwatch.GetElapsedTime(start).TotalSeconds * 60;
-            game.Run(4);
-        }
-        game.FrameSeconds = Time.FixedDelta;
-        return BenchCommand.Median(loads);
     }
 }
 

@@ -15,16 +15,28 @@ static class FullWarehouse
 
     static readonly string[] Files = ["save.json", "preferences.json"];
 
-    /// <summary>Opens the save in the warehouse, with its coin piles filled as hours of mining fill them.</summary>
+    /// <summary>
+    /// Opens the save in the warehouse, with its coin piles filled as hours of mining fill them, to be played on at the
+    /// window's rate.
+    /// </summary>
     public static HeadlessGame Start(int seed = 1)
+    {
+        var game = Open(SceneNames.Level2, seed);
+        game.RunUntil(() => PilesAreFull, withinSeconds: 3600, "every coin pile is full");
+        game.FrameSeconds = 1 / 60f;
+        return game;
+    }
+
+    /// <summary>Opens the save in a scene, the warehouse or the map from which it is reached.</summary>
+    public static HeadlessGame Open(string scene, int seed = 1)
     {
         var game = new HeadlessGame(seed);
         game.Clock.UtcNow = SavedAt;
         CopyTo(game.Setup.DataFolder);
-        game.StartIn(SceneNames.Level2);
+        game.StartIn(scene);
         if (game.Data.FindLevel(SceneNames.Level2) is not StaffedLevelData { minerList.Count: 270, workerList.Count: 16 })
             throw new InvalidOperationException("The warehouse's save did not open with its 270 miners and 16 workers.");
-        game.RunUntil(() => PilesAreFull, withinSeconds: 3600, "every coin pile is full");
+        game.FrameSeconds = 1 / 60f;
         return game;
     }
 

@@ -53,7 +53,7 @@ static class RendererCommand
 
     public static int Run(string[] arguments)
     {
-        using var display = VirtualDisplay.StartIfNeeded();
+        using var display = XServer.StartIfNeeded();
         using var photographer = new Photographer();
         return arguments is ["--times"] ? Measure(photographer) : Check(photographer);
     }

@@ -13,7 +13,7 @@ static class ShotsCommand
             return 2;
         }
         Directory.CreateDirectory(folder);
-        using var display = VirtualDisplay.StartIfNeeded();
+        using var display = XServer.StartIfNeeded();
         using var photographer = new Photographer();
         var (taken, failed, faulty) = (0, 0, 0);
         var english = EnglishOnly(language);

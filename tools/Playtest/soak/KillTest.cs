@@ -19,15 +19,14 @@ static class KillTest
 
     public static int Run(int kills, int seed)
     {
-        string program = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Desktop", "release", "Hashyard.Desktop.dll"));
-        if (!File.Exists(program))
+        if (!File.Exists(RealGame.Program))
         {
-            Console.WriteLine($"soak --kill needs the desktop build at {program}");
+            Console.WriteLine($"soak --kill needs the desktop build at {RealGame.Program}");
             return 2;
         }
         var dice = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("hashyard-kill-");
-        using var display = VirtualScreen.Start();
+        using var display = XServer.Start();
         var folders = Saves.Select(save =>
         {
             string data = Path.Combine(folder.FullName, save);
@@ -39,8 +38,8 @@ static class KillTest
         // The saves were made long ago: the first start of each settles the absence, and quits as a player would.
         foreach (string data in folders)
         {
-            using var game = RealGame.Start(program, data, display.Name);
-            if ((game.WaitUntilReady(LongestStart) ?? game.Settle(LongestStart)) is { } unsettled)
+            using var game = RealGame.Open(display.Name, data);
+            if ((WaitUntilReady(game, LongestStart) ?? Settle(game, LongestStart)) is { } unsettled)
             {
                 Console.WriteLine($"{Path.GetFileName(data)} did not start: {unsettled}");
                 return 1;
@@ -56,20 +55,20 @@ static class KillTest
         for (int kill = 0; kill <= kills && failures.Count == 0; kill++)
         {
             string data = folders[kill % folders.Length];
-            using var game = RealGame.Start(program, data, display.Name);
-            if (game.WaitUntilReady(LongestStart) is { } notLoaded)
+            using var game = RealGame.Open(display.Name, data);
+            if (WaitUntilReady(game, LongestStart) is { } notLoaded)
             {
                 failures.Add($"start {kill + 1} on {Path.GetFileName(data)}: {notLoaded}");
                 break;
             }
             if (kill == kills)
                 break;
-            bool inWrite = game.Drive(dice, seconds: 0.3 + 12 * dice.NextDouble());
+            var (inWrite, savedLast) = Drive(game, dice, seconds: 0.3 + 12 * dice.NextDouble());
             duringWrites += inWrite ? 1 : 0;
             var killedAt = DateTime.Now;
             game.Kill();
             // Without a save of this run the disk keeps the last of the one before, which the next kill measures.
-            var lastSave = game.LastSave ?? lastSaves.GetValueOrDefault(data, killedAt);
+            var lastSave = savedLast ?? lastSaves.GetValueOrDefault(data, killedAt);
             lastSaves[data] = lastSave;
             switch (SavedAt(data))
             {
@@ -79,7 +78,7 @@ static class KillTest
                     break;
                 case { } stamp:
                     failures.Add($"kill {kill + 1} on {Path.GetFileName(data)}: the save is {(lastSave - stamp).TotalSeconds:F0} s older than the last " +
-                        $"before the kill; on screen were {string.Join(' ', game.Buttons())}");
+                    $"before the kill; on screen were {string.Join(' ', game.Buttons())}");
                     break;
                 default:
                     failures.Add($"kill {kill + 1} on {Path.GetFileName(data)}: no save that can be read is left");
@@ -118,208 +117,86 @@ static class KillTest
         }
     }
 
-    /// <summary>An X server of its own, on the first free display.</summary>
-    sealed class VirtualScreen : IDisposable
+    /// <returns>Why the program is not up in a location with its save, or null once it is.</returns>
+    static string? WaitUntilReady(RealGame game, double withinSeconds)
     {
-        readonly Process server;
-
-        VirtualScreen(Process server, string name) => (this.server, Name) = (server, name);
-
-        public string Name { get; }
-
-        public static VirtualScreen Start()
+        var deadline = DateTime.Now.AddSeconds(withinSeconds);
+        while (DateTime.Now < deadline)
         {
-            var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp") { RedirectStandardOutput = true, RedirectStandardError = true };
-            var server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
-            server.ErrorDataReceived += (_, _) => { };
-            server.BeginErrorReadLine();
-            string number = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb named no display.");
-            return new(server, $":{number.Trim()}");
+            if (game.Complaints.Exists(line => line.StartsWith("hashyard:", StringComparison.Ordinal) || line.Contains("xception", StringComparison.Ordinal))
+                || game.HasExited)
+                return $"it stopped or complained: {string.Join(" / ", game.Complaints.TakeLast(5))}";
+            // A start screen that asks for a name would mean that the save was not loaded.
+            if (game.Shows("Let's go!"))
+                return "it started a new game";
+            if (game.Buttons().Count > 0 && game.Window is not null)
+                return null;
+            Thread.Sleep(50);
         }
-
-        public void Dispose()
-        {
-            server.Kill();
-            server.WaitForExit();
-            server.Dispose();
-        }
+        return $"no window with buttons after {withinSeconds} s";
     }
 
-    /// <summary>The desktop program with <c>--trace</c>, whose lines say what can be clicked and when focus changes.</summary>
-    sealed class RealGame : IDisposable
+    /// <summary>Clicks away the popups of a return, then looks away and back, which saves.</summary>
+    /// <returns>Why that did not work, or null.</returns>
+    static string? Settle(RealGame game, double withinSeconds)
     {
-        readonly Process process;
-        readonly List<string> lines = [];
-        readonly List<string> errors = [];
-        readonly string display;
-        string? window;
-
-        RealGame(Process process, string display) => (this.process, this.display) = (process, display);
-
-        public static RealGame Start(string program, string data, string display)
+        var deadline = DateTime.Now.AddSeconds(withinSeconds);
+        while (IsCovered(game))
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (string word in (string[])[program, "--data-dir", data, "--trace"])
-                start.ArgumentList.Add(word);
-            start.Environment["DISPLAY"] = display;
-            start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-            start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-            var game = new RealGame(Process.Start(start) ?? throw new InvalidOperationException("The game did not start."), display);
-            game.process.OutputDataReceived += (_, line) => game.Add(game.lines, line.Data);
-            game.process.ErrorDataReceived += (_, line) => game.Add(game.errors, line.Data);
-            game.process.BeginOutputReadLine();
-            game.process.BeginErrorReadLine();
-            return game;
+            if (DateTime.Now > deadline)
+                return $"a popup stayed: {string.Join(" ", game.Buttons())}";
+            ClickAway(game);
+            Thread.Sleep(1000);
         }
+        game.LookAway();
+        Thread.Sleep(500);
+        game.LookBack();
+        return null;
+    }
 
-        void Add(List<string> to, string? line)
-        {
-            if (line is null)
-                return;
-            lock (lines)
-                to.Add(line);
-        }
+    static bool IsCovered(RealGame game) => !game.Shows("Phone");
 
-        public List<string> Buttons()
+    static void ClickAway(RealGame game)
+    {
+        var buttons = game.Buttons();
+        if (buttons.Count == 0)
+            return;
+        // What ends a popup; an energy bill's first button pays it in full.
+        string[] onward = ["Accept@", "Collect@", "Close@"];
+        game.Click(onward.Select(name => buttons.Find(button => button.StartsWith(name, StringComparison.Ordinal))).FirstOrDefault(found => found is not null) ?? buttons[0]);
+    }
+
+    /// <summary>Plays for a while: clicks away what covers the world, and looks away and back, which saves.</summary>
+    /// <returns>
+    /// Whether it ended just after a loss of focus, with the write under way, and when the program last said that it lost
+    /// focus, which it saves on, so far as that was not cut short.
+    /// </returns>
+    static (bool InWrite, DateTime? LastSave) Drive(RealGame game, Random dice, double seconds)
+    {
+        DateTime? lastSave = null;
+        var end = DateTime.Now.AddSeconds(seconds);
+        while (DateTime.Now < end)
         {
-            lock (lines)
+            if (IsCovered(game))
+                ClickAway(game);
+            else
             {
-                string? last = lines.FindLast(line => line.StartsWith("buttons ", StringComparison.Ordinal));
-                return last is null ? [] : [.. last["buttons ".Length..].Split('|', StringSplitOptions.RemoveEmptyEntries)];
-            }
-        }
-
-        /// <returns>Why the program is not up in a location with its save, or null once it is.</returns>
-        public string? WaitUntilReady(double withinSeconds)
-        {
-            var deadline = DateTime.Now.AddSeconds(withinSeconds);
-            while (DateTime.Now < deadline)
-            {
-                lock (lines)
+                int before = game.Count("unfocused");
+                game.LookAway();
+                if (dice.Next(5) == 0)
                 {
-                    if (errors.Exists(line => line.StartsWith("hashyard:", StringComparison.Ordinal) || line.Contains("xception", StringComparison.Ordinal))
-                        || process.HasExited)
-                        return $"it stopped or complained: {string.Join(" / ", errors.TakeLast(5))}";
-                    // A start screen that asks for a name would mean that the save was not loaded.
-                    if (lines.Exists(line => line.Contains("|Let's go!@", StringComparison.Ordinal)))
-                        return "it started a new game";
+                    Thread.Sleep(dice.Next(30));
+                    return (true, lastSave);
                 }
-                if (Buttons().Count > 0 && (window ??= Xdotool("search", "--name", "^Hashyard$")?.Split('\n')[0]) is not null)
-                    return null;
-                Thread.Sleep(50);
+                for (int wait = 0; wait < 20 && game.Count("unfocused") == before; wait++)
+                    Thread.Sleep(50);
+                if (game.Count("unfocused") > before)
+                    lastSave = DateTime.Now;
+                Thread.Sleep(100 + dice.Next(400));
+                game.LookBack();
             }
-            return $"no window with buttons after {withinSeconds} s";
+            Thread.Sleep(200 + dice.Next(2000));
         }
-
-        /// <summary>Clicks away the popups of a return, then looks away and back, which saves.</summary>
-        /// <returns>Why that did not work, or null.</returns>
-        public string? Settle(double withinSeconds)
-        {
-            var deadline = DateTime.Now.AddSeconds(withinSeconds);
-            while (IsCovered)
-            {
-                if (DateTime.Now > deadline)
-                    return $"a popup stayed: {string.Join(" ", Buttons())}";
-                ClickAway(Buttons());
-                Thread.Sleep(1000);
-            }
-            LookAway();
-            Thread.Sleep(500);
-            Xdotool("windowfocus", window!);
-            return null;
-        }
-
-        /// <summary>As a player does, letting the program save on the way out.</summary>
-        public void Quit()
-        {
-            Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])?.WaitForExit();
-            process.WaitForExit(TimeSpan.FromSeconds(30));
-        }
-
-        void ClickAway(List<string> buttons)
-        {
-            if (buttons.Count == 0)
-                return;
-            // What ends a popup; an energy bill's first button pays it in full.
-            string[] onward = ["Accept@", "Collect@", "Close@"];
-            Click(onward.Select(name => buttons.Find(button => button.StartsWith(name, StringComparison.Ordinal))).FirstOrDefault(found => found is not null) ?? buttons[0]);
-        }
-
-        void LookAway() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "") ?? "");
-
-        /// <summary>When the program last said that it lost focus, which it saves on, and so far as it was not cut short.</summary>
-        public DateTime? LastSave { get; private set; }
-
-        bool IsCovered => !Buttons().Exists(button => button.StartsWith("Phone@", StringComparison.Ordinal));
-
-        /// <summary>
-        /// Plays for a while: clicks away what covers the world, and looks away and back, which saves.
-        /// </summary>
-        /// <returns>Whether it ended just after a loss of focus, with the write under way.</returns>
-        public bool Drive(Random dice, double seconds)
-        {
-            var end = DateTime.Now.AddSeconds(seconds);
-            while (DateTime.Now < end)
-            {
-                if (IsCovered)
-                    ClickAway(Buttons());
-                else
-                {
-                    int before = Count("unfocused");
-                    LookAway();
-                    if (dice.Next(5) == 0)
-                    {
-                        Thread.Sleep(dice.Next(30));
-                        return true;
-                    }
-                    for (int wait = 0; wait < 20 && Count("unfocused") == before; wait++)
-                        Thread.Sleep(50);
-                    if (Count("unfocused") > before)
-                        LastSave = DateTime.Now;
-                    Thread.Sleep(100 + dice.Next(400));
-                    Xdotool("windowfocus", window!);
-                }
-                Thread.Sleep(200 + dice.Next(2000));
-            }
-            return false;
-        }
-
-        int Count(string line)
-        {
-            lock (lines)
-                return lines.Count(said => said == line);
-        }
-
-        void Click(string button)
-        {
-            string[] place = button[(button.LastIndexOf('@') + 1)..].Split(' ');
-            Xdotool("mousemove", "--window", window!, place[0], place[1], "mousedown", "1", "mouseup", "1");
-        }
-
-        /// <summary>As a power cut would: no chance to save.</summary>
-        public void Kill()
-        {
-            process.Kill();
-            process.WaitForExit();
-        }
-
-        string? Xdotool(params string[] words)
-        {
-            var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = display;
-            foreach (string word in words)
-                start.ArgumentList.Add(word);
-            using var tool = Process.Start(start)!;
-            string said = tool.StandardOutput.ReadToEnd().Trim();
-            tool.WaitForExit();
-            return tool.ExitCode == 0 && said.Length > 0 ? said : tool.ExitCode == 0 ? "" : null;
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-                Kill();
-            process.Dispose();
-        }
+        return (false, lastSave);
     }
 }

@@ -1,4 +1,3 @@
-using Avalonia.Platform;
 using SkiaSharp;
 
 namespace Hashyard.Engine;
@@ -47,10 +46,8 @@ public sealed class Font
 
     static Face Load(string weight)
     {
-        using var file = new StandardAssetLoader().Open(new Uri($"avares://Avalonia.Fonts.Inter/Assets/Inter-{weight}.ttf"));
-        using var bytes = new MemoryStream();
-        file.CopyTo(bytes);
-        using var data = SKData.CreateCopy(bytes.ToArray());
+        using var file = typeof(Font).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf")!;
+        using var data = SKData.Create(file);
         var typeface = SKTypeface.FromData(data);
         using var font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         ushort[] glyphs = font.GetGlyphs([.. Enumerable.Range(0, CharacterCount)]);

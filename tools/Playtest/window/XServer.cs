@@ -5,12 +5,12 @@ using Hashyard.Desktop;
 
 namespace Hashyard.Playtest;
 
-/// <summary>An X server of our own, for drawing on a Linux machine that has no display.</summary>
-sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of our own, on the first free display, for a Linux machine that has no screen to draw on.</summary>
+sealed class XServer : IDisposable
 {
     readonly Process server;
 
-    VirtualDisplay(string size)
+    XServer(string size)
     {
         try
         {
@@ -25,16 +25,30 @@ sealed class VirtualDisplay : IDisposable
         {
             throw new StartupException("no display, and no Xvfb to stand in for one; install the package xvfb.");
         }
+        server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
-        // Native libraries do not see what Environment.SetEnvironmentVariable sets, and programs started from here only that.
-        string display = $":{server.StandardOutput.ReadLine()}";
-        setenv("DISPLAY", display, 1);
-        Environment.SetEnvironmentVariable("DISPLAY", display);
+        Name = $":{server.StandardOutput.ReadLine()?.Trim() ?? throw new StartupException("Xvfb named no display.")}";
     }
 
+    /// <summary>As <c>DISPLAY</c> names it.</summary>
+    public string Name { get; }
+
     /// <param name="size">The screen's, as WxH.</param>
-    public static VirtualDisplay? StartIfNeeded(string size = "640x480") =>
-        OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new VirtualDisplay(size) : null;
+    public static XServer Start(string size = "1280x720") => new(size);
+
+    /// <summary>
+    /// Where there is no display, starts one and points this process at it, and so what it starts: for drawing in here.
+    /// </summary>
+    public static XServer? StartIfNeeded(string size = "640x480")
+    {
+        if (!OperatingSystem.IsLinux() || !IsUnset("DISPLAY") || !IsUnset("WAYLAND_DISPLAY"))
+            return null;
+        var display = new XServer(size);
+        // Native libraries do not see what Environment.SetEnvironmentVariable sets, and programs started from here only that.
+        setenv("DISPLAY", display.Name, 1);
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        return display;
+    }
 
     public void Dispose()
     {
