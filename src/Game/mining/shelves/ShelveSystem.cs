@@ -35,6 +35,8 @@ public sealed partial class ShelveSystem : Component
     /// <summary>Whether the player is where the shelf is worked at, which is less than all of its trigger.</summary>
     bool isAt;
 
+    public bool HasPlayer => isAt;
+
     public IEnumerable<MiningSystemMiner> Miners =>
         shelveSlots.Children.Select(slot => slot.FirstChild?.Get<MiningSystemMiner>()).OfType<MiningSystemMiner>();
 
