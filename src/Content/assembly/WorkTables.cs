@@ -8,6 +8,9 @@ public static class WorkTables
     public const float TopHeight = 0.62f;
 
     const float PalletHeight = 0.12f;
+
+    /// <summary>How far beside the top the player still stands at the table: pressed against it is 0.22.</summary>
+    const float SideReach = 0.3f;
     const int Layers = 3;
 
     static readonly Vector3 TopSize = new(1.6f, TopHeight, 0.8f);
@@ -40,7 +43,8 @@ public static class WorkTables
         prefab = new("WorkTable", () =>
         {
             var table = Frame(PlayerTop, out var parts).Turned(yaw).Tagged(Tags.WorkTable)
-                .Trigger(new(1.3f, 2, 0.7f), center: new(0, 1, 0.85f))
+                // Across the front and along the sides to beyond the middle, where the player is seen to stand at it.
+                .Trigger(new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, 1.4f), center: new(0, 1, 0.5f))
                 .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -1.35f));
             parts.WorkArea.Tagged(Tags.WorkArea);
             return table.Add(new TableSystem

@@ -8,6 +8,9 @@ public static class Shelves
     /// <summary>Turns a shelf's front toward -x, where the camera sees it.</summary>
     public const float FacingCamera = -90;
 
+    /// <summary>How far in front of its centre the player stands at a shelf, less the body's radius.</summary>
+    const float Front = 1.16f;
+
     static readonly Mesh Glow = new MeshBuilder(groundShade: 0).Halo(Vector3.Zero, 1, 1, Color.White.WithAlpha(0.55f)).Build();
 
     static readonly Template[] CoinKinds = [.. new[] { Coin.Bitcoin, Coin.EthereumClassic, Coin.Dogecoin }.Select(Coins.Dropped)];
@@ -44,10 +47,11 @@ public static class Shelves
     {
         var (size, center) = (frame.Mesh.Bounds.Size, frame.Mesh.Bounds.Center);
         var barAt = new Vector3(0, Math.Max(size.Y + 0.1f, 1.5f), 0);
+        float back = center.Z - size.Z / 2;
         return Node("Shelf").Tagged(Tags.Shelve).Turned(yaw).Solid(size, center)
-            // Narrower than the frame, so that in a row of shelves the player is at one at a time,
-            // and only in front, because a wall may stand behind.
-            .Trigger(new(size.X - 0.45f, 1.5f, 1.16f), center: new(0, 0.75f, 0.58f))
+            // In front and beside the frame; the shelf itself tells where in it the player is at the shelf.
+            .Trigger(new(size.X + 2 * (ShelveSystem.SideReach - Player.BodyRadius), 1.5f, Front - back),
+                center: new(0, 0.75f, (Front + back) / 2))
             .Child(
                 frame.Mesh.Model("Frame").Bind(out MeshView view),
                 Node("Glow").At(0, 0.02f, 0.45f).Scaled(new Vector3(size.X + 1, 1, 2.2f))

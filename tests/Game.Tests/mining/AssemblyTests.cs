@@ -53,13 +53,41 @@ public sealed class AssemblyTests : IDisposable
         game.WalkInto(Bench);
         game.Run(2);
         PlayerController.Instance.Owner.Rotation = Rotations.Yaw(-90);
+        // The step may begin a moment before the walk ends, at the edge of the place where the table is worked at.
+        float worked = Bench.progressBar.fillImage.FillAmount;
         game.Run(6);
-        Assert.Equal(0.4f, Bench.progressBar.fillImage.FillAmount, 0.03f);
+        Assert.InRange(worked, 0.37f, 0.47f);
+        Assert.Equal(worked, Bench.progressBar.fillImage.FillAmount);
         Assert.False(Audio.IsPlaying(Sounds.Saw));
 
         game.FetchTool(Tool.Saw);
         game.WalkInto(Bench);
         Assert.Equal(5, game.RunUntil(() => Bench.table.state == Table.State.HAMMER), 0.2f);
+    }
+
+    /// <summary>
+    /// Places by the table's centre, worked at from +z: its top is 1.6 by 0.8, the pad in front reaches 1.35 and 0.65 to
+    /// the side, and the body is 0.22 round. On the pad and pressed against a side the box lands; beside the finished
+    /// miners' pallet or further off, not.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.9f, true)]
+    [InlineData(0.6f, 1.3f, true)]
+    [InlineData(0.75f, 0.65f, true)]
+    [InlineData(1.03f, 0, true)]
+    [InlineData(-1.03f, 0.3f, true)]
+    [InlineData(1.03f, -0.3f, true)]
+    [InlineData(1.03f, -0.7f, false)]
+    [InlineData(1.2f, 0.2f, false)]
+    [InlineData(0, 1.6f, false)]
+    public void TheBoxLandsFromTheWholePadAndBesideTheTable(float x, float z, bool lands)
+    {
+        game.FetchBox();
+        var player = PlayerController.Instance.Owner;
+        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
+        game.Run(1.5f);
+        Assert.Equal(lands ? Table.State.SAW : Table.State.BOX, Bench.table.state);
     }
 
     [Fact]

@@ -44,6 +44,35 @@ public sealed class ShelfTests : MiningTest
         Assert.Equal(Tags.Box, Player.hands.Top!.Tag);
     }
 
+    /// <summary>
+    /// Places by the small frame's centre, its front toward +z: it is 1.39 wide and 0.63 deep, and the body 0.22 round.
+    /// In front and pressed against a side the player is at the shelf; behind, in front of the gap beside it, or further
+    /// off, not.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.7f, true)]
+    [InlineData(0.6f, 0.6f, true)]
+    [InlineData(0.93f, 0, true)]
+    [InlineData(-0.93f, -0.2f, true)]
+    [InlineData(0.96f, 0.3f, true)]
+    [InlineData(1.1f, 0, false)]
+    [InlineData(0.95f, 0.8f, false)]
+    [InlineData(0, -0.6f, false)]
+    [InlineData(0, 1.5f, false)]
+    public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt)
+    {
+        Start(home =>
+        {
+            home.AddShelf(ShelfSize.Small, ShelfPlace);
+            home.AddMiner(Sound, Miner.State.IDLECARRY);
+        });
+        game.GetUp();
+        game.Run(1);
+        Player.Owner.Position = Shelf.Owner.ToWorld(new(x, 0, z));
+        game.Run(2);
+        Assert.Equal((isAt, isAt ? 1 : 0), (Shelf.interactionUIInspectShelve.canvas.Enabled, Shelf.shelve.usedSlots));
+    }
+
     [Fact]
     public void AMinerShelvedDuringItsStartUpTicksOnlyOnce()
     {

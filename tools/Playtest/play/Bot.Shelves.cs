@@ -14,10 +14,14 @@ public abstract partial class Bot
     {
         if (Player.hands.Top is not { Tag: Tags.Miner } miner || Shelves.FirstOrDefault(shelf => shelf.GetNextShelveSlot() is not null) is not { } free)
             return false;
-        game.WalkInto(free);
+        WalkUpTo(free);
         game.RunUntil(() => Player.hands.Top != miner, withinSeconds: 3);
         return true;
     }
+
+    /// <summary>Into the middle of a shelf's front: the corners of its trigger lie in front of the gaps beside it.</summary>
+    protected void WalkUpTo(ShelveSystem shelf) => game.WalkTo(
+        shelf.Owner.Position + shelf.Owner.Rotation.Rotate(new(0, 0, 0.8f)), stopWhen: () => shelf.HasPlayer);
 
     /// <summary>A miner that is repaired over a limit only burns again.</summary>
     protected bool Repair(int atLeast)
@@ -26,7 +30,7 @@ public abstract partial class Bot
             return false;
         var shelf = Shelves.MaxBy(shelf => shelf.shelve.brokenSlots)!;
         int broken = Count(Miner.State.BROKEN);
-        game.WalkInto(shelf);
+        WalkUpTo(shelf);
         game.Face(shelf.Owner);
         game.RunUntil(() => shelf.IsGone || Count(Miner.State.BROKEN) != broken, withinSeconds: 12);
         return true;

@@ -120,7 +120,7 @@ public abstract partial class Bot
         if (Level.buyAreaClassList.Count > 0 || Room >= Vehicle.maxSlots || weakest is null || weakest.miner.minerBuildingTypeSO == best
             || Wealth < (Room + 1) * UtilsClass.ScaledMinerPrice(best.price))
             return false;
-        game.WalkInto(weakest.Shelf);
+        WalkUpTo(weakest.Shelf);
         game.Click(weakest.Shelf.interactionUIInspectShelve.inspectButton);
         game.Click($"Slot {weakest.Owner.Parent!.SiblingIndex + 1}");
         game.Click("Sell");

@@ -5,6 +5,12 @@ public sealed partial class ShelveSystem : Component
 {
     const float PlaceSeconds = 1;
 
+    /// <summary>
+    /// How far beside its frame the player still stands at the shelf. Pressed against a side is 0.22 from it, and two small
+    /// shelves in a row are 0.66 apart, so that between them the player is at one of them at a time.
+    /// </summary>
+    public const float SideReach = 0.3f;
+
     /// <summary>Its children are the slots, in the order in which they fill; a slot's child is its miner.</summary>
     public required SceneObject shelveSlots;
 
@@ -25,6 +31,11 @@ public sealed partial class ShelveSystem : Component
 
     /// <summary>Set when a larger shelf has taken this one's place.</summary>
     bool stop;
+
+    /// <summary>Whether the player is where the shelf is worked at, which is less than all of its trigger.</summary>
+    bool isAt;
+
+    public bool HasPlayer => isAt;
 
     public IEnumerable<MiningSystemMiner> Miners =>
         shelveSlots.Children.Select(slot => slot.FirstChild?.Get<MiningSystemMiner>()).OfType<MiningSystemMiner>();
@@ -73,10 +84,18 @@ public sealed partial class ShelveSystem : Component
             StartRoutine(DropCoin());
     }
 
-    protected override void OnTriggerEnter(SceneObject other) => interactionUIInspectShelve.EnableUI();
-
     protected override void OnTriggerStay(SceneObject other)
     {
+        if (!Reaches(other.Position))
+        {
+            Leave();
+            return;
+        }
+        if (!isAt)
+        {
+            isAt = true;
+            interactionUIInspectShelve.EnableUI();
+        }
         if (IsReadyToPlaceMiner())
             DropProcess();
         else if (shelve.brokenSlots > 0 && Player.hands.IsEmpty)
@@ -85,10 +104,32 @@ public sealed partial class ShelveSystem : Component
             StopWork();
     }
 
-    protected override void OnTriggerExit(SceneObject other)
+    protected override void OnTriggerExit(SceneObject other) => Leave();
+
+    void Leave()
     {
         StopWork();
+        if (!isAt)
+            return;
+        isAt = false;
         interactionUIInspectShelve.DisableUI();
+    }
+
+    /// <summary>
+    /// In front of the frame, across its width, or beside it within <see cref="SideReach"/>; never behind it, where a wall
+    /// may stand, nor in front of the gap between two shelves, which would be both.
+    /// </summary>
+    bool Reaches(Vector3 place)
+    {
+        // By turn alone: the shelf grows from nothing as it appears.
+        var local = Quaternion.Inverse(Owner.Rotation).Rotate(place - Owner.Position);
+        var frameArea = frame.Mesh.Bounds;
+        if (local.Z < frameArea.Min.Z)
+            return false;
+        if (local.X >= frameArea.Min.X && local.X <= frameArea.Max.X)
+            return true;
+        float beside = Math.Max(frameArea.Min.X - local.X, local.X - frameArea.Max.X);
+        return beside <= SideReach && local.Z <= frameArea.Max.Z + 0.05f;
     }
 
     protected override void OnDisabled() => StopWork();
