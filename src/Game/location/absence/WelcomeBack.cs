@@ -80,7 +80,7 @@ public sealed class WelcomeBack : Component
             AddRow(coinContent, picture, UtilsClass.FormatValue(GetCoinOfflineRewards(coin), 3, 3));
         }
         rewardAmountText.Text = UtilsClass.FormatValue(TotalOfflineRewards(), 3, 0, Gateway.MoneyTag + " ");
-        adButtonText.Text = UtilsClass.GetAddButtonText(FormattableString.Invariant($" ×{OfferMultiplier}"));
+        adButtonText.Text = UtilsClass.GetAddButtonText($" ×{UtilsClass.FormatValue(OfferMultiplier, 3, 1)}");
         canvas.Enabled = true;
     }
 
