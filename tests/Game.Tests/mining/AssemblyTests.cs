@@ -33,6 +33,16 @@ public sealed class AssemblyTests : IDisposable
             Assert.Null(Hands.item);
             RestartAndExpect(state);
         }
+        // With empty hands the finished miner can only be taken; once in hand, it can be put back.
+        game.WalkInto(Bench.storageArea!);
+        var tray = Bench.storageArea!.interactionUIPickupDrop;
+        Assert.Equal((true, false), (game.CanClick(tray.pickupButton!), game.CanClick(tray.dropButton)));
+        game.Click(tray.pickupButton!);
+        game.Run(0.5f);
+        Assert.True(game.CanClick(tray.dropButton));
+        game.Click(tray.dropButton);
+        game.Run(0.5f);
+        Assert.True(Hands.IsEmpty);
         game.TakeFinished(Bench);
         RestartAndExpect(Miner.State.IDLECARRY);
 
@@ -103,7 +113,8 @@ public sealed class AssemblyTests : IDisposable
 
         finished.Owner.SiblingIndex = 0;
         game.WalkInto(Bench.storageArea!);
-        game.Click(Bench.storageArea!.interactionUIPickupDrop.dropButton);
+        // The miner under the box is not offered to the tray, so the tray has nothing to offer.
+        Assert.False(Bench.storageArea!.interactionUIPickupDrop.canvas.Enabled);
         Assert.Equal([Miner.State.BOX, Miner.State.CARRY], States);
     }
 

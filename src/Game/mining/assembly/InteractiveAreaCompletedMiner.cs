@@ -34,10 +34,19 @@ public sealed class InteractiveAreaCompletedMiner : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (Player.hands.IsEmpty ? IsMinerAvailable() : Player.hands.Bottom!.Tag == Tags.Miner)
+        if (Offer())
             interactionUIPickupDrop.EnableUI();
         else
             Player.hands.DropTool();
+    }
+
+    /// <summary>Empty hands are offered only to take a miner, and hands that hold one on top to put it back as well.</summary>
+    /// <returns>Whether anything is offered.</returns>
+    bool Offer()
+    {
+        bool pickUp = IsMinerAvailable() && !Player.hands.IsFull, drop = Player.hands.Top?.Tag == Tags.Miner;
+        interactionUIPickupDrop.Offer(pickUp, drop);
+        return pickUp || drop;
     }
 
     protected override void OnTriggerExit(SceneObject other) => interactionUIPickupDrop.DisableUI();
@@ -55,6 +64,7 @@ public sealed class InteractiveAreaCompletedMiner : Component
         {
             Player.RememberPlace();
             Player.Take(finished.Require<MiningSystemMiner>(), Miner.State.IDLECARRY).OnComplete(PointToShelf);
+            Offer();
         }
     }
 
@@ -65,6 +75,7 @@ public sealed class InteractiveAreaCompletedMiner : Component
         Receive(Player.hands.Top!.Require<MiningSystemMiner>()).OnComplete(() => QuestPointer.Release(Owner));
         Player.RememberPlace();
         Player.AfterHandingOver();
+        Offer();
     }
 
     static void PointToShelf()
