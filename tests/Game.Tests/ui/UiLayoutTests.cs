@@ -83,6 +83,17 @@ public class UiLayoutTests : UiHost
         Assert.Equal(32, label.CharacterCount);
     }
 
+    [Fact]
+    public void ANameIsCutShortRatherThanShrunkOutOfSight()
+    {
+        var screen = Show(Ui.Text(out var label, new string('W', 32)).OneLine().Bind(out Rect rect));
+        float natural = rect.Size.X;
+        // At seven tenths of its width the whole name would fit only in letters too small to read.
+        (label.Markup, label.Cuts, rect.Width) = (false, true, natural * 0.7f);
+        Assert.Empty(UiSystem.Faults(screen));
+        Assert.InRange(label.CharacterCount, 20, 30);
+    }
+
     [Theory]
     [InlineData("Voilà", " !")]
     [InlineData("faillites", " :")]

@@ -6,6 +6,9 @@ public sealed partial class Label : Graphic
     /// <summary>How far the letters may shrink; beyond it the text counts as not fitting.</summary>
     const float SmallestShare = 0.55f;
 
+    // A name that is cut short keeps most of its size: shrunk further, it would be cut all the same and hard to read.
+    const float SmallestShareCut = 0.8f;
+
     readonly TextBlock block = new();
     string text = "";
     (string? Text, bool Heavy, bool Markup) read;
@@ -112,7 +115,7 @@ public sealed partial class Label : Graphic
         return FitBlock(box);
     }
 
-    (float Size, bool Fits) FitBlock(Vector2 box) => block.Fit(box, Style.Size, Style.Size * SmallestShare, Wraps);
+    (float Size, bool Fits) FitBlock(Vector2 box) => block.Fit(box, Style.Size, Style.Size * (Cuts ? SmallestShareCut : SmallestShare), Wraps);
 
     // Never between the halves of a letter that takes two characters.
     static string Shortened(string text, int length)
