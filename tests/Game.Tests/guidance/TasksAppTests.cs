@@ -7,6 +7,26 @@ public sealed class TasksAppTests
     static List<TaskItem> Items => Scene.FindAll<TaskItem>().FindAll(item => item.IsRunning);
 
     [Fact]
+    public void ATaskDoneUnderAPopupIsAnnouncedOnceThePopupIsClosed()
+    {
+        using var game = new HeadlessGame().StartIn(arrange: data =>
+        {
+            var home = data.FindLevel(SceneNames.Level1)!;
+            (home.level, home.exp, home.maxExp, home.prestigeLevel) = (4, 103, 105, 2);
+        });
+        GlobalGateway.Instance.AddExp(5);
+        game.RunUntil(() => UiSystem.Current.IsCovered);
+
+        TaskMissionManager.TaskProgressChange(TaskIds.MinerRepaired);
+        game.Run(2);
+        Assert.Equal(("1", false, false), (Badge, Audio.IsPlaying(Sounds.PhoneVibrating), game.Shows("reward waits in the phone")));
+
+        game.Click("Claim");
+        Assert.True(Audio.IsPlaying(Sounds.PhoneVibrating));
+        game.RunUntil(() => game.Shows("reward waits in the phone"), withinSeconds: 1);
+    }
+
+    [Fact]
     public void FinishedTasksRaiseTheBadgeComeFirstAndPayOnce()
     {
         using var first = new HeadlessGame().StartIn(arrange: data => data.FindLevel(SceneNames.Level1)!.prestigeLevel = 2);

@@ -27,6 +27,9 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     int? shown;
     double remindAt;
 
+    /// <summary>A count that rose while the world could not be seen, behind the curtain or a popup.</summary>
+    bool unannounced;
+
     protected override int FirstFrameOrder => FirstFrame.Reports;
 
     /// <summary>Call it after any change to a task. A count that rises during play makes the phone buzz.</summary>
@@ -41,22 +44,27 @@ public sealed class NotificationManager : Singleton<NotificationManager>
         notificationTaskButton.Show(tasks + daily);
         notificationPhoneButton.Show(tasks + daily);
         if (tasks + daily > shown)
-            Announce();
+            unannounced = true;
         shown = tasks + daily;
+        AnnounceOnceSeen();
     }
 
     protected override void OnFirstFrame() => Refresh();
 
     protected override void OnFrame()
     {
+        AnnounceOnceSeen();
         if (shown is not > 0 || UiHandler.Instance.IsPhoneOpen)
             remindAt = Time.Elapsed + ReminderSeconds;
         else if (Time.Elapsed >= remindAt)
             Shake();
     }
 
-    void Announce()
+    void AnnounceOnceSeen()
     {
+        if (!unannounced || UiSystem.Current.IsCovered)
+            return;
+        unannounced = false;
         Audio.Play(Sounds.PhoneVibrating, variation: 2);
         UtilsClass.HapticImpact();
         MessageManager.SendMessage(Terms.Get("Term/Hud/Reward waits").ToUpperInvariant(), MessageManager.MessageColor.Yellow);

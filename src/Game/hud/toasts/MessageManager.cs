@@ -21,6 +21,9 @@ public sealed class MessageManager : Singleton<MessageManager>
     Routine? displaying;
     double shiftingUntil;
 
+    /// <summary>A toast is on show or waiting for its turn.</summary>
+    public bool IsBusy => messageQueue.Count > 0 || visiblePanels.Count > 0;
+
     /// <summary>Takes the finished text. Outside a location it is dropped.</summary>
     public static void SendMessage(string message, MessageColor color) => Existing?.DisplayMessage(message, color);
 
@@ -35,10 +38,15 @@ public sealed class MessageManager : Singleton<MessageManager>
     {
         while (messageQueue.Count > 0)
         {
-            while (visiblePanels.Count >= MaxVisibleMessages || Time.Elapsed < shiftingUntil)
-                yield return Wait.Frame;
-            yield return Wait.Seconds(
-                hurries ? Math.Max(slideInDelay / MathF.Sqrt(messageQueue.Count), ShortestDelay) : slideInDelay);
+            // A toast would lie over the top of a popup, or be gone before the curtain is up, so it waits for them.
+            do
+            {
+                while (visiblePanels.Count >= MaxVisibleMessages || Time.Elapsed < shiftingUntil || UiSystem.Current.IsCovered)
+                    yield return Wait.Frame;
+                yield return Wait.Seconds(
+                    hurries ? Math.Max(slideInDelay / MathF.Sqrt(messageQueue.Count), ShortestDelay) : slideInDelay);
+            }
+            while (UiSystem.Current.IsCovered);
 
             var (message, color) = messageQueue.Dequeue();
             var template = color == MessageColor.Yellow ? messagePanelYellowPrefab : messagePanelRedPrefab;
