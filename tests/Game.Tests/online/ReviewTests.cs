@@ -35,6 +35,43 @@ public sealed class ReviewTests : IDisposable
     }
 
     [Theory]
+    [InlineData("toast")]
+    [InlineData("dialog")]
+    [InlineData("popup")]
+    public void ThePromptWaitsUntilNothingElseIsSaid(string saying)
+    {
+        game.StartIn(arrange: data =>
+        {
+            var home = data.FindLevel(SceneNames.Level1)!;
+            // A second run at home, whose father has nothing to say at the level-up.
+            (home.level, home.exp, home.maxExp, home.prestigeLevel) = (4, 103, 105, 2);
+        });
+        var dialogs = TutorialSpeaker.Instance.dialogs;
+        var (isSaid, stop) = saying switch
+        {
+            "toast" => (() => MessageManager.Instance.IsBusy, () => { }),
+            "dialog" => (() => !dialogs.IsQuiet, () => Array.ForEach([Key.Space, Key.Space], game.Tap)),
+            _ => ((Func<bool>)(() => UiSystem.Current.IsCovered), (Action)(() => game.Click("Claim"))),
+        };
+        if (saying == "toast")
+            MessageManager.SendMessage("Well done", MessageManager.MessageColor.Yellow);
+        else if (saying == "dialog")
+            dialogs.QueueTutorialSpeaker(new(Speaker.Father, "Well done"));
+        else
+            GlobalGateway.Instance.AddExp(5);
+        game.RunUntil(isSaid, withinSeconds: 5);
+
+        ZK_ReviewManager.Review(force: true);
+        game.Run(2);
+        Assert.True(isSaid());
+        Assert.Null(game.FindButton("NotNow"));
+        stop();
+        game.RunUntil(() => !isSaid(), withinSeconds: 5);
+        Assert.Null(game.FindButton("NotNow"));
+        game.RunUntil(() => game.FindButton("NotNow") is not null, withinSeconds: 1);
+    }
+
+    [Theory]
     [InlineData("SubmitRating Star_3 SubmitRating RateOnStore", 10)]
     [InlineData("Star_2 SubmitRating SubmitRating Term/Rate/Pace SubmitRating", 0)]
     public void ARatingEndsThePromptForGood(string presses, int diamonds)

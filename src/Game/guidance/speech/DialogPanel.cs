@@ -37,6 +37,9 @@ public sealed class DialogPanel : Component
 
     public bool isSpeaking => current is not null;
 
+    /// <summary>Nothing said and nothing waiting to be.</summary>
+    public bool IsQuiet => current is null && queue.Count == 0;
+
     public void QueueTutorialSpeaker(TutorialSpeakerQueueItem dialog)
     {
         queue.Enqueue(dialog);

@@ -8,6 +8,9 @@ public sealed class ZK_ReviewManager : Singleton<ZK_ReviewManager>
     public const string RatedKey = "zk_rm_rated", LastDateKey = "zk_rm_lastpromptdate";
     const string SessionsKey = "zk_rm_sessions", LastSessionKey = "zk_rm_lastpromptsession";
 
+    /// <summary>How long nothing else must have been said before the prompt comes up.</summary>
+    const float QuietSeconds = 0.5f;
+
     /// <summary>A <see cref="RatePopup"/>.</summary>
     public required Template ratePopup;
 
@@ -46,6 +49,19 @@ public sealed class ZK_ReviewManager : Singleton<ZK_ReviewManager>
     {
         Preferences.SetString(LastDateKey, Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture));
         Preferences.SetInt(LastSessionKey, sessions);
+        StartRoutine(AskOnceQuiet());
+    }
+
+    // A happy moment comes with its own toast, dialog or popup, which the prompt would cover. What the same moment brings
+    // is often reported just after the call.
+    IEnumerator<Wait> AskOnceQuiet()
+    {
+        yield return Wait.Frame;
+        while (!Quiet.Now)
+        {
+            yield return Wait.Until(static () => Quiet.Now);
+            yield return Wait.Seconds(QuietSeconds);
+        }
         ratePopup.Spawn();
     }
 }
