@@ -13,12 +13,14 @@ public sealed class CoinExchange : Component
 
     Coin coin;
     float amount, increaseStepSize, fakePrice;
+    bool atLeastReal;
 
     float Balance => GlobalGateway.Instance.Coins(coin);
 
-    public void SetValues(Coin tradedCoin, float price)
+    /// <param name="isAtLeastReal">Whether the price is the coin's real one or more.</param>
+    public void SetValues(Coin tradedCoin, float price, bool isAtLeastReal)
     {
-        (coin, fakePrice) = (tradedCoin, price);
+        (coin, fakePrice, atLeastReal) = (tradedCoin, price, isAtLeastReal);
         increaseStepSize = Balance / 10;
         exchangeRateText.Text = CoinFormat.Of(coin).Rate(price);
         Offer(Balance);
@@ -41,7 +43,7 @@ public sealed class CoinExchange : Component
 
     void Take(float percentage)
     {
-        TutorialSpeaker.Existing?.FirstTradedTutorial();
+        TutorialSpeaker.Existing?.FirstTradedTutorial(wellTimed: amount > 0 && atLeastReal);
         if (amount <= 0)
             return;
         AchievementHandler.Instance.ProgressAchievment(CoinFormat.Of(coin).Achievement);
