@@ -22,7 +22,8 @@ public static class HomeGuidance
             DialogScreen.Build(out var dialogs).Add(new TutorialSpeaker { dialogs = dialogs }),
             Compasses.Plain(hud.Right, cameras),
             Pointers.Quest(),
-            Node("OpeningGuide").Add(new OpeningGuide { phoneHand = phoneHand }));
+            Node("OpeningGuide").Add(new OpeningGuide { phoneHand = phoneHand }),
+            Node("StoreGuide").Add(new StoreGuide()));
     }
 
     /// <returns>The first of them, on the phone's button.</returns>

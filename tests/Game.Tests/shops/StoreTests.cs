@@ -98,6 +98,30 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
+    public void ANewcomerIsLedToAMinerToTheCheckoutAndBackToTheVehicle()
+    {
+        game.StartIn(arrange: data =>
+        {
+            Arranged.Workshop()(data);
+            data.globalData.money = 500;
+        });
+        PlayerController.Instance.Owner.Position = HomeLayout.ParkingExit + new Vector3(0, 0.1f, 0);
+        game.RideTo(Transport.State.SATORN);
+        SceneObject? Target() => QuestPointer.Instance.target;
+
+        game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is BuyInteractiveAreaUI { product: var offered }
+            && Location.CanAddShoppingCart(offered), withinSeconds: 1);
+        Assert.True(game.BuyMiner(((MinerProduct)((BuyInteractiveAreaUI)Target()!.Require<ShopInteractiveArea>().card).product).Model));
+        game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is ShopInteractiveAreaUI, withinSeconds: 1);
+        Assert.True(game.PayAtCheckout());
+        game.RunUntil(() => Target() == Scene.FindTagged(Tags.Transport), withinSeconds: 1);
+
+        game.LoadTrunk();
+        game.RideTo(Transport.State.HOME);
+        Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
+    }
+
+    [Fact]
     public void ARestartInTheStoreKeepsWhatWasPaidForAndNothingElse()
     {
         game.StartShopping(HomeLayout.ParkingExit, money: 1000);

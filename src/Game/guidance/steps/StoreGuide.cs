@@ -1,0 +1,48 @@
+namespace Hashyard.Game;
+
+/// <summary>
+/// Leads a newcomer round the miner store once its welcome has been said: to a miner that the money reaches, to the checkout
+/// while the cart holds something, and back to the vehicle with what was paid for. It ends with the opening's pointers.
+/// </summary>
+public sealed class StoreGuide : Component
+{
+    const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
+
+    List<BuyInteractiveAreaUI> products = [];
+    SceneObject? checkout, target;
+
+    static BasicLevel Level => GameFlow.Instance.currentLevel;
+
+    protected override void OnFirstFrame()
+    {
+        products = Scene.FindAll<BuyInteractiveAreaUI>();
+        checkout = Scene.FindAll<ShopInteractiveAreaUI>().FirstOrDefault()?.Owner.Parent;
+        StartRoutine(Lead());
+    }
+
+    IEnumerator<Wait> Lead()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(PollSeconds);
+            var next = Level is { tutorialQuestPointer: true, Vehicle.state: Transport.State.SATORN }
+                && TutorialSpeaker.Instance.dialogs.IsQuiet ? NextStop() : null;
+            if (next == target)
+                continue;
+            if (target is not null)
+                QuestPointer.Release(target);
+            if ((target = next) is not null)
+                QuestPointer.PointAt(target, ArrowHeight);
+        }
+    }
+
+    SceneObject? NextStop()
+    {
+        var location = GameFlow.Instance;
+        if (!location.IsCartEmpty)
+            return checkout;
+        if (!PlayerController.Instance.hands.IsEmpty)
+            return Scene.FindTagged(Tags.Transport);
+        return products.Find(card => card.product.IsOnSale && location.CanAddShoppingCart(card.product))?.Owner.Parent;
+    }
+}
