@@ -98,7 +98,7 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
-    public void ANewcomerIsLedToAMinerToTheCheckoutAndBackToTheVehicle()
+    public void ANewcomerIsLedInToAMinerToTheCheckoutAndBackToTheVehicle()
     {
         game.StartIn(arrange: data =>
         {
@@ -109,6 +109,8 @@ public sealed class StoreTests : ShopTest
         game.RideTo(Transport.State.SATORN);
         SceneObject? Target() => QuestPointer.Instance.target;
 
+        game.RunUntil(() => Target()?.Get<RollDoorAnimation>() is not null, withinSeconds: 1);
+        game.WalkTo(SatornLayout.Greeting);
         game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is BuyInteractiveAreaUI { product: var offered }
             && Location.CanAddShoppingCart(offered), withinSeconds: 1);
         Assert.True(game.BuyMiner(((MinerProduct)((BuyInteractiveAreaUI)Target()!.Require<ShopInteractiveArea>().card).product).Model));

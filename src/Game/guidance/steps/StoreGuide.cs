@@ -1,21 +1,27 @@
 namespace Hashyard.Game;
 
 /// <summary>
-/// Leads a newcomer round the miner store once its welcome has been said: to a miner that the money reaches, to the checkout
-/// while the cart holds something, and back to the vehicle with what was paid for. It ends with the opening's pointers.
+/// Leads a newcomer round the miner store once its welcome has been said: in at the door, to a miner that the money reaches,
+/// to the checkout while the cart holds something, and back to the vehicle with what was paid for. It ends with the opening's
+/// pointers.
 /// </summary>
 public sealed class StoreGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
     List<BuyInteractiveAreaUI> products = [];
-    SceneObject? checkout, target;
+    SceneObject? door, checkout, target;
+
+    /// <summary>Whom the store's hall holds.</summary>
+    CameraAngleTrigger? hall;
 
     static BasicLevel Level => GameFlow.Instance.currentLevel;
 
     protected override void OnFirstFrame()
     {
         products = Scene.FindAll<BuyInteractiveAreaUI>();
+        door = Scene.FindAll<RollDoorAnimation>().FirstOrDefault()?.Owner;
+        hall = Scene.FindAll<CameraAngleTrigger>().Find(zone => zone.customer);
         checkout = Scene.FindAll<ShopInteractiveAreaUI>().FirstOrDefault()?.Owner.Parent;
         StartRoutine(Lead());
     }
@@ -43,6 +49,8 @@ public sealed class StoreGuide : Component
             return checkout;
         if (!PlayerController.Instance.hands.IsEmpty)
             return Scene.FindTagged(Tags.Transport);
-        return products.Find(card => card.product.IsOnSale && location.CanAddShoppingCart(card.product))?.Owner.Parent;
+        var miner = products.Find(card => card.product.IsOnSale && location.CanAddShoppingCart(card.product))?.Owner.Parent;
+        // From outside, a pad in the hall would have its arrow over the roof.
+        return miner is not null && hall is { IsOccupied: false } ? door ?? miner : miner;
     }
 }

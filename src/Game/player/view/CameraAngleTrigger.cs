@@ -14,6 +14,8 @@ public sealed class CameraAngleTrigger : Component
 
     Fader Roof => field ??= new(fadeTransform);
 
+    public bool IsOccupied => inside.Count > 0;
+
     public void FadeRoof() => Roof.Hide();
 
     protected override void OnTriggerEnter(SceneObject other)
