@@ -5,14 +5,23 @@ static class HomeShops
 {
     public static SceneObject Build(SceneObject player) => Node("Shops").Child(Store(player), CoffeeShop(HomeBalance.Coffee));
 
-    static SceneObject Store(SceneObject player) => Node("Store")
-        .Child(HomeBalance.Miners.Zip(SatornLayout.Products, ProductSpots.Miner))
-        .Child(
-            Counters.Checkout(SatornLayout.Checkout),
-            Doors.Roller(SatornLayout.DoorWidth, SatornLayout.DoorHeight).At(SatornLayout.Door),
-            ShopPeople.GreetingZone(SatornLayout.Greeting),
-            ShopPeople.StoreClerk().At(SatornLayout.Clerk),
-            ShopPeople.Guard(player, out _).At(SatornLayout.Guard).Turned(-90));
+    static SceneObject Store(SceneObject player)
+    {
+        var door = Doors.Roller(SatornLayout.DoorWidth, SatornLayout.DoorHeight, out var curtain).At(SatornLayout.Door);
+        // Shut behind a customer who has just come in, the grille would stand between them and the camera; a faint grille
+        // still shows that the way out is shut.
+        var shutterFade = ViewZones.FadingLater(SatornLayout.Hall, out var fade);
+        (fade.fadeTransformList, fade.fadedOpacity) = ([curtain], 0.2f);
+        return Node("Store")
+            .Child(HomeBalance.Miners.Zip(SatornLayout.Products, ProductSpots.Miner))
+            .Child(
+                Counters.Checkout(SatornLayout.Checkout),
+                door,
+                shutterFade,
+                ShopPeople.GreetingZone(SatornLayout.Greeting),
+                ShopPeople.StoreClerk().At(SatornLayout.Clerk),
+                ShopPeople.Guard(player, out _).At(SatornLayout.Guard).Turned(90));
+    }
 
     public static SceneObject CoffeeShop(CoffeeRange range) => Node("CoffeeShop").Child(
         Counters.Coffee(CoffeeShopLayout.Order, range),

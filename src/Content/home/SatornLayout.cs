@@ -22,7 +22,11 @@ public static class SatornLayout
     public static readonly Vector3 Door = new(-38.5f, 0, Hall.MaxZ);
 
     public static readonly Vector3 Greeting = new(-38.5f, 0, -5.2f);
-    public static readonly Vector3 Guard = new(-36.15f, 0, -3.75f);
+    /// <summary>
+    /// Along the front wall, away from the doorway: the camera looks past him at the wall and the floor behind the checkout,
+    /// never at a customer on the way in or at the first pads.
+    /// </summary>
+    public static readonly Vector3 Guard = new(-42.3f, 0, -3.75f);
 
     /// <summary>The clerk faces +z across the counter, at the customer on the checkout.</summary>
     public static readonly Vector3 Clerk = new(-41.8f, 0, -7.7f), Counter = new(-41.8f, 0, -6.9f);

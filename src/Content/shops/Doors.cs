@@ -21,10 +21,11 @@ public static class Doors
     }
 
     /// <summary>A store's roller grille, open enough to see the shop through.</summary>
-    public static SceneObject Roller(float width, float height)
+    /// <param name="curtain">What rolls, which would hide a customer just inside.</param>
+    public static SceneObject Roller(float width, float height, out SceneObject curtain)
     {
         const int rungs = 7, chains = 5;
-        var curtain = new MeshBuilder(groundShade: 0)
+        curtain = new MeshBuilder(groundShade: 0)
             .Repeat(rungs, new(0, height / rungs, 0), (m, i) =>
                 m.Box(new(0, -height, 0), new(width, i == 0 ? 0.16f : 0.045f, 0.045f), i == 0 ? Orange : Steel))
             .Repeat(chains, new(width / chains, 0, 0), (m, _) =>

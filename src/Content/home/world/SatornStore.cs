@@ -21,7 +21,7 @@ static class SatornStore
         Shell = shell
             .Add(ShopFittings.FlatRoof(Hall.Width, Hall.Depth, Blue), Hall.Center with { Y = Style.Height + 0.05f })
             .Box(Sign - new Vector3(0, 0.7f, 0.14f), new(6.2f, 1.4f, 0.24f), Navy, bevel: 0.1f)
-            .Push(Sign + new Vector3(2.2f, 0, 0), new(0, 0, -20))
+            .Push(Sign + new Vector3(2.2f, -0.7f, 0), new(0, 0, -20))
             .Sphere(Vector3.Zero, new Vector3(0.42f, 0.42f, 0.3f), Orange.Glowing(0.6f), sides: 16)
             .Push(Vector3.Zero, scale: new(1, 1, 0.6f)).Torus(Vector3.Zero, 0.66f, 0.05f, NeonCyan.Glowing(), sides: 24)
             .Build();
@@ -29,11 +29,16 @@ static class SatornStore
         LayOutCarPark();
     }
 
-    public static SceneObject Build() => Plan.Build("Satorn").Child(ViewZones.Fading(Hall,
-        Shell.Model("Roof").Child(
-            Ui.WallSign("Name", Ui.Text("SATORN", Styles.Huge.Sized(96).In(Color.White)).OneLine())
-                .At(Sign + new Vector3(-0.7f, 0, 0)).Turned(180)),
-        isStoreEntrance: true));
+    /// <summary>The way in under the door's frame, which would hide a customer just inside.</summary>
+    static readonly Plot Entrance = new(Door.X - 1.6f, Hall.MaxZ - 2.4f, Door.X + 2.4f, Hall.MaxZ + 0.4f);
+
+    public static SceneObject Build() => Plan.Build("Satorn").Child(
+        ViewZones.Fading(Hall,
+            Shell.Model("Roof").Child(
+                Ui.WallSign("Name", Ui.Text("SATORN", Styles.Huge.Sized(96).In(Color.White)).OneLine())
+                    .At(Sign + new Vector3(-0.7f, 0, 0)).Turned(180)),
+            isStoreEntrance: true),
+        ViewZones.Xray(Entrance));
 
     static Opening ShopWindow(float at) => new(at, Width: 2.8f, Bottom: 0.9f, Top: 2.2f);
 

@@ -10,6 +10,9 @@ sealed class Fader(SceneObject target)
 
     public void Hide() => transition.Replace(FadeTo(0).OnComplete(() => target.SetActive(false)));
 
+    /// <summary>Leaves it faintly in sight, for what still stands in the way.</summary>
+    public void Dim(float opacity) => transition.Replace(FadeTo(opacity));
+
     public void Show()
     {
         target.SetActive(true);
