@@ -81,8 +81,8 @@ public sealed class TutorialTests : IDisposable
     {
         game.StartIn();
         var father = TutorialSpeaker.Instance;
-        father.FirstTradedTutorial(wellTimed: true);
-        father.FirstTradedTutorial(wellTimed: true);
+        father.FirstTradedTutorial();
+        father.FirstTradedTutorial();
         father.FirstPhoneButtonTutorial();
         father.FirstExchangeButtonTutorial();
         Assert.StartsWith("Great job", Said);
@@ -139,7 +139,7 @@ public sealed class TutorialTests : IDisposable
         game.Click("Home");
         game.Run(0.6f);
         Assert.Same(UiHandler.Instance.phoneButton, PointedAt());
-        TutorialSpeaker.Instance.FirstTradedTutorial(wellTimed: true);
+        TutorialSpeaker.Instance.FirstTradedTutorial();
         Assert.Null(PointedAt());
     }
 

@@ -23,9 +23,9 @@ public sealed class TutorialSpeaker : Singleton<TutorialSpeaker>
             Say(Here__you_can_convert_your_coins_into_cash_and_rei, Aim_to_trade_at_the_peak_times_to_maximize_your_ea);
     }
 
-    /// <param name="wellTimed">Whether the coins went for their real price or more, which alone earns the praise.</param>
-    public void FirstTradedTutorial(bool wellTimed) => SayOnce(ref Level.firstPhoneOpen,
-        [.. wellTimed ? [Great_job__That_trade_was_spot_on_] : Array.Empty<string>(), Now__with_your_new_funds__you_re_all_set_to_buy_so]);
+    public void FirstTradedTutorial() => SayOnce(ref Level.firstPhoneOpen,
+        Great_job__That_trade_was_spot_on_,
+        Now__with_your_new_funds__you_re_all_set_to_buy_so);
 
     public void LevelTutorial(int level)
     {

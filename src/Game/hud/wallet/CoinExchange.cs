@@ -13,14 +13,12 @@ public sealed class CoinExchange : Component
 
     Coin coin;
     float amount, increaseStepSize, fakePrice;
-    bool atLeastReal;
 
     float Balance => GlobalGateway.Instance.Coins(coin);
 
-    /// <param name="isAtLeastReal">Whether the price is the coin's real one or more.</param>
-    public void SetValues(Coin tradedCoin, float price, bool isAtLeastReal)
+    public void SetValues(Coin tradedCoin, float price)
     {
-        (coin, fakePrice, atLeastReal) = (tradedCoin, price, isAtLeastReal);
+        (coin, fakePrice) = (tradedCoin, price);
         increaseStepSize = Balance / 10;
         exchangeRateText.Text = CoinFormat.Of(coin).Rate(price);
         Offer(Balance);
@@ -43,7 +41,7 @@ public sealed class CoinExchange : Component
 
     void Take(float percentage)
     {
-        TutorialSpeaker.Existing?.FirstTradedTutorial(wellTimed: amount > 0 && atLeastReal);
+        TutorialSpeaker.Existing?.FirstTradedTutorial();
         if (amount <= 0)
             return;
         AchievementHandler.Instance.ProgressAchievment(CoinFormat.Of(coin).Achievement);

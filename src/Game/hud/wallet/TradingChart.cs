@@ -45,9 +45,6 @@ public sealed class TradingChart : Component
     /// <summary>The price shown.</summary>
     public float fakePrice => coinPrice * (PercentAt(step) / 100f);
 
-    /// <summary>Whether the price shown is the real one or more.</summary>
-    public bool IsAtLeastReal => PercentAt(step) >= 100;
-
     protected override void OnCreated()
     {
         coinPrice = GlobalGateway.Instance.GlobalData.Price(coin);

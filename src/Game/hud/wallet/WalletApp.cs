@@ -66,7 +66,7 @@ public sealed class WalletApp : Component, IAppOpened, IAppReturn, IAppClosed
     // Hiding the trade screen stops its charts, so the price cannot move under the offer.
     void ShowExchange(TradingChart chart)
     {
-        exchangeScreen.SetValues(chart.coin, chart.fakePrice, chart.IsAtLeastReal);
+        exchangeScreen.SetValues(chart.coin, chart.fakePrice);
         Show(exchangeScreen.Owner, Terms.Get("Term/Misc/Exchange"));
     }
 
