@@ -79,6 +79,38 @@ public sealed class PhoneAppTests : IDisposable
         }
     }
 
+    // The chart's price moves each second; the sale is paid at the one on show when its button was pressed, above or
+    // below the coin's price, and the father's praise follows either way.
+    [Theory]
+    [InlineData(1, 40_800)]
+    [InlineData(3, 37_600)]
+    public void TheFirstSaleIsPaidByThePriceOnShowAtThePress(int steps, float price)
+    {
+        ((BasicLevel)GlobalGateway.Instance.Level).firstPhoneOpen = true;
+        Click("Phone", "Term/Phone/Wallet", "Bitcoin");
+        var chart = Scene.FindAll<TradingChart>().First(shown => shown.IsRunning && shown.button.Owner.Name == "CoinCove");
+        game.Run(0.5f + steps * 1.02f);
+        string shown = Price(chart.text.Text);
+
+        Click("CoinCove");
+        game.Run(3);
+        Click("Term/Misc/Sell");
+        Assert.Equal((shown, shown), (Price(Saved.money / 2.5f), Price(Scene.FindAll<CoinExchange>().Single().exchangeRateText.Text)));
+        Assert.Equal(price * 2.5f, Saved.money, 0.5f);
+
+        var (dialogs, said) = (TutorialSpeaker.Instance.dialogs, new HashSet<string>());
+        for (int frame = 0; frame < 1000 && !dialogs.IsQuiet; frame++)
+        {
+            said.Add(dialogs.textField.label.Text);
+            game.Tap(Key.Space);
+        }
+        Assert.True(dialogs.IsQuiet);
+        Assert.Contains(said, text => text.Contains("spot-on"));
+        Assert.Contains(said, text => text.StartsWith("Now, with your new funds"));
+
+        static string Price(object shown) => System.Text.RegularExpressions.Regex.Match($"{shown:F0}", @"\d+$").Value;
+    }
+
     [Fact]
     public void TrainingTakesEffectAtOnceAndAStaleButtonBuysNothing()
     {
