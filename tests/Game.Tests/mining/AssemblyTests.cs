@@ -87,6 +87,7 @@ public sealed class AssemblyTests : IDisposable
     [InlineData(1.03f, 0, true)]
     [InlineData(-1.03f, 0.3f, true)]
     [InlineData(1.03f, -0.3f, true)]
+    [InlineData(-1.03f, -0.38f, true)]
     [InlineData(1.03f, -0.7f, false)]
     [InlineData(1.2f, 0.2f, false)]
     [InlineData(0, 1.6f, false)]
@@ -98,6 +99,21 @@ public sealed class AssemblyTests : IDisposable
         player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
         game.Run(1.5f);
         Assert.Equal(lands ? Table.State.SAW : Table.State.BOX, Bench.table.state);
+    }
+
+    /// <summary>Walking into the table's end at a slant slides the player toward its back, into the mouth of the gap before the pallet.</summary>
+    [Theory]
+    [InlineData(1.4f, 0.2f, -1, -0.6f)]
+    [InlineData(-1.4f, 0.4f, 1, -0.6f)]
+    public void APlayerPressingIntoTheTablesEndLandsTheBox(float x, float z, float towardX, float towardZ)
+    {
+        game.FetchBox();
+        var player = PlayerController.Instance.Owner;
+        var toward = Bench.Owner.Rotation.Rotate(new(towardX, 0, towardZ));
+        (player.Position, player.Rotation) = (Bench.Owner.ToWorld(new(x, 0, z)), Rotations.Facing(toward));
+        for (int step = 0; step < 150 && Bench.table.state == Table.State.BOX; step++)
+            game.Steer(toward);
+        Assert.Equal(Table.State.SAW, Bench.table.state);
     }
 
     [Fact]
