@@ -116,6 +116,20 @@ public sealed class AssemblyTests : IDisposable
         Assert.Equal(Table.State.SAW, Bench.table.state);
     }
 
+    /// <summary>Just off the hammer's pad toward the camera, the player shuffles about and is given the hammer after a second.</summary>
+    [Fact]
+    public void AToolIsTakenFromTheNearEdgeOfItsPadWhileThePlayerShuffles()
+    {
+        var hammer = Scene.FindAll<InteractiveAreaTools>().Single(area => area.tool.Prototype.Tag == Tool.Hammer.Tag());
+        var player = PlayerController.Instance.Owner;
+        for (float angle = 0; Hands.item is null && angle < 100; angle += 0.5f)
+        {
+            player.Position = hammer.Owner.Position + new Vector3(0.04f * MathF.Cos(angle), 0, 0.6f + 0.04f * MathF.Sin(angle));
+            game.Step();
+        }
+        Assert.Equal(Tool.Hammer.Tag(), Hands.item?.Tag);
+    }
+
     [Fact]
     public void OnlyTheTopItemCountsAtTableStorageAndTray()
     {
