@@ -163,6 +163,23 @@ public sealed class AssemblyTests : IDisposable
     }
 
     [Fact]
+    public void TheRemarkForAMissingToolStandsClearOfTheTablesRing()
+    {
+        game.FetchBox();
+        game.DoNextStep(Bench);
+        game.DoNextStep(Bench);
+        game.WalkInto(Storage);
+        game.WalkInto(Bench);
+        Assert.Equal(Table.State.HAMMER, Bench.table.state);
+        game.RunUntil(() => game.Shows("I should get a hammer"), withinSeconds: 5);
+        game.Run(1);
+
+        var bubble = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
+        var ring = Bench.progressBar.display.Require<Rect>();
+        Assert.True(ring.IsShown && ring.ScreenArea.Within(bubble).IsEmpty, $"{bubble} over {ring.ScreenArea}");
+    }
+
+    [Fact]
     public void AReturnedBoxIsOfferedAgainOnceItHasLanded()
     {
         game.FetchBox();
