@@ -163,6 +163,16 @@ public sealed class AssemblyTests : IDisposable
     }
 
     [Fact]
+    public void ABoxTakenStraightToTheTableTakesTheArrowOffTheStorage()
+    {
+        game.FetchBox();
+        QuestPointer.PointAt(Storage.Owner);
+        game.WalkInto(Bench);
+        game.RunUntil(() => Bench.table.state == Table.State.SAW, withinSeconds: 2);
+        Assert.Null(QuestPointer.Instance.target);
+    }
+
+    [Fact]
     public void TheRemarkForAMissingToolStandsClearOfTheTablesRing()
     {
         game.FetchBox();
