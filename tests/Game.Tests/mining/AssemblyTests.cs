@@ -189,6 +189,22 @@ public sealed class AssemblyTests : IDisposable
         Assert.True(ring.IsShown && ring.ScreenArea.Within(bubble).IsEmpty, $"{bubble} over {ring.ScreenArea}");
     }
 
+    /// <summary>The ring is put in the gap between the counters and the clock, as when the table lies far up the window.</summary>
+    [Fact]
+    public void TheTablesRingKeepsOutOfTheGapsInTheHudsTopRow()
+    {
+        // Once the table has grown in, and its ring with it.
+        game.Run(1);
+        var ring = Bench.progressBar.display.Require<Rect>();
+        var (counters, clock) = (UiHandler.Instance.topRow[0].ScreenArea, UiHandler.Instance.topRow[1].ScreenArea);
+        var shift = new Vector2((counters.Max.X + clock.Min.X) / 2, counters.Center.Y) - ring.ScreenArea.Center;
+        var camera = Camera.Main!;
+        ring.Owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
+        game.Run(0.2f);
+
+        Assert.True(ring.IsShown && ring.ScreenArea.Min.Y > Math.Max(counters.Max.Y, clock.Max.Y), $"{ring.ScreenArea}");
+    }
+
     [Fact]
     public void AReturnedBoxIsOfferedAgainOnceItHasLanded()
     {
