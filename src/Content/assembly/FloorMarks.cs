@@ -2,6 +2,19 @@ namespace Hashyard.Content;
 
 public static class FloorMarks
 {
+    /// <summary>
+    /// A standing figure hides the floor behind it, so one whose feet are just off a pad's edges toward the camera (-x and
+    /// +z) still seems to stand on it, with the rim out of sight behind the legs; at the far edges the feet are seen off it.
+    /// </summary>
+    static readonly Vector3 NearEdges = new(-0.1f, 0, 0.1f);
+
+    /// <summary>
+    /// A trigger of this size, about this centre, that acts as far as a pad looks stood on: that much further toward the
+    /// camera, and the same toward the far edges. Only for a pad that is not turned.
+    /// </summary>
+    public static (Vector3 Size, Vector3 Center) Stood(Vector3 size, Vector3 center = default) =>
+        (size + Vector3.Abs(NearEdges), center + NearEdges / 2);
+
     /// <summary>A painted patch with a white rim: where to stand to use a station.</summary>
     public static Mesh Pad(float width, float depth, Color color) => new MeshBuilder(groundShade: 0)
         .Extrude(Vector3.Zero, Rounded(width, depth), 0.012f, Palette.Snow)

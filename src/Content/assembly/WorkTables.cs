@@ -11,6 +11,15 @@ public static class WorkTables
 
     /// <summary>How far beside the top the player still stands at the table: pressed against it is 0.22.</summary>
     const float SideReach = 0.3f;
+
+    /// <summary>
+    /// How far behind the top a player pressed against its end still stands at the table: sliding along the end takes the
+    /// body round the back corner into the mouth of the gap before the finished miners' pallet, which is too narrow to pass.
+    /// </summary>
+    const float BackReach = 0.1f;
+
+    /// <summary>From the top's middle to the front of the pad, where the player works it.</summary>
+    const float FrontReach = 1.2f;
     const int Layers = 3;
 
     static readonly Vector3 TopSize = new(1.6f, TopHeight, 0.8f);
@@ -43,8 +52,10 @@ public static class WorkTables
         prefab = new("WorkTable", () =>
         {
             var table = Frame(PlayerTop, out var parts).Turned(yaw).Tagged(Tags.WorkTable)
-                // Across the front and along the sides to beyond the middle, where the player is seen to stand at it.
-                .Trigger(new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, 1.4f), center: new(0, 1, 0.5f))
+                // Across the front and along both ends, wherever the player is seen to stand at it.
+                .Trigger(
+                    new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, FrontReach + TopSize.Z / 2 + BackReach),
+                    center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2))
                 .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -1.35f));
             parts.WorkArea.Tagged(Tags.WorkArea);
             return table.Add(new TableSystem

@@ -62,6 +62,7 @@ public sealed partial class Hud
                 uiRight = uiRight,
                 levelUp = levelUp,
                 overWorld = [column, counters, clock, Right.Require<Rect>(), Bottom.Require<Rect>()],
+                topRow = [counters, clock],
                 phoneButton = phoneButton,
                 phoneScreen = phone.Screen.Require<Canvas>(),
                 phoneBody = phone.Body,

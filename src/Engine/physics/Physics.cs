@@ -1,6 +1,7 @@
 namespace Hashyard.Engine;
 
-public readonly record struct RayHit(Solid Solid, float Distance, Vector3 Point);
+/// <param name="Normal">Outward, of the face that the ray entered by.</param>
+public readonly record struct RayHit(Solid Solid, float Distance, Vector3 Point, Vector3 Normal);
 
 /// <summary>Questions to the current stage's solids. Triggers and bodies never answer.</summary>
 public static class Physics
@@ -14,8 +15,8 @@ public static class Physics
         RayHit? nearest = null;
         foreach (var solid in World.SolidsNear(new Bounds(origin, origin).Including(origin + direction * length)))
         {
-            if ((solid.Layer & layers) != 0 && solid.Box.Entry(origin, direction) is { } distance && distance <= length)
-                (nearest, length) = (new RayHit(solid, distance, origin + direction * distance), distance);
+            if ((solid.Layer & layers) != 0 && solid.Box.Entry(origin, direction) is var (distance, normal) && distance <= length)
+                (nearest, length) = (new RayHit(solid, distance, origin + direction * distance, normal), distance);
         }
         return nearest;
     }

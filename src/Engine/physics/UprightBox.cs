@@ -43,22 +43,29 @@ readonly record struct UprightBox(Vector3 Center, Vector3 Half, Vector2 Across)
             : new Vector3(0, 0, MathF.CopySign(depth.Z, local.Z)));
     }
 
-    /// <summary>How far along the ray it enters the box. A ray that starts inside does not hit.</summary>
-    public float? Entry(Vector3 origin, Vector3 direction)
+    /// <summary>How far along the ray it enters the box, and the outward normal of the face it enters by. A ray that starts inside does not hit.</summary>
+    public (float Distance, Vector3 Normal)? Entry(Vector3 origin, Vector3 direction)
     {
         var (from, along) = (Inward(origin - Center), Inward(direction));
         float enter = float.NegativeInfinity, leave = float.PositiveInfinity;
+        var face = Vector3.Zero;
         for (int axis = 0; axis < 3; axis++)
         {
             if (MathF.Abs(along[axis]) > 1e-8f)
             {
                 float a = (-Half[axis] - from[axis]) / along[axis], b = (Half[axis] - from[axis]) / along[axis];
-                (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+                if (Math.Min(a, b) > enter)
+                {
+                    enter = Math.Min(a, b);
+                    face = Vector3.Zero;
+                    face[axis] = -MathF.Sign(along[axis]);
+                }
+                leave = Math.Min(leave, Math.Max(a, b));
             }
             else if (MathF.Abs(from[axis]) > Half[axis])
                 return null;
         }
-        return enter >= 0 && enter <= leave ? enter : null;
+        return enter >= 0 && enter <= leave ? (enter, Outward(face)) : null;
     }
 
     Vector3 Inward(Vector3 v) => new(v.X * Across.X + v.Z * Across.Y, v.Y, v.Z * Across.X - v.X * Across.Y);

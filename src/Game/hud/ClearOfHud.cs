@@ -11,7 +11,10 @@ public sealed class ClearOfHud : Component
     /// <summary>The panel: the root of a canvas in the world, which is moved while something of the HUD covers it.</summary>
     public required Rect panel;
 
-    /// <summary>For what is only read: it keeps clear of the buttons of the stations' popups too, which are drawn over it.</summary>
+    /// <summary>
+    /// For what is only read, a remark: it keeps clear of the buttons of the stations' popups too, which are drawn over it,
+    /// and of the stations' progress rings, which it would hide.
+    /// </summary>
     public bool clearOfPopups;
 
     readonly List<Area> covers = [];
@@ -34,7 +37,13 @@ public sealed class ClearOfHud : Component
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
         if (clearOfPopups)
+        {
             InteractionUI.AddShownAreas(covers);
+            int rings = covers.Count;
+            FillBar.AddShownAreas(covers);
+            for (int i = rings; i < covers.Count; i++)
+                covers[i] = covers[i].Grown(Gap);
+        }
         var area = panel.ScreenArea;
         if (IsClear(area, covers))
             return;

@@ -18,8 +18,14 @@ public sealed partial class UiHandler : BalanceCounters<UiHandler>
     /// <summary>The parts of the HUD that panels in the world keep clear of.</summary>
     public required IReadOnlyList<Rect> overWorld;
 
+    /// <summary>
+    /// Those of <see cref="overWorld"/> that stand in a row along the top, which is read as one band: a ring in a gap
+    /// between the counters and the clock would seem to be part of the HUD.
+    /// </summary>
+    public IReadOnlyList<Rect> topRow = [];
+
     readonly TweenSlot moneyCount = new(), cryptoCount = new();
-    readonly List<Area> shownOverWorld = [];
+    readonly List<Area> shownOverWorld = [], shownInTopRow = [];
     long shownOverWorldFrame = -1;
 
     protected override int FirstFrameOrder => FirstFrame.Listeners;
@@ -38,6 +44,15 @@ public sealed partial class UiHandler : BalanceCounters<UiHandler>
             shownOverWorldFrame = frame;
             shownOverWorld.Clear();
             Rect.ScreenAreasOfShown(overWorld, shownOverWorld);
+            shownInTopRow.Clear();
+            Rect.ScreenAreasOfShown(topRow, shownInTopRow);
+            if (shownInTopRow.Count > 1)
+            {
+                var band = shownInTopRow[0];
+                foreach (var part in shownInTopRow)
+                    band = new(Vector2.Min(band.Min, part.Min), Vector2.Max(band.Max, part.Max));
+                shownOverWorld.Add(band);
+            }
         }
         return CollectionsMarshal.AsSpan(shownOverWorld);
     }

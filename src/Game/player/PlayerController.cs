@@ -9,6 +9,9 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     const float TurnDegreesPerSecond = 720;
     const float ObstacleHeight = 0.5f, ObstacleDistance = 0.3f;
 
+    /// <summary>The share of the pace left along a face, below which the player is taken to walk straight into it: 15°.</summary>
+    const float LeastSlide = 0.26f;
+
     /// <summary>Stick up is up the screen.</summary>
     static readonly Quaternion StickToWorld = Rotations.Yaw(135);
 
@@ -71,14 +74,24 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     /// <summary>The hands leave the keys; the player stays seated until the vehicle lets them out.</summary>
     void StandUpAnimation() => _anim.SetBool("isTyping", false);
 
-    /// <summary>The player always walks the way they face, and turns toward the stick even when blocked.</summary>
+    /// <summary>
+    /// The player always walks the way they face, and turns toward the stick even when blocked. Facing a solid at a slant,
+    /// they slide along its face as fast as the slant allows; only one faced nearly square on stops them.
+    /// </summary>
     /// <returns>Whether the way was free.</returns>
     bool Walk(Vector2 stick)
     {
-        var forward = Owner.Forward;
-        bool free = Physics.Raycast(Owner.Position + new Vector3(0, ObstacleHeight, 0), forward, ObstacleDistance) is null;
+        var way = Owner.Forward;
+        if (Physics.Raycast(Owner.Position + new Vector3(0, ObstacleHeight, 0), way, ObstacleDistance) is { } hit)
+        {
+            var face = hit.Normal.Flat();
+            way -= face * Vector3.Dot(way, face);
+            if (way.Length() < LeastSlide)
+                way = Vector3.Zero;
+        }
+        bool free = way != Vector3.Zero;
         if (free)
-            Owner.Position += forward * (2 * _speed * (Flying ? FlyingPace : GetWalkSpeed()) * Time.Delta);
+            Owner.Position += way * (2 * _speed * (Flying ? FlyingPace : GetWalkSpeed()) * Time.Delta);
 
         var heading = Rotations.Facing(StickToWorld.Rotate(new(stick.X, 0, stick.Y)));
         Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, heading, TurnDegreesPerSecond * Time.Delta);

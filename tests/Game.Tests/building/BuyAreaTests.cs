@@ -54,13 +54,20 @@ public sealed class BuyAreaTests : BuildingTest
         Assert.Equal(Offer.price, Price);
     }
 
-    /// <summary>A pad acts as far as it is drawn: to its edge (0.72 from its centre), and not beyond.</summary>
+    /// <summary>
+    /// A pad acts as far as it looks stood on: to its far edges (+x and -z, 0.72 from its centre), and a little beyond the
+    /// edges toward the camera, where a figure standing just off the pad hides its rim.
+    /// </summary>
     [Theory]
     [InlineData(0.68f, 0, true)]
     [InlineData(0, -0.68f, true)]
     [InlineData(0.6f, 0.6f, true)]
+    [InlineData(-0.78f, 0, true)]
+    [InlineData(0, 0.78f, true)]
+    [InlineData(-0.7f, 0.7f, true)]
     [InlineData(0.8f, 0, false)]
     [InlineData(0.7f, 0.7f, false)]
+    [InlineData(-0.86f, 0, false)]
     public void StandingAnywhereOnThePadPays(float x, float z, bool pays)
     {
         Start(5000, Offer);
@@ -71,6 +78,7 @@ public sealed class BuyAreaTests : BuildingTest
     [Theory]
     [InlineData(1, 0)]
     [InlineData(1, 1)]
+    [InlineData(1, -1)]
     public void WalkingAcrossThePadPaysNothing(float x, float z)
     {
         var across = Vector3.Normalize(new Vector3(x, 0, z)) * 1.6f;

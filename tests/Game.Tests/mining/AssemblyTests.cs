@@ -87,6 +87,7 @@ public sealed class AssemblyTests : IDisposable
     [InlineData(1.03f, 0, true)]
     [InlineData(-1.03f, 0.3f, true)]
     [InlineData(1.03f, -0.3f, true)]
+    [InlineData(-1.03f, -0.38f, true)]
     [InlineData(1.03f, -0.7f, false)]
     [InlineData(1.2f, 0.2f, false)]
     [InlineData(0, 1.6f, false)]
@@ -98,6 +99,35 @@ public sealed class AssemblyTests : IDisposable
         player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
         game.Run(1.5f);
         Assert.Equal(lands ? Table.State.SAW : Table.State.BOX, Bench.table.state);
+    }
+
+    /// <summary>Walking into the table's end at a slant slides the player toward its back, into the mouth of the gap before the pallet.</summary>
+    [Theory]
+    [InlineData(1.4f, 0.2f, -1, -0.6f)]
+    [InlineData(-1.4f, 0.4f, 1, -0.6f)]
+    public void APlayerPressingIntoTheTablesEndLandsTheBox(float x, float z, float towardX, float towardZ)
+    {
+        game.FetchBox();
+        var player = PlayerController.Instance.Owner;
+        var toward = Bench.Owner.Rotation.Rotate(new(towardX, 0, towardZ));
+        (player.Position, player.Rotation) = (Bench.Owner.ToWorld(new(x, 0, z)), Rotations.Facing(toward));
+        for (int step = 0; step < 150 && Bench.table.state == Table.State.BOX; step++)
+            game.Steer(toward);
+        Assert.Equal(Table.State.SAW, Bench.table.state);
+    }
+
+    /// <summary>Just off the hammer's pad toward the camera, the player shuffles about and is given the hammer after a second.</summary>
+    [Fact]
+    public void AToolIsTakenFromTheNearEdgeOfItsPadWhileThePlayerShuffles()
+    {
+        var hammer = Scene.FindAll<InteractiveAreaTools>().Single(area => area.tool.Prototype.Tag == Tool.Hammer.Tag());
+        var player = PlayerController.Instance.Owner;
+        for (float angle = 0; Hands.item is null && angle < 100; angle += 0.5f)
+        {
+            player.Position = hammer.Owner.Position + new Vector3(0.04f * MathF.Cos(angle), 0, 0.6f + 0.04f * MathF.Sin(angle));
+            game.Step();
+        }
+        Assert.Equal(Tool.Hammer.Tag(), Hands.item?.Tag);
     }
 
     [Fact]
@@ -130,6 +160,49 @@ public sealed class AssemblyTests : IDisposable
         var bubble = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
         var popup = Storage.interactionUIPickupDrop.Owner.Require<Rect>();
         Assert.True(popup.IsShown && popup.ScreenArea.Within(bubble).IsEmpty, $"{bubble} under {popup.ScreenArea}");
+    }
+
+    [Fact]
+    public void ABoxTakenStraightToTheTableTakesTheArrowOffTheStorage()
+    {
+        game.FetchBox();
+        QuestPointer.PointAt(Storage.Owner);
+        game.WalkInto(Bench);
+        game.RunUntil(() => Bench.table.state == Table.State.SAW, withinSeconds: 2);
+        Assert.Null(QuestPointer.Instance.target);
+    }
+
+    [Fact]
+    public void TheRemarkForAMissingToolStandsClearOfTheTablesRing()
+    {
+        game.FetchBox();
+        game.DoNextStep(Bench);
+        game.DoNextStep(Bench);
+        game.WalkInto(Storage);
+        game.WalkInto(Bench);
+        Assert.Equal(Table.State.HAMMER, Bench.table.state);
+        game.RunUntil(() => game.Shows("I should get a hammer"), withinSeconds: 5);
+        game.Run(1);
+
+        var bubble = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
+        var ring = Bench.progressBar.display.Require<Rect>();
+        Assert.True(ring.IsShown && ring.ScreenArea.Within(bubble).IsEmpty, $"{bubble} over {ring.ScreenArea}");
+    }
+
+    /// <summary>The ring is put in the gap between the counters and the clock, as when the table lies far up the window.</summary>
+    [Fact]
+    public void TheTablesRingKeepsOutOfTheGapsInTheHudsTopRow()
+    {
+        // Once the table has grown in, and its ring with it.
+        game.Run(1);
+        var ring = Bench.progressBar.display.Require<Rect>();
+        var (counters, clock) = (UiHandler.Instance.topRow[0].ScreenArea, UiHandler.Instance.topRow[1].ScreenArea);
+        var shift = new Vector2((counters.Max.X + clock.Min.X) / 2, counters.Center.Y) - ring.ScreenArea.Center;
+        var camera = Camera.Main!;
+        ring.Owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
+        game.Run(0.2f);
+
+        Assert.True(ring.IsShown && ring.ScreenArea.Min.Y > Math.Max(counters.Max.Y, clock.Max.Y), $"{ring.ScreenArea}");
     }
 
     [Fact]

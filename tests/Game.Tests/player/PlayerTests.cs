@@ -69,6 +69,26 @@ public sealed class PlayerTests : IDisposable
         Assert.InRange(Vector3.Distance(new(5, 50, 0), player.Owner.Position), 0, 0.4f);
     }
 
+    /// <summary>The player holds W, which walks along d, toward a metre cube whose face is slanted to the way by an angle.</summary>
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(20, 0.25f)]
+    [InlineData(45, 0)]
+    [InlineData(60, -0.3f)]
+    [InlineData(0, 0.55f)]
+    public void APlayerWhoWalksAtAFaceOrACornerSlidesAlongItAndOnPast(float slant, float aside)
+    {
+        Vector3 way = new(0.7071f, 0, -0.7071f), across = new(0.7071f, 0, 0.7071f), cube = new(0, 50, 0);
+        game.Stage.Add(Node("Cube").At(cube).Turned(-45 + slant).Solid(new(1, 2, 1), center: Vector3.UnitY));
+        (player.Owner.Position, player.Owner.Rotation) = (cube - 2.5f * way + aside * across, Rotations.Facing(way));
+
+        Input.Current.PressKey(Key.W);
+        game.Run(3);
+        Input.Current.ReleaseKey(Key.W);
+
+        Assert.InRange(Vector3.Dot(player.Owner.Position - cube, way), 1.5f, 10);
+    }
+
     [Fact]
     public void ReusedFootprintsGoBackToThePoolToo()
     {

@@ -83,6 +83,9 @@ public sealed class TableSystem : AssemblyTable
         Player.AfterHandingOver();
         Enter(Table.State.SAW);
         QuestPointer.Release(Owner);
+        // A box brought straight from the trunk leaves the arrow on the storage, which has nothing more to do for it.
+        if (Scene.FindTagged(Tags.StorageArea) is { } storage)
+            QuestPointer.Release(storage);
     }
 
     void HandleToolState(Tool tool)
