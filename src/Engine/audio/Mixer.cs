@@ -68,9 +68,13 @@ public sealed class Mixer
 
     sealed class Channel(Voice voice)
     {
+        // Positions in a clip are counted in 2^-32 of a sample, whose whole part and fraction a sum of integers gives at once.
+        const int Fraction = 32;
+        const float PerFraction = 1f / (1L << Fraction);
+
         // One-shots bring their own attack; a loop starts anywhere in its wave, so it fades in.
         Vector2 gain = voice.Group.Loops ? Vector2.Zero : voice.Gain;
-        double position;
+        long position;
 
         /// <returns>Whether there is more to come.</returns>
         public bool MixInto(Span<float> stereo)
@@ -82,53 +86,54 @@ public sealed class Mixer
                 return voice.IsPlaying;
 
             short[] samples = voice.Clip.Samples;
-            double step = Math.Max(voice.Rate, 0) * SoundClip.SampleRate / SampleRate;
-            // In locals, which the loop keeps in registers: the fields would be written and read again at every sample.
-            var (level, played) = (gain, position);
-            // Read without checks: each index below is tested against the clip's length first.
-            ref short first = ref MemoryMarshal.GetArrayDataReference(samples);
             int length = samples.Length;
             if (length == 0)
             {
                 voice.Stop();
                 return false;
             }
-            if (Math.Max(goal.Length(), level.Length()) < Unheard)
+            long step = (long)(Math.Max(voice.Rate, 0) * SoundClip.SampleRate / SampleRate * (1L << Fraction));
+            long end = (long)length << Fraction;
+            if (Math.Max(goal.Length(), gain.Length()) < Unheard)
             {
-                (gain, position) = (goal, played + step * (stereo.Length / 2));
-                if (position < length)
+                (gain, position) = (goal, position + step * (stereo.Length / 2));
+                if (position < end)
                     return true;
                 if (!voice.Group.Loops)
                 {
                     voice.Stop();
                     return false;
                 }
-                position %= length;
+                position %= end;
                 return true;
             }
+
+            // In locals, which the loop keeps in registers: the fields would be written and read again at every sample.
             // The level closes on the goal by the same share at each sample; what is left of the way shrinks as a product,
             // which the next sample does not have to wait for.
-            var (leftX, leftY) = (level.X - goal.X, level.Y - goal.Y);
+            var (leftX, leftY) = (gain.X - goal.X, gain.Y - goal.Y);
+            long played = position;
+            // Read without checks: each index below is tested against the clip's length first.
+            ref short first = ref MemoryMarshal.GetArrayDataReference(samples);
             for (int i = 0; i + 1 < stereo.Length; i += 2, played += step)
             {
-                if (played >= length)
+                if (played >= end)
                 {
                     if (!voice.Group.Loops)
                     {
                         voice.Stop();
                         return false;
                     }
-                    played %= length;
+                    played %= end;
                 }
-                int at = (int)played;
+                int at = (int)(played >> Fraction);
                 float sample = float.Lerp(Unsafe.Add(ref first, at), Unsafe.Add(ref first, at + 1 < length ? at + 1 : 0),
-                    (float)(played - at)) * (1 / SoundClip.FullScale);
+                    (uint)played * PerFraction) * (1 / SoundClip.FullScale);
                 (leftX, leftY) = (leftX * (1 - Ramp), leftY * (1 - Ramp));
                 stereo[i] += sample * (goal.X + leftX);
                 stereo[i + 1] += sample * (goal.Y + leftY);
             }
-            level = goal + new Vector2(leftX, leftY);
-            (gain, position) = (level, played);
+            (gain, position) = (goal + new Vector2(leftX, leftY), played);
             return true;
         }
     }
