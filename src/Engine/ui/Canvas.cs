@@ -50,7 +50,7 @@ public sealed class Canvas : Component
     /// <param name="toScreen">Where the canvas lies on the screen, if it was found for this picture already.</param>
     internal void Place(List<Rect> visible, Matrix3x2? toScreen = null)
     {
-        if (Owner.Get<Rect>() is not { Parent: null } root)
+        if (Owner.Ui.Rect is not { Parent: null } root)
             return;
         var window = new Area(Vector2.Zero, Screen.Size);
         var placed = toScreen ?? ToScreen();
