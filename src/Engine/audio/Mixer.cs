@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Hashyard.Engine;
 
 /// <summary>Turns the playing voices into samples. <see cref="Render"/> may be called from the device's thread.</summary>
@@ -7,6 +10,12 @@ public sealed class Mixer
 
     /// <summary>The share of a change in gain made per sample: about 5 ms, quick to the ear but without a click.</summary>
     const float Ramp = 1f / 240;
+
+    /// <summary>
+    /// A voice that stays below this, some 60 dB under full scale, as a far shelf's fans do, is not heard beside the rest:
+    /// it moves on through its clip without being mixed.
+    /// </summary>
+    const float Unheard = 1e-3f;
 
     const float Ceiling = 0.9f, LimiterRecovery = 1f / (SampleRate * 0.2f);
 
@@ -59,9 +68,13 @@ public sealed class Mixer
 
     sealed class Channel(Voice voice)
     {
+        // Positions in a clip are counted in 2^-32 of a sample, whose whole part and fraction a sum of integers gives at once.
+        const int Fraction = 32;
+        const float PerFraction = 1f / (1L << Fraction);
+
         // One-shots bring their own attack; a loop starts anywhere in its wave, so it fades in.
         Vector2 gain = voice.Group.Loops ? Vector2.Zero : voice.Gain;
-        double position;
+        long position;
 
         /// <returns>Whether there is more to come.</returns>
         public bool MixInto(Span<float> stereo)
@@ -73,25 +86,54 @@ public sealed class Mixer
                 return voice.IsPlaying;
 
             short[] samples = voice.Clip.Samples;
-            double step = Math.Max(voice.Rate, 0) * SoundClip.SampleRate / SampleRate;
-            for (int i = 0; i + 1 < stereo.Length; i += 2, position += step)
+            int length = samples.Length;
+            if (length == 0)
             {
-                if (position >= samples.Length)
+                voice.Stop();
+                return false;
+            }
+            long step = (long)(Math.Max(voice.Rate, 0) * SoundClip.SampleRate / SampleRate * (1L << Fraction));
+            long end = (long)length << Fraction;
+            if (Math.Max(goal.Length(), gain.Length()) < Unheard)
+            {
+                (gain, position) = (goal, position + step * (stereo.Length / 2));
+                if (position < end)
+                    return true;
+                if (!voice.Group.Loops)
+                {
+                    voice.Stop();
+                    return false;
+                }
+                position %= end;
+                return true;
+            }
+
+            // In locals, which the loop keeps in registers: the fields would be written and read again at every sample.
+            // The level closes on the goal by the same share at each sample; what is left of the way shrinks as a product,
+            // which the next sample does not have to wait for.
+            var (leftX, leftY) = (gain.X - goal.X, gain.Y - goal.Y);
+            long played = position;
+            // Read without checks: each index below is tested against the clip's length first.
+            ref short first = ref MemoryMarshal.GetArrayDataReference(samples);
+            for (int i = 0; i + 1 < stereo.Length; i += 2, played += step)
+            {
+                if (played >= end)
                 {
                     if (!voice.Group.Loops)
                     {
                         voice.Stop();
                         return false;
                     }
-                    position %= samples.Length;
+                    played %= end;
                 }
-                int at = (int)position;
-                float sample = float.Lerp(samples[at], samples[at + 1 < samples.Length ? at + 1 : 0], (float)(position - at))
-                    * (1 / SoundClip.FullScale);
-                gain += (goal - gain) * Ramp;
-                stereo[i] += sample * gain.X;
-                stereo[i + 1] += sample * gain.Y;
+                int at = (int)(played >> Fraction);
+                float sample = float.Lerp(Unsafe.Add(ref first, at), Unsafe.Add(ref first, at + 1 < length ? at + 1 : 0),
+                    (uint)played * PerFraction) * (1 / SoundClip.FullScale);
+                (leftX, leftY) = (leftX * (1 - Ramp), leftY * (1 - Ramp));
+                stereo[i] += sample * (goal.X + leftX);
+                stereo[i + 1] += sample * (goal.Y + leftY);
             }
+            (gain, position) = (goal + new Vector2(leftX, leftY), played);
             return true;
         }
     }

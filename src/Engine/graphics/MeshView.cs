@@ -5,27 +5,28 @@ public sealed class MeshView : Component
 {
     Mesh? boundedMesh;
     int boundedPose;
+    Scenery? shownIn;
 
-    public required Mesh Mesh { get; set; }
+    public required Mesh Mesh { get; set => Change(ref field, value); }
 
     /// <summary>Multiplies the mesh's own colours.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>1 is solid and 0 unseen. In between only the nearest surface shows, as of one piece of glass.</summary>
-    public float Fade { get; set; } = 1;
+    public float Fade { get; set => Change(ref field, value); } = 1;
 
-    public bool Visible { get; set; } = true;
+    public bool Visible { get; set => Change(ref field, value); } = true;
 
     /// <summary>Shows as a bright silhouette through scenery that hides it.</summary>
-    public bool Highlighted { get; set; }
+    public bool Highlighted { get; set => Change(ref field, value); }
 
-    public bool CastsShadow { get; set; } = true;
+    public bool CastsShadow { get; set => Change(ref field, value); } = true;
 
     /// <summary>
     /// For things that rest only briefly, such as a figure's limbs. Without it the renderer paints a resting view into
     /// its kept picture, which is free from then on but costs a repaint at the next change.
     /// </summary>
-    public bool Moves { get; set; }
+    public bool Moves { get; set => Change(ref field, value); }
 
     public Color Color => Tint.WithAlpha(Tint.A * Fade);
 
@@ -43,7 +44,36 @@ public sealed class MeshView : Component
         }
     }
 
-    protected override void OnEnabled() => Scenery.Current.Views.Add(this);
+    /// <summary>Its place in the order of <see cref="Scenery.Views"/>, or -1 while it is not on show.</summary>
+    public int Slot { get; internal set; } = -1;
 
-    protected override void OnDisabled() => Scenery.Current.Views.Remove(this);
+    /// <summary>Waits in the list of <see cref="Scenery.TakeTouched"/>.</summary>
+    internal bool IsTouched { get; set; }
+
+    /// <summary>Tells the scenery that the view may show differently; its object moved, or something set on it changed.</summary>
+    internal void Touch() => shownIn?.Touch(this);
+
+    void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Touch();
+    }
+
+    protected override void OnEnabled()
+    {
+        shownIn = Scenery.Current;
+        shownIn.Views.Add(this);
+        Owner.ShownViews++;
+        Touch();
+    }
+
+    protected override void OnDisabled()
+    {
+        Touch();
+        Owner.ShownViews--;
+        Scenery.Current.Views.Remove(this);
+        shownIn = null;
+    }
 }

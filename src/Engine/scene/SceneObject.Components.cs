@@ -4,7 +4,25 @@ public sealed partial class SceneObject
 {
     readonly List<Component> components = [];
 
+    // What every layout asks of each element, found again only when a component is added: they are never taken away, so
+    // the first of a kind stays the first.
+    UiParts uiParts;
+    int uiPartsOf = -1;
+
     public IReadOnlyList<Component> Components => components;
+
+    internal UiParts Ui
+    {
+        get
+        {
+            // Prototypes are read from several threads, so nothing is remembered for them.
+            if (Stage is null)
+                return new(this);
+            if (uiPartsOf != components.Count)
+                (uiParts, uiPartsOf) = (new(this), components.Count);
+            return uiParts;
+        }
+    }
 
     public SceneObject Add(Component component)
     {
@@ -64,4 +82,15 @@ public sealed partial class SceneObject
         foreach (var child in children)
             child.CollectComponents(into);
     }
+}
+
+/// <summary>The first component of each kind that the UI's layout looks for on an object.</summary>
+readonly struct UiParts(SceneObject owner)
+{
+    public readonly Rect? Rect = owner.Get<Rect>();
+    public readonly Graphic? Graphic = owner.Get<Graphic>();
+    public readonly Control? Control = owner.Get<Control>();
+    public readonly Group? Group = owner.Get<Group>();
+    public readonly Clip? Clip = owner.Get<Clip>();
+    public readonly Canvas? Canvas = owner.Get<Canvas>();
 }

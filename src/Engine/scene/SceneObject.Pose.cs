@@ -6,6 +6,9 @@ public sealed partial class SceneObject
     volatile bool worldIsStale = true;
     int poseVersion;
 
+    /// <summary>How many of its mesh views are on show, which learn of each move.</summary>
+    internal int ShownViews { get; set; }
+
     public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
@@ -73,6 +76,11 @@ public sealed partial class SceneObject
         if (worldIsStale)
             return;
         worldIsStale = true;
+        if (ShownViews > 0)
+        {
+            foreach (var component in components)
+                (component as MeshView)?.Touch();
+        }
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -47,22 +47,24 @@ public sealed class Canvas : Component
 
     protected override void OnDisabled() => UiSystem.Current.Remove(this);
 
-    internal void Place(List<Rect> visible)
+    /// <param name="toScreen">Where the canvas lies on the screen, if it was found for this picture already.</param>
+    internal void Place(List<Rect> visible, Matrix3x2? toScreen = null)
     {
-        if (Owner.Get<Rect>() is not { Parent: null } root)
+        if (Owner.Ui.Rect is not { Parent: null } root)
             return;
         var window = new Area(Vector2.Zero, Screen.Size);
-        var toScreen = ToScreen();
-        bool facesViewer = toScreen.GetDeterminant() < 0;
+        var placed = toScreen ?? ToScreen();
+        bool facesViewer = placed.GetDeterminant() < 0;
         // No panel in the world is larger than a screen, which rules most of them out before any layout.
-        if (facesViewer && !new Area(-DesignSize, DesignSize).Transformed(toScreen).Within(window).IsEmpty)
-            root.Place(LayOutRoot(root), visible);
+        if (facesViewer && !new Area(-DesignSize, DesignSize).Transformed(placed).Within(window).IsEmpty)
+            root.Place(LayOutRoot(root, placed), visible);
     }
 
-    internal Placement LayOutRoot(Rect root)
+    internal Placement LayOutRoot(Rect root) => LayOutRoot(root, ToScreen());
+
+    Placement LayOutRoot(Rect root, Matrix3x2 toScreen)
     {
         var window = new Area(Vector2.Zero, Screen.Size);
-        var toScreen = ToScreen();
         root.Measure();
         if (Space == CanvasSpace.Screen)
             root.Box = Area.Around(Vector2.Zero, window.Size / toScreen.M11);
@@ -74,7 +76,8 @@ public sealed class Canvas : Component
     /// <summary>
     /// Once for each picture drawn. A zoom or a pop changes the scale every frame, and borrows the stamps there are.
     /// </summary>
-    internal void SettleDensity()
+    /// <returns>Where the canvas lies on the screen now.</returns>
+    internal Matrix3x2 SettleDensity()
     {
         var toScreen = ToScreen();
         float density = Math.Max(toScreen.X.Length(), toScreen.Y.Length());
@@ -82,6 +85,7 @@ public sealed class Canvas : Component
         if (density > 0 && (Space == CanvasSpace.Screen || density == lastDensity || lastDensity == 0))
             Density = density;
         lastDensity = density;
+        return toScreen;
     }
 
     Matrix3x2 ToScreen()

@@ -11,6 +11,7 @@ public sealed partial class UiSystem : StageSystem
     readonly List<Rect> visible = [];
     readonly List<(Canvas Canvas, int Start, int End)> runs = [];
     readonly List<Rect> unsorted = [];
+    readonly List<Matrix3x2> settled = [];
     readonly DrawList drawList = new();
     long canvasesShown;
     double lastDrawn;
@@ -32,9 +33,10 @@ public sealed partial class UiSystem : StageSystem
     /// <summary>The UI as it looks now. The list is reused by the next call.</summary>
     public DrawList Draw()
     {
+        settled.Clear();
         foreach (var canvas in canvases)
-            canvas.SettleDensity();
-        LayOut();
+            settled.Add(canvas.SettleDensity());
+        LayOut(settled);
         var hovered = Input.Current.IsDragging ? null : ControlAbove<Control>(HitAt(Input.Current.Pointer));
         float seconds = (float)(Time.Elapsed - lastDrawn);
         lastDrawn = Time.Elapsed;
@@ -58,14 +60,16 @@ public sealed partial class UiSystem : StageSystem
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    void LayOut()
+    /// <param name="toScreen">Where each canvas lies on the screen, when that was found for this picture already.</param>
+    void LayOut(List<Matrix3x2>? toScreen = null)
     {
         unsorted.Clear();
         runs.Clear();
-        foreach (var canvas in canvases)
+        for (int i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             int start = unsorted.Count;
-            canvas.Place(unsorted);
+            canvas.Place(unsorted, toScreen?[i]);
             if (unsorted.Count > start)
                 runs.Add((canvas, start, unsorted.Count));
         }

@@ -27,12 +27,15 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
 
     /// <summary>The game's processor time alone, after the same start as in <see cref="Measure"/>.</summary>
     /// <param name="beforeRun">Called just before the run starts.</param>
-    public double MeasureSim(Action beforeRun)
+    /// <param name="afterRun">Called before the game and its sound end, while their threads can still be read.</param>
+    public double MeasureSim(Action beforeRun, Action afterRun)
     {
         using var game = FullWarehouse.Start();
         using var sound = new SilentOutput(game.Stage);
         beforeRun();
-        return SimPercent(game, sound);
+        double percent = SimPercent(game, sound);
+        afterRun();
+        return percent;
     }
 
     public void Measure()

@@ -8,9 +8,8 @@ static class SimCost
 {
     public static void Measure(Frames frames)
     {
-        var before = new Dictionary<(int Id, string Name), long>();
-        double percent = frames.MeasureSim(() => before = Threads());
-        var after = Threads();
+        Dictionary<(int Id, string Name), long> before = [], after = [];
+        double percent = frames.MeasureSim(() => before = Threads(), () => after = Threads());
         foreach (var (name, ticks) in after.GroupBy(pair => pair.Key.Name, pair => pair.Value - before.GetValueOrDefault(pair.Key))
             .Select(group => (group.Key, group.Sum())).OrderByDescending(pair => pair.Item2))
         {

@@ -4,7 +4,8 @@ namespace Hashyard.Desktop;
 
 /// <summary>
 /// Sorts a stage's views into those that stand still and those that move, by watching them from frame to frame, and
-/// says where the still world changed. The game never has to declare what is static.
+/// says where the still world changed. The game never has to declare what is static. A frame looks only at the views
+/// that are awake and at those that the scenery says were touched; the rest show as they did.
 /// </summary>
 sealed class SceneTracker
 {
@@ -15,8 +16,18 @@ sealed class SceneTracker
     const int Crowd = 24;
 
     readonly Dictionary<MeshView, Entry> entries = [];
+
+    // The entries in the order in which they were made, a freed slot taken again by the next, the last freed first.
+    readonly List<Entry?> slots = [];
+    readonly List<int> freeSlots = [];
+
+    // Those that are not still, by slot: only they and what was touched are looked at in a frame.
+    List<Entry> awake = [], stillAwake = [];
+    readonly List<Entry> touched = [];
+    readonly List<MeshView> views = [];
     readonly List<Entry> newcomers = [];
     readonly List<Drawable> still = [], moving = [], faded = [], highlighted = [], changed = [], recolored = [];
+    Scenery? watched;
     int frame;
 
     public ReadOnlySpan<Drawable> Still => CollectionsMarshal.AsSpan(still);
@@ -37,7 +48,7 @@ sealed class SceneTracker
     public LowestStill Ground { get; } = new();
 
     /// <param name="settle">Treats whatever may stand still as if it had done so for long.</param>
-    public void Update(HashSet<MeshView> views, bool settle)
+    public void Update(Scenery scenery, bool settle)
     {
         frame++;
         moving.Clear();
@@ -46,28 +57,84 @@ sealed class SceneTracker
         changed.Clear();
         recolored.Clear();
         newcomers.Clear();
+        touched.Clear();
+        views.Clear();
+        if (scenery != watched)
+        {
+            watched?.Unwatch(this);
+            watched = scenery;
+        }
+        // What was not touched shows as it did: only the touched views are watched, in the order of the set.
+        if (scenery.TakeTouched(this, views))
+            views.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
+        else
+        {
+            foreach (var entry in entries.Values)
+                Touched(entry).Shown = false;
+            foreach (var view in scenery.Views)
+                views.Add(view);
+        }
         foreach (var view in views)
         {
-            if (view.Visible && view.Color.A > 0 && !view.Bounds.IsEmpty)
+            bool shown = view.Slot >= 0 && view.Visible && view.Color.A > 0 && !view.Bounds.IsEmpty;
+            if (shown)
                 Watch(view);
+            else if (entries.TryGetValue(view, out var entry))
+                Touched(entry).Shown = false;
         }
         if (newcomers.Count > Crowd || still.Count == 0)
         {
             foreach (var entry in newcomers)
                 entry.SettlesAt = frame;
         }
-        foreach (var (view, entry) in entries)
-            Sort(view, entry, settle);
+        touched.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
+        SortAll(settle);
         if (changed.Count > 0 || recolored.Count > 0)
             CollectStill();
         Ground.Update(this);
+    }
+
+    Entry Touched(Entry entry)
+    {
+        if (entry.TouchedAt != frame)
+        {
+            entry.TouchedAt = frame;
+            touched.Add(entry);
+        }
+        return entry;
+    }
+
+    // Those awake and those touched, merged in the order of their slots.
+    void SortAll(bool settle)
+    {
+        stillAwake.Clear();
+        int a = 0, t = 0;
+        while (a < awake.Count || t < touched.Count)
+        {
+            Entry entry;
+            if (t == touched.Count || (a < awake.Count && awake[a].Slot < touched[t].Slot))
+                entry = awake[a++];
+            else
+            {
+                entry = touched[t++];
+                if (a < awake.Count && awake[a] == entry)
+                    a++;
+            }
+            if (Sort(entry, settle))
+                stillAwake.Add(entry);
+        }
+        (awake, stillAwake) = (stillAwake, awake);
     }
 
     void Watch(MeshView view)
     {
         if (!entries.TryGetValue(view, out var entry))
         {
-            entries[view] = entry = new Entry { Drawable = Drawable.Of(view), SettlesAt = frame + FirstPatience };
+            entries[view] = entry = new Entry
+            {
+                View = view, Drawable = Drawable.Of(view), SettlesAt = frame + FirstPatience, Slot = TakeSlot(),
+            };
+            slots[entry.Slot] = entry;
             newcomers.Add(entry);
         }
         else if (IsSeldomRecolored(entry, view))
@@ -85,20 +152,36 @@ sealed class SceneTracker
             SetStill(entry, false);
             (entry.Drawable, entry.SettlesAt) = (Drawable.Of(view), frame + entry.Patience);
         }
-        entry.SeenAt = frame;
+        Touched(entry).Shown = true;
+    }
+
+    int TakeSlot()
+    {
+        if (freeSlots.Count == 0)
+        {
+            slots.Add(null);
+            return slots.Count - 1;
+        }
+        int slot = freeSlots[^1];
+        freeSlots.RemoveAt(freeSlots.Count - 1);
+        return slot;
     }
 
     // A colour that changes once in a long while, as a miner's does when it catches fire or is mended.
     bool IsSeldomRecolored(Entry entry, MeshView view) => entry.IsStill && entry.Drawable.Instance.Color != view.Color
         && view.Color.A >= 1 && entry.Drawable.HasShapeOf(view) && frame - entry.StillSince >= entry.Patience;
 
-    void Sort(MeshView view, Entry entry, bool settle)
+    // Whether the entry stays awake.
+    bool Sort(Entry entry, bool settle)
     {
-        if (entry.SeenAt != frame)
+        var view = entry.View;
+        if (!entry.Shown)
         {
             SetStill(entry, false);
             entries.Remove(view);
-            return;
+            slots[entry.Slot] = null;
+            freeSlots.Add(entry.Slot);
+            return false;
         }
         bool seeThrough = entry.Drawable.Instance.Color.A < 1;
         SetStill(entry, !view.Moves && !view.Highlighted && !seeThrough && (settle || entry.IsStill || frame >= entry.SettlesAt));
@@ -106,6 +189,7 @@ sealed class SceneTracker
             (seeThrough ? faded : moving).Add(entry.Drawable);
         if (view.Highlighted)
             highlighted.Add(entry.Drawable);
+        return !entry.IsStill;
     }
 
     void SetStill(Entry entry, bool isStill)
@@ -121,9 +205,9 @@ sealed class SceneTracker
     {
         still.Clear();
         Floor = 0;
-        foreach (var entry in entries.Values)
+        foreach (var entry in slots)
         {
-            if (!entry.IsStill)
+            if (entry is not { IsStill: true })
                 continue;
             still.Add(entry.Drawable);
             Floor = Math.Min(Floor, entry.Drawable.Bounds.Min.Y);
@@ -132,9 +216,12 @@ sealed class SceneTracker
 
     sealed class Entry
     {
+        public required MeshView View;
         public Drawable Drawable;
         public bool IsStill;
-        public int SeenAt;
+        public bool Shown;
+        public int Slot;
+        public int TouchedAt;
         public int SettlesAt;
         public int StillSince;
         public int Patience = FirstPatience;

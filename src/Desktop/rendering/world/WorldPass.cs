@@ -40,7 +40,7 @@ sealed class WorldPass : IDisposable
 
     /// <summary>Sorts what moves from what stands still, before each <see cref="Draw"/>.</summary>
     /// <param name="settle">Treats whatever may stand still as if it had done so for long.</param>
-    public void Track(bool settle) => scene.Update(Scenery.Current.Views, settle);
+    public void Track(bool settle) => scene.Update(Scenery.Current, settle);
 
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
     /// <param name="inFrame">

@@ -25,7 +25,7 @@ public sealed partial class Rect
         {
             Resolved().ArrangeChildren();
             var room = Outer.Grown(1);
-            return Owner.Get<Clip>() is null && flowing.Exists(child => child.Box.Within(room) != child.Box);
+            return Owner.Ui.Clip is null && flowing.Exists(child => child.Box.Within(room) != child.Box);
         }
     }
 
@@ -36,15 +36,16 @@ public sealed partial class Rect
         flowing.Clear();
         for (int i = 0; i < Owner.Children.Count; i++)
         {
-            if (Owner.Children[i].Get<Rect>() is not { } child || !(child.askedAbout || child.IsSwitchedOn))
+            if (Owner.Children[i].Ui.Rect is not { } child || !(child.askedAbout || child.IsSwitchedOn))
                 continue;
             child.Measure();
             children.Add(child);
             if (child.Anchor is null)
                 flowing.Add(child);
         }
-        Graphic = Owner.Get<Graphic>();
-        Control = Owner.Get<Control>() is { Enabled: true } control ? control : null;
+        var parts = Owner.Ui;
+        Graphic = parts.Graphic;
+        Control = parts.Control is { Enabled: true } control ? control : null;
         lastMeasure = (float.NaN, 0);
         float content = Math.Max(Graphic?.NaturalWidth ?? 0, Layout.NaturalWidth(flowing));
         NaturalWidth = Width > 0 ? Width : Math.Clamp(Padding.Total.X + content, MinWidth, MaxWidth);

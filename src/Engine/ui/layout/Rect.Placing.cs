@@ -34,7 +34,7 @@ public sealed partial class Rect
             child.Place(inherited, visible);
     }
 
-    Placement Inherited() => Owner.Get<Clip>() is null ? Placed : Placed with { Clip = Placed.Clip.Within(PlacedArea) };
+    Placement Inherited() => Owner.Ui.Clip is null ? Placed : Placed with { Clip = Placed.Clip.Within(PlacedArea) };
 
     void PlaceIn(in Placement parent)
     {
@@ -49,7 +49,7 @@ public sealed partial class Rect
                 * Matrix3x2.CreateTranslation(Owner.LocalPosition.AsVector2());
         }
         pose.Translation += Box.Center + pivot;
-        var group = Owner.Get<Group>();
+        var group = Owner.Ui.Group;
         Placed = parent with
         {
             ToScreen = pose * parent.ToScreen,

@@ -64,13 +64,13 @@ public sealed partial class Rect : Component
             for (var rect = this; rect.IsSwitchedOn; rect = rect.Parent)
             {
                 if (rect.Parent is null)
-                    return rect.Owner.Get<Canvas>() is not null && Owner.IsActive;
+                    return rect.Owner.Ui.Canvas is not null && Owner.IsActive;
             }
             return false;
         }
     }
 
-    internal Rect? Parent => Owner.Parent?.Get<Rect>();
+    internal Rect? Parent => Owner.Parent?.Ui.Rect;
 
     Rect Root
     {
@@ -83,5 +83,5 @@ public sealed partial class Rect : Component
         }
     }
 
-    bool IsSwitchedOn => Owner.ActiveSelf && Owner.Get<Canvas>() is not { Enabled: false };
+    bool IsSwitchedOn => Owner.ActiveSelf && Owner.Ui.Canvas is not { Enabled: false };
 }
