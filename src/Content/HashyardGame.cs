@@ -63,7 +63,7 @@ public static class HashyardGame
         stage.DefineScene(SceneNames.Character, CharScene.Build);
         stage.DefineScene(SceneNames.LevelSelection, MapScene.Build);
         stage.DefineScene(SceneNames.Level1, HomeScene.Build);
-        stage.DefineScene(SceneNames.Level2, WarehouseScene.Build);
+        stage.DefineScene(SceneNames.Level2, WarehouseScene.Build, WarehouseScene.Prepare);
         stage.DefineScene(SceneNames.Level3, HillsideScene.Build);
         Scene.Load(SceneNames.Loading);
     }

@@ -3,6 +3,23 @@ namespace Hashyard.Content;
 /// <summary>The warehouse: its scenery, the player, and one line for each area of the game that plays in it.</summary>
 public static partial class WarehouseScene
 {
+    /// <summary>
+    /// The scenery and tables that every build of the warehouse shares, made in static constructors, which run once and keep
+    /// other threads waiting meanwhile. None of these reaches a model made on first use, which two threads could make twice.
+    /// </summary>
+    static readonly Type[] Shared =
+    [
+        typeof(RiverValley), typeof(WarehouseRoutes), typeof(Market), typeof(WarehouseBalance), typeof(WarehouseLayout),
+        typeof(Neighbourhood), typeof(WarehouseParking), typeof(CoffeeHouse), typeof(WarehouseHires), typeof(WarehouseHall),
+    ];
+
+    /// <summary>Makes on the calling thread what the first build of the warehouse would otherwise make in its frame.</summary>
+    public static void Prepare()
+    {
+        foreach (var type in Shared)
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+    }
+
     public static SceneObject Build()
     {
         var hud = new Hud(SceneState.Level2Scene);

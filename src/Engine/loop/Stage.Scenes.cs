@@ -3,13 +3,29 @@ namespace Hashyard.Engine;
 public sealed partial class Stage
 {
     readonly Dictionary<string, Func<SceneObject>> scenes = [];
+    readonly Dictionary<string, Action> preparers = [];
     SceneLoad? pendingLoad;
 
     public string SceneName { get; private set; } = "";
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
 
     /// <summary>Declares a scene as the function that builds its inert tree.</summary>
-    public void DefineScene(string name, Func<SceneObject> build) => scenes[name] = build;
+    /// <param name="prepare">
+    /// Makes on another thread what every build of the scene shares, and touches nothing of a stage: see <see cref="Scene.Prepare"/>.
+    /// </param>
+    public void DefineScene(string name, Func<SceneObject> build, Action? prepare = null)
+    {
+        scenes[name] = build;
+        if (prepare is not null)
+            preparers[name] = prepare;
+    }
+
+    internal void PrepareScene(string name)
+    {
+        // What fails here fails again, and is told, where the scene is built.
+        if (preparers.Remove(name, out var prepare))
+            Task.Run(prepare);
+    }
 
     /// <summary>Takes a scene away again, as a build that does not have it yet would be.</summary>
     public void ForgetScene(string name) => scenes.Remove(name);

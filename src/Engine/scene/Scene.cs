@@ -12,6 +12,12 @@ public static class Scene
     /// <summary>Replaces the scene at the start of the next frame or, when held, of the first one after its release.</summary>
     public static SceneLoad Load(string name, bool hold = false) => Stage.Current.LoadScene(name, hold);
 
+    /// <summary>
+    /// Starts making on another thread what the scene's first build would otherwise make in its frame, as the scenery that
+    /// every game's copy shares, once. A scene declared without it has nothing to prepare.
+    /// </summary>
+    public static void Prepare(string name) => Stage.Current.PrepareScene(name);
+
     /// <summary>The oldest active object with the tag.</summary>
     public static SceneObject? FindTagged(string tag) => Stage.Current.Tags.First(tag);
 

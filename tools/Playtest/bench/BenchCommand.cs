@@ -6,10 +6,10 @@ using Hashyard.Desktop;
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// <c>bench [--quick | --sim]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
+/// <c>bench [--quick | --sim | --load]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
 /// one <c>name: value</c> line a figure. Frame times are ratios to an empty frame of the same run, so that a busy machine
 /// skews them less. <c>--quick</c> only proves that every figure can be taken; <c>--sim</c> takes the game's processor time
-/// alone, with each thread's share.
+/// alone, with each thread's share; <c>--load</c> takes the first loads of the warehouse alone.
 /// </summary>
 /// <remarks>
 /// What is measured in a process of ours runs in one started for it under the game's own runtime settings (its collector,
@@ -30,10 +30,10 @@ static class BenchCommand
                 return EmptyWindow.Show();
             case ["--in-game", var part, var planName]:
                 return InGame(part, planName == "quick" ? BenchPlan.Quick : BenchPlan.Full);
-            case [] or ["--quick"] or ["--sim"]:
+            case [] or ["--quick"] or ["--sim"] or ["--load"]:
                 break;
             default:
-                Console.WriteLine("usage: bench [--quick | --sim]");
+                Console.WriteLine("usage: bench [--quick | --sim | --load]");
                 return 2;
         }
         string plan = arguments is ["--quick"] ? "quick" : "full";
@@ -46,14 +46,24 @@ static class BenchCommand
             Console.WriteLine(RunInGame("sim", plan).Single());
             return 0;
         }
+        var planned = plan == "quick" ? BenchPlan.Quick : BenchPlan.Full;
+        if (arguments is ["--load"])
+        {
+            FirstLoads(planned, plan);
+            return 0;
+        }
         foreach (string figure in RunInGame("frames", plan))
             Console.WriteLine(figure);
-        var planned = plan == "quick" ? BenchPlan.Quick : BenchPlan.Full;
+        FirstLoads(planned, plan);
+        new Launches(planned).Measure();
+        return 0;
+    }
+
+    static void FirstLoads(BenchPlan planned, string plan)
+    {
         var loads = Enumerable.Range(0, planned.Loads).Select(_ => double.Parse(RunInGame("first-load", plan).Single().Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture)).ToList();
         Console.Error.WriteLine($"bench: first loads of the warehouse in {string.Join(", ", loads.Select(frames => $"{frames:0.#}"))} frames");
         Print("scene_frames", Median(loads));
-        new Launches(planned).Measure();
-        return 0;
     }
 
     /// <summary>Runs a part of the bench in a process of its own, with the game's runtime settings.</summary>

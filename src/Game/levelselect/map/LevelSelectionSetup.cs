@@ -54,6 +54,9 @@ public sealed partial class LevelSelectionSetup : Component
     protected override void OnFirstFrame()
     {
         SetupStagePanel();
+        // While the player chooses.
+        if (Level is not null)
+            Scene.Prepare(sceneName);
         if (levelSelectionData is null
             && Data.FindLevel(requiredLevelSelectionSO?.sceneName)?.level >= levelSelectionSO.requiredLevelForNextLevel)
             StartRoutine(Highlight());
