@@ -132,7 +132,10 @@ sealed class SceneTracker
         {
             entries[view] = entry = new Entry
             {
-                View = view, Drawable = Drawable.Of(view), SettlesAt = frame + FirstPatience, Slot = TakeSlot(),
+                View = view,
+                Drawable = Drawable.Of(view),
+                SettlesAt = frame + FirstPatience,
+                Slot = TakeSlot(),
             };
             slots[entry.Slot] = entry;
             newcomers.Add(entry);
