@@ -79,12 +79,10 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
 
     // As the window's loop does when it falls behind, as it does here: the game moves on to the next frame while this one
     // is finished, so each frame shows the step of the one before.
-    double Frame(HeadlessGame game, SilentOutput sound)
+    void Frame(HeadlessGame game, SilentOutput sound)
     {
-        long start = Stopwatch.GetTimestamp();
         (stepped, heard) = (game, sound);
         photographer.Show(game.Stage, advance ??= () => Step(stepped!, heard!));
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     void Step(HeadlessGame game, SilentOutput sound)
@@ -142,6 +140,10 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
         for (int frame = 0; frame < times.Length; frame++)
         {
             var from = PlayerController.Existing!.Owner.Position;
+            if (frame == firstCounted)
+                before = GC.GetTotalAllocatedBytes(precise: true);
+            // The game saves on its own thread, within a frame, so the save's time is the frame's too.
+            long start = Stopwatch.GetTimestamp();
             if ((sinceSave += game.FrameSeconds) > SecondsBetweenSaves)
             {
                 // What a purchase does, and the write that follows within 30 s.
@@ -149,9 +151,8 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
                 GameDataManager.Instance.WriteChangesInBackground();
                 sinceSave = 0;
             }
-            if (frame == firstCounted)
-                before = GC.GetTotalAllocatedBytes(precise: true);
-            times[frame] = Frame(game, sound);
+            Frame(game, sound);
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             walked += (PlayerController.Existing!.Owner.Position - from).Flat().Length();
             if ((frame + 1) % FramesBetweenEmptyRuns == 0 || frame == times.Length - 1)
             {
