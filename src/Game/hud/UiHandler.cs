@@ -43,9 +43,9 @@ public sealed partial class UiHandler : BalanceCounters<UiHandler>
         {
             shownOverWorldFrame = frame;
             shownOverWorld.Clear();
-            Rect.ScreenAreasOfShown(overWorld, shownOverWorld);
             shownInTopRow.Clear();
-            Rect.ScreenAreasOfShown(topRow, shownInTopRow);
+            // Both lists are of the HUD, which is laid out once for the two.
+            Rect.ScreenAreasOfShown((overWorld, shownOverWorld), (topRow, shownInTopRow));
             if (shownInTopRow.Count > 1)
             {
                 var band = shownInTopRow[0];

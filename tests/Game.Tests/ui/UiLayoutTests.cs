@@ -49,9 +49,10 @@ public class UiLayoutTests : UiHost
         foreach (var change in new Action[] { () => { }, () => first.Require<Rect>().Width = 120, () => other.SetActive(false) })
         {
             change();
-            var together = new List<Area>();
-            Rect.ScreenAreasOfShown(asked, together);
-            Assert.Equal(asked.Where(rect => rect.IsShown).Select(rect => rect.ScreenArea), together);
+            // In two lists, the second going on with the canvas that the first ended on, then back to the first one's.
+            List<Area> together = [], more = [];
+            Rect.ScreenAreasOfShown((asked[..2], together), (asked[2..], more));
+            Assert.Equal(asked.Where(rect => rect.IsShown).Select(rect => rect.ScreenArea), together.Concat(more));
         }
         Assert.Equal(3, asked.Count(rect => rect.IsShown));
     }

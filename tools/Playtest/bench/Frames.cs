@@ -26,16 +26,11 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     Action? advance;
 
     /// <summary>The game's processor time alone, after the same start as in <see cref="Measure"/>.</summary>
-    /// <param name="beforeRun">Called just before the run starts.</param>
-    /// <param name="afterRun">Called before the game and its sound end, while their threads can still be read.</param>
-    public double MeasureSim(Action beforeRun, Action afterRun)
+    public double MeasureSim()
     {
         using var game = FullWarehouse.Start();
         using var sound = new SilentOutput(game.Stage);
-        beforeRun();
-        double percent = SimPercent(game, sound);
-        afterRun();
-        return percent;
+        return SimPercent(game, sound);
     }
 
     public void Measure()
@@ -169,11 +164,9 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     }
 
     // At the window's rate, with all that a frame does on the game's thread but draw: the tick, the poses, following the
-    // scene and laying out the UI.
-    double SimPercent(HeadlessGame game, SilentOutput sound)
+    // scene and laying out the UI. The sound is mixed meanwhile on a thread of its own, as a device's would be.
+    double SimPercent(HeadlessGame game, SilentOutput sound) => SimCost.OfThisThread(() =>
     {
-        var process = Process.GetCurrentProcess();
-        var before = process.TotalProcessorTime;
         int frames = (int)(plan.GameSeconds / game.FrameSeconds);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -182,9 +175,8 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
             sound.Advance(game.FrameSeconds);
             photographer.Prepare(game.Stage);
         }
-        process.Refresh();
-        return 100 * (process.TotalProcessorTime - before).TotalSeconds / (frames * game.FrameSeconds);
-    }
+        return frames * game.FrameSeconds;
+    });
 }
 
 /// <summary>

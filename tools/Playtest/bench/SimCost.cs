@@ -1,23 +1,38 @@
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// <c>bench --sim</c>: only the headless game's processor time, with where it went: each thread's share from the kernel's
-/// accounting, so that the JIT, the collector and the pool can be told apart from the game's own frames.
+/// The game's processor time at the window's rate: that of the thread that ticks the game and readies its frames, the
+/// collector's work included, since it runs on that thread under the game's settings. Every other thread's share is
+/// printed beside it, so that the sound's mixing, the JIT and the pool can be told apart from the frame's own work.
 /// </summary>
 static class SimCost
 {
-    public static void Measure(Frames frames)
+    /// <summary><c>bench --sim</c>: only this figure.</summary>
+    public static void Measure(Frames frames) => BenchCommand.Print("sim_percent", frames.MeasureSim());
+
+    /// <summary>Runs the frames on this thread and reports where the processor time went.</summary>
+    /// <param name="run">Plays the frames; returns the game time they cover, in seconds.</param>
+    /// <returns>This thread's processor time over that game time, in percent.</returns>
+    public static double OfThisThread(Func<double> run)
     {
-        Dictionary<(int Id, string Name), long> before = [], after = [];
-        double percent = frames.MeasureSim(() => before = Threads(), () => after = Threads());
-        foreach (var (name, ticks) in after.GroupBy(pair => pair.Key.Name, pair => pair.Value - before.GetValueOrDefault(pair.Key))
+        int own = ThisThread();
+        var before = Threads();
+        double seconds = run();
+        var after = Threads();
+        var spent = after.ToDictionary(pair => pair.Key, pair => pair.Value - before.GetValueOrDefault(pair.Key));
+        long game = spent.Where(pair => pair.Key.Id == own).Sum(pair => pair.Value);
+        Console.Error.WriteLine($"sim: {"the game's thread",-16} {game / 100.0,6:0.00} s, counted");
+        foreach (var (name, ticks) in spent.Where(pair => pair.Key.Id != own).GroupBy(pair => pair.Key.Name, pair => pair.Value)
             .Select(group => (group.Key, group.Sum())).OrderByDescending(pair => pair.Item2))
         {
             if (ticks > 0)
                 Console.Error.WriteLine($"sim: {name,-16} {ticks / 100.0,6:0.00} s");
         }
-        Console.WriteLine($"sim_percent: {percent:0.###}");
+        return 100 * (game / 100.0) / seconds;
     }
+
+    // The kernel's id of the calling thread, as its folder under /proc/self/task is named.
+    static int ThisThread() => int.Parse(Path.GetFileName(new DirectoryInfo("/proc/thread-self").LinkTarget!));
 
     // User and system time of every thread, in the kernel's ticks of 1/100 s.
     static Dictionary<(int Id, string Name), long> Threads()

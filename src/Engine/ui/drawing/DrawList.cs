@@ -113,7 +113,9 @@ public sealed partial class DrawList
             float grey = float.Lerp(0.3f * color.R + 0.5f * color.G + 0.2f * color.B, 1, 0.3f);
             color = new(grey, grey, Math.Min(1, grey + 0.07f), color.A);
         }
-        color = brightness >= 0 ? color.Lighter(brightness) : color.Darker(-brightness);
+        // Most elements are neither lit nor dimmed, and a blend by nothing gives the colour it started from.
+        if (brightness != 0)
+            color = brightness > 0 ? color.Lighter(brightness) : color.Darker(-brightness);
         float depth = Vector3.Dot(placed.Canvas.DepthPlane, new(pixel, 1));
         return new(new(pixel, depth), texel, color.WithAlpha(color.A * placed.Alpha));
     }

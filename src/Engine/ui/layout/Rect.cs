@@ -36,19 +36,23 @@ public sealed partial class Rect : Component
     public Area ScreenArea => Resolved().PlacedArea;
 
     /// <summary>
-    /// The window pixels of each of the elements that is shown, in their order. Those on one canvas share one layout of it,
-    /// where asking each for its <see cref="ScreenArea"/> would lay out the whole canvas once for every element.
+    /// The window pixels of each of the elements that is shown, in their order, list by list. Those on one canvas share one
+    /// layout of it, where asking each for its <see cref="ScreenArea"/> would lay out the whole canvas once for every element;
+    /// lists asked about together share it too.
     /// </summary>
-    public static void ScreenAreasOfShown(IReadOnlyList<Rect> rects, List<Area> into)
+    public static void ScreenAreasOfShown(params ReadOnlySpan<(IReadOnlyList<Rect> Rects, List<Area> Into)> lists)
     {
         Rect? laidOut = null;
-        for (int i = 0; i < rects.Count; i++)
+        foreach (var (rects, into) in lists)
         {
-            var rect = rects[i];
-            if (!rect.IsShown)
-                continue;
-            into.Add(rect.Resolved(laidOut).PlacedArea);
-            laidOut = rect.Root;
+            for (int i = 0; i < rects.Count; i++)
+            {
+                var rect = rects[i];
+                if (!rect.IsShown)
+                    continue;
+                into.Add(rect.Resolved(laidOut).PlacedArea);
+                laidOut = rect.Root;
+            }
         }
     }
 
