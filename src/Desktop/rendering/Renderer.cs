@@ -38,7 +38,7 @@ sealed class Renderer : IDisposable
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
 
-    WorldPass World => world ??= new WorldPass(gl, drawer, quads, window.ShareContext());
+    WorldPass World => world ??= new WorldPass(gl, drawer, quads, window.ShareContext);
 
     /// <summary>
     /// Does the part of the next frame that draws nothing: the poses, what moves and what stands still, and the UI's

@@ -3,9 +3,10 @@ using Silk.NET.OpenGL;
 namespace Hashyard.Desktop;
 
 /// <summary>
-/// Copies the still picture into the frame, on a thread and in a context of its own where the driver gives one. Without a
-/// graphics card a copy is done byte by byte by the thread that asks for it, and that way the game's thread goes on to
-/// draw the movers' shadows meanwhile.
+/// Copies the still picture into the frame, on a thread and in a context of its own when it is given one, or else on the
+/// game's thread. Without a graphics card a copy is done byte by byte by the thread that asks for it, so a thread of its
+/// own would let the game's thread draw the movers' shadows meanwhile; but the software renderer is not safe to drive
+/// from two threads at once (<see cref="WorldPass"/>), and there the copy is the game thread's.
 /// </summary>
 sealed class PictureCopy : IDisposable
 {

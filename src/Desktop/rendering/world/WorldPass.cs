@@ -23,10 +23,16 @@ sealed class WorldPass : IDisposable
     float pixelsPerUnit;
     float lastWanted;
 
-    public WorldPass(GL gl, MeshDrawer drawer, Quads quads, SharedContext? copyContext)
+    /// <param name="copyContext">Makes the context that the picture is copied with on a thread of its own.</param>
+    public WorldPass(GL gl, MeshDrawer drawer, Quads quads, Func<SharedContext?> copyContext)
     {
         (this.gl, this.quads) = (gl, quads);
-        copy = new PictureCopy(gl, copyContext);
+        string device = gl.GetStringS(StringName.Renderer);
+        isSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"]).Any(device.Contains);
+        // The software renderer, before it reads or writes a texture outside of drawing (as a copy does), looks through
+        // the drawing that every context has queued, with no lock against the threads that queue it: a copy on a thread
+        // of its own read what the game's thread had just freed, and crashed. There it is done on the game's thread.
+        copy = new PictureCopy(gl, isSoftware ? null : copyContext());
         shadows = new Shadows(gl, drawer, scene);
         still = new StillPicture(gl, drawer, quads, scene, shadows);
         movers = new MoverPass(gl, drawer, scene, shadows, still);
@@ -34,8 +40,6 @@ sealed class WorldPass : IDisposable
         smooth = Shader.Load(gl, "quad.vert", "smooth.frag");
         unscaled = Shader.Load(gl, "quad.vert", "unscaled.frag");
         frame = new RenderTarget(gl, 1, 1);
-        string device = gl.GetStringS(StringName.Renderer);
-        isSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"]).Any(device.Contains);
     }
 
     /// <summary>Sorts what moves from what stands still, before each <see cref="Draw"/>.</summary>
