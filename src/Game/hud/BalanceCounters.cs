@@ -30,7 +30,7 @@ public abstract class BalanceCounters<T> : Singleton<T> where T : BalanceCounter
         // Adding zero turns the -0 that a tiny debt rounds to into 0.
         text.Text = unit == 1
             ? (MathF.Round(value, MidpointRounding.AwayFromZero) + 0).ToString("F0", CultureInfo.InvariantCulture)
-            : (value / unit).ToString($"F{decimalPlaces}", CultureInfo.InvariantCulture) + suffix;
+            : UtilsClass.FormatFixed(value / unit, decimalPlaces) + suffix;
         text.Color = value < 0 ? Debt : text.Style.Color;
     }
 

@@ -27,6 +27,15 @@ public sealed class CounterTests : IDisposable
     }
 
     [Fact]
+    public void AShortenedCounterHasTheDecimalMarkOfTheLanguageOnShow()
+    {
+        Terms.Use([new("de", "de", System.Collections.Frozen.FrozenDictionary<string, string>.Empty)], "de");
+        var label = new Label(Styles.Title);
+        UiHandler.FormatUpdate(label, 128_400, decimalPlaces: 1);
+        Assert.Equal("128,4K", label.Text);
+    }
+
+    [Fact]
     public void AChangeIsBookedAtOnceAndTheCounterEndsAtTheLiveBalance()
     {
         game.StartIn(arrange: data => data.globalData.money = 50);

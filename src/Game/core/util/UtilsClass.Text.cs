@@ -22,6 +22,10 @@ public static partial class UtilsClass
         return (value % 1 == 0 ? figure : figure.Replace(".", DecimalMark)) + Suffixes[suffix] + sprite;
     }
 
+    /// <summary>Always <paramref name="decimals"/> places, with the decimal mark of the language on show: "950,40".</summary>
+    public static string FormatFixed(double value, int decimals) =>
+        value.ToString($"F{decimals}", CultureInfo.InvariantCulture).Replace(".", DecimalMark);
+
     /// <summary>"1h 0m 5s": every unit from the largest that is needed. Empty for a negative time.</summary>
     public static string FormatTime(int seconds)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hashyard.Game;
 
 /// <summary>How the wallet writes a coin.</summary>
@@ -24,5 +22,5 @@ public sealed record CoinFormat(string Tag, string Unit, int AmountDecimals, int
 
     public string Rate(float price, string space = "") => $"1{space}{Tag} = {Money(price, PriceDecimals)}";
 
-    static string Fixed(float value, int decimals) => value.ToString($"F{decimals}", CultureInfo.InvariantCulture);
+    static string Fixed(float value, int decimals) => UtilsClass.FormatFixed(value, decimals);
 }

@@ -28,16 +28,18 @@ public class UtilsClassTests
         Assert.Equal((full, brief), (UtilsClass.FormatTime(seconds), UtilsClass.FormatTimeOld(seconds, upperCase: false)));
 
     [Theory]
-    [InlineData("en", "191.3K", "0.2", "1h 9m 34s", "0d 0h 9m 34s")]
-    [InlineData("de", "191,3K", "0,2", "1h 9min 34s", "0T 0h 9min 34s")]
-    [InlineData("fr", "191,3K", "0,2", "1h 9min 34s", "0j 0h 9min 34s")]
+    [InlineData("en", "191.3K", "0.2", "0.009", "1h 9m 34s", "0d 0h 9m 34s")]
+    [InlineData("de", "191,3K", "0,2", "0,009", "1h 9min 34s", "0T 0h 9min 34s")]
+    [InlineData("fr", "191,3K", "0,2", "0,009", "1h 9min 34s", "0j 0h 9min 34s")]
     public void NumbersAndTimesAreWrittenAsTheLanguageOnShowWritesThem(
-        string code, string thousands, string fraction, string time, string span)
+        string code, string thousands, string fraction, string coins, string time, string span)
     {
         using var game = new CoreGame();
         Terms.Use([new(code, code, FrozenDictionary<string, string>.Empty)], code);
         Assert.Equal((thousands, fraction, "5"), (UtilsClass.FormatValue(191_300, 3, 1), UtilsClass.FormatValue(0.2, 3, 1),
             UtilsClass.FormatValue(5, 3, 1)));
+        // The exchange page writes a coin to a fixed number of places.
+        Assert.Equal(coins + "<sprite=4>", CoinFormat.Of(Coin.Bitcoin).Amount(0.009f));
         Assert.Equal((time, span), (UtilsClass.FormatTime(4174), Absence.FormatTimeSpan(TimeSpan.FromSeconds(574))));
     }
 
