@@ -6,7 +6,9 @@ namespace Hashyard.Desktop;
 sealed class Renderer : IDisposable
 {
     const int FramesBetweenCleanups = 3600;
-    const int FramesBetweenHandBacks = 120;
+    // Counted in frames, which a busy machine draws fewer of a second: the first seconds in a location, whose frames are
+    // the slowest, also free the most of what was taken once.
+    const int FramesBetweenHandBacks = 30;
 
     static readonly Color Backdrop = Color.Hex(0x2E2A5E);
     static readonly Vector4 Dimming = new(0.08f, 0.07f, 0.18f, 0.55f);

@@ -6,10 +6,11 @@ using Hashyard.Desktop;
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// <c>bench [--quick | --sim | --load]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
+/// <c>bench [--quick | --sim | --load | --peak]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
 /// one <c>name: value</c> line a figure. Frame times are ratios to an empty frame of the same run, so that a busy machine
 /// skews them less. <c>--quick</c> only proves that every figure can be taken; <c>--sim</c> takes the game's processor time
-/// alone, with each thread's share; <c>--load</c> takes the first loads of the warehouse alone.
+/// alone, with each thread's share; <c>--load</c> takes the first loads of the warehouse alone; <c>--peak</c> the real program's
+/// peak memory and its rest alone.
 /// </summary>
 /// <remarks>
 /// What is measured in a process of ours runs in one started for it under the game's own runtime settings (its collector,
@@ -30,10 +31,10 @@ static class BenchCommand
                 return EmptyWindow.Show();
             case ["--in-game", var part, var planName]:
                 return InGame(part, planName == "quick" ? BenchPlan.Quick : BenchPlan.Full);
-            case [] or ["--quick"] or ["--sim"] or ["--load"]:
+            case [] or ["--quick"] or ["--sim"] or ["--load"] or ["--peak"]:
                 break;
             default:
-                Console.WriteLine("usage: bench [--quick | --sim | --load]");
+                Console.WriteLine("usage: bench [--quick | --sim | --load | --peak]");
                 return 2;
         }
         string plan = arguments is ["--quick"] ? "quick" : "full";
@@ -50,6 +51,11 @@ static class BenchCommand
         if (arguments is ["--load"])
         {
             FirstLoads(planned, plan);
+            return 0;
+        }
+        if (arguments is ["--peak"])
+        {
+            new Launches(planned).MeasurePeak();
             return 0;
         }
         foreach (string figure in RunInGame("frames", plan))

@@ -20,12 +20,20 @@ sealed class Launches(BenchPlan plan)
     readonly string folder = Directory.CreateTempSubdirectory("hashyard-bench-").FullName;
     readonly string display = Environment.GetEnvironmentVariable("DISPLAY") ?? throw new InvalidOperationException("The bench has no display.");
 
-    public void Measure()
+    public void Measure() => InFolder(() =>
+    {
+        MeasureStart();
+        MeasurePlay();
+    });
+
+    /// <summary>The memory and rest figures alone.</summary>
+    public void MeasurePeak() => InFolder(MeasurePlay);
+
+    void InFolder(Action measure)
     {
         try
         {
-            MeasureStart();
-            MeasurePlay();
+            measure();
         }
         finally
         {
