@@ -115,12 +115,21 @@ public sealed class StoreTests : ShopTest
             && Location.CanAddShoppingCart(offered), withinSeconds: 1);
         Assert.True(game.BuyMiner(((MinerProduct)((BuyInteractiveAreaUI)Target()!.Require<ShopInteractiveArea>().card).product).Model));
         game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is ShopInteractiveAreaUI, withinSeconds: 1);
+        game.Run(0.1f);
+        Assert.InRange(Vector3.Distance(SeenOnTheFloor(QuestPointer.Instance.targetArrow.Position), SatornLayout.Checkout), 0, 0.5f);
         Assert.True(game.PayAtCheckout());
         game.RunUntil(() => Target() == Scene.FindTagged(Tags.Transport), withinSeconds: 1);
 
         game.LoadTrunk();
         game.RideTo(Transport.State.HOME);
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
+    }
+
+    /// <summary>Where on the floor a point stands as seen from the camera.</summary>
+    static Vector3 SeenOnTheFloor(Vector3 point)
+    {
+        var view = Camera.Main!.Owner.Forward;
+        return point - view * (point.Y / view.Y);
     }
 
     [Fact]
