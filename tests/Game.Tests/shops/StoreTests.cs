@@ -149,7 +149,7 @@ public sealed class StoreTests : ShopTest
         Assert.True(game.BuyMiner(((MinerProduct)((BuyInteractiveAreaUI)Target()!.Require<ShopInteractiveArea>().card).product).Model));
         game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is ShopInteractiveAreaUI, withinSeconds: 1);
         game.Run(0.1f);
-        Assert.InRange(Vector3.Distance(SeenOnTheFloor(QuestPointer.Instance.targetArrow.Position), SatornLayout.Checkout), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(SeenOnTheFloor(QuestPointer.Instance.targetArrow.Position), SatornLayout.Checkout), 0, 0.3f);
         Assert.True(game.PayAtCheckout());
         game.RunUntil(() => Target() == Scene.FindTagged(Tags.Transport), withinSeconds: 1);
 

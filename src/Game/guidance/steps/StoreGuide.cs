@@ -13,7 +13,7 @@ public sealed class StoreGuide : Component
     /// Low over the checkout's mat: any higher, and from the camera the arrow stands over the counter behind it, away from
     /// where the player pays.
     /// </summary>
-    const float MatArrowHeight = 0.3f;
+    const float MatArrowHeight = 0.1f;
 
     List<BuyInteractiveAreaUI> products = [];
     SceneObject? door, checkout, target;
