@@ -97,6 +97,39 @@ public sealed class StoreTests : ShopTest
         Assert.Equal((1000, 0), Purse);
     }
 
+    /// <summary>
+    /// Each pad, the product's and the checkout's, opens its card as far as it looks stood on: to its far edges (+x and -z,
+    /// 0.65 from its centre) and a little past the edges toward the camera, where a figure just off it hides the rim; but not
+    /// between two pads. Beyond the far edges stand the stand or the counter.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, 0, true)]
+    [InlineData(0, -0.6f, true)]
+    [InlineData(0.55f, -0.55f, true)]
+    [InlineData(-0.75f, 0, true)]
+    [InlineData(0, 0.75f, true)]
+    [InlineData(-0.68f, 0.68f, true)]
+    [InlineData(-0.7f, -0.6f, true)]
+    [InlineData(0.6f, 0.7f, true)]
+    [InlineData(-0.8f, 0.8f, false)]
+    [InlineData(-0.95f, 0, false)]
+    [InlineData(0, 0.95f, false)]
+    public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens)
+    {
+        Enter(money: 1000);
+        Fill(Gpu);
+        foreach (var pad in (Vector3[])[SatornLayout.Products[1].Spot, SatornLayout.Products[5].Spot, SatornLayout.Checkout])
+        {
+            game.GetUp();
+            Shopper.Owner.Position = SatornLayout.Greeting;
+            game.Run(0.5f);
+            Shopper.Owner.Position = pad + new Vector3(x, 0, z);
+            game.Run(0.5f);
+            var card = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, pad))!.card;
+            Assert.True(opens == card.IsOpen, $"{card.GetType().Name} at {pad}");
+        }
+    }
+
     [Fact]
     public void ANewcomerIsLedInToAMinerToTheCheckoutAndBackToTheVehicle()
     {
@@ -115,12 +148,21 @@ public sealed class StoreTests : ShopTest
             && Location.CanAddShoppingCart(offered), withinSeconds: 1);
         Assert.True(game.BuyMiner(((MinerProduct)((BuyInteractiveAreaUI)Target()!.Require<ShopInteractiveArea>().card).product).Model));
         game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is ShopInteractiveAreaUI, withinSeconds: 1);
+        game.Run(0.1f);
+        Assert.InRange(Vector3.Distance(SeenOnTheFloor(QuestPointer.Instance.targetArrow.Position), SatornLayout.Checkout), 0, 0.3f);
         Assert.True(game.PayAtCheckout());
         game.RunUntil(() => Target() == Scene.FindTagged(Tags.Transport), withinSeconds: 1);
 
         game.LoadTrunk();
         game.RideTo(Transport.State.HOME);
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
+    }
+
+    /// <summary>Where on the floor a point stands as seen from the camera.</summary>
+    static Vector3 SeenOnTheFloor(Vector3 point)
+    {
+        var view = Camera.Main!.Owner.Forward;
+        return point - view * (point.Y / view.Y);
     }
 
     [Fact]

@@ -9,6 +9,12 @@ public sealed class StoreGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
+    /// <summary>
+    /// Low over the checkout's mat: any higher, and from the camera the arrow stands over the counter behind it, away from
+    /// where the player pays.
+    /// </summary>
+    const float MatArrowHeight = 0.1f;
+
     List<BuyInteractiveAreaUI> products = [];
     SceneObject? door, checkout, target;
 
@@ -38,7 +44,7 @@ public sealed class StoreGuide : Component
             if (target is not null)
                 QuestPointer.Release(target);
             if ((target = next) is not null)
-                QuestPointer.PointAt(target, ArrowHeight);
+                QuestPointer.PointAt(target, target == checkout ? MatArrowHeight : ArrowHeight);
         }
     }
 
