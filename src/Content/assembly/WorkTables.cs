@@ -22,6 +22,16 @@ public static class WorkTables
     const float FrontReach = 1.2f;
     const int Layers = 3;
 
+    /// <summary>From the top's middle back to the finished miners' pallet.</summary>
+    const float FinishedBehind = 1.35f;
+
+    /// <summary>
+    /// The pallet's reach behind and to either side of it, as its pad is drawn. Toward the table it reaches to the middle of
+    /// the top, so that a player pressed against the back half of the table's ends is at the pallet too; the gap between the
+    /// two is too narrow to stand in.
+    /// </summary>
+    const float FinishedBack = 1.15f, FinishedSide = 1.15f, FinishedReach = FinishedBehind;
+
     static readonly Vector3 TopSize = new(1.6f, TopHeight, 0.8f);
 
     static readonly Mesh PlayerTop = Bench(Pine, Orange)
@@ -56,7 +66,7 @@ public static class WorkTables
                 .Trigger(
                     new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, FrontReach + TopSize.Z / 2 + BackReach),
                     center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2))
-                .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -1.35f));
+                .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind));
             parts.WorkArea.Tagged(Tags.WorkArea);
             return table.Add(new TableSystem
             {
@@ -79,9 +89,9 @@ public static class WorkTables
         name = "WorkTableWithWorker",
         prefab = new("WorkTableWithWorker", () => Frame(WorkerTop, out var parts).Turned(yaw)
             .Child(
-                Finished(out var finished).At(0, 0, -1.35f),
+                Finished(out var finished).At(0, 0, -FinishedBehind),
                 Node("WorkPosition").At(0, 0, 0.75f).As(out var stand),
-                Node("StorePosition").At(1.15f, 0, -1.35f).As(out var besideFinished))
+                Node("StorePosition").At(1.15f, 0, -FinishedBehind).As(out var besideFinished))
             .Add(new TableWorkerSystem
             {
                 workArea = parts.WorkArea,
@@ -148,7 +158,7 @@ public static class WorkTables
             .ToArray();
         return OutTray.Model("CompletedMiners").Child(groups).Child(Popups.PickupDrop(out var popup))
             .Solid(new(1.45f, 0.6f, 1.2f), center: new(0, 0.3f, 0))
-            .Trigger(new(2.3f, 2, 1.9f), center: new(0, 1, -0.2f))
+            .Trigger(new(2 * FinishedSide, 2, FinishedReach + FinishedBack), center: new(0, 1, (FinishedReach - FinishedBack) / 2))
             .Add(new InteractiveAreaCompletedMiner { groups = groups, interactionUIPickupDrop = popup }, out area);
     }
 }

@@ -116,6 +116,44 @@ public sealed class AssemblyTests : IDisposable
         Assert.Equal(Table.State.SAW, Bench.table.state);
     }
 
+    /// <summary>The finished miners' pallet stands behind the table; pressed against the back half of the table's ends, at the
+    /// pallet's ends or behind it, the player is offered to take a miner, but not from the front half or the work pad.</summary>
+    [Theory]
+    [InlineData(1.02f, 0, true)]
+    [InlineData(-1.02f, -0.25f, true)]
+    [InlineData(0.95f, -1.35f, true)]
+    [InlineData(-0.95f, -1.6f, true)]
+    [InlineData(0, -2.2f, true)]
+    [InlineData(1.02f, 0.3f, false)]
+    [InlineData(0, 1, false)]
+    public void AFinishedMinerIsOfferedFromBesideTheTableAndAroundItsPallet(float x, float z, bool offered)
+    {
+        game.FetchBox();
+        foreach (var _ in Enumerable.Range(0, 4))
+            game.DoNextStep(Bench);
+        var player = PlayerController.Instance.Owner;
+        player.Position = Bench.Owner.ToWorld(new(3, 0, 3));
+        game.Run(0.5f);
+        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        game.Run(1);
+        Assert.Equal(offered, game.CanClick(Bench.storageArea!.interactionUIPickupDrop.pickupButton!));
+    }
+
+    /// <summary>The pallet's reach takes in the back of the table's ends, where the drill is still used.</summary>
+    [Fact]
+    public void AToolTheTableWaitsForIsKeptBesideThePallet()
+    {
+        game.FetchBox();
+        foreach (var _ in Enumerable.Range(0, 3))
+            game.DoNextStep(Bench);
+        game.FetchTool(Tool.Drill);
+        var player = PlayerController.Instance.Owner;
+        player.Position = Bench.Owner.ToWorld(new(1.02f, 0, -0.1f));
+        player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
+        game.RunUntil(() => Bench.storageArea!.IsMinerAvailable(), withinSeconds: 12);
+        Assert.Null(Hands.item);
+    }
+
     /// <summary>Just off the hammer's pad toward the camera, the player shuffles about and is given the hammer after a second.</summary>
     [Fact]
     public void AToolIsTakenFromTheNearEdgeOfItsPadWhileThePlayerShuffles()

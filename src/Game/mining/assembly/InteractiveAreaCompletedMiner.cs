@@ -36,7 +36,8 @@ public sealed class InteractiveAreaCompletedMiner : Component
     {
         if (Offer())
             interactionUIPickupDrop.EnableUI();
-        else
+        // Beside the table the player may be working at it, from its end.
+        else if (Owner.GetInParents<TableSystem>()?.NeededTool is not { } tool || Player.hands.item?.Tag != tool.Tag())
             Player.hands.DropTool();
     }
 

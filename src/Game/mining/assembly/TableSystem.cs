@@ -21,7 +21,7 @@ public sealed class TableSystem : AssemblyTable
 
     static PlayerController Player => PlayerController.Instance;
 
-    Tool? NeededTool => table.state switch
+    public Tool? NeededTool => table.state switch
     {
         Table.State.SAW => Tool.Saw,
         Table.State.HAMMER => Tool.Hammer,
