@@ -195,9 +195,13 @@ public sealed class AssemblyTests : IDisposable
         game.RunUntil(() => game.Shows("put a box on the table"), withinSeconds: 3);
         game.Run(1);
 
+        AssertTheRemarkStandsClearOf(Storage.interactionUIPickupDrop.Owner.Require<Rect>());
+    }
+
+    static void AssertTheRemarkStandsClearOf(Rect shown)
+    {
         var bubble = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
-        var popup = Storage.interactionUIPickupDrop.Owner.Require<Rect>();
-        Assert.True(popup.IsShown && popup.ScreenArea.Within(bubble).IsEmpty, $"{bubble} under {popup.ScreenArea}");
+        Assert.True(shown.IsShown && shown.ScreenArea.Within(bubble).IsEmpty, $"{bubble} over {shown.ScreenArea}");
     }
 
     [Fact]
@@ -222,9 +226,7 @@ public sealed class AssemblyTests : IDisposable
         game.RunUntil(() => game.Shows("I should get a hammer"), withinSeconds: 5);
         game.Run(1);
 
-        var bubble = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
-        var ring = Bench.progressBar.display.Require<Rect>();
-        Assert.True(ring.IsShown && ring.ScreenArea.Within(bubble).IsEmpty, $"{bubble} over {ring.ScreenArea}");
+        AssertTheRemarkStandsClearOf(Bench.progressBar.display.Require<Rect>());
     }
 
     /// <summary>The ring is put in the gap between the counters and the clock, as when the table lies far up the window.</summary>
