@@ -111,7 +111,9 @@ public sealed class StoreTests : ShopTest
     [InlineData(-0.68f, 0.68f, true)]
     [InlineData(-0.7f, -0.6f, true)]
     [InlineData(0.6f, 0.7f, true)]
-    [InlineData(-0.8f, 0.8f, false)]
+    [InlineData(-0.86f, 0, true)]
+    [InlineData(0, 0.86f, true)]
+    [InlineData(-0.86f, 0.86f, false)]
     [InlineData(-0.95f, 0, false)]
     [InlineData(0, 0.95f, false)]
     public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens)
