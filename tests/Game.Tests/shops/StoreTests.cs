@@ -160,6 +160,27 @@ public sealed class StoreTests : ShopTest
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
     }
 
+    /// <summary>The guard greets a customer in the doorway, whose figure his bubble would lie over.</summary>
+    [Fact]
+    public void TheStaffsGreetingsLeaveTheCustomerInTheDoorwayInSight()
+    {
+        Enter(money: 1000);
+        game.WalkTo(SatornLayout.Door - 0.4f * Vector3.UnitZ);
+        var staff = Scene.FindAll<ShopStaff>().Select(speaker => speaker.Owner).ToList();
+        var guard = Scene.FindAll<NPC_SatornSecurity>()[0].Owner;
+        game.RunUntil(() => Scene.FindAll<ChatBubble>().Exists(bubble => bubble.Owner.IsWithin(guard)), withinSeconds: 3);
+        game.Run(0.5f);
+
+        var camera = Camera.Main!;
+        var feet = Shopper.Owner.Position;
+        foreach (var bubble in Scene.FindAll<ChatBubble>().Where(bubble => staff.Exists(bubble.Owner.IsWithin)))
+        {
+            var area = bubble.Owner.Require<Rect>().ScreenArea;
+            Assert.All((float[])[0.3f, 0.9f, 1.5f], height =>
+                Assert.False(area.Contains(camera.WorldToScreen(feet + new Vector3(0, height, 0))), $"{bubble.Owner.Parent} at {height}"));
+        }
+    }
+
     /// <summary>Where on the floor a point stands as seen from the camera.</summary>
     static Vector3 SeenOnTheFloor(Vector3 point)
     {
