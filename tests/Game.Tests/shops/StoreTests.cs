@@ -160,6 +160,25 @@ public sealed class StoreTests : ShopTest
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
     }
 
+    /// <summary>From the first pad's near edge, straight along the front wall and onto the checkout, nobody stands in the way.</summary>
+    [Fact]
+    public void TheWayAlongTheFrontWallToTheCheckoutIsFree()
+    {
+        Enter(money: 1000);
+        Shopper.Owner.Position = SatornLayout.Products[0].Spot + new Vector3(0, 0.05f, 0.7f);
+        game.Run(0.5f);
+        var checkout = Scene.FindAll<ShopInteractiveArea>().Single(area => area.card is ShopInteractiveAreaUI).card;
+        Walk(-Vector3.UnitX, () => Shopper.Owner.Position.X <= SatornLayout.Checkout.X - 0.5f);
+        Walk(-Vector3.UnitZ, () => checkout.IsOpen);
+    }
+
+    /// <summary>Holds the stick one way, as a key does, until the player gets there.</summary>
+    void Walk(Vector3 way, Func<bool> there) => game.RunUntil(() =>
+    {
+        game.Steer(way);
+        return there();
+    }, withinSeconds: 8, $"{way} from {Shopper.Owner.Position}");
+
     /// <summary>The guard greets a customer in the doorway, whose figure his bubble would lie over.</summary>
     [Fact]
     public void TheStaffsGreetingsLeaveTheCustomerInTheDoorwayInSight()
