@@ -23,10 +23,10 @@ public static class SatornLayout
 
     public static readonly Vector3 Greeting = new(-38.5f, 0, -5.2f);
     /// <summary>
-    /// Along the front wall, away from the doorway: the camera looks past him at the wall and the floor behind the checkout,
-    /// never at a customer on the way in or at the first pads.
+    /// Beyond the counter's far end, behind its front, where no customer walks: by the front wall he stood in the way of one
+    /// who went along it from the first pads to the checkout, and hid them.
     /// </summary>
-    public static readonly Vector3 Guard = new(-42.3f, 0, -3.75f);
+    public static readonly Vector3 Guard = new(-43.5f, 0, -7.5f);
 
     /// <summary>The clerk faces +z across the counter, at the customer on the checkout.</summary>
     public static readonly Vector3 Clerk = new(-41.8f, 0, -7.7f), Counter = new(-41.8f, 0, -6.9f);

@@ -17,12 +17,12 @@ public static class SystemScreens
             Ui.Button(Tone.Blue, "Term/System/OK").Shortcut(Key.Escape)))));
 
     /// <summary>
-    /// Only news, so it leaves the game playable and goes by itself. It keeps to the top edge, over the counters, where it hides
-    /// no button: the foot holds the character choice and the opening's dialog, and a start's popups have their titles lower.
+    /// Only news, so it leaves the game playable and goes by itself. It keeps to the top, just below the HUD's counters, which
+    /// it would hide, where the right-hand column begins: the foot holds the character choice and the opening's dialog.
     /// </summary>
     public static readonly Template GraphicsLowered = new("GraphicsLowered", () => Closable(Ui.Screen("GraphicsLowered", UiLayer.Toast,
             Ui.Card(Ui.Row(Ui.Picture(Icons.Gear, 48), Ui.Text("Term/System/Graphics lowered").FillWidth()).FillWidth())
-                .Child(Ui.CloseButton().Shortcut()).Width(600).Pad(16, 10, 30, 10).Pin(Anchor.Top, 0, -14)))
+                .Child(Ui.CloseButton().Shortcut()).Width(600).Pad(16, 10, 30, 10).Pin(Anchor.Top, 0, -84)))
         .Add(new Expiring()));
 
     public static SceneObject LoadingCurtain() => Ui.Screen("Loading", UiLayer.Curtain,

@@ -13,9 +13,12 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// For what is only read, a remark: it keeps clear of the buttons of the stations' popups too, which are drawn over it,
-    /// and of the stations' progress rings, which it would hide.
+    /// and of the stations' progress rings, which it would hide. Someone else's remark keeps clear of the player as well.
     /// </summary>
     public bool clearOfPopups;
+
+    /// <summary>The height of the figure with a cap, and its breadth with its arms, in the world.</summary>
+    const float FigureHeight = 1.7f, FigureBreadth = 0.8f;
 
     readonly List<Area> covers = [];
 
@@ -43,6 +46,8 @@ public sealed class ClearOfHud : Component
             FillBar.AddShownAreas(covers);
             for (int i = rings; i < covers.Count; i++)
                 covers[i] = covers[i].Grown(Gap);
+            if (PlayerController.Existing is { } player && !owner.IsWithin(player.Owner))
+                covers.Add(Figure(player.Owner.Position, camera).Grown(Gap));
         }
         var area = panel.ScreenArea;
         if (IsClear(area, covers))
@@ -52,6 +57,14 @@ public sealed class ClearOfHud : Component
             return;
         owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
         left = owner.LocalPosition;
+    }
+
+    /// <summary>Where a figure standing here is seen, in window pixels.</summary>
+    static Area Figure(Vector3 feet, Camera camera)
+    {
+        var (foot, head) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + new Vector3(0, FigureHeight, 0)));
+        float half = FigureBreadth * camera.PixelsPerUnit / 2;
+        return new(new(Math.Min(foot.X, head.X) - half, Math.Min(foot.Y, head.Y)), new(Math.Max(foot.X, head.X) + half, Math.Max(foot.Y, head.Y)));
     }
 
     /// <summary>The shortest move, in window pixels, that takes an area off all the covers; two steps find a way round corners.</summary>

@@ -12,6 +12,9 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     /// <summary>The share of the pace left along a face, below which the player is taken to walk straight into it: 15°.</summary>
     const float LeastSlide = 0.26f;
 
+    /// <summary>The share of the pace at which the player steps aside round the end of a face met square on.</summary>
+    const float SideStepPace = 0.5f;
+
     /// <summary>Stick up is up the screen.</summary>
     static readonly Quaternion StickToWorld = Rotations.Yaw(135);
 
@@ -76,18 +79,20 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
 
     /// <summary>
     /// The player always walks the way they face, and turns toward the stick even when blocked. Facing a solid at a slant,
-    /// they slide along its face as fast as the slant allows; only one faced nearly square on stops them.
+    /// they slide along its face as fast as the slant allows; one faced nearly square on stops them, unless its end is
+    /// within their breadth: then they sidestep round it, as through a doorway met a little off its middle.
     /// </summary>
     /// <returns>Whether the way was free.</returns>
     bool Walk(Vector2 stick)
     {
         var way = Owner.Forward;
-        if (Physics.Raycast(Owner.Position + new Vector3(0, ObstacleHeight, 0), way, ObstacleDistance) is { } hit)
+        var eyes = Owner.Position + new Vector3(0, ObstacleHeight, 0);
+        if (Physics.Raycast(eyes, way, ObstacleDistance) is { } hit)
         {
             var face = hit.Normal.Flat();
             way -= face * Vector3.Dot(way, face);
             if (way.Length() < LeastSlide)
-                way = Vector3.Zero;
+                way = SideStep(eyes, Owner.Forward);
         }
         bool free = way != Vector3.Zero;
         if (free)
@@ -96,6 +101,18 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
         var heading = Rotations.Facing(StickToWorld.Rotate(new(stick.X, 0, stick.Y)));
         Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, heading, TurnDegreesPerSecond * Time.Delta);
         return free;
+    }
+
+    /// <summary>Toward the side on which the way ahead is free within the body's breadth, if there is one.</summary>
+    Vector3 SideStep(Vector3 eyes, Vector3 forward)
+    {
+        var right = Vector3.Cross(forward, Vector3.UnitY).Normalized();
+        foreach (var side in (ReadOnlySpan<Vector3>)[right, -right])
+        {
+            if (Physics.Raycast(eyes + side * _rb.Radius, forward, ObstacleDistance) is null)
+                return side * SideStepPace;
+        }
+        return Vector3.Zero;
     }
 
     void RefreshSpeed()

@@ -36,6 +36,17 @@ public sealed class CounterTests : IDisposable
     }
 
     [Fact]
+    public void TheNoticeOfLoweredGraphicsLeavesTheCountersInSight()
+    {
+        game.StartIn();
+        var notice = SystemScreens.GraphicsLowered.Spawn();
+        game.Run(0.5f);
+
+        var card = notice.GetAllInChildren<Rect>().Where(rect => rect.Owner != notice).MaxBy(rect => rect.ScreenArea.Size.X * rect.ScreenArea.Size.Y)!;
+        Assert.All(Ui.topRow, part => Assert.True(part.ScreenArea.Max.Y < card.ScreenArea.Min.Y, $"{part.Owner.Name} {part.ScreenArea} over {card.ScreenArea}"));
+    }
+
+    [Fact]
     public void AChangeIsBookedAtOnceAndTheCounterEndsAtTheLiveBalance()
     {
         game.StartIn(arrange: data => data.globalData.money = 50);

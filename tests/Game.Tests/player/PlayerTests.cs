@@ -69,13 +69,18 @@ public sealed class PlayerTests : IDisposable
         Assert.InRange(Vector3.Distance(new(5, 50, 0), player.Owner.Position), 0, 0.4f);
     }
 
-    /// <summary>The player holds W, which walks along d, toward a metre cube whose face is slanted to the way by an angle.</summary>
+    /// <summary>
+    /// The player holds W, which walks along d, toward a metre cube whose face is slanted to the way by an angle, or square on
+    /// within the body's breadth of its end.
+    /// </summary>
     [Theory]
     [InlineData(30, 0)]
     [InlineData(20, 0.25f)]
     [InlineData(45, 0)]
     [InlineData(60, -0.3f)]
     [InlineData(0, 0.55f)]
+    [InlineData(0, 0.45f)]
+    [InlineData(0, -0.35f)]
     public void APlayerWhoWalksAtAFaceOrACornerSlidesAlongItAndOnPast(float slant, float aside)
     {
         Vector3 way = new(0.7071f, 0, -0.7071f), across = new(0.7071f, 0, 0.7071f), cube = new(0, 50, 0);

@@ -111,7 +111,9 @@ public sealed class StoreTests : ShopTest
     [InlineData(-0.68f, 0.68f, true)]
     [InlineData(-0.7f, -0.6f, true)]
     [InlineData(0.6f, 0.7f, true)]
-    [InlineData(-0.8f, 0.8f, false)]
+    [InlineData(-0.86f, 0, true)]
+    [InlineData(0, 0.86f, true)]
+    [InlineData(-0.86f, 0.86f, false)]
     [InlineData(-0.95f, 0, false)]
     [InlineData(0, 0.95f, false)]
     public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens)
@@ -156,6 +158,46 @@ public sealed class StoreTests : ShopTest
         game.LoadTrunk();
         game.RideTo(Transport.State.HOME);
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
+    }
+
+    /// <summary>From the first pad's near edge, straight along the front wall and onto the checkout, nobody stands in the way.</summary>
+    [Fact]
+    public void TheWayAlongTheFrontWallToTheCheckoutIsFree()
+    {
+        Enter(money: 1000);
+        Shopper.Owner.Position = SatornLayout.Products[0].Spot + new Vector3(0, 0.05f, 0.7f);
+        game.Run(0.5f);
+        var checkout = Scene.FindAll<ShopInteractiveArea>().Single(area => area.card is ShopInteractiveAreaUI).card;
+        Walk(-Vector3.UnitX, () => Shopper.Owner.Position.X <= SatornLayout.Checkout.X - 0.5f);
+        Walk(-Vector3.UnitZ, () => checkout.IsOpen);
+    }
+
+    /// <summary>Holds the stick one way, as a key does, until the player gets there.</summary>
+    void Walk(Vector3 way, Func<bool> there) => game.RunUntil(() =>
+    {
+        game.Steer(way);
+        return there();
+    }, withinSeconds: 8, $"{way} from {Shopper.Owner.Position}");
+
+    /// <summary>The guard greets a customer in the doorway, whose figure his bubble would lie over.</summary>
+    [Fact]
+    public void TheStaffsGreetingsLeaveTheCustomerInTheDoorwayInSight()
+    {
+        Enter(money: 1000);
+        game.WalkTo(SatornLayout.Door - 0.4f * Vector3.UnitZ);
+        var staff = Scene.FindAll<ShopStaff>().Select(speaker => speaker.Owner).ToList();
+        var guard = Scene.FindAll<NPC_SatornSecurity>()[0].Owner;
+        game.RunUntil(() => Scene.FindAll<ChatBubble>().Exists(bubble => bubble.Owner.IsWithin(guard)), withinSeconds: 3);
+        game.Run(0.5f);
+
+        var camera = Camera.Main!;
+        var feet = Shopper.Owner.Position;
+        foreach (var bubble in Scene.FindAll<ChatBubble>().Where(bubble => staff.Exists(bubble.Owner.IsWithin)))
+        {
+            var area = bubble.Owner.Require<Rect>().ScreenArea;
+            Assert.All((float[])[0.3f, 0.9f, 1.5f], height =>
+                Assert.False(area.Contains(camera.WorldToScreen(feet + new Vector3(0, height, 0))), $"{bubble.Owner.Parent} at {height}"));
+        }
     }
 
     /// <summary>Where on the floor a point stands as seen from the camera.</summary>
