@@ -33,4 +33,16 @@ public partial class PlayerController
 
     /// <summary>Whether the player looks toward something closely enough to work on it.</summary>
     public bool Faces(SceneObject target) => Vectors.Angle((target.Position - Owner.Position).Flat(), Owner.Forward.Flat()) <= FacingDegrees;
+
+    /// <summary>Whether the stick is let go, so that nothing but a station turns the player.</summary>
+    public bool IsStill => _joystick.Direction == Vector2.Zero;
+
+    /// <summary>Turns toward something at the pace of a turn of the stick.</summary>
+    /// <returns>Whether the player looks straight at it.</returns>
+    public bool TurnTowards(SceneObject target)
+    {
+        var heading = Rotations.Facing((target.Position - Owner.Position).Flat());
+        Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, heading, TurnDegreesPerSecond * Time.Delta);
+        return Rotations.Angle(Owner.Rotation, heading) == 0;
+    }
 }
