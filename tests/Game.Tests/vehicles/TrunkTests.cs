@@ -79,6 +79,21 @@ public sealed class TrunkTests : IDisposable
     }
 
     [Fact]
+    public void ANewcomerBackFromTheStoreIsLedToTheTrunkAndThenToTheStorage()
+    {
+        game.StartWithVehicle("Bike", SATORN, home =>
+        {
+            home.tutorialQuestPointer = true;
+            home.AddBoxes(1, Miner.State.CARRY);
+        }).Run(1);
+        game.LoadTrunk();
+        game.RideTo(HOME);
+        Assert.Equal(game.Vehicle.trunk!.Owner, QuestPointer.Instance.target);
+        game.UnloadTrunk();
+        Assert.Equal(Scene.FindTagged(Tags.StorageArea), QuestPointer.Instance.target);
+    }
+
+    [Fact]
     public void AnOpenPileOfMixedGoodsRisesByEachOnesOwnHeight()
     {
         StartAtTheStoreWithBoxes("Bike", 1);
