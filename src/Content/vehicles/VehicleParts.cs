@@ -32,12 +32,18 @@ public static class VehicleParts
             .Add(new NewTransportUIController { panel = panel });
     }
 
+    /// <summary>
+    /// The cargo pad acts as far as it looks stood on, for a vehicle parked facing +z as at home, where the body hides its
+    /// edge toward the camera and a player pressed against the body's side still seems to stand on it.
+    /// </summary>
+    static readonly (Vector3 Size, Vector3 Center) CargoReach = FloorMarks.Stood(CargoSize, new(0, CargoSize.Y / 2, 0));
+
     /// <summary>The marked place behind a body, a little toward the camera. Add its rules to it.</summary>
     public static SceneObject CargoArea(Bounds body, Vector3 trunk, out FillBar bar, out SceneObject slots)
     {
         slots = Node("Slots").At(trunk).Rotated(-90, 0, 0);
         return Node("CargoArea").At(-0.35f, 0, body.Min.Z - CargoSize.Z / 2 - 0.1f)
-            .Trigger(CargoSize, new(0, CargoSize.Y / 2, 0))
+            .Trigger(CargoReach.Size, CargoReach.Center)
             .Child(Mark(CargoPad, Icons.Box), Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0));
     }
 

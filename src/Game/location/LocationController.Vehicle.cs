@@ -25,6 +25,9 @@ public abstract partial class LocationController
     /// <summary>The player has taken a miner's box out of the trunk.</summary>
     public virtual void OnBoxUnloaded() { }
 
+    /// <summary>The vehicle is back with something in its trunk and the player out of it.</summary>
+    public virtual void OnCargoHome(SceneObject cargoArea) { }
+
     protected void SetupTransport()
     {
         if (currentLevel.Vehicle is not { } record)

@@ -33,4 +33,27 @@ public partial class PlayerController
 
     /// <summary>Whether the player looks toward something closely enough to work on it.</summary>
     public bool Faces(SceneObject target) => Vectors.Angle((target.Position - Owner.Position).Flat(), Owner.Forward.Flat()) <= FacingDegrees;
+
+    /// <summary>Whether the figure covers a point behind it on the screen, so that the player cannot see it.</summary>
+    public bool Hides(Vector3 point)
+    {
+        if (Camera.Main is not { } camera || Vector3.Dot(point - Owner.Position, camera.Owner.Forward) <= 0)
+            return false;
+        var (feet, head, seen) = (camera.WorldToScreen(Owner.Position),
+            camera.WorldToScreen(Owner.Position + new Vector3(0, _rb.Height, 0)), camera.WorldToScreen(point));
+        float halfWidth = (camera.WorldToScreen(Owner.Position + camera.Owner.Right * _rb.Radius) - feet).Length();
+        return Math.Abs(seen.X - feet.X) <= halfWidth && seen.Y >= Math.Min(feet.Y, head.Y) && seen.Y <= Math.Max(feet.Y, head.Y);
+    }
+
+    /// <summary>Whether the stick is let go, so that nothing but a station turns the player.</summary>
+    public bool IsStill => _joystick.Direction == Vector2.Zero;
+
+    /// <summary>Turns toward something at the pace of a turn of the stick.</summary>
+    /// <returns>Whether the player looks straight at it.</returns>
+    public bool TurnTowards(SceneObject target)
+    {
+        var heading = Rotations.Facing((target.Position - Owner.Position).Flat());
+        Owner.Rotation = Rotations.RotateTowards(Owner.Rotation, heading, TurnDegreesPerSecond * Time.Delta);
+        return Rotations.Angle(Owner.Rotation, heading) == 0;
+    }
 }

@@ -169,6 +169,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([317, 316, 316, 316], level.cardsList.Select(card => card.scriptableObjectId));
     }
 
+    /// <summary>The last coin lies 1.5 m behind the player as the camera sees it, under the figure and out of a touch's reach.</summary>
+    [Fact]
+    public void TheLastGarageCoinIsTakenFromWhereTheFigureHidesIt()
+    {
+        game.StartIn(withTutorial: true).Run(1);
+        var quest = QuestPointer.Instance;
+        game.WalkTo(quest.target!.Position);
+        var pile = Scene.FindTagged(Tags.GarageWaste)!;
+        game.RunUntil(() => quest.target?.IsWithin(pile) == true, withinSeconds: 10);
+        List<CoinDestroy> Lying() => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
+        for (int walks = 0; walks < 16 && Lying().Count > 1; walks++)
+        {
+            game.WalkTo(quest.target!.Position with { Y = 0 });
+            game.Run(0.6f);
+        }
+
+        var last = Assert.Single(Lying()).Owner.Position;
+        game.StopWalking();
+        var player = PlayerController.Instance;
+        player.Owner.Position = (last - 1.5f * Camera.Main!.Owner.Forward.Flat().Normalized()) with { Y = 0 };
+        Assert.True(player.Hides(last));
+        game.Run(1);
+        Assert.Empty(Lying());
+    }
+
     [Fact]
     public void TheArrowLeadsANewcomerFromTheBedUntilTheCompassTakesOver()
     {

@@ -76,6 +76,28 @@ public sealed class AssemblyTests : IDisposable
     }
 
     /// <summary>
+    /// A player who stops at the table with the saw, facing the way the last key left them (up, right, left or down the
+    /// screen), turns to it: at the pad's inner corners and the table's ends the way up the screen looks past the top.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.55f, 0.55f, 0, 1)]
+    [InlineData(-1.03f, 0.3f, 0, 1)]
+    [InlineData(0.55f, 0.55f, 1, 0)]
+    [InlineData(0, 1.2f, -1, 0)]
+    [InlineData(1.03f, 0, 0, -1)]
+    public void APlayerWhoStopsAtTheTableWithTheToolWorksWhicheverWayTheyFaced(float x, float z, float screenX, float screenY)
+    {
+        game.FetchBox();
+        game.DoNextStep(Bench);
+        game.FetchTool(Tool.Saw);
+        game.StopWalking();
+        var player = PlayerController.Instance.Owner;
+        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        player.Rotation = Rotations.Facing(Rotations.Yaw(135).Rotate(new(screenX, 0, screenY)));
+        Assert.Equal(5, game.RunUntil(() => Bench.table.state == Table.State.HAMMER, withinSeconds: 6), 0.3f);
+    }
+
+    /// <summary>
     /// Places by the table's centre, worked at from +z: its top is 1.6 by 0.8, the pad in front reaches 1.35 and 0.65 to
     /// the side, and the body is 0.22 round. On the pad and pressed against a side the box lands; beside the finished
     /// miners' pallet or further off, not.

@@ -58,6 +58,41 @@ public sealed class TrunkTests : IDisposable
         Assert.Equal(1, Location.transportUsedSlots);
     }
 
+    /// <summary>
+    /// Places by the middle of the cargo pad at home, which is 1.8 by 1.1: just off its edges toward the camera, the second
+    /// against the side of the bike's trailer, a box comes out; off its far edge or well to its side, none.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.7f, 0.82f, true)]
+    [InlineData(0.93f, 0.8f, true)]
+    [InlineData(-1.17f, 0, true)]
+    [InlineData(0, -0.8f, false)]
+    [InlineData(1.2f, 0, false)]
+    public void ABoxComesOutOfTheTrunkWhereverThePlayerLooksToStandOnItsPad(float x, float z, bool comesOut)
+    {
+        StartAtTheStoreWithBoxes("Bike", 1);
+        game.LoadTrunk();
+        game.RideTo(HOME);
+        PlayerController.Instance.Owner.Position = game.Vehicle.trunk!.Owner.ToWorld(new(x, 0, z));
+        game.Run(2);
+        Assert.Equal(comesOut, !Hands.IsEmpty);
+    }
+
+    [Fact]
+    public void ANewcomerBackFromTheStoreIsLedToTheTrunkAndThenToTheStorage()
+    {
+        game.StartWithVehicle("Bike", SATORN, home =>
+        {
+            home.tutorialQuestPointer = true;
+            home.AddBoxes(1, Miner.State.CARRY);
+        }).Run(1);
+        game.LoadTrunk();
+        game.RideTo(HOME);
+        Assert.Equal(game.Vehicle.trunk!.Owner, QuestPointer.Instance.target);
+        game.UnloadTrunk();
+        Assert.Equal(Scene.FindTagged(Tags.StorageArea), QuestPointer.Instance.target);
+    }
+
     [Fact]
     public void AnOpenPileOfMixedGoodsRisesByEachOnesOwnHeight()
     {

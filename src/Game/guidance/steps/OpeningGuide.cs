@@ -29,9 +29,18 @@ public sealed class OpeningGuide : Component
         yield return Wait.For(PointWhile(Tags.BuyArea, () => level.IsPending(TutorialStep.RightColumn)));
     }
 
-    /// <summary>The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying.</summary>
-    static SceneObject? WhatIsLeft(SceneObject? pile) =>
-        pile?.Get<Pile>()?.NearestPiece(PlayerController.Instance.Owner.Position) ?? pile;
+    /// <summary>
+    /// The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying. One that the
+    /// player's figure hides is where the arrow seems to lead, over the player's head, so it is taken from there.
+    /// </summary>
+    static SceneObject? WhatIsLeft(SceneObject? pile)
+    {
+        var player = PlayerController.Instance;
+        var nearest = pile?.Get<Pile>()?.NearestPiece(player.Owner.Position);
+        if (nearest?.Get<CoinDestroy>() is { } coin && player.Hides(nearest.Position))
+            coin.Collect(player.Owner);
+        return nearest ?? pile;
+    }
 
     static IEnumerator<Wait> PointWhile(string tag, Func<bool> isDue, Func<SceneObject?, SceneObject?>? narrow = null)
     {

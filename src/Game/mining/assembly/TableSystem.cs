@@ -17,6 +17,12 @@ public sealed class TableSystem : AssemblyTable
     double lastExitTime = double.NegativeInfinity;
     IDisposable? working;
 
+    /// <summary>
+    /// A player who comes to a stop at the table with its tool turns to the work, whichever way the last key left them
+    /// facing: from the corners of the pad and the table's ends, the way up the screen looks past the top.
+    /// </summary>
+    bool turning, wasStill;
+
     public Table table => field ??= GameFlow.Instance.currentLevel.tableList.First(record => record.position.SameAs(Owner.Position));
 
     static PlayerController Player => PlayerController.Instance;
@@ -39,6 +45,7 @@ public sealed class TableSystem : AssemblyTable
 
     protected override void OnTriggerEnter(SceneObject other)
     {
+        wasStill = false;
         if (Time.Elapsed - lastExitTime <= exitCooldown)
             return;
         time = 0;
@@ -90,6 +97,12 @@ public sealed class TableSystem : AssemblyTable
 
     void HandleToolState(Tool tool)
     {
+        bool still = Player.IsStill;
+        turning = still && (turning || !wasStill && Holds(tool));
+        wasStill = still;
+        if (turning)
+            turning = !Player.TurnTowards(workArea);
+
         if (!Holds(tool) || !Player.Faces(workArea))
         {
             StopWorking();

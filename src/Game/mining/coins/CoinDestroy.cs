@@ -40,13 +40,16 @@ public sealed class CoinDestroy : Component
     internal static void Credit(Coin coin, float value) =>
         GlobalGateway.Instance.AddCrypto(coin, value * GlobalGateway.Instance.Level.prestigeLevel);
 
-    protected override void OnTriggerEnter(SceneObject other)
+    protected override void OnTriggerEnter(SceneObject other) => Collect(other);
+
+    /// <summary>Flies into the player, who has touched it or stands where it seems to be.</summary>
+    public void Collect(SceneObject player)
     {
         boxCollider.Enabled = false;
         pile?.LeaveCorner(this);
         Audio.Play(Sounds.CoinPickUp);
         UtilsClass.HapticCoin();
-        StartRoutine(CollectAnimationAndDestroy(other));
+        StartRoutine(CollectAnimationAndDestroy(player));
     }
 
     void MoveToArea(Vector3 target)

@@ -71,6 +71,8 @@ public abstract class TransportController : Component
         if (IsAtHome)
             UiHandler.Instance.uiRight.OnOpenRight();
         GameDataManager.Save();
+        if (IsAtHome && Location.transportUsedSlots > 0)
+            Location.OnCargoHome(rig.cargoArea.Owner);
         OnArrived(from);
     }
 
