@@ -78,6 +78,30 @@ public sealed class TrunkTests : IDisposable
         Assert.Equal(comesOut, !Hands.IsEmpty);
     }
 
+    /// <summary>
+    /// A box that comes into the hands of a player already standing at the storage, as from a trunk parked beside it,
+    /// brings up the storage's popup without a step off and back on.
+    /// </summary>
+    [Fact]
+    public void ABoxThatComesIntoTheHandsAtTheStorageIsOfferedToBeDropped()
+    {
+        StartAtTheStoreWithBoxes("Bike", 1);
+        game.LoadTrunk();
+        game.RideTo(HOME);
+        var storage = InteractiveAreaBox.Instance;
+        var reach = storage.Owner.Require<Trigger>();
+        PlayerController.Instance.Owner.Position = storage.Owner.ToWorld(reach.Center + new Vector3(reach.Size.X / 2 - 0.1f, 0, 0) with { Y = 0 });
+        game.Run(1);
+        Assert.False(game.CanClick(storage.interactionUIPickupDrop.dropButton));
+
+        PlayerController.Instance.Take(Pile[0].Require<MiningSystemMiner>(), Miner.State.CARRY);
+        game.Run(1);
+        Assert.True(game.CanClick(storage.interactionUIPickupDrop.dropButton));
+        game.Click(storage.interactionUIPickupDrop.dropButton);
+        game.Run(1.5f);
+        Assert.Equal(1, storage.boxCounter);
+    }
+
     [Fact]
     public void ANewcomerBackFromTheStoreIsLedToTheTrunkAndThenToTheStorage()
     {

@@ -49,16 +49,38 @@ public class InteractiveAreaBox : Singleton<InteractiveAreaBox>
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        Offer();
-        if (ReadyToDrop() || ReadyToPickUp())
-            interactionUIPickupDrop.EnableUI();
+        ShowWhenReady();
         Player.hands.DropTool();
+    }
+
+    /// <summary>
+    /// Hands that fill while the player stands here, with a box from a trunk parked beside or one handed over, bring the
+    /// popup up then: a player who has it only on stepping in would stand on the storage with a box and nothing to press.
+    /// </summary>
+    protected override void OnTriggerStay(SceneObject other)
+    {
+        if (!shown)
+            ShowWhenReady();
+    }
+
+    /// <summary>Whether the popup has been brought up since the player stepped in.</summary>
+    bool shown;
+
+    void ShowWhenReady()
+    {
+        Offer();
+        if (shown = ReadyToDrop() || ReadyToPickUp())
+            interactionUIPickupDrop.EnableUI();
     }
 
     /// <summary>A player with a box in their hands is offered only to put it down, and one with empty hands only to take one.</summary>
     void Offer() => interactionUIPickupDrop.Offer(pickUp: ReadyToPickUp(), drop: ReadyToDrop());
 
-    protected override void OnTriggerExit(SceneObject other) => interactionUIPickupDrop.DisableUI();
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        shown = false;
+        interactionUIPickupDrop.DisableUI();
+    }
 
     /// <summary>After a box that the player dropped has landed.</summary>
     protected virtual void OnBoxStored()
