@@ -176,6 +176,22 @@ public sealed class AssemblyTests : IDisposable
         Assert.Null(Hands.item);
     }
 
+    /// <summary>Drilled from the back half of the table's end, inside the pallet's reach, the miner is offered where the player stands.</summary>
+    [Fact]
+    public void AMinerFinishedWhileThePlayerStandsAtTheTablesEndIsOfferedThere()
+    {
+        game.FetchBox();
+        foreach (var _ in Enumerable.Range(0, 3))
+            game.DoNextStep(Bench);
+        game.FetchTool(Tool.Drill);
+        var player = PlayerController.Instance.Owner;
+        player.Position = Bench.Owner.ToWorld(new(-1.02f, 0, -0.25f));
+        player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
+        game.RunUntil(() => Bench.storageArea!.IsMinerAvailable(), withinSeconds: 12);
+        game.Run(1);
+        Assert.True(game.CanClick(Bench.storageArea!.interactionUIPickupDrop.pickupButton!));
+    }
+
     /// <summary>Just off the hammer's pad toward the camera, the player shuffles about and is given the hammer after a second.</summary>
     [Fact]
     public void AToolIsTakenFromTheNearEdgeOfItsPadWhileThePlayerShuffles()

@@ -34,7 +34,7 @@ public sealed class InteractiveAreaCompletedMiner : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (Offer())
+        if (shown = Offer())
             interactionUIPickupDrop.EnableUI();
         // Beside the table the player may be working at it, from its end.
         else if (Owner.GetInParents<TableSystem>()?.NeededTool is not { } tool || Player.hands.item?.Tag != tool.Tag())
@@ -50,7 +50,24 @@ public sealed class InteractiveAreaCompletedMiner : Component
         return pickUp || drop;
     }
 
-    protected override void OnTriggerExit(SceneObject other) => interactionUIPickupDrop.DisableUI();
+    /// <summary>
+    /// A miner finished while the player stands here at the table's end, or hands emptied here, bring the popup up then,
+    /// without a step off and back on.
+    /// </summary>
+    protected override void OnTriggerStay(SceneObject other)
+    {
+        if (!shown && (shown = Offer()))
+            interactionUIPickupDrop.EnableUI();
+    }
+
+    /// <summary>Whether the popup has been brought up since the player stepped in.</summary>
+    bool shown;
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        shown = false;
+        interactionUIPickupDrop.DisableUI();
+    }
 
     /// <summary>From the highest slots down, and among equals from the first group.</summary>
     SceneObject? GetMiner() => Enumerable.Range(0, groups[0].Children.Count).Reverse()
