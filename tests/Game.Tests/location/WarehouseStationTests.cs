@@ -40,6 +40,21 @@ public sealed class WarehouseStationTests : IDisposable
     }
 
     [Fact]
+    public void AMinerBroughtWhileThePlayerWaitsAtThePickupIsOfferedThere()
+    {
+        game.StartStaffedWarehouse();
+        var pickup = Warehouse.pickupArea;
+        game.WalkInto(pickup);
+        game.Run(0.5f);
+        Assert.False(game.CanClick(pickup.interactionUIPickupDrop.pickupButton!));
+
+        pickup.Receive(Warehouse.SpawnMiner(WarehouseSaves.Model.prefab, new Miner().Of(WarehouseSaves.Model, default, default), null));
+        game.Run(1);
+        game.Click(pickup.interactionUIPickupDrop.pickupButton!);
+        Assert.Equal(0, pickup.MinerCounter);
+    }
+
+    [Fact]
     public void APlaceWhoseNameHasNoNumberStillRaisesTheLimitAndTakesAHire()
     {
         game.StartStaffedWarehouse();

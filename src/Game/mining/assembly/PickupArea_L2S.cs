@@ -38,12 +38,29 @@ public sealed class PickupArea_L2S : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (ReadyToDrop() || ReadyToPickUp())
+        if (shown = ReadyToDrop() || ReadyToPickUp())
             interactionUIPickupDrop.EnableUI();
         Player.hands.DropTool();
     }
 
-    protected override void OnTriggerExit(SceneObject other) => interactionUIPickupDrop.DisableUI();
+    /// <summary>
+    /// A miner that a worker brings while the player waits here brings the popup up then, without a step off and back on;
+    /// full hands are told so only on stepping in.
+    /// </summary>
+    protected override void OnTriggerStay(SceneObject other)
+    {
+        if (!shown && (shown = ReadyToDrop() || MinerCounter > 0 && !Player.hands.IsFull))
+            interactionUIPickupDrop.EnableUI();
+    }
+
+    /// <summary>Whether the popup has been brought up since the player stepped in.</summary>
+    bool shown;
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        shown = false;
+        interactionUIPickupDrop.DisableUI();
+    }
 
     static bool ReadyToDrop() => Player.hands.Top?.Tag == Tags.Miner;
 
