@@ -21,6 +21,7 @@ sealed class Renderer : IDisposable
     readonly UiPass ui;
     // Kept, since a method group would make a new delegate every frame.
     readonly Action<WorldDepth> drawInWorld;
+    readonly Action mendUi;
     readonly Shader fill;
     readonly HandingBack handingBack = new();
     // Made on the second frame, or on the first that has a world: the loading screen has none, and comes sooner without
@@ -37,6 +38,7 @@ sealed class Renderer : IDisposable
         models = new ModelPainter(gl, drawer);
         ui = new UiPass(gl, models, quads);
         drawInWorld = ui.DrawInWorld;
+        mendUi = ui.Mend;
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
 
@@ -69,9 +71,10 @@ sealed class Renderer : IDisposable
         WorldDepth? depth = null;
         ui.Begin(settle);
         if (Camera.Main is { } camera)
-            depth = World.Draw(camera, framebuffer, width, height, settle, drawInWorld);
+            depth = World.Draw(camera, framebuffer, width, height, settle, mendUi, drawInWorld);
         else
         {
+            ui.Mend();
             Clear(framebuffer, width, height);
             if (frames > 0)
                 _ = World;

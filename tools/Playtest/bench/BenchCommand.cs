@@ -6,9 +6,10 @@ using Hashyard.Desktop;
 namespace Hashyard.Playtest;
 
 /// <summary>
-/// <c>bench [--quick | --sim | --load | --peak]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
+/// <c>bench [--quick | --frames | --sim | --load | --peak]</c>: measures the full warehouse from the play camera at 1280x720 on software OpenGL, and prints
 /// one <c>name: value</c> line a figure. Frame times are ratios to an empty frame of the same run, so that a busy machine
-/// skews them less. <c>--quick</c> only proves that every figure can be taken; <c>--sim</c> takes the game's processor time
+/// skews them less. <c>--quick</c> only proves that every figure can be taken; <c>--frames</c> takes the figures of the
+/// in-game frames alone; <c>--sim</c> takes the game's processor time
 /// alone, with each thread's share; <c>--load</c> takes the first loads of the warehouse alone; <c>--peak</c> the real program's
 /// peak memory and its rest alone.
 /// </summary>
@@ -31,10 +32,10 @@ static class BenchCommand
                 return EmptyWindow.Show();
             case ["--in-game", var part, var planName]:
                 return InGame(part, planName == "quick" ? BenchPlan.Quick : BenchPlan.Full);
-            case [] or ["--quick"] or ["--sim"] or ["--load"] or ["--peak"]:
+            case [] or ["--quick"] or ["--frames"] or ["--sim"] or ["--load"] or ["--peak"]:
                 break;
             default:
-                Console.WriteLine("usage: bench [--quick | --sim | --load | --peak]");
+                Console.WriteLine("usage: bench [--quick | --frames | --sim | --load | --peak]");
                 return 2;
         }
         string plan = arguments is ["--quick"] ? "quick" : "full";
@@ -60,6 +61,8 @@ static class BenchCommand
         }
         foreach (string figure in RunInGame("frames", plan))
             Console.WriteLine(figure);
+        if (arguments is ["--frames"])
+            return 0;
         FirstLoads(planned, plan);
         new Launches(planned).Measure();
         return 0;

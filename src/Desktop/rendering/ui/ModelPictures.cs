@@ -21,13 +21,15 @@ sealed class ModelPictures(GL gl, ModelPainter painter, Action<RenderTarget, Ren
     public uint TextureOf(in Stamp stamp) => pictures[stamp].Texture;
 
     /// <summary>Paints what the frame needs. This changes the framebuffer, so it comes before any drawing.</summary>
-    public void Prepare(ReadOnlySpan<Quad> quads)
+    /// <returns>Whether anything was painted.</returns>
+    public bool Prepare(ReadOnlySpan<Quad> quads)
     {
         shown.Clear();
+        bool painted = false;
         foreach (ref readonly var quad in quads)
         {
             if (Paints(quad.Stamp) && shown.Add(quad.Stamp))
-                Paint(quad.Stamp);
+                painted |= Paint(quad.Stamp);
         }
         bool overfull = pixels > MostPixelsKept;
         foreach (var (stamp, picture) in pictures)
@@ -38,6 +40,7 @@ sealed class ModelPictures(GL gl, ModelPainter painter, Action<RenderTarget, Ren
                 picture.Dispose();
             }
         }
+        return painted;
     }
 
     public void Dispose()
@@ -46,8 +49,9 @@ sealed class ModelPictures(GL gl, ModelPainter painter, Action<RenderTarget, Ren
             picture.Dispose();
     }
 
-    void Paint(in Stamp stamp)
+    bool Paint(in Stamp stamp)
     {
+        bool painted = false;
         if (!pictures.TryGetValue(stamp, out var picture))
         {
             int side = (int)stamp.Size * Supersampling;
@@ -64,8 +68,13 @@ sealed class ModelPictures(GL gl, ModelPainter painter, Action<RenderTarget, Ren
                 picture = new RenderTarget(gl, side, side);
             pictures[stamp] = picture;
             pixels += picture.Width * picture.Height;
+            painted = true;
         }
         if (stamp.Source is ModelView { Model: { } model } view)
+        {
             painter.Paint(picture, model, view.View, view.Frame);
+            painted = true;
+        }
+        return painted;
     }
 }

@@ -30,6 +30,9 @@ sealed class UiPass : IDisposable
     // Where the screen's own quads begin, after the panels in the world: found by Begin for the frame.
     int firstOver;
 
+    // Whether Mend paints all of the screen's UI again this frame.
+    bool afresh;
+
     public UiPass(GL gl, ModelPainter painter, Quads rectangles)
     {
         this.gl = gl;
@@ -48,15 +51,16 @@ sealed class UiPass : IDisposable
     public void Prepare() => shown = UiSystem.Current.Draw();
 
     /// <summary>
-    /// Paints what the frame's UI draws with, before the world: the pictures of models, and the changed cells of the kept
-    /// picture, so that without a graphics card putting the picture over the world never waits for the world's pixels.
-    /// It binds framebuffers of its own.
+    /// Paints the pictures of models that the frame's UI shows, first of all, and hands them to the renderer's threads:
+    /// without a graphics card, a drawing that reads a picture still being painted waits until it is finished, so they
+    /// are read only in <see cref="Mend"/>, which follows once the world's copy is under way. It binds framebuffers of
+    /// its own.
     /// </summary>
     /// <param name="afresh">Paints all of the screen's UI again rather than what changed, as a check on the kept picture.</param>
     public void Begin(bool afresh)
     {
-        var quads = CollectionsMarshal.AsSpan(shown!.Quads);
-        models.Prepare(quads);
+        if (models.Prepare(CollectionsMarshal.AsSpan(shown!.Quads)))
+            gl.Flush();
         if (atlas.Size.X != AtlasWidth(Screen.Size))
         {
             atlas.Dispose();
@@ -64,11 +68,21 @@ sealed class UiPass : IDisposable
         }
         depth = null;
         firstOver = FirstOver();
-        var over = quads[firstOver..];
+        this.afresh = afresh;
+    }
+
+    /// <summary>
+    /// Paints the changed cells of the kept picture, after <see cref="Begin"/> and before the world is put in the window,
+    /// so that without a graphics card putting the picture over the world never waits for the world's pixels. It binds
+    /// a framebuffer of its own.
+    /// </summary>
+    public void Mend()
+    {
+        var over = CollectionsMarshal.AsSpan(shown!.Quads)[firstOver..];
         if (over.IsEmpty)
             return;
         Mend(over, (int)Screen.Size.X, (int)Screen.Size.Y, afresh);
-        // What is drawn next, the world or a cleared screen, is not to be cut to the last cell mended.
+        // What is drawn next is not to be cut to the last cell mended.
         gl.Disable(EnableCap.ScissorTest);
         gl.Flush();
     }

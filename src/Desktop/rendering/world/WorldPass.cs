@@ -47,12 +47,17 @@ sealed class WorldPass : IDisposable
     public void Track(bool settle) => scene.Update(Scenery.Current, settle);
 
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
+    /// <param name="meanwhile">
+    /// Drawing of other framebuffers, done once the picture's copy is under way: without a graphics card the copy is done
+    /// byte by byte on this thread, while the renderer's threads finish what was handed to them before.
+    /// </param>
     /// <param name="inFrame">
     /// Draws into the frame, bound at the window's size, before it goes into the window: called only when the frame shows
     /// the window pixel for pixel. What it draws is tested against the frame's own depth, which saves reading that depth
     /// as a texture afterwards; without a graphics card, reading it would wait for the frame's copy into the window.
     /// </param>
-    public WorldDepth Draw(Camera camera, uint framebuffer, int width, int height, bool settle, Action<WorldDepth> inFrame)
+    public WorldDepth Draw(Camera camera, uint framebuffer, int width, int height, bool settle, Action meanwhile,
+        Action<WorldDepth> inFrame)
     {
         var settings = GraphicsSettings.Current;
         // In steps, because each new scale repaints everything.
@@ -77,6 +82,7 @@ sealed class WorldPass : IDisposable
         // The fans' looks and the movers' shadow map need nothing of the frame, so they are drawn while the picture is
         // copied into it.
         copy.Begin(still, frame, view);
+        meanwhile();
         movers.Prepare(look, view, Scenery.Current.Swarms);
         movers.Cast(look, view, settings.Shadows);
         copy.End();
