@@ -8,6 +8,12 @@ public static class Doors
     /// <summary>How near one must come, on either side. Keep a store's goods farther away.</summary>
     const float Reach = 1.2f;
 
+    /// <summary>
+    /// How far a store's door reaches into its hall, which lies toward -z: over the doorway's depth and a little past it, for a
+    /// player who walks at the shut door stops 0.3 short of it. One who goes along the front wall a step away is not at it.
+    /// </summary>
+    const float StoreReach = 0.25f;
+
     static readonly AnimationSet Swinging = AnimationSet.Switch(DoorAnimation.OpenFlag, 0.4f, new() { Turn = new(0, 95, 0) });
     static readonly AnimationSet Rolling = AnimationSet.Switch(DoorAnimation.OpenFlag, 0.3f, new() { Stretch = new(0, -0.93f, 0) });
     static readonly AnimationSet Cranked = AnimationSet.Switch(DoorAnimation.OpenFlag, 0.9f, new() { Stretch = new(0, -0.93f, 0) });
@@ -35,7 +41,7 @@ public static class Doors
             .Mirrored(m => m.Box(new(width / 2, 0, 0), new(0.14f, height, 0.32f), Navy, bevel: 0.03f))
             .Box(new(0, height - 0.1f, 0), new(width + 0.2f, 0.24f, 0.36f), Orange, bevel: 0.08f)
             .Build().Model("Frame");
-        return Doorway(width, Layers.Player).Child(curtain, frame, Barrier(width).As(out var barrier))
+        return StoreDoorway(width).Child(curtain, frame, Barrier(width).As(out var barrier))
             .Add(new Animator(Rolling, curtain), out var animator)
             .Add(new RollDoorAnimation { doorAnimator = animator, barrier = barrier });
     }
@@ -77,7 +83,7 @@ public static class Doors
             barrier = Barrier(width),
         };
         door.onStoreTheft += () => guard?.Stealing();
-        return Doorway(width, Layers.Player).Child([.. door.leaves, door.barrier]).Add(door);
+        return StoreDoorway(width).Child([.. door.leaves, door.barrier]).Add(door);
     }
 
     /// <summary>Swings toward -z once the kitchen is unlocked.</summary>
@@ -96,6 +102,10 @@ public static class Doors
     static SceneObject Leaf(Color color, float width) => Architecture.DoorLeaf(color, width).Model("Leaf").At(-width / 2, 0, 0);
 
     static SceneObject Doorway(float width, Layers sees) => Node("Door").Trigger(new(width + 0.4f, 2, 2 * Reach), Vector3.UnitY, sees);
+
+    /// <summary>Reaches out to the street as far as any door, and into the hall only as far as the doorway.</summary>
+    static SceneObject StoreDoorway(float width) => Node("Door")
+        .Trigger(new(width + 0.4f, 2, Reach + StoreReach), new(0, 1, (Reach - StoreReach) / 2), Layers.Player);
 
     static SceneObject Barrier(float width) => Node("Barrier").Solid(new(width, 2, 0.2f), Vector3.UnitY, Layers.Barrier);
 }

@@ -27,11 +27,26 @@ public abstract class ShopTest : IDisposable
     protected static string[] Lines(string name, int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(number => Terms.Get($"Term/Employee/{name}{number}"))];
 
+    static SceneObject Guard => Scene.FindAll<NPC_SatornSecurity>()[0].Owner;
+
+    static string[] Protests => Lines("SatornStealing", 1, 7);
+
+    static bool GuardProtests() => Guard.GetAllInChildren<Label>().Exists(label => Protests.Any(label.Text.Replace('\n', ' ').Contains));
+
+    /// <summary>With unpaid goods, going along the inside of the front wall past the door draws no word from the guard.</summary>
+    protected void PassesTheDoorUnheard(Vector3 door)
+    {
+        game.WalkTo(door + new Vector3(-2.5f, 0, -0.6f));
+        game.WalkTo(door + new Vector3(1.6f, 0, -0.6f));
+        Assert.Throws<TimeoutException>(() => game.RunUntil(GuardProtests, withinSeconds: 2 * ChatBubble.Seconds));
+    }
+
+    /// <summary>With unpaid goods, walking at the door from inside draws a word from the guard, and the door stays shut.</summary>
     protected void IsStoppedAt(Vector3 door)
     {
         game.WalkTo(door - 2 * Vector3.UnitZ);
-        game.WalkTo(door - 0.7f * Vector3.UnitZ);
-        Hear(Scene.FindAll<NPC_SatornSecurity>()[0].Owner, Lines("SatornStealing", 1, 7));
+        game.WalkTo(door + Vector3.UnitZ, stopWhen: GuardProtests);
+        Hear(Guard, Protests);
         Assert.False(GetsThrough(door));
     }
 

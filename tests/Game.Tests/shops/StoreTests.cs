@@ -88,6 +88,7 @@ public sealed class StoreTests : ShopTest
         Assert.Equal(Vector3.Zero, Assert.Single(Shopper.hands.carryObject.Children).LocalPosition);
         Assert.StartsWith("300", checkout.controls.Total.Text);
 
+        PassesTheDoorUnheard(SatornLayout.Door);
         IsStoppedAt(SatornLayout.Door);
 
         game.OpenNearest<ShopInteractiveAreaUI>();
