@@ -30,7 +30,7 @@ public static class FloorMarks
     /// that face away stay, so that crossing behind a pad does not use it.
     /// </summary>
     /// <param name="neighbours">How far the next pads lie along local x and z, either way (0 for none): the reach stops
-    /// <see cref="Gap"/> short of where theirs far edges act, which stay as they are.</param>
+    /// <see cref="Gap"/> short of where their far edges act, which stay as they are.</param>
     public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default)
     {
         static float Limit(float spacing, float half) =>

@@ -50,10 +50,10 @@ public static class HomeLayout
     /// <summary>From a table to its work area, and to its completed-miner area, which is up to 1.8 square.</summary>
     public static readonly Vector3 WorkAreaFromTable = new(-0.85f, 0, 0), CompletedAreaFromTable = new(1.6f, 0, 0);
 
-    public const float ToolSpacing = 1.3f;
+    /// <summary>Pads 1.1 square: saw, hammer and drill, <see cref="ToolSpacing"/> apart.</summary>
+    public static readonly Vector3[] ToolAreas = [new(-3.7f, 0, -6.3f), new(-3.7f, 0, -7.6f), new(-3.7f, 0, -8.9f)];
 
-    /// <summary>Pads 1.1 square: saw, hammer and drill.</summary>
-    public static readonly Vector3[] ToolAreas = [.. new[] { 0, 1, 2 }.Select(i => new Vector3(-3.7f, 0, -6.3f - i * ToolSpacing))];
+    public const float ToolSpacing = 1.3f;
 
     /// <summary>The workers' rack, 2 along z by 0.5 and low. They stand 0.7 toward +x of it.</summary>
     public static readonly Vector3 ToolRack = new(-4.35f, 0, -11.2f);
