@@ -47,7 +47,7 @@ public sealed class BareMarket : LocationController
         (purse.money_L2S, purse.diamonds, purse.playerStats.strength, purse.transportFixL2S) = (5000, 100, 7, true);
     });
 
-    static ProductPlace Stand(int number) => new(new(2 * number - 4, 0, -3.2f), Yaw: 0, new(2 * number - 4, 0, -2));
+    static ProductPlace Stand(int number) => new(new(2 * number - 4, 0, -3.2f), Yaw: 0, new(2 * number - 4, 0, -2), Neighbours: new(2, 0));
 
     static SceneObject Storage() => Node("Storage").Child(Node("Slots").As(out var slots), Popups.DropOnly(out var popup))
         .Add(new StorageArea_L2S

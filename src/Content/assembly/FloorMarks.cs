@@ -2,18 +2,62 @@ namespace Hashyard.Content;
 
 public static class FloorMarks
 {
-    /// <summary>
-    /// A standing figure hides the floor behind it, so one whose feet are just off a pad's edges toward the camera (-x and
-    /// +z) still seems to stand on it, with the rim out of sight behind the legs; at the far edges the feet are seen off it.
-    /// </summary>
-    static readonly Vector3 NearEdges = new(-0.1f, 0, 0.1f);
+    /// <summary>The level direction from a pad toward the play camera.</summary>
+    public static readonly Vector3 TowardCamera = -Camera.Isometric.Rotate(Vector3.UnitZ).Flat().Normalized();
 
     /// <summary>
-    /// A trigger of this size, about this centre, that acts as far as a pad looks stood on: that much further toward the
-    /// camera, and the same toward the far edges. Only for a pad that is not turned.
+    /// How far a centre can stand in front of a pad's side, across it, while the figure's drawn feet (shins and shoes) still
+    /// cover that side's rim on the screen, for each level outward normal a degree apart: the floor that the camera sees
+    /// through a vertex of a foot lies behind it. Taken from the figure's own meshes, standing and facing across the side into
+    /// the pad as one who walks onto it does, at the play camera's angle; 0 for a side that does not face the camera.
     /// </summary>
-    public static (Vector3 Size, Vector3 Center) Stood(Vector3 size, Vector3 center = default) =>
-        (size + Vector3.Abs(NearEdges), center + NearEdges / 2);
+    static readonly float[] FeetHide = [.. Enumerable.Range(0, 360).Select(degrees => MeasureFeetHide(Rotations.Yaw(degrees).Rotate(Vector3.UnitZ)))];
+
+    /// <summary>How far a pad's side with this level outward normal in the world acts beyond its rim.</summary>
+    public static float FeetOnRim(Vector3 normal) =>
+        FeetHide[((int)MathF.Round(MathF.Atan2(normal.X, normal.Z) * 180 / MathF.PI) % 360 + 360) % 360];
+
+    /// <summary>
+    /// The strip, in positions of a body's centre, that is kept between the reaches of two pads side by side: a player who
+    /// walks along it touches neither pad.
+    /// </summary>
+    public const float Gap = 0.05f;
+
+    /// <summary>
+    /// A pad's trigger: a box of <paramref name="size"/> about <paramref name="center"/>, acting as far as the pad looks stood
+    /// on. Its sides toward the camera reach, in the world, as far as a centre <see cref="FeetOnRim"/> in front of the drawn
+    /// rim of <paramref name="pad"/> (width and depth) still touches them, however the pad is turned or parked; the sides
+    /// that face away stay, so that crossing behind a pad does not use it.
+    /// </summary>
+    /// <param name="neighbours">How far the next pads lie along local x and z, either way (0 for none): the reach stops
+    /// <see cref="Gap"/> short of where their far edges act, which stay as they are.</param>
+    public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default)
+    {
+        static float Limit(float spacing, float half) =>
+            spacing > 0 ? spacing - half - 2 * Player.BodyRadius - Gap : float.PositiveInfinity;
+        return node.Add(new Trigger
+        {
+            Size = size,
+            Center = center,
+            Reach = FeetOnRim,
+            Swept = new(pad.X - 2 * Player.BodyRadius, size.Y, pad.Y - 2 * Player.BodyRadius),
+            ReachLimit = new(2 * Limit(neighbours.X, size.X / 2), size.Y, 2 * Limit(neighbours.Y, size.Z / 2)),
+        });
+    }
+
+    static float MeasureFeetHide(Vector3 normal)
+    {
+        if (Vector3.Dot(normal, TowardCamera) <= 0.01f)
+            return 0;
+        var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
+        var facing = Rotations.Yaw(MathF.Atan2(-normal.X, -normal.Z) * 180 / MathF.PI);
+        var feet = BodyMeshes.Of(Looks.MalePlayers[0]).Foot.Vertices.ToArray();
+        return new[] { -1, 1 }.Max(side => feet.Max(vertex =>
+        {
+            var point = facing.Rotate(new Vector3(side * 0.105f, BodyMeshes.HipHeight - BodyMeshes.Thigh, 0) + vertex.Position);
+            return -Vector3.Dot(point - forward * (point.Y / forward.Y), normal);
+        }));
+    }
 
     /// <summary>A painted patch with a white rim: where to stand to use a station.</summary>
     public static Mesh Pad(float width, float depth, Color color) => new MeshBuilder(groundShade: 0)

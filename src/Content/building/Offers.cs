@@ -10,7 +10,8 @@ public static class Offers
     const float Side = 1.44f, Thickness = 0.03f;
 
     /// <summary>A body touches it while its centre stands on the pad, or is seen to from the camera, and not before.</summary>
-    static readonly (Vector3 Size, Vector3 Center) Reach = FloorMarks.Stood(new(Side - 2 * Player.BodyRadius, 1, Side - 2 * Player.BodyRadius));
+    static SceneObject Reach(this SceneObject offer) => offer.PadTrigger(
+        new(Side - 2 * Player.BodyRadius, 1, Side - 2 * Player.BodyRadius), center: default, pad: new(Side, Side));
 
     static readonly Template Confetti = Debris.Burst("Confetti", Effects.Confetti with { Radius = 0.5f });
 
@@ -20,7 +21,7 @@ public static class Offers
     /// <param name="brings">Makes the component that says what it builds and opens.</param>
     public static AreaTypeSO WalkIn(
         int index, int id, Vector3 at, Deal deal, string title, Sprite picture, Func<AreaDestroyEvents> brings) =>
-        Asset(index, id, at, deal, new($"Offer{index}", () => Node("Offer").Tagged(Tags.BuyArea).Trigger(Reach.Size, Reach.Center)
+        Asset(index, id, at, deal, new($"Offer{index}", () => Node("Offer").Tagged(Tags.BuyArea).Reach()
             .Child(Pad(GreenPlate, Tone.Green, title, picture, out var price, out var paid).As(out var pad))
             .Add(brings())
             .Add(new BuyArea { price = price, paid = paid, pad = pad, confetti = Confetti })));
@@ -33,7 +34,7 @@ public static class Offers
     {
         var plate = Plate(tone);
         return Asset(index, id: 0, at, deal, new($"Offer{index}", () => Node("Offer").Tagged(tag)
-            .Trigger(Reach.Size, Reach.Center)
+            .Reach()
             .Child(Pad(plate, tone, title, picture, out var price, out _), panel(price).Bind(out IBuyAreaPopUpUI popup))
             .Add(brings())
             .Add(new BuyAreaPopUp { iBuyAreaPopUpUI = popup })));

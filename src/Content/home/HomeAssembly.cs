@@ -21,11 +21,9 @@ public static class HomeAssembly
         return Node("Assembly").Child(BoxStorages.Plain(HomeLayout.BoxStorage).Owner, threshold).Child(flow.toolAreas);
     }
 
-    // Acts while the body's centre is over the pad, which is 1.1 square, or seems to be.
-    static readonly (Vector3 Size, Vector3 Center) ToolReach = FloorMarks.Stood(new(0.7f, 2, 0.7f), new(0, 1, 0));
-
+    // Acts while the body's centre is over the pad, which is 1.1 square, or seems to be; the next pad is 1.3 along z.
     static SceneObject ToolArea(Template tool, Mesh stand, Icon icon) => stand.Model("ToolArea").Tagged(Tags.ToolArea)
-        .Trigger(ToolReach.Size, ToolReach.Center)
+        .PadTrigger(new(0.7f, 2, 0.7f), new(0, 1, 0), pad: new(1.1f, 1.1f), neighbours: new(0, HomeLayout.ToolSpacing))
         .Child(
             Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 74)).At(0, 0.03f, 0),
             Bars.Radial(out var bar, icon).At(0, 2, 0))

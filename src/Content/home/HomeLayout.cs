@@ -50,8 +50,10 @@ public static class HomeLayout
     /// <summary>From a table to its work area, and to its completed-miner area, which is up to 1.8 square.</summary>
     public static readonly Vector3 WorkAreaFromTable = new(-0.85f, 0, 0), CompletedAreaFromTable = new(1.6f, 0, 0);
 
-    /// <summary>Pads 1.1 square: saw, hammer and drill.</summary>
+    /// <summary>Pads 1.1 square: saw, hammer and drill, <see cref="ToolSpacing"/> apart.</summary>
     public static readonly Vector3[] ToolAreas = [new(-3.7f, 0, -6.3f), new(-3.7f, 0, -7.6f), new(-3.7f, 0, -8.9f)];
+
+    public const float ToolSpacing = 1.3f;
 
     /// <summary>The workers' rack, 2 along z by 0.5 and low. They stand 0.7 toward +x of it.</summary>
     public static readonly Vector3 ToolRack = new(-4.35f, 0, -11.2f);

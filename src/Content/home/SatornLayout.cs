@@ -3,7 +3,8 @@ namespace Hashyard.Content;
 /// <param name="Display">The top of the stand that shows the product.</param>
 /// <param name="Yaw">Turns a model whose front is +z toward the customer.</param>
 /// <param name="Spot">Where the customer stands, with room for a pad 1.3 square.</param>
-public readonly record struct ProductPlace(Vector3 Display, float Yaw, Vector3 Spot);
+/// <param name="Neighbours">How far the next spots of its row lie along x and z.</param>
+public readonly record struct ProductPlace(Vector3 Display, float Yaw, Vector3 Spot, Vector2 Neighbours);
 
 /// <summary>The plan of the miner store, down the street toward -x.</summary>
 public static class SatornLayout
@@ -36,8 +37,8 @@ public static class SatornLayout
     public static readonly ProductPlace[] Products =
     [
         .. new[] { -4.5f, -6.4f, -8.3f, -10.2f }
-            .Select(z => new ProductPlace(new(-33.65f, ShopFittings.StandHeight, z), -90, new(-34.9f, 0, z))),
+            .Select(z => new ProductPlace(new(-33.65f, ShopFittings.StandHeight, z), -90, new(-34.9f, 0, z), new(0, 1.9f))),
         .. new[] { -36.6f, -38.6f, -40.6f, -42.6f }
-            .Select(x => new ProductPlace(new(x, ShopFittings.StandHeight, -12.35f), 0, new(x, 0, -11.1f))),
+            .Select(x => new ProductPlace(new(x, ShopFittings.StandHeight, -12.35f), 0, new(x, 0, -11.1f), new(2, 0))),
     ];
 }

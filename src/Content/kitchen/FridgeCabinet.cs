@@ -53,7 +53,8 @@ sealed class FridgeCabinet
             select Node("Slot").At(place).Rotated(-90, 90, 0));
         var before = new Vector3(0, 0, Front + 0.45f);
         var reach = new Vector3(Math.Min(width, 1.2f), 2, 0.7f);
-        return Look(out var leaves).Solid(cabinet.Bounds.Size, cabinet.Bounds.Center).Trigger(reach, before + Vector3.UnitY)
+        return Look(out var leaves).Solid(cabinet.Bounds.Size, cabinet.Bounds.Center)
+            .PadTrigger(reach, before + Vector3.UnitY, pad: new(width, 0.8f), neighbours: new(WarehouseLayout.FridgePitch, 0))
             .Child(
                 slots,
                 pad.Model("Pad").At(before),

@@ -48,7 +48,9 @@ static class KitchenStations
     /// </summary>
     static readonly Vector2 CookSpot = new(0.8f, 1.15f);
 
-    static readonly Mesh CookPad = FloorMarks.Pad(CookSpot.X, CookSpot.Y, Orange), ServePad = FloorMarks.Pad(1.3f, 0.7f, Yellow);
+    static readonly Vector2 ServeSpot = new(1.3f, 0.7f);
+
+    static readonly Mesh CookPad = FloorMarks.Pad(CookSpot.X, CookSpot.Y, Orange), ServePad = FloorMarks.Pad(ServeSpot.X, ServeSpot.Y, Yellow);
 
     static readonly ParticleEffect Flames = Effects.Fire with
     { Rate = 22, Size = (0.08f, 0.14f), Radius = 0.27f, Lifetime = (0.2f, 0.35f) };
@@ -66,7 +68,7 @@ static class KitchenStations
         }
 
         return Range.Model("Stove").Solid(new(0.8f, 1.2f, 1.38f), new(0, 0.6f, 0))
-            .Trigger(new(CookSpot.X, 2, CookSpot.Y), before + Vector3.UnitY)
+            .PadTrigger(new(CookSpot.X, 2, CookSpot.Y), before + Vector3.UnitY, pad: CookSpot, neighbours: new(0, WarehouseLayout.StovePitch))
             .Child(
                 CookPad.Model("Pad").At(before),
                 Node("WorkerPosition").At(-0.76f, 0, pan.Z).As(out var stand),
@@ -101,7 +103,7 @@ static class KitchenStations
             Node("Seat").At(side * SeatX, 0, 0).Solid(new(0.45f, 0.8f, 0.45f), new(0, 0.4f, 0), Layers.Barrier);
 
         return Dinette.Model("KitchenTable").Solid(new(0.8f, 0.8f, 0.85f), new(0, 0.4f, 0))
-            .Trigger(new(1.9f, 2, 0.9f), before + Vector3.UnitY)
+            .PadTrigger(new(1.9f, 2, 0.9f), before + Vector3.UnitY, pad: ServeSpot)
             .Child(
                 ServePad.Model("Pad").At(before),
                 Node("ServePosition").At(before).As(out var stand),

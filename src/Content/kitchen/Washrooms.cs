@@ -81,7 +81,7 @@ static class Washrooms
             .At(0, RackFoot + i / RackColumns * RackRow, ((RackColumns - 1) / 2f - i % RackColumns) * RackColumn).Rotated(-90, 0, 0)));
         var before = new Vector3(-0.78f, 0, 0.15f);
         Rack.Model("PaperShelf").At(at).Solid(new(0.58f, 1.9f, 1.9f), new(0, 0.95f, 0))
-            .Trigger(new(0.8f, 2, 1.5f), before + Vector3.UnitY)
+            .PadTrigger(new(0.8f, 2, 1.5f), before + Vector3.UnitY, pad: new(0.8f, 1.5f))
             .Child(
                 slots,
                 Node("WorkerPosition").At(before).As(out var stand),

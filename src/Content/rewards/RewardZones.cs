@@ -52,6 +52,6 @@ public static class RewardZones
             .Switched(out var canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles).KeptClearOfHud()
             .Add(new RewardZonePanel { canvas = canvas, button = button, rewardText = reward }, out panel);
         marker = Pad.Model("Marker").Child(Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 80)).At(0, 0.04f, 0));
-        return Node(name).At(at).Trigger(new(Side, 2, Side), Vector3.UnitY).Child(marker, card);
+        return Node(name).At(at).PadTrigger(new(Side, 2, Side), Vector3.UnitY, pad: new(Side, Side)).Child(marker, card);
     }
 }

@@ -34,8 +34,8 @@ public sealed class Market
         Grounds = new(hall.MinX - 2.5f, hall.MinZ - 0.6f, FarX + 2, HomeRoutes.KerbZ);
         Products =
         [
-            .. Enumerable.Range(0, sideStands).Select(i => Stand(new(FarX - 0.65f, 0, FrontZ - 1.3f - StandPitch * i), -90)),
-            .. Enumerable.Range(0, backStands).Select(i => Stand(new(-0.4f - StandPitch * i, 0, hall.MinZ + 0.65f), 0)),
+            .. Enumerable.Range(0, sideStands).Select(i => Stand(new(FarX - 0.65f, 0, FrontZ - 1.3f - StandPitch * i), -90, new(0, StandPitch))),
+            .. Enumerable.Range(0, backStands).Select(i => Stand(new(-0.4f - StandPitch * i, 0, hall.MinZ + 0.65f), 0, new(StandPitch, 0))),
         ];
         shell = RaiseWalls();
         Mesh[] stands = [ShopFittings.ProductStand(style.Dado.Lighter(0.4f)), ShopFittings.ProductStand(NeonPink)];
@@ -67,8 +67,8 @@ public sealed class Market
             Ui.WallSign("Name", Ui.Text(name, Styles.Huge.Sized(96).In(Color.White)).OneLine()).At(Sign).Turned(180)),
         isStoreEntrance: this == Store));
 
-    static ProductPlace Stand(Vector3 at, float yaw) =>
-        new(at with { Y = ShopFittings.StandHeight }, yaw, at + Rotations.Yaw(yaw).Rotate(new(0, 0, 1.25f)));
+    static ProductPlace Stand(Vector3 at, float yaw, Vector2 neighbours) =>
+        new(at with { Y = ShopFittings.StandHeight }, yaw, at + Rotations.Yaw(yaw).Rotate(new(0, 0, 1.25f)), neighbours);
 
     static Opening ShopWindow(float at) => new(at, Width: 2.8f, Bottom: 0.9f, Top: 2.2f);
 

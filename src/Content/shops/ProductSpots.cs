@@ -46,7 +46,7 @@ public static class ProductSpots
             price = price,
             display = sample,
             earnings = earnings,
-        }).Child(sample);
+        }, place.Neighbours).Child(sample);
     }
 
     static SceneObject Figure(Sprite icon, string text, out Label label, float size = 16) =>

@@ -14,12 +14,11 @@ static class ShopPads
 
     /// <summary>
     /// The trigger is a little smaller than the mark, so that a player between two pads is on neither, and reaches as far
-    /// toward the camera as a figure whose legs hide the rim seems to stand on it.
+    /// toward the camera as a figure whose feet hide the rim seems to stand on it.
     /// </summary>
-    static readonly (Vector3 Size, Vector3 Center) Reach = FloorMarks.Stood(new(Side - 0.15f, 2, Side - 0.15f), Vector3.UnitY);
-
-    public static SceneObject Pad(string name, Vector3 at, Mesh mark, Sprite icon, SceneObject panel, ShopCard card) =>
-        Node(name).At(at).Trigger(Reach.Size, Reach.Center)
+    /// <param name="neighbours">How far the next pads of its row lie along x and z.</param>
+    public static SceneObject Pad(string name, Vector3 at, Mesh mark, Sprite icon, SceneObject panel, ShopCard card, Vector2 neighbours = default) =>
+        Node(name).At(at).PadTrigger(new(Side - 0.15f, 2, Side - 0.15f), Vector3.UnitY, new(Side, Side), neighbours)
             .Child(mark.Model("Pad"), Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 72)).At(0, 0.04f, 0), panel.Add(card))
             .Add(new ShopInteractiveArea { card = card });
 

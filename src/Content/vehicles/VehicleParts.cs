@@ -11,11 +11,19 @@ public static class VehicleParts
 
     static readonly Vector3 CargoSize = new(1.8f, 2, 1.1f);
 
-    static readonly Mesh CargoPad = FloorMarks.Pad(CargoSize.X, CargoSize.Z, Palette.Yellow.Lighter(0.35f));
-    static readonly Mesh DriversPad = FloorMarks.Pad(0.85f, 1.3f, Palette.Sky);
+    static readonly Vector2 DriversPadSize = new(0.85f, 1.3f);
+    static readonly Mesh DriversPad = FloorMarks.Pad(DriversPadSize.X, DriversPadSize.Y, Palette.Sky);
 
     /// <summary>Where the player is invited to step up, beside the widest vehicle.</summary>
     public static readonly Vector3 DriversSide = new(-1.3f, 0, 0.85f);
+
+    /// <summary>
+    /// The map pad's rim as the approach sees it: along z, as far from the approach's centre as the pad's end on the driver's
+    /// side; along x it already reaches well past the pad. The approach acts as far beyond it as the pad looks stood on.
+    /// </summary>
+    static readonly Vector2 DriversRim = new(2 * Player.BodyRadius, 2 * (DriversSide.Z + DriversPadSize.Y / 2 - Approach.Center.Z));
+
+    static readonly Mesh CargoPad = FloorMarks.Pad(CargoSize.X, CargoSize.Z, Palette.Yellow.Lighter(0.35f));
 
     public static SceneObject Assemble(SceneObject model, SceneObject cargoArea, SceneObject seat, out VehicleRig rig)
     {
@@ -27,23 +35,17 @@ public static class VehicleParts
                 Node("Parked").Child(cargoArea, Mark(DriversPad, Icons.Map).At(DriversSide)).As(out var parked),
                 DestinationScreen.Build(out var panel))
             .Add(new Solid { Size = body.Size with { Y = 3 }, Center = body.Center with { Y = 1.5f } }, out var solid)
-            .Trigger(Approach.Size, Approach.Center)
+            .PadTrigger(Approach.Size, Approach.Center, pad: DriversRim)
             .Add(new VehicleRig { solid = solid, seat = seat, exit = exit, cargoArea = cargo, whileParked = parked }, out rig)
             .Add(new NewTransportUIController { panel = panel });
     }
-
-    /// <summary>
-    /// The cargo pad acts as far as it looks stood on, for a vehicle parked facing +z as at home, where the body hides its
-    /// edge toward the camera and a player pressed against the body's side still seems to stand on it.
-    /// </summary>
-    static readonly (Vector3 Size, Vector3 Center) CargoReach = FloorMarks.Stood(CargoSize, new(0, CargoSize.Y / 2, 0));
 
     /// <summary>The marked place behind a body, a little toward the camera. Add its rules to it.</summary>
     public static SceneObject CargoArea(Bounds body, Vector3 trunk, out FillBar bar, out SceneObject slots)
     {
         slots = Node("Slots").At(trunk).Rotated(-90, 0, 0);
         return Node("CargoArea").At(-0.35f, 0, body.Min.Z - CargoSize.Z / 2 - 0.1f)
-            .Trigger(CargoReach.Size, CargoReach.Center)
+            .PadTrigger(CargoSize, new(0, CargoSize.Y / 2, 0), pad: new(CargoSize.X, CargoSize.Z))
             .Child(Mark(CargoPad, Icons.Box), Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0));
     }
 

@@ -47,6 +47,9 @@ public static class WarehouseLayout
     /// <summary>1.6 along x by 0.8, used from +z.</summary>
     public static readonly Vector3[] CoffeeTables = [new(-6.4f, 0, -8.4f), new(-8.2f, 0, -8.4f), new(-10, 0, -8.4f)];
 
+    /// <summary>How far apart the coffee tables stand along x.</summary>
+    public const float CoffeeTablePitch = 1.8f;
+
     /// <summary>Up to 0.9 square.</summary>
     public static readonly Vector3 WasteBin = new(9.8f, 0, -3.7f);
 
@@ -76,6 +79,9 @@ public static class WarehouseLayout
     public static readonly Site[] Fridges =
         [.. new[] { 12.6f, 14.3f, 16 }.Select(x => new Site(new(x, 0, -10.05f), new(x, 0, -8.05f)))];
 
+    /// <summary>How far apart the fridges stand along x.</summary>
+    public const float FridgePitch = 1.7f;
+
     /// <summary>
     /// Where each fridge's larger sizes are offered. Before a fridge they would lie on the way from the door to it, and be
     /// bought by whoever stocks it; so they keep off the ways from the door to the fridges and the player's first round of
@@ -86,6 +92,9 @@ public static class WarehouseLayout
     /// <summary>Up to 1.4 along z by 0.8 against the far wall, facing -x.</summary>
     public static readonly Site[] Stoves =
         [.. new[] { -7.7f, -9.3f, -6.1f }.Select(z => new Site(new(19.15f, 0, z), new(17.8f, 0, z)))];
+
+    /// <summary>How far apart the stoves stand along z.</summary>
+    public const float StovePitch = 1.6f;
 
     /// <summary>Each cook is hired, and waits, before a stove.</summary>
     public static readonly Site[] CookPosts = [.. Stoves.Select(stove => Post(17.9f, stove.Building.Z))];

@@ -26,7 +26,7 @@ public sealed class WarehouseStations
 
     static SceneObject WasteBin() => Bin.Model("WasteBin")
         .Solid(new(0.7f, 0.8f, 0.7f), center: new(0, 0.4f, 0))
-        .Trigger(new(1.3f, 2, 1.3f), center: new(-0.3f, 1, -0.3f))
+        .PadTrigger(new(1.3f, 2, 1.3f), center: new(-0.3f, 1, -0.3f), pad: new(1.5f, 1.5f))
         .Child(
             Node("Slot").At(0, 0.6f, 0).Rotated(-90, 0, 0).As(out var slot),
             Ui.FloorSign("Sign", yaw: 135, Ui.Picture(Icons.Trash, 52)).At(-0.66f, 0.03f, -0.3f),

@@ -33,7 +33,7 @@ public static class CoffeeTables
     {
         Counter.Model("CoffeeTable").Tagged(Tags.CoffeeTable)
             .Solid(Size, center: new(0, Height / 2, 0))
-            .Trigger(new(1.6f, 2, 1.1f), center: new(0, 1, 0.95f))
+            .PadTrigger(new(1.6f, 2, 1.1f), center: new(0, 1, 0.95f), pad: new(1.6f, 1.1f), neighbours: new(WarehouseLayout.CoffeeTablePitch, 0))
             .Child(
                 Node("CoffeeSlot").At(0, Height, 0).Rotated(-90, 0, 0).As(out var slot),
                 Node("WorkPosition").At(0.42f, 0, 0.8f).As(out var left),

@@ -17,10 +17,12 @@ public abstract class Collider : Component
         get
         {
             if (boxVersion != Owner.PoseVersion)
-                (box, boxVersion) = (UprightBox.Of(Owner, Center, Size), Owner.PoseVersion);
+                (box, boxVersion) = (Shaped(UprightBox.Of(Owner, Center, Size)), Owner.PoseVersion);
             return box;
         }
     }
+
+    private protected virtual UprightBox Shaped(UprightBox box) => box;
 
     /// <summary>The level distance from the box to a point; 0 above, in or below it.</summary>
     public float DistanceAcross(Vector3 point) => Box.DistanceAcross(point);
@@ -43,6 +45,21 @@ public sealed class Solid : Collider
 public sealed class Trigger : Collider
 {
     public Layers Sees { get; init; } = Layers.Player;
+
+    /// <summary>
+    /// How far beyond <see cref="Swept"/> a side of the box acts, given the side's level outward normal in the world, so that
+    /// the reach follows the world however the object is turned. A side given 0, or less than the box has already, stays.
+    /// </summary>
+    public Func<Vector3, float>? Reach { get; init; }
+
+    /// <summary>The box, about <see cref="Collider.Center"/> in the object's space, that <see cref="Reach"/> reaches out from; by default the box itself.</summary>
+    public Vector3? Swept { get; init; }
+
+    /// <summary>How far, as a box about <see cref="Collider.Center"/> in the object's space, the reach may take the box; it never takes the box in.</summary>
+    public Vector3 ReachLimit { get; init; } = new(float.PositiveInfinity);
+
+    private protected override UprightBox Shaped(UprightBox box) => Reach is null ? box
+        : box.Reaching(Reach, UprightBox.Of(Owner, Center, Swept ?? Size).Half, UprightBox.Of(Owner, Center, ReachLimit).Half);
 
     protected override void OnEnabled() => Physics.World.Triggers.Add(this);
 

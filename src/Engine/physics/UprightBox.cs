@@ -26,8 +26,53 @@ readonly record struct UprightBox(Vector3 Center, Vector3 Half, Vector2 Across)
         return new(owner.ToWorld(center), half, new(across.X, across.Z));
     }
 
+    /// <summary>
+    /// This box together with a box of half size <paramref name="swept"/> about the same centre that is carried toward where
+    /// <paramref name="reach"/> leads: given a side's level outward normal in the world, how far beyond the swept box that side
+    /// goes. What lies further than <paramref name="limit"/> from the centre is left out, but the box itself never shrinks.
+    /// The result's centre and half size hold all of it; <see cref="DistanceAcross"/> keeps to its exact outline.
+    /// </summary>
+    public UprightBox Reaching(Func<Vector3, float> reach, Vector3 swept, Vector3 limit)
+    {
+        var self = this;
+        float Out(Vector3 normal) => Math.Max(reach(self.Outward(normal)), 0);
+        var along = new Vector3(Out(Vector3.UnitX) - Out(-Vector3.UnitX), 0, Out(Vector3.UnitZ) - Out(-Vector3.UnitZ));
+        var high = Vector3.Max(Half, Vector3.Min(swept + Vector3.Max(along, Vector3.Zero), limit)) with { Y = Half.Y };
+        var low = Vector3.Max(Half, Vector3.Min(swept - Vector3.Min(along, Vector3.Zero), limit)) with { Y = Half.Y };
+        return this with
+        {
+            Center = Center + Outward((high - low) / 2),
+            Half = (high + low) / 2,
+            Sweep = new(Center, Half, swept, along, Vector3.Max(Half, limit)),
+        };
+    }
+
+    /// <summary>What <see cref="Reaching"/> took in, in the box's own turn about the original centre.</summary>
+    readonly record struct Swept(Vector3 Center, Vector3 Half, Vector3 Moved, Vector3 Along, Vector3 Limit);
+
+    Swept? Sweep { get; init; }
+
     /// <summary>The level distance from the box's outline to a point; 0 inside it.</summary>
-    public float DistanceAcross(Vector3 point) => Vector3.Max(Vector3.Abs(Inward(point - Center)) - Half, Vector3.Zero).Flat().Length();
+    public float DistanceAcross(Vector3 point)
+    {
+        if (Sweep is not { } sweep)
+            return Off(Inward(point - Center), Half);
+        var local = Inward(point - sweep.Center);
+        // Across the carried box the distance is convex in how far it was carried, so halving the range finds the least.
+        float near = 0, far = 1;
+        for (int i = 0; i < 16; i++)
+        {
+            float a = near + (far - near) / 3, b = far - (far - near) / 3;
+            if (Off(local - sweep.Along * a, sweep.Moved) <= Off(local - sweep.Along * b, sweep.Moved))
+                far = b;
+            else
+                near = a;
+        }
+        float carried = Off(local - sweep.Along * ((near + far) / 2), sweep.Moved);
+        return Math.Max(Off(local, sweep.Limit), Math.Min(Off(local, sweep.Half), carried));
+    }
+
+    static float Off(Vector3 local, Vector3 half) => Vector3.Max(Vector3.Abs(local) - half, Vector3.Zero).Flat().Length();
 
     /// <summary>The shortest level move that takes a circle clear of the outline; zero if it is clear.</summary>
     public Vector3 PushOut(Vector3 point, float radius)

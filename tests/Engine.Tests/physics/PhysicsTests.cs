@@ -83,6 +83,33 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["created", "enabled", "first", "enter Player", "enter Player", "exit Player"], calls);
     }
 
+    /// <summary>
+    /// A 1 square trigger whose sides facing world -x reach 0.5 further, however its object is turned, and no more than 0.3
+    /// where it is limited; the side facing +x stays. The body's rim is set at <paramref name="x"/>.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -0.95f, false, true)]
+    [InlineData(90, -0.95f, false, true)]
+    [InlineData(270, -0.95f, false, true)]
+    [InlineData(90, -1.05f, false, false)]
+    [InlineData(90, -0.85f, true, false)]
+    [InlineData(90, -0.75f, true, true)]
+    [InlineData(180, 0.45f, false, true)]
+    [InlineData(180, 0.55f, false, false)]
+    public void ATriggerReachesTowardTheWorldSideItIsToldOfWhicheverWayItIsTurned(float yaw, float x, bool limited, bool touches)
+    {
+        var calls = new List<string>();
+        host.Stage.Add(Node("Pad").Turned(yaw).Add(new Trigger
+        {
+            Size = new(1, 2, 1),
+            Reach = normal => normal.X < -0.9f ? 0.5f : 0,
+            ReachLimit = limited ? new(1.6f, 2, 1.6f) : new(float.PositiveInfinity),
+        }).Add(new Probe(calls)));
+        player.Position = new(x + MathF.CopySign(body.Radius, x), 0, 0.2f);
+        host.Step(2);
+        Assert.Equal(touches, calls.Contains("enter Player"));
+    }
+
     [Fact]
     public void SmoothingShowsEvenMotionAndLeavesTheTruePathAlone()
     {

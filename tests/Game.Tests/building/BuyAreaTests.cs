@@ -55,8 +55,8 @@ public sealed class BuyAreaTests : BuildingTest
     }
 
     /// <summary>
-    /// A pad acts as far as it looks stood on: to its far edges (+x and -z, 0.72 from its centre), and a little beyond the
-    /// edges toward the camera, where a figure standing just off the pad hides its rim.
+    /// A pad acts as far as it looks stood on: to its far edges (+x and -z, 0.72 from its centre), and beyond the edges
+    /// toward the camera as far as a figure standing off the pad hides its rim with its feet, 0.34 across such an edge.
     /// </summary>
     [Theory]
     [InlineData(0.68f, 0, true)]
@@ -67,7 +67,8 @@ public sealed class BuyAreaTests : BuildingTest
     [InlineData(-0.7f, 0.7f, true)]
     [InlineData(0.8f, 0, false)]
     [InlineData(0.7f, 0.7f, false)]
-    [InlineData(-0.86f, 0, false)]
+    [InlineData(-1, 0, true)]
+    [InlineData(-1.1f, 0, false)]
     public void StandingAnywhereOnThePadPays(float x, float z, bool pays)
     {
         Start(5000, Offer);
@@ -78,7 +79,7 @@ public sealed class BuyAreaTests : BuildingTest
     [Theory]
     [InlineData(1, 0)]
     [InlineData(1, 1)]
-    [InlineData(1, -1)]
+    [InlineData(1, -0.5f)]
     public void WalkingAcrossThePadPaysNothing(float x, float z)
     {
         var across = Vector3.Normalize(new Vector3(x, 0, z)) * 1.6f;

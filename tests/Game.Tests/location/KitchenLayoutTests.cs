@@ -94,7 +94,8 @@ public sealed class KitchenLayoutTests : IDisposable
     [InlineData(-0.6f, 0, true)]
     [InlineData(0, 0.77f, true)]
     [InlineData(0, -0.77f, true)]
-    [InlineData(-0.7f, 0, false)]
+    [InlineData(-0.7f, 0, true)]
+    [InlineData(-0.8f, 0, false)]
     [InlineData(0, -0.8f, false)]
     public void AFootOnTheStovesMarkingIsEnoughAndTheGapToTheNextStoveIsNeither(float alongX, float alongZ, bool takes)
     {

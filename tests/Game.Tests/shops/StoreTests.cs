@@ -114,9 +114,9 @@ public sealed class StoreTests : ShopTest
     [InlineData(0.6f, 0.7f, true)]
     [InlineData(-0.86f, 0, true)]
     [InlineData(0, 0.86f, true)]
-    [InlineData(-0.86f, 0.86f, false)]
-    [InlineData(-0.95f, 0, false)]
-    [InlineData(0, 0.95f, false)]
+    [InlineData(-0.95f, 0.95f, false)]
+    [InlineData(-1.1f, 0, false)]
+    [InlineData(0, 1.1f, false)]
     public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens)
     {
         Enter(money: 1000);

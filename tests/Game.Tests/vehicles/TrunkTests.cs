@@ -64,7 +64,7 @@ public sealed class TrunkTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData(-0.7f, 0.82f, true)]
-    [InlineData(0.93f, 0.8f, true)]
+    [InlineData(0.93f, 0.72f, true)]
     [InlineData(-1.17f, 0, true)]
     [InlineData(0, -0.8f, false)]
     [InlineData(1.2f, 0, false)]

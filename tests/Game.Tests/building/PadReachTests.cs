@@ -1,0 +1,151 @@
+using Hashyard.Content;
+using static Hashyard.Game.Transport.State;
+
+namespace Hashyard.Game.Tests;
+
+/// <summary>
+/// Every kind of pad acts where the player's figure is seen to stand on it: with the body's centre as far in front of the
+/// pad's rim toward the camera as the drawn feet still cover that rim on the screen.
+/// </summary>
+public sealed class PadReachTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    static SceneObject Player => PlayerController.Instance.Owner;
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// The farthest that the player's centre can stand from the middle of a rim, straight toward the camera, while the
+    /// triangles of the figure's shins and shoes, as the camera projects them, still cover a point of that rim within
+    /// 0.4 either way along it. The figure faces across the rim into the pad, as one who walks onto it does.
+    /// </summary>
+    static float FeetOnRim(Vector3 rim, Vector3 outward)
+    {
+        Player.Rotation = Rotations.Yaw(MathF.Atan2(-outward.X, -outward.Z) * 180 / MathF.PI);
+        var along = new Vector3(outward.Z, 0, -outward.X);
+        var points = Enumerable.Range(-20, 41).Select(i => rim + along * (i * 0.02f)).ToArray();
+        var camera = Camera.Main!;
+        var feet = Player.GetAllInChildren<MeshView>().Where(view => view.Owner.Name == "Shin").ToArray();
+        Assert.Equal(2, feet.Length);
+        bool Covered(float distance)
+        {
+            Player.Position = rim + FloorMarks.TowardCamera * distance;
+            var seen = points.Select(camera.WorldToScreen).ToArray();
+            return feet.Any(view =>
+            {
+                var mesh = view.Mesh!;
+                var corners = mesh.Vertices.ToArray().Select(vertex => camera.WorldToScreen(view.Owner.ToWorld(vertex.Position))).ToArray();
+                var indices = mesh.Indices.ToArray();
+                return Enumerable.Range(0, indices.Length / 3)
+                    .Any(i => seen.Any(point => Inside(point, corners[indices[3 * i]], corners[indices[3 * i + 1]], corners[indices[3 * i + 2]])));
+            });
+        }
+        Assert.True(Covered(0));
+        float near = 0, far = 2;
+        for (int i = 0; i < 20; i++)
+        {
+            float middle = (near + far) / 2;
+            (near, far) = Covered(middle) ? (middle, far) : (near, middle);
+        }
+        return near;
+    }
+
+    static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
+    {
+        static float Side(Vector2 p, Vector2 a, Vector2 b) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+        float ab = Side(p, a, b), bc = Side(p, b, c), ca = Side(p, c, a);
+        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+    }
+
+    /// <summary>Sets the player down this far short of where the feet leave the rim, and waits out the pad's own delay.</summary>
+    void StandInFrontOf(Vector3 rim, Vector3 outward, float seconds = 2.5f)
+    {
+        game.GetUp();
+        float reach = FeetOnRim(rim, outward);
+        Assert.InRange(reach, 0.3f, 1);
+        Player.Position = rim + FloorMarks.TowardCamera * (reach - 0.03f);
+        game.Run(seconds);
+    }
+
+    /// <summary>The middle of the pad's side that faces the camera most, and its outward normal, in the world.</summary>
+    static (Vector3 Rim, Vector3 Outward) NearRim(SceneObject pad, Vector2 size)
+    {
+        var sides = new[] { new Vector3(size.X / 2, 0, 0), new(-size.X / 2, 0, 0), new(0, 0, size.Y / 2), new(0, 0, -size.Y / 2) };
+        var toward = sides.MaxBy(side => Vector3.Dot(pad.ToWorld(side) - pad.Position, FloorMarks.TowardCamera));
+        return (pad.ToWorld(toward) with { Y = 0 }, (pad.ToWorld(toward) - pad.Position).Flat().Normalized());
+    }
+
+    public static TheoryData<string> Kinds =>
+        ["offer", "tool", "product", "checkout", "cargo at the store", "cargo parked turned", "map at home"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryKindOfPadActsWhileTheFeetCoverItsRimTowardTheCamera(string kind)
+    {
+        switch (kind)
+        {
+            case "offer":
+                var offer = HomeShelves.Offer(1, ShelfSize.Small);
+                game.StartIn(arrange: data =>
+                {
+                    var home = data.FindLevel(SceneNames.Level1)!;
+                    (data.globalData.money, home.firstStart) = (5000, false);
+                    home.buyAreaClassList = [BuyAreaClass.Open(offer, prestigeLevel: 1)];
+                });
+                StandInFrontOf(offer.position + new Vector3(-0.72f, 0, 0), -Vector3.UnitX);
+                Assert.True(GlobalGateway.Instance.Money < 5000);
+                break;
+            case "tool":
+                game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
+                var hammer = Scene.FindAll<InteractiveAreaTools>().Single(area => area.tool.Prototype.Tag == Tool.Hammer.Tag());
+                StandInFrontOf(hammer.Owner.Position + new Vector3(-0.55f, 0, 0), -Vector3.UnitX);
+                Assert.Equal(Tool.Hammer.Tag(), PlayerController.Instance.hands.item?.Tag);
+                break;
+            case "product" or "checkout":
+                game.StartShopping(SatornLayout.Exit, 1000);
+                var spot = kind == "product" ? SatornLayout.Products[1].Spot : SatornLayout.Checkout;
+                StandInFrontOf(spot + new Vector3(0, 0, 0.65f), Vector3.UnitZ, seconds: 0.5f);
+                Assert.True(Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, spot))!.card.IsOpen);
+                break;
+            case "cargo at the store" or "cargo parked turned":
+                game.StartWithVehicle("Car", SATORN, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
+                if (kind == "cargo parked turned")
+                    game.Vehicle.Owner.Rotation = Rotations.Yaw(-120);
+                var cargo = game.Vehicle.rig.cargoArea.Owner;
+                var (rim, outward) = NearRim(cargo, new(1.8f, 1.1f));
+                StandInFrontOf(rim, outward);
+                Assert.True(PlayerController.Instance.hands.IsEmpty);
+                break;
+            case "map at home":
+                game.StartWithVehicle("Car").Run(1);
+                var map = game.Vehicle.Owner.Find("Parked")!.Children.Single(child => child.Name == "Mark");
+                (rim, outward) = NearRim(map, new(0.85f, 1.3f));
+                StandInFrontOf(rim, outward, seconds: 0.5f);
+                Assert.True(Scene.FindAll<DestinationPanel>().Single().canvas.Enabled);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Walking along x between the first two pads of the store's side wall, 1.9 apart, from well off them up to the stands
+    /// that they face, through the strip of <see cref="FloorMarks.Gap"/> kept behind the first one (whose far side acts 0.8
+    /// behind its centre), opens neither card.
+    /// </summary>
+    [Fact]
+    public void ACrosserBetweenTwoStorePadsOpensNeither()
+    {
+        game.StartShopping(SatornLayout.Exit, 1000);
+        var (first, second) = (SatornLayout.Products[0].Spot, SatornLayout.Products[1].Spot);
+        float z = first.Z - 0.8f - FloorMarks.Gap / 2;
+        var cards = Scene.FindAll<ShopInteractiveArea>().Where(area => area.Owner.Position is var at && (at == first || at == second))
+            .Select(area => area.card).ToArray();
+        Assert.Equal(2, cards.Length);
+        for (float x = first.X - 1.5f; x < first.X + 0.5f; x += 0.05f)
+        {
+            Player.Position = new(x, 0, z);
+            game.Step();
+            Assert.All(cards, card => Assert.False(card.IsOpen, $"at x {x - first.X:0.00}"));
+        }
+    }
+}
