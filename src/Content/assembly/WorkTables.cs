@@ -34,6 +34,8 @@ public static class WorkTables
 
     static readonly Vector3 TopSize = new(1.6f, TopHeight, 0.8f);
 
+    static readonly Vector3 TableReach = new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, FrontReach + TopSize.Z / 2 + BackReach);
+
     static readonly Mesh PlayerTop = Bench(Pine, Orange)
         .Box(new(0.62f, TopHeight, -0.2f), new(0.24f, 0.13f, 0.18f), Red, bevel: 0.02f)
         .Rod(new(-0.68f, TopHeight, -0.28f), new(-0.62f, TopHeight + 0.5f, -0.26f), 0.018f, Slate)
@@ -62,10 +64,10 @@ public static class WorkTables
         prefab = new("WorkTable", () =>
         {
             var table = Frame(PlayerTop, out var parts).Turned(yaw).Tagged(Tags.WorkTable)
-                // Across the front and along both ends, wherever the player is seen to stand at it.
-                .Trigger(
-                    new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, FrontReach + TopSize.Z / 2 + BackReach),
-                    center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2))
+                // Across the front and along both ends, wherever the player is seen to stand at it: toward the camera as far
+                // as the figure's feet are seen on the pad's rim or at the table's end.
+                .PadTrigger(TableReach, center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2),
+                    pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius))
                 .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind));
             parts.WorkArea.Tagged(Tags.WorkArea);
             return table.Add(new TableSystem

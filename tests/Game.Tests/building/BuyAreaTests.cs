@@ -80,6 +80,7 @@ public sealed class BuyAreaTests : BuildingTest
     [InlineData(1, 0)]
     [InlineData(1, 1)]
     [InlineData(1, -0.5f)]
+    [InlineData(1, -1)]
     public void WalkingAcrossThePadPaysNothing(float x, float z)
     {
         var across = Vector3.Normalize(new Vector3(x, 0, z)) * 1.6f;

@@ -99,8 +99,9 @@ public sealed class AssemblyTests : IDisposable
 
     /// <summary>
     /// Places by the table's centre, worked at from +z: its top is 1.6 by 0.8, the pad in front reaches 1.35 and 0.65 to
-    /// the side, and the body is 0.22 round. On the pad and pressed against a side the box lands; beside the finished
-    /// miners' pallet or further off, not.
+    /// the side, and the body is 0.22 round. On the pad and pressed against a side the box lands, and on the sides toward
+    /// the camera (+x and +z at home) as far out as the figure's feet are seen at the rim; beside the finished miners'
+    /// pallet, off the far side or further off, not.
     /// </summary>
     [Theory]
     [InlineData(0, 0.9f, true)]
@@ -110,9 +111,13 @@ public sealed class AssemblyTests : IDisposable
     [InlineData(-1.03f, 0.3f, true)]
     [InlineData(1.03f, -0.3f, true)]
     [InlineData(-1.03f, -0.38f, true)]
+    [InlineData(1.3f, 1.5f, true)]
+    [InlineData(-1.35f, 1.72f, false)]
     [InlineData(1.03f, -0.7f, false)]
-    [InlineData(1.2f, 0.2f, false)]
-    [InlineData(0, 1.6f, false)]
+    [InlineData(1.2f, 0.2f, true)]
+    [InlineData(1.5f, 0.2f, false)]
+    [InlineData(0, 1.6f, true)]
+    [InlineData(0, 1.9f, false)]
     public void TheBoxLandsFromTheWholePadAndBesideTheTable(float x, float z, bool lands)
     {
         game.FetchBox();

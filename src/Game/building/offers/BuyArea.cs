@@ -71,8 +71,12 @@ public sealed class BuyArea : Entrance, IBuyArea
 
     IEnumerator<Wait> BuyProcess(PlayerController player)
     {
-        for (float time = 0; time < DwellSeconds; time += Time.Delta)
+        for (float time = 0; time < DwellSeconds;)
+        {
+            if (IsStandingOn(player))
+                time += Time.Delta;
             yield return Wait.FixedStep;
+        }
 
         if (Gateway.Money <= 0 && buyAreaClass.price > Trifle)
         {
@@ -83,6 +87,13 @@ public sealed class BuyArea : Entrance, IBuyArea
         if (buyAreaClass.price <= 0)
             Complete();
     }
+
+    /// <summary>
+    /// Over the pad itself, or still where the figure is seen to stand on it: the reach toward the camera is for one who
+    /// stands there, and one who walks across it along the camera's line is not counted there, so crossing pays nothing.
+    /// </summary>
+    bool IsStandingOn(PlayerController player) => player.IsStill || Owner.Get<Trigger>() is not { Reach: not null } reach
+        || reach.DistanceAcrossOwnBox(player.Owner.Position) <= player.Owner.Require<Body>().Radius;
 
     void Refuse(PlayerController player)
     {
