@@ -9,11 +9,9 @@ public sealed partial class UiSystem : StageSystem
 {
     readonly List<Canvas> canvases = [];
     readonly List<Rect> visible = [];
-    readonly List<(Canvas Canvas, int Start, int End)> runs = [];
-    readonly List<Rect> unsorted = [];
-    readonly List<Matrix3x2> settled = [];
+    readonly List<Canvas> runs = [], drawn = [];
     readonly DrawList drawList = new();
-    long canvasesShown;
+    long canvasesShown, layouts;
     double lastDrawn;
 
     public static UiSystem Current => Stage.Current.System<UiSystem>();
@@ -30,26 +28,48 @@ public sealed partial class UiSystem : StageSystem
 
     internal TextField? Typing => Focused is { IsTyping: true } focused ? focused : Fields.Find(static shown => shown.IsTyping);
 
-    /// <summary>The UI as it looks now. The list is reused by the next call.</summary>
+    /// <summary>
+    /// The UI as it looks now. The list is reused by the next call. A canvas of which nothing changed since the last call
+    /// is neither laid out nor drawn again: its quads are those of the last.
+    /// </summary>
     public DrawList Draw()
     {
-        settled.Clear();
-        foreach (var canvas in canvases)
-            settled.Add(canvas.SettleDensity());
-        LayOut(settled);
+        LayOut(forPicture: true);
         var hovered = Input.Current.IsDragging ? null : ControlAbove<Control>(HitAt(Input.Current.Pointer));
         float seconds = (float)(Time.Elapsed - lastDrawn);
         lastDrawn = Time.Elapsed;
-        drawList.Quads.Clear();
-        foreach (var rect in visible)
+        foreach (var canvas in runs)
         {
-            rect.Control?.Animate(rect.Control == hovered && rect.Control.Accepts, seconds);
-            if (rect.Graphic is not { Enabled: true } graphic)
-                continue;
-            drawList.Begin(rect);
-            graphic.Draw(drawList, rect);
+            foreach (var rect in canvas.Shown)
+            {
+                if (rect.Control is not { } control)
+                    continue;
+                float brightness = control.Brightness;
+                control.Animate(control == hovered && control.Accepts, seconds);
+                // Its swell is read by the next layout, its brightness by these quads.
+                canvas.QuadsStale |= control.Brightness != brightness;
+            }
         }
+        Assemble();
         return drawList;
+    }
+
+    // The quads of the canvases from back to front, of which those at the back that are as they were stay in place.
+    void Assemble()
+    {
+        int same = 0, quads = 0;
+        for (; same < runs.Count && same < drawn.Count && runs[same] == drawn[same] && !runs[same].QuadsStale; same++)
+            quads += runs[same].Drawn.Quads.Count;
+        drawList.Quads.RemoveRange(quads, drawList.Quads.Count - quads);
+        drawn.RemoveRange(same, drawn.Count - same);
+        for (int i = same; i < runs.Count; i++)
+        {
+            var canvas = runs[i];
+            if (canvas.QuadsStale)
+                canvas.Redraw();
+            drawList.Quads.AddRange(CollectionsMarshal.AsSpan(canvas.Drawn.Quads));
+            drawn.Add(canvas);
+        }
     }
 
     internal void Add(Canvas canvas)
@@ -60,22 +80,19 @@ public sealed partial class UiSystem : StageSystem
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    /// <param name="toScreen">Where each canvas lies on the screen, when that was found for this picture already.</param>
-    void LayOut(List<Matrix3x2>? toScreen = null)
+    /// <param name="forPicture">Settles each canvas's density for the picture first.</param>
+    void LayOut(bool forPicture = false)
     {
-        unsorted.Clear();
         runs.Clear();
-        for (int i = 0; i < canvases.Count; i++)
+        foreach (var canvas in canvases)
         {
-            var canvas = canvases[i];
-            int start = unsorted.Count;
-            canvas.Place(unsorted, toScreen?[i]);
-            if (unsorted.Count > start)
-                runs.Add((canvas, start, unsorted.Count));
+            canvas.LayOut(forPicture ? canvas.SettleDensity() : canvas.ToScreen(), ref layouts);
+            if (canvas.Shown.Count > 0)
+                runs.Add(canvas);
         }
-        runs.Sort(static (a, b) => a.Canvas.DrawOrder.CompareTo(b.Canvas.DrawOrder));
+        runs.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
         visible.Clear();
-        foreach (var (_, start, end) in runs)
-            visible.AddRange(CollectionsMarshal.AsSpan(unsorted)[start..end]);
+        foreach (var canvas in runs)
+            visible.AddRange(canvas.Shown);
     }
 }

@@ -33,7 +33,14 @@ public sealed partial class Rect : Component
     public Vector2 Size => Resolved().Box.Size;
 
     /// <summary>The window pixels it covers.</summary>
-    public Area ScreenArea => Resolved().PlacedArea;
+    public Area ScreenArea
+    {
+        get
+        {
+            Canvas? holding = null;
+            return HoldsPlace(ref holding) ? PlacedArea : Resolved().PlacedArea;
+        }
+    }
 
     /// <summary>
     /// The window pixels of each of the elements that is shown, in their order, list by list. Those on one canvas share one
@@ -43,6 +50,7 @@ public sealed partial class Rect : Component
     public static void ScreenAreasOfShown(params ReadOnlySpan<(IReadOnlyList<Rect> Rects, List<Area> Into)> lists)
     {
         Rect? laidOut = null;
+        Canvas? holding = null;
         foreach (var (rects, into) in lists)
         {
             for (int i = 0; i < rects.Count; i++)
@@ -50,6 +58,11 @@ public sealed partial class Rect : Component
                 var rect = rects[i];
                 if (!rect.IsShown)
                     continue;
+                if (rect.HoldsPlace(ref holding))
+                {
+                    into.Add(rect.PlacedArea);
+                    continue;
+                }
                 into.Add(rect.Resolved(laidOut).PlacedArea);
                 laidOut = rect.Root;
             }

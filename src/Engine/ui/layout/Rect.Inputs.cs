@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Hashyard.Engine;
+
+// A canvas is laid out again only when something that its layout reads differs from the last time: each element writes
+// down all of it here, in the order in which measuring visits the elements.
+public sealed partial class Rect
+{
+    /// <summary>The layout of its canvas in which it was last placed, as <see cref="Canvas.Layout"/> counts them.</summary>
+    long placedIn = -1;
+
+    // The last walk that wrote its inputs down, and where they went.
+    (LayoutInputs? By, long Walk, (int, int) At) written;
+
+    // Whether something of its own changed since its quads were drawn, rather than only its place.
+    bool ownChanged = true;
+
+    // Its quads in its canvas's last picture, and what they were drawn from besides its own inputs.
+    (long Drawing, int Start, int Count, Placement Placed, Vector2 Size, float Brightness) drawn = (-1, 0, 0, default, default, 0);
+
+    internal void WriteInputs(LayoutInputs inputs)
+    {
+        int changes = inputs.Changes;
+        var at = inputs.Position;
+        inputs.Add(this);
+        var owner = Owner;
+        inputs.Add(owner.LocalPosition);
+        inputs.Add(owner.LocalRotation);
+        inputs.Add(owner.LocalScale);
+        inputs.Add(Width);
+        inputs.Add(Height);
+        inputs.Add(MinWidth);
+        inputs.Add(MaxWidth);
+        inputs.Add(Padding);
+        inputs.Add(Layout);
+        inputs.Add(Anchor.HasValue);
+        inputs.Add(Anchor.GetValueOrDefault());
+        inputs.Add(Offset);
+        inputs.Add(Pivot);
+        inputs.Add(BlocksClicks);
+        var parts = owner.Ui;
+        inputs.Add(parts.Graphic);
+        parts.Graphic?.WriteInputs(inputs);
+        inputs.Add(parts.Control);
+        if (parts.Control is { } control)
+        {
+            inputs.Add(control.Enabled);
+            control.WriteInputs(inputs);
+        }
+        inputs.Add(parts.Group);
+        if (parts.Group is { } group)
+        {
+            inputs.Add(group.Alpha);
+            inputs.Add(group.Interactable);
+            inputs.Add(group.BlocksClicks);
+        }
+        inputs.Add(parts.Clip);
+        // Written in another place than in the walk before, its inputs were compared with another element's.
+        ownChanged |= inputs.Changes != changes || written != (inputs, inputs.Walk - 1, at);
+        written = (inputs, inputs.Walk, at);
+        int measured = 0;
+        var below = owner.Children;
+        for (int i = 0; i < below.Count; i++)
+        {
+            if (below[i].Ui.Rect is { IsSwitchedOn: true } child)
+            {
+                child.WriteInputs(inputs);
+                measured++;
+            }
+        }
+        inputs.Add(measured);
+    }
+
+    /// <summary>
+    /// Whether the place found for it in the last picture holds now: it was placed then, and nothing that its canvas's
+    /// layout reads has changed since. Then its place can be read without laying the canvas out.
+    /// </summary>
+    /// <param name="checkedCanvas">A canvas found to hold its layout just now, in the same query: it is not walked again.</param>
+    bool HoldsPlace(ref Canvas? checkedCanvas)
+    {
+        var canvas = Placed.Canvas;
+        if (canvas is null || placedIn != canvas.Layout || canvas.Owner.Ui.Rect != Root)
+            return false;
+        if (!canvas.HoldsLayout(checkedJustNow: canvas == checkedCanvas))
+            return false;
+        checkedCanvas = canvas;
+        return true;
+    }
+
+    /// <summary>
+    /// Adds its quads to the list: those of the last picture again if nothing that they are drawn from changed, which
+    /// is the usual case in a canvas of which one text changed.
+    /// </summary>
+    /// <param name="last">The canvas's quads of the last picture, which numbered its drawing as one less.</param>
+    internal void AddQuads(DrawList list, DrawList last, long drawing, Graphic graphic)
+    {
+        float brightness = Control?.Brightness ?? 0;
+        int start = list.Quads.Count;
+        if (!ownChanged && drawn.Drawing == drawing - 1 && drawn.Placed == Placed && drawn.Size == Box.Size && drawn.Brightness == brightness)
+            list.Quads.AddRange(CollectionsMarshal.AsSpan(last.Quads).Slice(drawn.Start, drawn.Count));
+        else
+        {
+            list.Begin(this);
+            graphic.Draw(list, this);
+        }
+        drawn = (drawing, start, list.Quads.Count - start, Placed, Box.Size, brightness);
+        ownChanged = false;
+    }
+}
