@@ -97,33 +97,26 @@ public sealed class Canvas : Component
     /// changed since the last time, when what it placed then and its quads still hold.
     /// </summary>
     /// <param name="toScreen">Where the canvas lies on the screen, found for this picture or query already.</param>
-    /// <param name="layouts">Counts the layouts of every canvas, so that each has a number of its own.</param>
-    internal void LayOut(Matrix3x2 toScreen, ref long layouts)
+    /// <returns>Whether it lies on the screen, and so holds a layout.</returns>
+    internal bool LayOut(Matrix3x2 toScreen)
     {
         if (OnScreen(toScreen) is not { } root)
         {
             LetGoOfLayout();
-            return;
+            return false;
         }
         if (WriteInputs(root, toScreen) && holdsLayout)
-            return;
+            return true;
         Shown.Clear();
-        (Layout, holdsLayout, QuadsStale) = (++layouts, true, true);
+        (Layout, holdsLayout, QuadsStale) = (Layout + 1, true, true);
         root.Place(LayOutRoot(root, toScreen), Shown);
+        return true;
     }
 
-    /// <summary>Whether the layout of the last picture holds as things are now.</summary>
+    /// <summary>For a query: lays the canvas out as it is now, unless its layout holds.</summary>
     /// <param name="checkedJustNow">Nothing can have changed since the canvas was last asked, so its inputs are not read.</param>
-    internal bool HoldsLayout(bool checkedJustNow = false)
-    {
-        if (checkedJustNow || !holdsLayout)
-            return holdsLayout;
-        var toScreen = ToScreen();
-        if (OnScreen(toScreen) is { } root && WriteInputs(root, toScreen))
-            return true;
-        LetGoOfLayout();
-        return false;
-    }
+    /// <returns>Whether it lies on the screen, and so holds a layout.</returns>
+    internal bool Settled(bool checkedJustNow = false) => checkedJustNow ? holdsLayout : LayOut(ToScreen());
 
     /// <summary>After a layout of a part of it, what the last layout placed no longer holds.</summary>
     internal void LetGoOfLayout()

@@ -9,9 +9,13 @@ public sealed partial class UiSystem : StageSystem
 {
     readonly List<Canvas> canvases = [];
     readonly List<Rect> visible = [];
-    readonly List<Canvas> runs = [], drawn = [];
+    readonly List<Canvas> runs = [];
+
+    // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
+    readonly List<(Canvas Canvas, int Start)> drawn = [];
+    readonly List<(int Start, bool Redrawn)> runStarts = [];
     readonly DrawList drawList = new();
-    long canvasesShown, layouts;
+    long canvasesShown;
     double lastDrawn;
 
     public static UiSystem Current => Stage.Current.System<UiSystem>();
@@ -54,22 +58,33 @@ public sealed partial class UiSystem : StageSystem
         return drawList;
     }
 
-    // The quads of the canvases from back to front, of which those at the back that are as they were stay in place.
+    // The quads of the canvases from back to front: those of a canvas that is drawn as before, in the same place of the
+    // list, stay where they are.
     void Assemble()
     {
-        int same = 0, quads = 0;
-        for (; same < runs.Count && same < drawn.Count && runs[same] == drawn[same] && !runs[same].QuadsStale; same++)
-            quads += runs[same].Drawn.Quads.Count;
-        drawList.Quads.RemoveRange(quads, drawList.Quads.Count - quads);
-        drawn.RemoveRange(same, drawn.Count - same);
-        for (int i = same; i < runs.Count; i++)
+        int total = 0;
+        foreach (var canvas in runs)
         {
-            var canvas = runs[i];
-            if (canvas.QuadsStale)
+            bool redrawn = canvas.QuadsStale;
+            if (redrawn)
                 canvas.Redraw();
-            drawList.Quads.AddRange(CollectionsMarshal.AsSpan(canvas.Drawn.Quads));
-            drawn.Add(canvas);
+            runStarts.Add((total, redrawn));
+            total += canvas.Drawn.Quads.Count;
         }
+        var list = drawList.Quads;
+        if (list.Count != total)
+            CollectionsMarshal.SetCount(list, total);
+        var all = CollectionsMarshal.AsSpan(list);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var (start, redrawn) = runStarts[i];
+            if (redrawn || i >= drawn.Count || drawn[i] != (runs[i], start))
+                CollectionsMarshal.AsSpan(runs[i].Drawn.Quads).CopyTo(all[start..]);
+        }
+        drawn.Clear();
+        for (int i = 0; i < runs.Count; i++)
+            drawn.Add((runs[i], runStarts[i].Start));
+        runStarts.Clear();
     }
 
     internal void Add(Canvas canvas)
@@ -86,13 +101,25 @@ public sealed partial class UiSystem : StageSystem
         runs.Clear();
         foreach (var canvas in canvases)
         {
-            canvas.LayOut(forPicture ? canvas.SettleDensity() : canvas.ToScreen(), ref layouts);
+            canvas.LayOut(forPicture ? canvas.SettleDensity() : canvas.ToScreen());
             if (canvas.Shown.Count > 0)
                 runs.Add(canvas);
         }
-        runs.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+        // Most pictures have them in the order of the last.
+        if (!InDrawingOrder(runs))
+            runs.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
         visible.Clear();
         foreach (var canvas in runs)
             visible.AddRange(canvas.Shown);
+    }
+
+    static bool InDrawingOrder(List<Canvas> canvases)
+    {
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            if (canvases[i - 1].DrawOrder.CompareTo(canvases[i].DrawOrder) > 0)
+                return false;
+        }
+        return true;
     }
 }

@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Hashyard.Engine;
 
 /// <summary>
-/// Everything that a canvas's layout and quads are made from, written down as they are read: a walk over the elements
-/// that only compares, which costs a small part of laying them out and drawing them. Each value is compared with the one
-/// written in the same place last time, and then takes its place.
+/// Everything that a canvas's layout and quads are made from, written down by a walk over its elements that only reads
+/// and compares. Each value is compared with the one written in the same place the time before, and then takes its place.
 /// </summary>
 sealed class LayoutInputs
 {
@@ -33,6 +34,7 @@ sealed class LayoutInputs
         return same;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(uint value)
     {
         if (valueCount == values.Length)
@@ -42,11 +44,14 @@ sealed class LayoutInputs
             (before, Changes) = (value, Changes + 1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(int value) => Add((uint)value);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(bool value) => Add(value ? 1u : 0u);
 
     // Bit for bit, so that -0 and NaN count as changes rather than hide one.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
 
     public void Add(Vector2 value)

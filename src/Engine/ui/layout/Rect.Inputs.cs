@@ -6,7 +6,7 @@ namespace Hashyard.Engine;
 // down all of it here, in the order in which measuring visits the elements.
 public sealed partial class Rect
 {
-    /// <summary>The layout of its canvas in which it was last placed, as <see cref="Canvas.Layout"/> counts them.</summary>
+    /// <summary>The layout of the canvas in which it was last placed, as <see cref="Canvas.Layout"/> counts them.</summary>
     long placedIn = -1;
 
     // The last walk that wrote its inputs down, and where they went.
@@ -72,19 +72,16 @@ public sealed partial class Rect
     }
 
     /// <summary>
-    /// Whether the place found for it in the last picture holds now: it was placed then, and nothing that its canvas's
-    /// layout reads has changed since. Then its place can be read without laying the canvas out.
+    /// Whether it has its place in a layout of its canvas as things are now, which is the last layout unless something it
+    /// reads has changed, when the canvas is laid out again. An element within a faded or clipped one may not be placed.
     /// </summary>
-    /// <param name="checkedCanvas">A canvas found to hold its layout just now, in the same query: it is not walked again.</param>
-    bool HoldsPlace(ref Canvas? checkedCanvas)
+    /// <param name="checkedCanvas">A canvas found laid out just now, in the same query: it is not looked at again.</param>
+    bool IsPlaced(ref Canvas? checkedCanvas)
     {
-        var canvas = Placed.Canvas;
-        if (canvas is null || placedIn != canvas.Layout || canvas.Owner.Ui.Rect != Root)
-            return false;
-        if (!canvas.HoldsLayout(checkedJustNow: canvas == checkedCanvas))
+        if (!IsShown || Root.Owner.Ui.Canvas is not { } canvas || !canvas.Settled(checkedJustNow: canvas == checkedCanvas))
             return false;
         checkedCanvas = canvas;
-        return true;
+        return Placed.Canvas == canvas && placedIn == canvas.Layout;
     }
 
     /// <summary>
