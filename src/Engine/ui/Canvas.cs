@@ -97,26 +97,39 @@ public sealed class Canvas : Component
     /// changed since the last time, when what it placed then and its quads still hold.
     /// </summary>
     /// <param name="toScreen">Where the canvas lies on the screen, found for this picture or query already.</param>
-    /// <returns>Whether it lies on the screen, and so holds a layout.</returns>
-    internal bool LayOut(Matrix3x2 toScreen)
+    /// <param name="forOneElement">
+    /// Whether it is laid out for a query about one element. A canvas that moved on the screen since it was last walked,
+    /// as a panel in the world does while the camera follows the player, is laid out again in any case and not walked
+    /// further, and its next layout is sure to be a new one; but for a query about one element it is left to the query to
+    /// lay out only the way down to it, since the camera moves on before the picture.
+    /// </param>
+    /// <returns>Whether it lies on the screen and holds a layout.</returns>
+    internal bool LayOut(Matrix3x2 toScreen, bool forOneElement = false)
     {
         if (OnScreen(toScreen) is not { } root)
         {
             LetGoOfLayout();
             return false;
         }
-        if (WriteInputs(root, toScreen) && holdsLayout)
-            return true;
+        switch (WriteInputs(root, toScreen))
+        {
+            case Inputs.Same when holdsLayout:
+                return true;
+            case Inputs.Moved when forOneElement:
+                LetGoOfLayout();
+                return false;
+        }
         Shown.Clear();
         (Layout, holdsLayout, QuadsStale) = (Layout + 1, true, true);
         root.Place(LayOutRoot(root, toScreen), Shown);
         return true;
     }
 
-    /// <summary>For a query: lays the canvas out as it is now, unless its layout holds.</summary>
+    /// <summary>For a query about one element: lays the canvas out as it is now, unless its layout holds or it moved.</summary>
     /// <param name="checkedJustNow">Nothing can have changed since the canvas was last asked, so its inputs are not read.</param>
-    /// <returns>Whether it lies on the screen, and so holds a layout.</returns>
-    internal bool Settled(bool checkedJustNow = false) => checkedJustNow ? holdsLayout : LayOut(ToScreen());
+    /// <returns>Whether it holds a layout as things are now.</returns>
+    internal bool Settled(bool checkedJustNow = false) =>
+        checkedJustNow ? holdsLayout : LayOut(ToScreen(), forOneElement: true);
 
     /// <summary>After a layout of a part of it, what the last layout placed no longer holds.</summary>
     internal void LetGoOfLayout()
@@ -136,8 +149,11 @@ public sealed class Canvas : Component
         return facesViewer && !new Area(-DesignSize, DesignSize).Transformed(placed).Within(window).IsEmpty ? root : null;
     }
 
-    // Everything of the canvas itself that its layout and quads read, and then its elements'.
-    bool WriteInputs(Rect root, in Matrix3x2 toScreen)
+    enum Inputs { Same, Changed, Moved }
+
+    // Everything of the canvas itself that its layout and quads read, and then its elements', unless the canvas was
+    // walked before and the first part changed.
+    Inputs WriteInputs(Rect root, in Matrix3x2 toScreen)
     {
         inputs.Begin();
         inputs.Add(toScreen);
@@ -145,8 +161,13 @@ public sealed class Canvas : Component
         inputs.Add(Density);
         inputs.Add(Screen.Size);
         inputs.Add((int)Space);
+        if (inputs.Changes > 0 && inputs.Walk > 1)
+        {
+            inputs.Stop();
+            return Inputs.Moved;
+        }
         root.WriteInputs(inputs);
-        return inputs.End();
+        return inputs.End() ? Inputs.Same : Inputs.Changed;
     }
 
     internal Placement LayOutRoot(Rect root) => LayOutRoot(root, ToScreen());

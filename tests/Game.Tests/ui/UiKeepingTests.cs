@@ -37,6 +37,7 @@ public class UiKeepingTests : UiHost
         ["faded"] = panel => panel.Group.Alpha = 0.5f,
         ["greyed"] = panel => panel.Button.Interactable = false,
         ["scrolled in its mask"] = panel => panel.Scroll.Position = 30,
+        ["masked"] = panel => panel.Row.Add(new Clip()),
         ["camera"] = panel => panel.Camera.Owner.LocalPosition += new Vector3(0.5f, 0, -0.25f),
     };
 
@@ -78,6 +79,8 @@ public class UiKeepingTests : UiHost
     public void APanelDrawnBeforeAChangeLooksAndLiesAsOneMadeAfterIt(string change, bool inWorld, bool askedFirst)
     {
         var kept = Build(inWorld);
+        // The second picture finds it as the first left it.
+        Shown.Draw();
         var before = Shown.Draw().Quads.ToList();
         Assert.NotEmpty(before);
         var made = Build(inWorld);
@@ -108,9 +111,25 @@ public class UiKeepingTests : UiHost
     }
 
     [Fact]
+    public void APanelThatChangedWhileTheCameraMovedAndChangedBackIsDrawnAsItIsNow()
+    {
+        var kept = Build(inWorld: true);
+        Shown.Draw();
+        Shown.Draw();
+        Changes["camera"](kept);
+        kept.Text.Text = "Changed";
+        Shown.Draw();
+        kept.Text.Text = "Hello";
+        Build(inWorld: true);
+        var quads = Shown.Draw().Quads;
+        Assert.Equal(quads[(quads.Count / 2)..], quads[..(quads.Count / 2)]);
+    }
+
+    [Fact]
     public void AButtonThatLightsUpUnderThePointerIsDrawnAnewUntilItSettles()
     {
         Show(Ui.Button(Tone.Green, "Go").Bind(out Button button));
+        Shown.Draw();
         var atRest = Shown.Draw().Quads.ToList();
         Step();
         Input.MovePointer(button.Rect.ScreenArea.Center);
@@ -129,6 +148,7 @@ public class UiKeepingTests : UiHost
     public void AskingWhereAHiddenElementWouldLieLeavesTheShownOnesWhereTheyAre()
     {
         Show(Ui.Row(Ui.Stack().Fill().As(out var shown), Ui.Stack().Fill().Hidden().As(out var hidden)).Gap(0).Size(200, 40));
+        Shown.Draw();
         Shown.Draw();
         Assert.Equal(200, AreaOf(shown).Size.X);
         // Laid out for the hidden one, the row shares its width with it.

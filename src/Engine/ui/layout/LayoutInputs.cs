@@ -11,6 +11,7 @@ sealed class LayoutInputs
     uint[] values = new uint[64];
     object?[] references = new object?[16];
     int valueCount, referenceCount, lastValues = -1, lastReferences = -1;
+    bool stopped;
 
     /// <summary>Counts the walks over the canvas, each of which writes everything down.</summary>
     public long Walk { get; private set; }
@@ -23,10 +24,14 @@ sealed class LayoutInputs
 
     public void Begin() => (valueCount, referenceCount, Changes, Walk) = (0, 0, 0, Walk + 1);
 
+    /// <summary>Ends a walk that found a change before it was done: the next walk cannot find everything as it was.</summary>
+    public void Stop() => stopped = true;
+
     /// <returns>Whether everything was as it was written the time before.</returns>
     public bool End()
     {
-        bool same = Changes == 0 && valueCount == lastValues && referenceCount == lastReferences;
+        bool same = !stopped && Changes == 0 && valueCount == lastValues && referenceCount == lastReferences;
+        stopped = false;
         // What is no longer written is let go of.
         if (lastReferences > referenceCount)
             Array.Clear(references, referenceCount, lastReferences - referenceCount);
