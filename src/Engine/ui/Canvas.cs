@@ -43,7 +43,8 @@ public sealed class Canvas : Component
 
     internal long ShownAt { get; set; }
 
-    readonly LayoutInputs inputs = new();
+    // Made when it is first laid out, as most canvases of a location never show.
+    LayoutInputs? inputs;
     bool holdsLayout;
 
     /// <summary>The number of the layout that placed what <see cref="Shown"/> holds.</summary>
@@ -155,6 +156,7 @@ public sealed class Canvas : Component
     // walked before and the first part changed.
     Inputs WriteInputs(Rect root, in Matrix3x2 toScreen)
     {
+        var inputs = this.inputs ??= new();
         inputs.Begin();
         inputs.Add(toScreen);
         inputs.Add(DepthPlane);

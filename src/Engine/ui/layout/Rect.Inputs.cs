@@ -9,14 +9,8 @@ public sealed partial class Rect
     /// <summary>The layout of the canvas in which it was last placed, as <see cref="Canvas.Layout"/> counts them.</summary>
     long placedIn = -1;
 
-    // The last walk that wrote its inputs down, and where they went.
-    (LayoutInputs? By, long Walk, (int, int) At) written;
-
-    // Whether something of its own changed since its quads were drawn, rather than only its place.
-    bool ownChanged = true;
-
-    // Its quads in its canvas's last picture, and what they were drawn from besides its own inputs.
-    (long Drawing, int Start, int Count, Placement Placed, Vector2 Size, float Brightness) drawn = (-1, 0, 0, default, default, 0);
+    // Made when it is first walked, as most elements of a location never show.
+    Kept? kept;
 
     internal void WriteInputs(LayoutInputs inputs)
     {
@@ -56,8 +50,9 @@ public sealed partial class Rect
         }
         inputs.Add(parts.Clip);
         // Written in another place than in the walk before, its inputs were compared with another element's.
-        ownChanged |= inputs.Changes != changes || written != (inputs, inputs.Walk - 1, at);
-        written = (inputs, inputs.Walk, at);
+        var known = kept ??= new();
+        known.OwnChanged |= inputs.Changes != changes || known.Written != (inputs, inputs.Walk - 1, at);
+        known.Written = (inputs, inputs.Walk, at);
         int measured = 0;
         var below = owner.Children;
         for (int i = 0; i < below.Count; i++)
@@ -93,14 +88,30 @@ public sealed partial class Rect
     {
         float brightness = Control?.Brightness ?? 0;
         int start = list.Quads.Count;
-        if (!ownChanged && drawn.Drawing == drawing - 1 && drawn.Placed == Placed && drawn.Size == Box.Size && drawn.Brightness == brightness)
+        var known = kept ??= new();
+        var drawn = known.Drawn;
+        if (!known.OwnChanged && drawn.Drawing == drawing - 1 && drawn.Placed == Placed && drawn.Size == Box.Size
+            && drawn.Brightness == brightness)
             list.Quads.AddRange(CollectionsMarshal.AsSpan(last.Quads).Slice(drawn.Start, drawn.Count));
         else
         {
             list.Begin(this);
             graphic.Draw(list, this);
         }
-        drawn = (drawing, start, list.Quads.Count - start, Placed, Box.Size, brightness);
-        ownChanged = false;
+        known.Drawn = (drawing, start, list.Quads.Count - start, Placed, Box.Size, brightness);
+        known.OwnChanged = false;
+    }
+
+    sealed class Kept
+    {
+        /// <summary>The last walk that wrote its inputs down, and where they went.</summary>
+        public (LayoutInputs? By, long Walk, (int, int) At) Written;
+
+        /// <summary>Whether something of its own changed since its quads were drawn, rather than only its place.</summary>
+        public bool OwnChanged = true;
+
+        /// <summary>Its quads in its canvas's last picture, and what they were drawn from besides its own inputs.</summary>
+        public (long Drawing, int Start, int Count, Placement Placed, Vector2 Size, float Brightness) Drawn =
+            (-1, 0, 0, default, default, 0);
     }
 }
