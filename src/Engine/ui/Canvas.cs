@@ -43,21 +43,133 @@ public sealed class Canvas : Component
 
     internal long ShownAt { get; set; }
 
+    // Made when it is first laid out, as most canvases of a location never show.
+    LayoutInputs? inputs;
+    bool holdsLayout;
+
+    /// <summary>The number of the layout that placed what <see cref="Shown"/> holds.</summary>
+    internal long Layout { get; private set; } = -1;
+
+    /// <summary>What of it is on the screen, from back to front, as last laid out.</summary>
+    internal List<Rect> Shown { get; } = [];
+
+    /// <summary>Its quads in the last picture, which are drawn again when <see cref="QuadsStale"/>: after a layout, or a change of brightness.</summary>
+    internal DrawList Drawn => drawn ??= new();
+
+    internal bool QuadsStale { get; set; }
+
+    // The quads of the picture before, from which those of elements that did not change are taken, and what numbers the
+    // drawings; as well as what every quad of the canvas is drawn with.
+    DrawList? drawn, before;
+    long drawing;
+    (float Density, Vector3 DepthPlane) drawnWith;
+
     protected override void OnEnabled() => UiSystem.Current.Add(this);
 
-    protected override void OnDisabled() => UiSystem.Current.Remove(this);
+    protected override void OnDisabled()
+    {
+        UiSystem.Current.Remove(this);
+        LetGoOfLayout();
+        // Whatever it showed is let go of, and nothing of it is taken again.
+        drawn?.Quads.Clear();
+        before?.Quads.Clear();
+        drawing += 2;
+    }
 
-    /// <param name="toScreen">Where the canvas lies on the screen, if it was found for this picture already.</param>
-    internal void Place(List<Rect> visible, Matrix3x2? toScreen = null)
+    /// <summary>Draws its quads anew, taking those of every element that did not change from the last picture.</summary>
+    internal void Redraw()
+    {
+        (drawn, before) = (before ?? new(), Drawn);
+        drawn.Quads.Clear();
+        // Every quad depends on these.
+        drawing += drawnWith == (Density, DepthPlane) ? 1 : 2;
+        drawnWith = (Density, DepthPlane);
+        foreach (var rect in Shown)
+        {
+            if (rect.Graphic is { Enabled: true } graphic)
+                rect.AddQuads(drawn, before, drawing, graphic);
+        }
+        before.Quads.Clear();
+        QuadsStale = false;
+    }
+
+    /// <summary>
+    /// Places what of the canvas is on the screen in <see cref="Shown"/>, unless nothing that its layout reads has
+    /// changed since the last time, when what it placed then and its quads still hold.
+    /// </summary>
+    /// <param name="toScreen">Where the canvas lies on the screen, found for this picture or query already.</param>
+    /// <param name="forOneElement">
+    /// Whether it is laid out for a query about one element. A canvas that moved on the screen since it was last walked,
+    /// as a panel in the world does while the camera follows the player, is laid out again in any case and not walked
+    /// further, and its next layout is sure to be a new one; but for a query about one element it is left to the query to
+    /// lay out only the way down to it, since the camera moves on before the picture.
+    /// </param>
+    /// <returns>Whether it lies on the screen and holds a layout.</returns>
+    internal bool LayOut(Matrix3x2 toScreen, bool forOneElement = false)
+    {
+        if (OnScreen(toScreen) is not { } root)
+        {
+            LetGoOfLayout();
+            return false;
+        }
+        switch (WriteInputs(root, toScreen))
+        {
+            case Inputs.Same when holdsLayout:
+                return true;
+            case Inputs.Moved when forOneElement:
+                LetGoOfLayout();
+                return false;
+        }
+        Shown.Clear();
+        (Layout, holdsLayout, QuadsStale) = (Layout + 1, true, true);
+        root.Place(LayOutRoot(root, toScreen), Shown);
+        return true;
+    }
+
+    /// <summary>For a query about one element: lays the canvas out as it is now, unless its layout holds or it moved.</summary>
+    /// <param name="checkedJustNow">Nothing can have changed since the canvas was last asked, so its inputs are not read.</param>
+    /// <returns>Whether it holds a layout as things are now.</returns>
+    internal bool Settled(bool checkedJustNow = false) =>
+        checkedJustNow ? holdsLayout : LayOut(ToScreen(), forOneElement: true);
+
+    /// <summary>After a layout of a part of it, what the last layout placed no longer holds.</summary>
+    internal void LetGoOfLayout()
+    {
+        holdsLayout = false;
+        Shown.Clear();
+    }
+
+    // Its root, unless it turns its back to the camera or lies off the screen.
+    Rect? OnScreen(in Matrix3x2 placed)
     {
         if (Owner.Ui.Rect is not { Parent: null } root)
-            return;
+            return null;
         var window = new Area(Vector2.Zero, Screen.Size);
-        var placed = toScreen ?? ToScreen();
         bool facesViewer = placed.GetDeterminant() < 0;
         // No panel in the world is larger than a screen, which rules most of them out before any layout.
-        if (facesViewer && !new Area(-DesignSize, DesignSize).Transformed(placed).Within(window).IsEmpty)
-            root.Place(LayOutRoot(root, placed), visible);
+        return facesViewer && !new Area(-DesignSize, DesignSize).Transformed(placed).Within(window).IsEmpty ? root : null;
+    }
+
+    enum Inputs { Same, Changed, Moved }
+
+    // Everything of the canvas itself that its layout and quads read, and then its elements', unless the canvas was
+    // walked before and the first part changed.
+    Inputs WriteInputs(Rect root, in Matrix3x2 toScreen)
+    {
+        var inputs = this.inputs ??= new();
+        inputs.Begin();
+        inputs.Add(toScreen);
+        inputs.Add(DepthPlane);
+        inputs.Add(Density);
+        inputs.Add(Screen.Size);
+        inputs.Add((int)Space);
+        if (inputs.Changes > 0 && inputs.Walk > 1)
+        {
+            inputs.Stop();
+            return Inputs.Moved;
+        }
+        root.WriteInputs(inputs);
+        return inputs.End() ? Inputs.Same : Inputs.Changed;
     }
 
     internal Placement LayOutRoot(Rect root) => LayOutRoot(root, ToScreen());
@@ -88,7 +200,7 @@ public sealed class Canvas : Component
         return toScreen;
     }
 
-    Matrix3x2 ToScreen()
+    internal Matrix3x2 ToScreen()
     {
         if (Space == CanvasSpace.Screen)
         {

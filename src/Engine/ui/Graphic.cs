@@ -11,4 +11,11 @@ public abstract class Graphic : Component
     internal virtual float HeightFor(float width) => 0;
 
     internal abstract void Draw(DrawList list, Rect rect);
+
+    /// <summary>Everything that its size and its quads are made from; see <see cref="LayoutInputs"/>.</summary>
+    internal virtual void WriteInputs(LayoutInputs inputs)
+    {
+        inputs.Add(Enabled);
+        inputs.Add(Color);
+    }
 }

@@ -10,6 +10,15 @@ public sealed class Image : Graphic
     public float FillAmount = 1;
     public FillDirection FillDirection;
 
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(Skin);
+        inputs.Add(Sprite);
+        inputs.Add(FillAmount);
+        inputs.Add((int)FillDirection);
+    }
+
     internal override void Draw(DrawList list, Rect rect)
     {
         if (!(FillAmount > 0))

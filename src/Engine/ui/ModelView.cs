@@ -13,6 +13,13 @@ public sealed class ModelView : Graphic
     /// </summary>
     public Bounds? Frame;
 
+    // The picture is painted anew each frame in any case: only what places its quad counts here.
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(Model);
+    }
+
     internal override void Draw(DrawList list, Rect rect)
     {
         if (Model is not null)

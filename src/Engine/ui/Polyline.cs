@@ -7,6 +7,15 @@ public sealed class Polyline : Graphic
 
     public List<Vector2> Points { get; } = [];
 
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(Thickness);
+        inputs.Add(Points.Count);
+        foreach (var point in Points)
+            inputs.Add(point);
+    }
+
     internal override void Draw(DrawList list, Rect rect)
     {
         for (int i = 1; i < Points.Count; i++)

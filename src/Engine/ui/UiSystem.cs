@@ -9,9 +9,11 @@ public sealed partial class UiSystem : StageSystem
 {
     readonly List<Canvas> canvases = [];
     readonly List<Rect> visible = [];
-    readonly List<(Canvas Canvas, int Start, int End)> runs = [];
-    readonly List<Rect> unsorted = [];
-    readonly List<Matrix3x2> settled = [];
+    readonly List<Canvas> runs = [];
+
+    // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
+    readonly List<(Canvas Canvas, int Start)> drawn = [];
+    readonly List<(int Start, bool Redrawn)> runStarts = [];
     readonly DrawList drawList = new();
     long canvasesShown;
     double lastDrawn;
@@ -30,26 +32,59 @@ public sealed partial class UiSystem : StageSystem
 
     internal TextField? Typing => Focused is { IsTyping: true } focused ? focused : Fields.Find(static shown => shown.IsTyping);
 
-    /// <summary>The UI as it looks now. The list is reused by the next call.</summary>
+    /// <summary>
+    /// The UI as it looks now. The list is reused by the next call. A canvas of which nothing changed since the last call
+    /// is neither laid out nor drawn again: its quads are those of the last.
+    /// </summary>
     public DrawList Draw()
     {
-        settled.Clear();
-        foreach (var canvas in canvases)
-            settled.Add(canvas.SettleDensity());
-        LayOut(settled);
+        LayOut(forPicture: true);
         var hovered = Input.Current.IsDragging ? null : ControlAbove<Control>(HitAt(Input.Current.Pointer));
         float seconds = (float)(Time.Elapsed - lastDrawn);
         lastDrawn = Time.Elapsed;
-        drawList.Quads.Clear();
-        foreach (var rect in visible)
+        foreach (var canvas in runs)
         {
-            rect.Control?.Animate(rect.Control == hovered && rect.Control.Accepts, seconds);
-            if (rect.Graphic is not { Enabled: true } graphic)
-                continue;
-            drawList.Begin(rect);
-            graphic.Draw(drawList, rect);
+            foreach (var rect in canvas.Shown)
+            {
+                if (rect.Control is not { } control)
+                    continue;
+                float brightness = control.Brightness;
+                control.Animate(control == hovered && control.Accepts, seconds);
+                // Its swell is read by the next layout, its brightness by these quads.
+                canvas.QuadsStale |= control.Brightness != brightness;
+            }
         }
+        Assemble();
         return drawList;
+    }
+
+    // The quads of the canvases from back to front: those of a canvas that is drawn as before, in the same place of the
+    // list, stay where they are.
+    void Assemble()
+    {
+        int total = 0;
+        foreach (var canvas in runs)
+        {
+            bool redrawn = canvas.QuadsStale;
+            if (redrawn)
+                canvas.Redraw();
+            runStarts.Add((total, redrawn));
+            total += canvas.Drawn.Quads.Count;
+        }
+        var list = drawList.Quads;
+        if (list.Count != total)
+            CollectionsMarshal.SetCount(list, total);
+        var all = CollectionsMarshal.AsSpan(list);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var (start, redrawn) = runStarts[i];
+            if (redrawn || i >= drawn.Count || drawn[i] != (runs[i], start))
+                CollectionsMarshal.AsSpan(runs[i].Drawn.Quads).CopyTo(all[start..]);
+        }
+        drawn.Clear();
+        for (int i = 0; i < runs.Count; i++)
+            drawn.Add((runs[i], runStarts[i].Start));
+        runStarts.Clear();
     }
 
     internal void Add(Canvas canvas)
@@ -60,22 +95,31 @@ public sealed partial class UiSystem : StageSystem
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    /// <param name="toScreen">Where each canvas lies on the screen, when that was found for this picture already.</param>
-    void LayOut(List<Matrix3x2>? toScreen = null)
+    /// <param name="forPicture">Settles each canvas's density for the picture first.</param>
+    void LayOut(bool forPicture = false)
     {
-        unsorted.Clear();
         runs.Clear();
-        for (int i = 0; i < canvases.Count; i++)
+        foreach (var canvas in canvases)
         {
-            var canvas = canvases[i];
-            int start = unsorted.Count;
-            canvas.Place(unsorted, toScreen?[i]);
-            if (unsorted.Count > start)
-                runs.Add((canvas, start, unsorted.Count));
+            canvas.LayOut(forPicture ? canvas.SettleDensity() : canvas.ToScreen());
+            if (canvas.Shown.Count > 0)
+                runs.Add(canvas);
         }
-        runs.Sort(static (a, b) => a.Canvas.DrawOrder.CompareTo(b.Canvas.DrawOrder));
+        // Most pictures have them in the order of the last.
+        if (!InDrawingOrder(runs))
+            runs.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
         visible.Clear();
-        foreach (var (_, start, end) in runs)
-            visible.AddRange(CollectionsMarshal.AsSpan(unsorted)[start..end]);
+        foreach (var canvas in runs)
+            visible.AddRange(canvas.Shown);
+    }
+
+    static bool InDrawingOrder(List<Canvas> canvases)
+    {
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            if (canvases[i - 1].DrawOrder.CompareTo(canvases[i].DrawOrder) > 0)
+                return false;
+        }
+        return true;
     }
 }

@@ -32,9 +32,9 @@ public sealed partial class UiHandler : BalanceCounters<UiHandler>
 
     /// <summary>Where the shown parts of <see cref="overWorld"/> are on the screen this frame.</summary>
     /// <remarks>
-    /// Each query lays out the HUD, and every busy station's ring asks each frame; a warehouse whose workers mend miners all
-    /// over would otherwise lay it out dozens of times a frame, with the same answer each time. A span, since enumerating a
-    /// list through its interface would make garbage for every ring each frame.
+    /// Each query reads all that the HUD is laid out from, and every busy station's ring asks each frame; a warehouse whose
+    /// workers mend miners all over would otherwise read it dozens of times a frame, with the same answer each time. A
+    /// span, since enumerating a list through its interface would make garbage for every ring each frame.
     /// </remarks>
     public ReadOnlySpan<Area> ShownOverWorld()
     {

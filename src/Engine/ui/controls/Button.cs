@@ -22,6 +22,13 @@ public class Button : Control
 
     internal override void Click(Vector2 point) => Clicked?.Invoke();
 
+    // What it swells and brightens by.
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(lift);
+    }
+
     internal override void Animate(bool hovered, float seconds)
     {
         float goal = !Lively || !hovered ? 0 : IsPressed ? -1 : 1;

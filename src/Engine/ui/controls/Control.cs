@@ -26,6 +26,9 @@ public abstract class Control : Component
 
     internal virtual void Click(Vector2 point) { }
 
+    /// <summary>Everything of it that layout and the quads read; see <see cref="LayoutInputs"/>.</summary>
+    internal virtual void WriteInputs(LayoutInputs inputs) => inputs.Add(Interactable);
+
     /// <summary>After layout has arranged the element's children.</summary>
     internal virtual void Arrange(Rect rect) { }
 

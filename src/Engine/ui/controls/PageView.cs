@@ -53,6 +53,15 @@ public sealed class PageView : Control
         Swiped?.Invoke(Math.Clamp(page, 0, Pages.Length - 1));
     }
 
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(Position);
+        inputs.Add(Pages.Length);
+        foreach (var page in Pages)
+            inputs.Add(page);
+    }
+
     internal override void Arrange(Rect rect)
     {
         float width = rect.Box.Size.X;

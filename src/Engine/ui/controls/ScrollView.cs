@@ -49,6 +49,15 @@ public sealed class ScrollView : Control
         draggedThisFrame = 0;
     }
 
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(Content);
+        inputs.Add(Thumb);
+        inputs.Add(Sideways);
+        inputs.Add(Position);
+    }
+
     internal override void Arrange(Rect rect)
     {
         var excess = Content.Box.Size - rect.Box.Size;

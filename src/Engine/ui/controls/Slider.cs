@@ -31,6 +31,16 @@ public sealed class Slider : Control
             Changed?.Invoke(Value);
     }
 
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(Handle);
+        inputs.Add(Fill);
+        inputs.Add(Value);
+        inputs.Add(Min);
+        inputs.Add(Max);
+    }
+
     internal override void Arrange(Rect rect)
     {
         float x = ((Max > Min ? (Value - Min) / (Max - Min) : 0) - 0.5f) * Travel(rect);

@@ -1,7 +1,8 @@
 namespace Hashyard.Engine;
 
-// Nothing is laid out until a picture, a click or a query needs it, and then all of it is: there are no stale flags to
-// get wrong, and a game without a window pays nothing for its UI.
+// Nothing is laid out until a picture, a click or a query needs it, and then a whole canvas is, unless nothing that its
+// layout reads changed since the last time: there are no flags to set on a change, so none can be forgotten, and a game
+// without a window pays nothing for its UI.
 public sealed partial class Rect
 {
     readonly List<Rect> children = [], flowing = [];

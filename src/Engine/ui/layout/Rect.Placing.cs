@@ -22,6 +22,7 @@ public sealed partial class Rect
     internal void Place(in Placement parent, List<Rect> visible)
     {
         PlaceIn(parent);
+        placedIn = parent.Canvas.Layout;
         if (Placed.Alpha < Invisible || MathF.Abs(Placed.ToScreen.GetDeterminant()) < 1e-6f)
             return;
         if (!Outer.Grown(Overhang).Transformed(Placed.ToScreen).Within(Placed.Clip).IsEmpty)
@@ -76,6 +77,8 @@ public sealed partial class Rect
         else if (this != laidOut)
         {
             var canvas = Owner.Get<Canvas>() ?? throw new InvalidOperationException($"{Owner.Path} is on no canvas.");
+            // What this lays out is only the way down, so the rest of the canvas is no longer as the picture placed it.
+            canvas.LetGoOfLayout();
             PlaceIn(canvas.LayOutRoot(this));
         }
         askedAbout = false;

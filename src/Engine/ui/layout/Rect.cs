@@ -29,20 +29,32 @@ public sealed partial class Rect : Component
     /// <summary>Whether it keeps clicks from what lies behind it. Controls always do.</summary>
     public bool BlocksClicks;
 
-    /// <summary>The laid-out size, also while hidden. Like the members below it lays out the canvas, so ask sparingly.</summary>
+    /// <summary>The laid-out size, also while hidden. It lays out the way down from the canvas, so ask sparingly.</summary>
     public Vector2 Size => Resolved().Box.Size;
 
-    /// <summary>The window pixels it covers.</summary>
-    public Area ScreenArea => Resolved().PlacedArea;
+    /// <summary>
+    /// The window pixels it covers. For a shown element, the canvas's layout of the last picture or query answers, once its
+    /// inputs are found as they were; a hidden one lays out the way down to it.
+    /// </summary>
+    public Area ScreenArea
+    {
+        get
+        {
+            Canvas? holding = null;
+            return IsPlaced(ref holding) ? PlacedArea : Resolved().PlacedArea;
+        }
+    }
 
     /// <summary>
     /// The window pixels of each of the elements that is shown, in their order, list by list. Those on one canvas share one
-    /// layout of it, where asking each for its <see cref="ScreenArea"/> would lay out the whole canvas once for every element;
+    /// look at its inputs and at most one layout of it, where asking each for its <see cref="ScreenArea"/> would read them
+    /// all once for every element;
     /// lists asked about together share it too.
     /// </summary>
     public static void ScreenAreasOfShown(params ReadOnlySpan<(IReadOnlyList<Rect> Rects, List<Area> Into)> lists)
     {
         Rect? laidOut = null;
+        Canvas? holding = null;
         foreach (var (rects, into) in lists)
         {
             for (int i = 0; i < rects.Count; i++)
@@ -50,6 +62,11 @@ public sealed partial class Rect : Component
                 var rect = rects[i];
                 if (!rect.IsShown)
                     continue;
+                if (rect.IsPlaced(ref holding))
+                {
+                    into.Add(rect.PlacedArea);
+                    continue;
+                }
                 into.Add(rect.Resolved(laidOut).PlacedArea);
                 laidOut = rect.Root;
             }

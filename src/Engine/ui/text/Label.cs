@@ -58,6 +58,18 @@ public sealed partial class Label : Graphic
     // As wide as the whole text, so that a cut never makes its element narrower and the next cut shorter.
     internal override float NaturalWidth => Whole().NaturalWidth * Style.Size;
 
+    internal override void WriteInputs(LayoutInputs inputs)
+    {
+        base.WriteInputs(inputs);
+        inputs.Add(Text);
+        inputs.Add(Style);
+        inputs.Add(Align);
+        inputs.Add(Wraps);
+        inputs.Add(Markup);
+        inputs.Add(Cuts);
+        inputs.Add(VisibleCharacters);
+    }
+
     TextBlock Block
     {
         get
