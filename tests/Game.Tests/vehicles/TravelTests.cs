@@ -127,6 +127,23 @@ public sealed class TravelTests : IDisposable
         Assert.Equal(remark == "Where to?", game.Shows("Where to?"));
     }
 
+    [Fact]
+    public void HandsEmptiedAtTheVehicleBringThePanelWithoutAStepOffAndOn()
+    {
+        game.StartWithVehicle("Car", SATORN, home => home.AddBoxes(1, Miner.State.CARRY));
+        game.Run(1);
+        game.WalkUpToVehicle();
+        game.RunUntil(() => game.Shows("put the boxes in the trunk"), 6);
+        Assert.False(game.Shows("Where to?"));
+
+        var hands = PlayerController.Instance.hands;
+        foreach (var box in hands.carryObject.Children.ToList())
+            box.Destroy();
+        PlayerController.Instance.AfterHandingOver();
+        game.Run(1);
+        Assert.True(game.Shows("Where to?"));
+    }
+
     [Theory]
     [InlineData("Bicycle")]
     [InlineData("Van")]

@@ -18,11 +18,28 @@ public sealed class NewTransportUIController : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (!PlayerObjects() && Vehicle.TakesPassengers)
+        if (shown = !PlayerObjects() && Vehicle.TakesPassengers)
             panel.ShowFor(Vehicle);
     }
 
-    protected override void OnTriggerExit(SceneObject other) => panel.DisableUI();
+    /// <summary>
+    /// Hands emptied while the player stands at the vehicle, into the trunk beside it, bring the panel up then, without a
+    /// step off and back on; the remark is made only on stepping up.
+    /// </summary>
+    protected override void OnTriggerStay(SceneObject other)
+    {
+        if (!shown && (shown = Vehicle.Objection is null && Vehicle.TakesPassengers))
+            panel.ShowFor(Vehicle);
+    }
+
+    /// <summary>Whether the panel has been brought up since the player stepped up; a ride leaves it so until they step off.</summary>
+    bool shown;
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        shown = false;
+        panel.DisableUI();
+    }
 
     // The hands may have filled since the panel opened.
     void Choose(Transport.State place)
