@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -26,6 +27,10 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
 
     const int Padded = TileSize + 2 * Margin;
 
+    // Each band costs the game's thread a walk over the still meshes and a draw of every one that reaches into it, however
+    // few its pixels, so a frame that brings many tiles into view stops painting ahead once it has spent this long.
+    static readonly TimeSpan BandTime = TimeSpan.FromMilliseconds(2);
+
     readonly RenderTarget scratch = new(gl, 2 * Padded, 2 * Padded);
     readonly RenderTarget gathered = new(gl, Padded / GlowCell, Padded / GlowCell, depth: false);
     readonly Shader lit = Shader.Load(gl, "lit.vert", "still.frag");
@@ -36,6 +41,7 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
     TileGrid grid = new(TileSize, 1, 1);
     RenderTarget picture = new(gl, 1, 1);
     Look look;
+    long updateStarted;
 
     public void Resize(int width, int height)
     {
@@ -53,6 +59,7 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
         else
             InvalidateChanged();
         look = newLook;
+        updateStarted = Stopwatch.GetTimestamp();
         // However small the view, a frame pays for the thinnest band.
         budget = Math.Max(budget, (float)(LeastBand + 2 * Margin) / Padded);
 
@@ -134,12 +141,14 @@ sealed class StillPicture(GL gl, MeshDrawer drawer, Quads quads, SceneTracker sc
 
     /// <summary>
     /// Paints with care what is left of the tile's rough part, or of all it lacks, from the bottom up in bands of whole
-    /// rows, as many as the budget pays for.
+    /// rows, as many as the budget and the frame's time for bands pay for.
     /// </summary>
     void PaintBands(TileGrid.Tile tile, bool roughOnly, ref float budget)
     {
         while (true)
         {
+            if (float.IsFinite(budget) && Stopwatch.GetElapsedTime(updateStarted) > BandTime)
+                return;
             var part = roughOnly ? tile.Rough : tile.Stale.Including(tile.Rough);
             float rows = budget * (Padded * Padded) / (part.Width + 2 * Margin) - 2 * Margin;
             if (part.IsEmpty || rows < Math.Min(part.Height, LeastBand))
