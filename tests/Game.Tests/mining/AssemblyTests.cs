@@ -166,18 +166,24 @@ public sealed class AssemblyTests : IDisposable
         Assert.Equal(offered, game.CanClick(Bench.storageArea!.interactionUIPickupDrop.pickupButton!));
     }
 
-    /// <summary>The pallet's reach takes in the back of the table's ends, where the drill is still used.</summary>
-    [Fact]
-    public void AToolTheTableWaitsForIsKeptBesideThePallet()
+    /// <summary>Takes the table to its last step and drills it from here, facing the table, until the miner is finished.</summary>
+    void DrillFrom(float x, float z)
     {
         game.FetchBox();
         foreach (var _ in Enumerable.Range(0, 3))
             game.DoNextStep(Bench);
         game.FetchTool(Tool.Drill);
         var player = PlayerController.Instance.Owner;
-        player.Position = Bench.Owner.ToWorld(new(1.02f, 0, -0.1f));
+        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
         player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
         game.RunUntil(() => Bench.storageArea!.IsMinerAvailable(), withinSeconds: 12);
+    }
+
+    /// <summary>The pallet's reach takes in the back of the table's ends, where the drill is still used.</summary>
+    [Fact]
+    public void AToolTheTableWaitsForIsKeptBesideThePallet()
+    {
+        DrillFrom(1.02f, -0.1f);
         Assert.Null(Hands.item);
     }
 
@@ -185,14 +191,7 @@ public sealed class AssemblyTests : IDisposable
     [Fact]
     public void AMinerFinishedWhileThePlayerStandsAtTheTablesEndIsOfferedThere()
     {
-        game.FetchBox();
-        foreach (var _ in Enumerable.Range(0, 3))
-            game.DoNextStep(Bench);
-        game.FetchTool(Tool.Drill);
-        var player = PlayerController.Instance.Owner;
-        player.Position = Bench.Owner.ToWorld(new(-1.02f, 0, -0.25f));
-        player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
-        game.RunUntil(() => Bench.storageArea!.IsMinerAvailable(), withinSeconds: 12);
+        DrillFrom(-1.02f, -0.25f);
         game.Run(1);
         Assert.True(game.CanClick(Bench.storageArea!.interactionUIPickupDrop.pickupButton!));
     }
