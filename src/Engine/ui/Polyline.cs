@@ -11,9 +11,7 @@ public sealed class Polyline : Graphic
     {
         base.WriteInputs(inputs);
         inputs.Add(Thickness);
-        inputs.Add(Points.Count);
-        foreach (var point in Points)
-            inputs.Add(point);
+        inputs.AddAll(Points);
     }
 
     internal override void Draw(DrawList list, Rect rect)

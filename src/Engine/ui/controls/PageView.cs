@@ -57,9 +57,7 @@ public sealed class PageView : Control
     {
         base.WriteInputs(inputs);
         inputs.Add(Position);
-        inputs.Add(Pages.Length);
-        foreach (var page in Pages)
-            inputs.Add(page);
+        inputs.AddAll(Pages);
     }
 
     internal override void Arrange(Rect rect)

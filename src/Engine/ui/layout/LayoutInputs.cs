@@ -59,6 +59,22 @@ sealed class LayoutInputs
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
 
+    /// <summary>How many there are, then each: a list that grows or shrinks counts as a change even where its values agree.</summary>
+    public void AddAll(IReadOnlyList<Vector2> values)
+    {
+        Add(values.Count);
+        for (int i = 0; i < values.Count; i++)
+            Add(values[i]);
+    }
+
+    /// <inheritdoc cref="AddAll(IReadOnlyList{Vector2})"/>
+    public void AddAll(IReadOnlyList<object?> values)
+    {
+        Add(values.Count);
+        for (int i = 0; i < values.Count; i++)
+            Add(values[i]);
+    }
+
     public void Add(Vector2 value)
     {
         Add(value.X);
