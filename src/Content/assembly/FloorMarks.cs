@@ -47,16 +47,28 @@ public static class FloorMarks
 
     static float MeasureFeetHide(Vector3 normal)
     {
+        var feet = BodyMeshes.Of(Looks.MalePlayers[0]).Foot.Vertices.ToArray();
+        return new[] { -1, 1 }.Max(side => HiddenBeyond(normal, feet.Select(vertex =>
+            new Vector3(side * 0.105f, BodyMeshes.HipHeight - BodyMeshes.Thigh, 0) + vertex.Position)));
+    }
+
+    /// <summary>
+    /// How far a centre can stand in front of a side with this level outward normal, across it, while one of these points
+    /// of a figure (standing at the origin and facing +z) still covers on the screen the foot of that side: facing across
+    /// the side into it, the floor that the camera sees through a point lies behind it. 0 for a side that does not face
+    /// the camera.
+    /// </summary>
+    public static float HiddenBeyond(Vector3 normal, IEnumerable<Vector3> figure)
+    {
         if (Vector3.Dot(normal, TowardCamera) <= 0.01f)
             return 0;
         var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
         var facing = Rotations.Yaw(MathF.Atan2(-normal.X, -normal.Z) * 180 / MathF.PI);
-        var feet = BodyMeshes.Of(Looks.MalePlayers[0]).Foot.Vertices.ToArray();
-        return new[] { -1, 1 }.Max(side => feet.Max(vertex =>
+        return figure.Max(local =>
         {
-            var point = facing.Rotate(new Vector3(side * 0.105f, BodyMeshes.HipHeight - BodyMeshes.Thigh, 0) + vertex.Position);
+            var point = facing.Rotate(local);
             return -Vector3.Dot(point - forward * (point.Y / forward.Y), normal);
-        }));
+        });
     }
 
     /// <summary>A painted patch with a white rim: where to stand to use a station.</summary>

@@ -36,6 +36,24 @@ public static class WorkTables
 
     static readonly Vector3 TableReach = new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, FrontReach + TopSize.Z / 2 + BackReach);
 
+    /// <summary>
+    /// How far a centre can stand in front of a side of the table, for each level outward normal a degree apart, while the
+    /// figure (all of it, standing and facing across the side into the table) is still drawn over the table's picture:
+    /// toward the camera, the top of the head comes off the foot of the table's side last. Taken from the figure's own
+    /// meshes through the play camera, as the pads' reach is from its feet; 0 for a side that does not face the camera.
+    /// </summary>
+    static readonly float[] FigureOverTable = Measured();
+
+    static float[] Measured()
+    {
+        var figure = new Figure("Measure", Looks.MalePlayers[0], FigureAnimations.Player).Root;
+        Vector3[] points = [.. figure.GetAllInChildren<MeshView>().SelectMany(view => view.Mesh.Vertices.ToArray().Select(vertex => view.Owner.ToWorld(vertex.Position)))];
+        return [.. Enumerable.Range(0, 360).Select(degrees => FloorMarks.HiddenBeyond(Rotations.Yaw(degrees).Rotate(Vector3.UnitZ), points))];
+    }
+
+    static float SeenOver(Vector3 normal) =>
+        FigureOverTable[((int)MathF.Round(MathF.Atan2(normal.X, normal.Z) * 180 / MathF.PI) % 360 + 360) % 360];
+
     static readonly Mesh PlayerTop = Bench(Pine, Orange)
         .Box(new(0.62f, TopHeight, -0.2f), new(0.24f, 0.13f, 0.18f), Red, bevel: 0.02f)
         .Rod(new(-0.68f, TopHeight, -0.28f), new(-0.62f, TopHeight + 0.5f, -0.26f), 0.018f, Slate)
@@ -56,8 +74,27 @@ public static class WorkTables
         .Add(Pallet(1.45f, 1.2f))
         .Build();
 
+    /// <summary>
+    /// Where a player who stands still facing the work is seen to stand at the table, beyond where the pads act: toward the
+    /// camera as far as the figure is drawn over the table. It stops <see cref="FloorMarks.Gap"/> short of where a neighbour
+    /// along local x acts at its far end, which does not reach toward the camera.
+    /// </summary>
+    static SceneObject SeenAt(float neighbours)
+    {
+        float beside = neighbours > 0 ? neighbours - TableReach.X / 2 - 2 * Content.Player.BodyRadius - FloorMarks.Gap : float.PositiveInfinity;
+        var within = new Vector3(TopSize.X - 2 * Content.Player.BodyRadius, 2, TopSize.Z - 2 * Content.Player.BodyRadius);
+        return Node("SeenAt").Add(new Trigger
+        {
+            Size = within,
+            Center = Vector3.UnitY,
+            Reach = SeenOver,
+            ReachLimit = new(2 * beside, 2, float.PositiveInfinity),
+        }).Add(new TableSeenAt());
+    }
+
     /// <summary>The player's own table, turned as it is to stand.</summary>
-    public static TableBuildingTypeSO Player(int index, float yaw) => new()
+    /// <param name="neighbours">How far the next table lies along local x, either way (0 for none).</param>
+    public static TableBuildingTypeSO Player(int index, float yaw, float neighbours = 0) => new()
     {
         scriptableObjectId = index,
         name = "WorkTable",
@@ -68,7 +105,8 @@ public static class WorkTables
                 // as the figure's feet are seen on the pad's rim or at the table's end.
                 .PadTrigger(TableReach, center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2),
                     pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius))
-                .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind));
+                .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind))
+                .Child(SeenAt(neighbours).As(out var seenAt));
             parts.WorkArea.Tagged(Tags.WorkArea);
             return table.Add(new TableSystem
             {
@@ -76,6 +114,7 @@ public static class WorkTables
                 storageArea = finished,
                 effects = parts.Effects,
                 progressBar = bar,
+                seenAt = seenAt.Require<Trigger>(),
                 box = Icons.Box,
                 saw = Icons.Saw,
                 hammer = Icons.Hammer,

@@ -100,8 +100,9 @@ public sealed class AssemblyTests : IDisposable
     /// <summary>
     /// Places by the table's centre, worked at from +z: its top is 1.6 by 0.8, the pad in front reaches 1.35 and 0.65 to
     /// the side, and the body is 0.22 round. On the pad and pressed against a side the box lands, and on the sides toward
-    /// the camera (+x and +z at home) as far out as the figure's feet are seen at the rim; beside the finished miners'
-    /// pallet, off the far side or further off, not.
+    /// the camera (+x and +z at home) as far out as the figure's feet are seen at the rim; further toward the camera, for a
+    /// player who stands still facing the table, as far as the figure is drawn over it (1.35, 1.72 is where a player once
+    /// waited with a box); beside the finished miners' pallet, off the far side or further off, not.
     /// </summary>
     [Theory]
     [InlineData(0, 0.9f, true)]
@@ -118,6 +119,8 @@ public sealed class AssemblyTests : IDisposable
     [InlineData(1.5f, 0.2f, false)]
     [InlineData(0, 1.6f, true)]
     [InlineData(0, 1.9f, false)]
+    [InlineData(1.35f, 1.72f, true)]
+    [InlineData(1.35f, 2.45f, false)]
     public void TheBoxLandsFromTheWholePadAndBesideTheTable(float x, float z, bool lands)
     {
         game.FetchBox();
@@ -126,6 +129,91 @@ public sealed class AssemblyTests : IDisposable
         player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
         game.Run(1.5f);
         Assert.Equal(lands ? Table.State.SAW : Table.State.BOX, Bench.table.state);
+    }
+
+    /// <summary>
+    /// Toward the camera from the pad's corner, where the figure is drawn over the table but its feet are off the pad: the
+    /// saw step runs for a player who stands there facing the work, and only a little further out it does not.
+    /// </summary>
+    [Theory]
+    [InlineData(1.58f, 1.56f, true)]
+    [InlineData(1.35f, 1.72f, true)]
+    [InlineData(1.35f, 2.45f, false)]
+    public void TheSawStepRunsWhereTheFigureIsSeenAtTheTable(float x, float z, bool runs)
+    {
+        game.FetchBox();
+        game.DoNextStep(Bench);
+        game.FetchTool(Tool.Saw);
+        game.StopWalking();
+        var player = PlayerController.Instance.Owner;
+        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        player.Rotation = Rotations.Facing(Bench.workArea.Position - player.Position);
+        game.Run(6);
+        Assert.Equal(runs ? Table.State.HAMMER : Table.State.SAW, Bench.table.state);
+    }
+
+    /// <summary>
+    /// Beyond the pad only a player who has stopped counts: one who walks about there gets neither progress nor the remark,
+    /// one who stops facing the table is told once what is missing, however they shuffle on the spot, and the step runs
+    /// there in full once the saw is fetched.
+    /// </summary>
+    [Fact]
+    public void BeyondThePadTheTableCountsOnlyForAPlayerStandingStillThere()
+    {
+        game.FetchBox();
+        game.DoNextStep(Bench);
+        game.StopWalking();
+        var player = PlayerController.Instance.Owner;
+        var spot = Bench.Owner.ToWorld(new(1.55f, 0, 1.75f));
+        var pad = Bench.Owner.Require<Trigger>();
+        // Back and forth at a slant: every other leg is walked facing the work, within the 80 degrees that count as facing it.
+        var along = Rotations.Yaw(70).Rotate((Bench.workArea.Position - spot).Flat().Normalized());
+        void Shuffle(float seconds, float pause)
+        {
+            // Each way turned to at once, as a key does, so that no step is taken toward the table; without a pause the
+            // joystick is never let go.
+            for (int leg = 0; leg < seconds / (0.1f + pause); leg++)
+            {
+                var way = leg % 2 == 0 ? along : -along;
+                player.Rotation = Rotations.Facing(way);
+                for (float walked = 0; walked < 0.1f; walked += Time.Delta)
+                {
+                    game.Steer(way);
+                    Assert.True(pad.DistanceAcross(player.Position) > Player.BodyRadius, "stepped onto the pad");
+                    Assert.True(Bench.seenAt.DistanceAcross(player.Position) < Player.BodyRadius, "stepped out of sight");
+                }
+                if (pause > 0)
+                {
+                    game.StopWalking();
+                    player.Rotation = Rotations.Facing(Bench.workArea.Position - player.Position);
+                    game.Run(pause);
+                }
+            }
+            game.StopWalking();
+        }
+
+        player.Position = Bench.Owner.ToWorld(new(3, 0, 3));
+        game.Run(1);
+        // Arriving on the move.
+        game.Steer(along);
+        game.Steer(along);
+        player.Position = spot;
+        Shuffle(3, pause: 0);
+        Assert.False(game.Shows("I should get a saw"));
+        player.Rotation = Rotations.Facing(Bench.workArea.Position - player.Position);
+        game.RunUntil(() => game.Shows("I should get a saw"), withinSeconds: 2);
+        game.RunUntil(() => !game.Shows("I should get a saw"), withinSeconds: 10);
+        Shuffle(4, pause: 0.6f);
+        Assert.False(game.Shows("I should get a saw"));
+
+        game.FetchTool(Tool.Saw);
+        game.Steer(along);
+        player.Position = spot;
+        Shuffle(2, pause: 0);
+        Assert.Equal(0, Bench.progressBar.fillImage.FillAmount);
+        Assert.False(Audio.IsPlaying(Sounds.Saw));
+        player.Rotation = Rotations.Facing(Bench.workArea.Position - player.Position);
+        Assert.Equal(5, game.RunUntil(() => Bench.table.state == Table.State.HAMMER, withinSeconds: 6), 0.2f);
     }
 
     /// <summary>Walking into the table's end at a slant slides the player toward its back, into the mouth of the gap before the pallet.</summary>

@@ -11,11 +11,24 @@ public sealed class TableSystem : AssemblyTable
     /// <summary>Always shown, with a picture of what the table waits for.</summary>
     public required FillBar progressBar;
 
+    /// <summary>
+    /// Beyond its own trigger, toward the camera, where the figure is still drawn over the table: there the table counts
+    /// for a player who stands still, facing the work, and is not at the finished miners' pallet. Its hooks come through
+    /// <see cref="TableSeenAt"/>.
+    /// </summary>
+    public required Trigger seenAt;
+
     public required Sprite box, saw, hammer, drill;
 
     float time;
     double lastExitTime = double.NegativeInfinity;
     IDisposable? working;
+
+    /// <summary>A visit lasts while the player is in either trigger; the two hand over to each other in one step.</summary>
+    bool onPad, inView;
+
+    /// <summary>The missing-tool remark of this visit waits until the player first counts at the table.</summary>
+    bool remarkDue;
 
     /// <summary>
     /// A player who comes to a stop at the table with its tool turns to the work, whichever way the last key left them
@@ -43,36 +56,91 @@ public sealed class TableSystem : AssemblyTable
         Tween.Scale(Owner, 1, 0.5f, Ease.OutBack);
     }
 
-    protected override void OnTriggerEnter(SceneObject other)
+    protected override void OnTriggerEnter(SceneObject other) => Touch(ref onPad, inView, true);
+
+    protected override void OnTriggerStay(SceneObject other) => Work();
+
+    protected override void OnTriggerExit(SceneObject other) => Touch(ref onPad, inView, false);
+
+    internal void ViewEntered() => Touch(ref inView, onPad, true);
+
+    internal void ViewStay()
+    {
+        if (!onPad)
+            Work();
+    }
+
+    internal void ViewExited() => Touch(ref inView, onPad, false);
+
+    /// <summary>A visit begins with an entry into one trigger while outside the other, and ends with leaving both.</summary>
+    void Touch(ref bool zone, bool inOther, bool touching)
+    {
+        zone = touching;
+        if (inOther)
+            return;
+        if (touching)
+            Arrive();
+        else
+            Leave();
+    }
+
+    void Arrive()
     {
         wasStill = false;
         if (Time.Elapsed - lastExitTime <= exitCooldown)
             return;
         time = 0;
-        if (NeededTool is { } tool && !Holds(tool))
-        {
-            Player.Say(Terms.Get(tool switch
-            {
-                Tool.Saw => "Term/Chat/I should get a saw from the workbench.",
-                Tool.Hammer => "Term/Chat/I should get a hammer from the workbench.",
-                _ => "Term/Chat/I should get a power drill from the workbench.",
-            }), EmojiType.Thinking);
-        }
+        remarkDue = true;
     }
 
-    protected override void OnTriggerStay(SceneObject other)
-    {
-        if (NeededTool is { } tool)
-            HandleToolState(tool);
-        else if (Player.hands.Top?.Tag == Tags.Box)
-            HandleBoxState();
-    }
-
-    protected override void OnTriggerExit(SceneObject other)
+    void Leave()
     {
         lastExitTime = Time.Elapsed;
         progressBar.Show(time, hums: false);
         StopWorking();
+    }
+
+    /// <summary>
+    /// On the pad or pressed against the table, always; beyond it, where the figure is drawn over the table, only for one
+    /// who has stopped there facing the work, so that passing in front of the table does nothing.
+    /// </summary>
+    bool Counts(PlayerController player)
+    {
+        if (onPad)
+            return true;
+        var body = player.Owner.Require<Body>();
+        return player.IsStill && player.Faces(workArea)
+            && !(storageArea?.Owner.Get<Trigger>() is { } pallet && pallet.DistanceAcross(player.Owner.Position) < body.Radius);
+    }
+
+    void Work()
+    {
+        if (!Counts(Player))
+        {
+            turning = wasStill = false;
+            StopWorking();
+            // A box's progress waits, quietly, for the player to stop again.
+            if (NeededTool is null)
+                progressBar.Show(time, hums: false);
+            return;
+        }
+        if (remarkDue)
+        {
+            remarkDue = false;
+            if (NeededTool is { } missing && !Holds(missing))
+            {
+                Player.Say(Terms.Get(missing switch
+                {
+                    Tool.Saw => "Term/Chat/I should get a saw from the workbench.",
+                    Tool.Hammer => "Term/Chat/I should get a hammer from the workbench.",
+                    _ => "Term/Chat/I should get a power drill from the workbench.",
+                }), EmojiType.Thinking);
+            }
+        }
+        if (NeededTool is { } tool)
+            HandleToolState(tool);
+        else if (Player.hands.Top?.Tag == Tags.Box)
+            HandleBoxState();
     }
 
     protected override void OnDisabled() => StopWorking();
