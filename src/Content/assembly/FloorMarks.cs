@@ -62,13 +62,10 @@ public static class FloorMarks
     {
         if (Vector3.Dot(normal, TowardCamera) <= 0.01f)
             return 0;
+        // Turned to face across the side, a point z ahead of the centre and y up hides the floor z + y * slope into it.
         var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
-        var facing = Rotations.Yaw(MathF.Atan2(-normal.X, -normal.Z) * 180 / MathF.PI);
-        return figure.Max(local =>
-        {
-            var point = facing.Rotate(local);
-            return -Vector3.Dot(point - forward * (point.Y / forward.Y), normal);
-        });
+        float slope = Vector3.Dot(forward, normal) / forward.Y;
+        return figure.Max(point => point.Z + point.Y * slope);
     }
 
     /// <summary>A painted patch with a white rim: where to stand to use a station.</summary>
