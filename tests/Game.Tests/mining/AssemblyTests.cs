@@ -133,12 +133,14 @@ public sealed class AssemblyTests : IDisposable
 
     /// <summary>
     /// Toward the camera from the pad's corner, where the figure is drawn over the table but its feet are off the pad: the
-    /// saw step runs for a player who stands there facing the work, and only a little further out it does not.
+    /// saw step runs for a player who stands there facing the work (1.58, 1.56 is where a player once waited with the saw),
+    /// and only a little further out it does not; toward +x it stops short of where a second table's end is worked.
     /// </summary>
     [Theory]
     [InlineData(1.58f, 1.56f, true)]
     [InlineData(1.35f, 1.72f, true)]
     [InlineData(1.35f, 2.45f, false)]
+    [InlineData(2, 1.98f, false)]
     public void TheSawStepRunsWhereTheFigureIsSeenAtTheTable(float x, float z, bool runs)
     {
         game.FetchBox();
@@ -214,6 +216,30 @@ public sealed class AssemblyTests : IDisposable
         Assert.False(Audio.IsPlaying(Sounds.Saw));
         player.Rotation = Rotations.Facing(Bench.workArea.Position - player.Position);
         Assert.Equal(5, game.RunUntil(() => Bench.table.state == Table.State.HAMMER, withinSeconds: 6), 0.2f);
+    }
+
+    /// <summary>Wherever the finished miners' pallet offers them, the table is worked only as far as its pad reaches.</summary>
+    [Fact]
+    public void TheTableIsNotSeenWhereThePalletOffersItsMiners()
+    {
+        game.Run(1);
+        var table = Bench;
+        var (pad, pallet) = (table.Owner.Require<Trigger>(), table.storageArea!.Owner.Require<Trigger>());
+        var area = pallet.Bounds;
+        int offered = 0;
+        for (float x = area.Min.X - Player.BodyRadius; x < area.Max.X + Player.BodyRadius; x += 0.02f)
+        {
+            for (float z = area.Min.Z - Player.BodyRadius; z < area.Max.Z + Player.BodyRadius; z += 0.02f)
+            {
+                var place = new Vector3(x, 0, z);
+                if (pallet.DistanceAcross(place) >= Player.BodyRadius)
+                    continue;
+                offered++;
+                Assert.False(table.seenAt.DistanceAcross(place) < Player.BodyRadius && pad.DistanceAcross(place) >= Player.BodyRadius,
+                    $"seen at {Quaternion.Inverse(table.Owner.Rotation).Rotate(place - table.Owner.Position)}");
+            }
+        }
+        Assert.True(offered > 1000);
     }
 
     /// <summary>Walking into the table's end at a slant slides the player toward its back, into the mouth of the gap before the pallet.</summary>

@@ -13,8 +13,8 @@ public sealed class TableSystem : AssemblyTable
 
     /// <summary>
     /// Beyond its own trigger, toward the camera, where the figure is still drawn over the table: there the table counts
-    /// for a player who stands still, facing the work, and is not at the finished miners' pallet. Its hooks come through
-    /// <see cref="TableSeenAt"/>.
+    /// for a player who stands still, facing the work. It keeps clear of the finished miners' pallet. Its hooks come
+    /// through <see cref="TableSeenAt"/>.
     /// </summary>
     public required Trigger seenAt;
 
@@ -104,14 +104,7 @@ public sealed class TableSystem : AssemblyTable
     /// On the pad or pressed against the table, always; beyond it, where the figure is drawn over the table, only for one
     /// who has stopped there facing the work, so that passing in front of the table does nothing.
     /// </summary>
-    bool Counts(PlayerController player)
-    {
-        if (onPad)
-            return true;
-        var body = player.Owner.Require<Body>();
-        return player.IsStill && player.Faces(workArea)
-            && !(storageArea?.Owner.Get<Trigger>() is { } pallet && pallet.DistanceAcross(player.Owner.Position) < body.Radius);
-    }
+    bool Counts(PlayerController player) => onPad || (player.IsStill && player.Faces(workArea));
 
     void Work()
     {
