@@ -41,8 +41,9 @@ public static class WorkTables
     /// figure (all of it, standing and facing across the side into the table) is still drawn over the table's picture:
     /// toward the camera, the top of the head comes off the foot of the table's side last. Taken from the figure's own
     /// meshes through the play camera, as the pads' reach is from its feet; 0 for a side that does not face the camera.
+    /// Measured on the first table built, so that the later locations' staff tables do not pay for it.
     /// </summary>
-    static readonly float[] FigureOverTable = Measured();
+    static float[] FigureOverTable => field ??= Measured();
 
     static float[] Measured()
     {
