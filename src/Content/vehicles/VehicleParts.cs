@@ -18,10 +18,12 @@ public static class VehicleParts
     public static readonly Vector3 DriversSide = new(-1.3f, 0, 0.85f);
 
     /// <summary>
-    /// The map pad's rim as the approach sees it: along z, as far from the approach's centre as the pad's end on the driver's
-    /// side; along x it already reaches well past the pad. The approach acts as far beyond it as the pad looks stood on.
+    /// The map pad's rim as the approach sees it: along x, as far from the approach's centre as the pad's outer side, which
+    /// lies beyond the approach's own side; along z, as far as the pad's rear end. The approach acts as far beyond it as
+    /// the pad looks stood on, so the outer side acts along its whole length as any pad's side toward the camera does.
     /// </summary>
-    static readonly Vector2 DriversRim = new(2 * Player.BodyRadius, 2 * (DriversSide.Z + DriversPadSize.Y / 2 - Approach.Center.Z));
+    static readonly Vector2 DriversRim = 2 * new Vector2(
+        Approach.Center.X - (DriversSide.X - DriversPadSize.X / 2), Approach.Center.Z - (DriversSide.Z - DriversPadSize.Y / 2));
 
     static readonly Mesh CargoPad = FloorMarks.Pad(CargoSize.X, CargoSize.Z, Palette.Yellow.Lighter(0.35f));
 

@@ -13,9 +13,13 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// For what is only read, a remark: it keeps clear of the buttons of the stations' popups too, which are drawn over it,
-    /// and of the stations' progress rings, which it would hide. Someone else's remark keeps clear of the player as well.
+    /// and of the stations' progress rings, which it would hide. Someone else's remark keeps clear of the player as well,
+    /// and every remark of those already standing, so that two people who speak at once are both read.
     /// </summary>
     public bool clearOfPopups;
+
+    /// <summary>The remarks on show, in the order in which they appeared: a later one makes way for the earlier ones.</summary>
+    static readonly StageLocal<List<ClearOfHud>> Remarks = new(() => []);
 
     /// <summary>The height of the figure with a cap, and its breadth with its arms, in the world.</summary>
     const float FigureHeight = 1.7f, FigureBreadth = 0.8f;
@@ -29,7 +33,13 @@ public sealed class ClearOfHud : Component
     protected override void OnLateFrame()
     {
         var owner = panel.Owner;
-        if (!panel.IsShown || Camera.Main is not { } camera || UiHandler.Existing is not { } hud)
+        if (!panel.IsShown)
+        {
+            Stand(false);
+            return;
+        }
+        Stand(clearOfPopups);
+        if (Camera.Main is not { } camera || UiHandler.Existing is not { } hud)
             return;
         // Moved by something else since, it rests where that put it.
         if (left is { } shifted && owner.LocalPosition.SameAs(shifted))
@@ -48,6 +58,12 @@ public sealed class ClearOfHud : Component
                 covers[i] = covers[i].Grown(Gap);
             if (PlayerController.Existing is { } player && !owner.IsWithin(player.Owner))
                 covers.Add(Figure(player.Owner.Position, camera).Grown(Gap));
+            foreach (var earlier in Remarks.Value)
+            {
+                if (earlier == this)
+                    break;
+                covers.Add(earlier.panel.ScreenArea.Grown(Gap));
+            }
         }
         var area = panel.ScreenArea;
         if (IsClear(area, covers))
@@ -57,6 +73,18 @@ public sealed class ClearOfHud : Component
             return;
         owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
         left = owner.LocalPosition;
+    }
+
+    protected override void OnDisabled() => Stand(false);
+
+    /// <summary>Enters the remark at the end of those on show, or takes it out.</summary>
+    void Stand(bool shown)
+    {
+        var remarks = Remarks.Value;
+        if (!shown)
+            remarks.Remove(this);
+        else if (!remarks.Contains(this))
+            remarks.Add(this);
     }
 
     /// <summary>Where a figure standing here is seen, in window pixels.</summary>

@@ -72,12 +72,15 @@ public sealed class PadReachTests : IDisposable
     static (Vector3 Rim, Vector3 Outward) NearRim(SceneObject pad, Vector2 size)
     {
         var sides = new[] { new Vector3(size.X / 2, 0, 0), new(-size.X / 2, 0, 0), new(0, 0, size.Y / 2), new(0, 0, -size.Y / 2) };
-        var toward = sides.MaxBy(side => Vector3.Dot(pad.ToWorld(side) - pad.Position, FloorMarks.TowardCamera));
-        return (pad.ToWorld(toward) with { Y = 0 }, (pad.ToWorld(toward) - pad.Position).Flat().Normalized());
+        return Rim(pad, sides.MaxBy(side => Vector3.Dot(pad.ToWorld(side) - pad.Position, FloorMarks.TowardCamera)));
     }
 
+    /// <summary>The middle of the pad's side that lies at <paramref name="side"/> from its centre, and its outward normal, in the world.</summary>
+    static (Vector3 Rim, Vector3 Outward) Rim(SceneObject pad, Vector3 side) =>
+        (pad.ToWorld(side) with { Y = 0 }, (pad.ToWorld(side) - pad.Position).Flat().Normalized());
+
     public static TheoryData<string> Kinds =>
-        ["offer", "tool", "product", "checkout", "cargo at the store", "cargo parked turned", "map at home"];
+        ["offer", "tool", "product", "checkout", "cargo at the store", "cargo parked turned", "map at home", "map from its long side"];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -117,10 +120,12 @@ public sealed class PadReachTests : IDisposable
                 StandInFrontOf(rim, outward);
                 Assert.True(PlayerController.Instance.hands.IsEmpty);
                 break;
-            case "map at home":
+            case "map at home" or "map from its long side":
                 game.StartWithVehicle("Car").Run(1);
                 var map = game.Vehicle.Owner.Find("Parked")!.Children.Single(child => child.Name == "Mark");
-                (rim, outward) = NearRim(map, new(0.85f, 1.3f));
+                // Its outer side, away from the vehicle, faces the camera as much as its front end does.
+                (rim, outward) = kind == "map at home" ? NearRim(map, new(0.85f, 1.3f)) : Rim(map, new(-0.425f, 0, 0));
+                Assert.True(Vector3.Dot(outward, FloorMarks.TowardCamera) > 0.5f);
                 StandInFrontOf(rim, outward, seconds: 0.5f);
                 Assert.True(Scene.FindAll<DestinationPanel>().Single().canvas.Enabled);
                 break;

@@ -201,6 +201,23 @@ public sealed class StoreTests : ShopTest
         }
     }
 
+    /// <summary>The staff greet a customer who comes in all at once: each later remark makes way for the earlier ones.</summary>
+    [Fact]
+    public void GreetingsSaidAtOnceAreAllRead()
+    {
+        Enter(money: 1000);
+        game.WalkTo(SatornLayout.Greeting);
+        var staff = Scene.FindAll<ShopStaff>().Select(speaker => speaker.Owner).ToList();
+        List<Rect> Greetings() => [.. Scene.FindAll<ChatBubble>().Where(bubble => staff.Exists(bubble.Owner.IsWithin))
+            .Select(bubble => bubble.Owner.Require<Rect>()).Where(rect => rect.IsShown)];
+        game.RunUntil(() => Greetings().Count >= 2, withinSeconds: 3);
+        game.Run(0.5f);
+
+        var areas = Greetings().Select(rect => (rect.Owner.Parent!.Name, Area: rect.ScreenArea)).ToList();
+        Assert.All(areas, one => Assert.All(areas.Where(other => other != one),
+            other => Assert.True(one.Area.Within(other.Area).IsEmpty, $"{one} and {other}")));
+    }
+
     /// <summary>Where on the floor a point stands as seen from the camera.</summary>
     static Vector3 SeenOnTheFloor(Vector3 point)
     {
