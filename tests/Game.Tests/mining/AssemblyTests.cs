@@ -133,12 +133,14 @@ public sealed class AssemblyTests : IDisposable
 
     /// <summary>
     /// Toward the camera from the pad's corner, where the figure is drawn over the table but its feet are off the pad: the
-    /// saw step runs for a player who stands there facing the work (1.58, 1.56 is where a player once waited with the saw),
+    /// saw step runs for a player who stands there facing the work (1.58, 1.56, 1.68, 1.22 and 1.16, 1.87 are where players waited),
     /// and only a little further out it does not; toward +x it stops short of where a second table's end is worked.
     /// </summary>
     [Theory]
     [InlineData(1.58f, 1.56f, true)]
     [InlineData(1.35f, 1.72f, true)]
+    [InlineData(1.68f, 1.22f, true)]
+    [InlineData(1.16f, 1.87f, true)]
     [InlineData(1.35f, 2.45f, false)]
     [InlineData(2, 1.98f, false)]
     public void TheSawStepRunsWhereTheFigureIsSeenAtTheTable(float x, float z, bool runs)
