@@ -21,9 +21,8 @@ sealed class SceneTracker
     readonly List<Entry?> slots = [];
     readonly List<int> freeSlots = [];
 
-    // Those that are not still, by slot: only they and what was touched are looked at in a frame.
-    List<Entry> awake = [], stillAwake = [];
-    readonly List<Entry> touched = [];
+    // By slot, those that are not still and those touched in this frame: only they are looked at in a frame.
+    ulong[] awake = [], touched = [];
     readonly List<MeshView> views = [];
     readonly List<Entry> newcomers = [];
     readonly List<Drawable> still = [], moving = [], faded = [], highlighted = [], changed = [], recolored = [];
@@ -57,7 +56,6 @@ sealed class SceneTracker
         changed.Clear();
         recolored.Clear();
         newcomers.Clear();
-        touched.Clear();
         views.Clear();
         if (scenery != watched)
         {
@@ -65,9 +63,7 @@ sealed class SceneTracker
             watched = scenery;
         }
         // What was not touched shows as it did: only the touched views are watched, in the order of the set.
-        if (scenery.TakeTouched(this, views))
-            views.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
-        else
+        if (!scenery.TakeTouched(this, views))
         {
             foreach (var entry in entries.Values)
                 Touched(entry).Shown = false;
@@ -79,7 +75,7 @@ sealed class SceneTracker
             bool shown = view.Slot >= 0 && view.Visible && view.Color.A > 0 && !view.Bounds.IsEmpty;
             if (shown)
                 Watch(view);
-            else if (entries.TryGetValue(view, out var entry))
+            else if (Find(view) is { } entry)
                 Touched(entry).Shown = false;
         }
         if (newcomers.Count > Crowd || still.Count == 0)
@@ -87,7 +83,6 @@ sealed class SceneTracker
             foreach (var entry in newcomers)
                 entry.SettlesAt = frame;
         }
-        touched.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
         SortAll(settle);
         if (changed.Count > 0 || recolored.Count > 0)
             CollectStill();
@@ -96,41 +91,33 @@ sealed class SceneTracker
 
     Entry Touched(Entry entry)
     {
-        if (entry.TouchedAt != frame)
-        {
-            entry.TouchedAt = frame;
-            touched.Add(entry);
-        }
+        touched[entry.Slot >> 6] |= 1UL << entry.Slot;
         return entry;
     }
 
-    // Those awake and those touched, merged in the order of their slots.
+    // Those awake and those touched, in the order of their slots.
     void SortAll(bool settle)
     {
-        stillAwake.Clear();
-        int a = 0, t = 0;
-        while (a < awake.Count || t < touched.Count)
+        for (int word = 0; word < awake.Length; word++)
         {
-            Entry entry;
-            if (t == touched.Count || (a < awake.Count && awake[a].Slot < touched[t].Slot))
-                entry = awake[a++];
-            else
+            ulong bits = awake[word] | touched[word], stay = 0;
+            touched[word] = 0;
+            for (; bits != 0; bits &= bits - 1)
             {
-                entry = touched[t++];
-                if (a < awake.Count && awake[a] == entry)
-                    a++;
+                int bit = BitOperations.TrailingZeroCount(bits);
+                if (Sort(slots[word * 64 + bit]!, settle))
+                    stay |= 1UL << bit;
             }
-            if (Sort(entry, settle))
-                stillAwake.Add(entry);
+            awake[word] = stay;
         }
-        (awake, stillAwake) = (stillAwake, awake);
     }
 
     void Watch(MeshView view)
     {
-        if (!entries.TryGetValue(view, out var entry))
+        var entry = Find(view);
+        if (entry is null)
         {
-            entries[view] = entry = new Entry
+            view.Kept = entries[view] = entry = new Entry
             {
                 View = view,
                 Drawable = Drawable.Of(view),
@@ -158,11 +145,27 @@ sealed class SceneTracker
         Touched(entry).Shown = true;
     }
 
+    // Kept on the view, unless another tracker watched its stage since.
+    Entry? Find(MeshView view)
+    {
+        if (view.Kept is Entry kept && kept.Slot < slots.Count && slots[kept.Slot] == kept)
+            return kept;
+        if (!entries.TryGetValue(view, out var entry))
+            return null;
+        view.Kept = entry;
+        return entry;
+    }
+
     int TakeSlot()
     {
         if (freeSlots.Count == 0)
         {
             slots.Add(null);
+            if (slots.Count > 64 * awake.Length)
+            {
+                Array.Resize(ref awake, Math.Max(1, 2 * awake.Length));
+                Array.Resize(ref touched, awake.Length);
+            }
             return slots.Count - 1;
         }
         int slot = freeSlots[^1];
@@ -182,6 +185,8 @@ sealed class SceneTracker
         {
             SetStill(entry, false);
             entries.Remove(view);
+            if (view.Kept == entry)
+                view.Kept = null;
             slots[entry.Slot] = null;
             freeSlots.Add(entry.Slot);
             return false;
@@ -224,7 +229,6 @@ sealed class SceneTracker
         public bool IsStill;
         public bool Shown;
         public int Slot;
-        public int TouchedAt;
         public int SettlesAt;
         public int StillSince;
         public int Patience = FirstPatience;
