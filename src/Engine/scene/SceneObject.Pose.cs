@@ -70,6 +70,28 @@ public sealed partial class SceneObject
     static Vector3 NonZero(Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(scale), new Vector3(1e-6f)), Vector3.One, scale);
 
+    /// <summary>Adds what of the object and all below it is on show, as it stands; and whether all of that moves.</summary>
+    internal Bounds ShownBounds(Bounds box, ref bool moving)
+    {
+        if (ShownViews > 0)
+        {
+            foreach (var component in components)
+            {
+                if (component is MeshView { Enabled: true, Visible: true } view)
+                {
+                    box = box.Including(view.Bounds);
+                    moving &= view.Moves;
+                }
+            }
+        }
+        foreach (var child in children)
+        {
+            if (child.ActiveSelf)
+                box = child.ShownBounds(box, ref moving);
+        }
+        return box;
+    }
+
     void MarkMoved()
     {
         // A stale object's descendants are stale too: they cannot be refreshed without refreshing it.
