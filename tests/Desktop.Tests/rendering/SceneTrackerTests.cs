@@ -44,7 +44,8 @@ public class SceneTrackerTests
     public static TheoryData<string> Changes => [
         "grandparent moved", "parent turned", "grandparent scaled", "parent hidden", "parent hidden and shown",
         "moved to another parent", "tinted", "faded", "made invisible", "mesh swapped", "shadow dropped", "view switched off",
-        "moved while hidden and shown again"];
+        "moved while hidden and shown again", "destroyed", "destroyed and another added in its place", "pooled",
+        "pooled and spawned elsewhere", "switched off and on elsewhere", "hidden while another is added"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -53,13 +54,16 @@ public class SceneTrackerTests
         using var host = new ManualHost();
         var (view, other) = (new MeshView { Mesh = Box }, new MeshView { Mesh = Box });
         var (grandparent, parent, elsewhere) = (Node("Shelf"), Node("Miner"), Node("Elsewhere"));
+        var pool = ObjectPool.Named("Miners");
+        var miner = new Template("Miner", () => Node("Pooled").Add(new MeshView { Mesh = Box }));
+        var pooled = pool.Spawn(miner, new Vector3(0, 0, 2), parent: grandparent);
         host.Stage.Add(grandparent.Child(parent.Child(Node("Body").Add(view))));
         host.Stage.Add(elsewhere.Add(other));
         elsewhere.LocalPosition = new(5, 0, 0);
         var tracker = new SceneTracker();
         for (int frame = 0; frame < 100; frame++)
             tracker.Update(Scenery.Current, settle: false);
-        Assert.Equal(2, tracker.Still.Length);
+        Assert.Equal(3, tracker.Still.Length);
 
         switch (change)
         {
@@ -80,6 +84,24 @@ public class SceneTrackerTests
                 tracker.Update(Scenery.Current, settle: false);
                 parent.LocalPosition = new(0, 2, 0);
                 parent.SetActive(true);
+                break;
+            case "destroyed": parent.Destroy(); host.Step(); break;
+            case "destroyed and another added in its place":
+                parent.Destroy();
+                host.Step();
+                grandparent.Child(Node("Newcomer").At(0, 0, -2).Add(new MeshView { Mesh = Box, Tint = Color.Black }));
+                break;
+            case "pooled": pool.Despawn(pooled); break;
+            case "pooled and spawned elsewhere": pool.Despawn(pooled); pool.Spawn(miner, new Vector3(4, 0, 0)); break;
+            case "switched off and on elsewhere":
+                view.Enabled = false;
+                elsewhere.Child(Node("Newcomer").Add(new MeshView { Mesh = Box, Tint = Color.Black }));
+                parent.LocalPosition = new(0, 0, 5);
+                view.Enabled = true;
+                break;
+            case "hidden while another is added":
+                parent.SetActive(false);
+                elsewhere.Child(Node("Newcomer").Add(new MeshView { Mesh = Box, Tint = Color.Black }));
                 break;
         }
         for (int frame = 0; frame < 3; frame++)
