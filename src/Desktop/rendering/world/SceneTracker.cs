@@ -72,9 +72,8 @@ sealed class SceneTracker
         }
         foreach (var view in views)
         {
-            bool shown = view.Slot >= 0 && view.Visible && view.Color.A > 0 && !view.Bounds.IsEmpty;
-            if (shown)
-                Watch(view);
+            if (view.Slot >= 0 && view.Visible && Drawable.Of(view) is var now && now.Instance.Color.A > 0 && !now.Bounds.IsEmpty)
+                Watch(view, now);
             else if (Find(view) is { } entry)
                 Touched(entry).Shown = false;
         }
@@ -112,7 +111,7 @@ sealed class SceneTracker
         }
     }
 
-    void Watch(MeshView view)
+    void Watch(MeshView view, in Drawable now)
     {
         var entry = Find(view);
         if (entry is null)
@@ -120,27 +119,27 @@ sealed class SceneTracker
             view.Kept = entries[view] = entry = new Entry
             {
                 View = view,
-                Drawable = Drawable.Of(view),
+                Drawable = now,
                 SettlesAt = frame + FirstPatience,
                 Slot = TakeSlot(),
             };
             slots[entry.Slot] = entry;
             newcomers.Add(entry);
         }
-        else if (IsSeldomRecolored(entry, view))
+        else if (IsSeldomRecolored(entry, now))
         {
             // Painted anew in place: waking it would repaint all the way down its shadow twice, and draw it as a mover
             // meanwhile.
-            (entry.Drawable, entry.StillSince) = (Drawable.Of(view), frame);
-            recolored.Add(entry.Drawable);
+            (entry.Drawable, entry.StillSince) = (now, frame);
+            recolored.Add(now);
         }
-        else if (!entry.Drawable.Shows(view))
+        else if (!entry.Drawable.Shows(now))
         {
             // What wakes again and again waits longer each time, because every change of side repaints the picture.
             if (entry.IsStill)
                 entry.Patience = Math.Min(entry.Patience * 2, LongestPatience);
             SetStill(entry, false);
-            (entry.Drawable, entry.SettlesAt) = (Drawable.Of(view), frame + entry.Patience);
+            (entry.Drawable, entry.SettlesAt) = (now, frame + entry.Patience);
         }
         Touched(entry).Shown = true;
     }
@@ -174,8 +173,8 @@ sealed class SceneTracker
     }
 
     // A colour that changes once in a long while, as a miner's does when it catches fire or is mended.
-    bool IsSeldomRecolored(Entry entry, MeshView view) => entry.IsStill && entry.Drawable.Instance.Color != view.Color
-        && view.Color.A >= 1 && entry.Drawable.HasShapeOf(view) && frame - entry.StillSince >= entry.Patience;
+    bool IsSeldomRecolored(Entry entry, in Drawable now) => entry.IsStill && entry.Drawable.Instance.Color != now.Instance.Color
+        && now.Instance.Color.A >= 1 && entry.Drawable.HasShapeOf(now) && frame - entry.StillSince >= entry.Patience;
 
     // Whether the entry stays awake.
     bool Sort(Entry entry, bool settle)
