@@ -21,8 +21,12 @@ sealed class SceneTracker
     readonly List<Entry?> slots = [];
     readonly List<int> freeSlots = [];
 
-    // By slot, those that are not still and those touched in this frame: only they are looked at in a frame.
-    ulong[] awake = [], touched = [];
+    // By slot: those that are not still, those of them that may yet settle, and those touched in this frame. Only those
+    // that may settle and those touched are looked at in a frame: the rest of the awake are listed as they were.
+    ulong[] awake = [], settling = [], touched = [];
+    // The lists of what moves, fades or is highlighted are kept from frame to frame, an entry's place in them updated
+    // where it stays, and made again in the order of the slots once one joins or leaves them.
+    bool relist;
     readonly List<MeshView> views = [];
     readonly List<Entry> newcomers = [];
     readonly List<Drawable> still = [], moving = [], faded = [], highlighted = [], changed = [], recolored = [];
@@ -50,9 +54,6 @@ sealed class SceneTracker
     public void Update(Scenery scenery, bool settle)
     {
         frame++;
-        moving.Clear();
-        faded.Clear();
-        highlighted.Clear();
         changed.Clear();
         recolored.Clear();
         newcomers.Clear();
@@ -94,21 +95,65 @@ sealed class SceneTracker
         return entry;
     }
 
-    // Those awake and those touched, in the order of their slots.
+    // Those touched and those that may settle, or all awake when settling, in the order of their slots.
     void SortAll(bool settle)
     {
         for (int word = 0; word < awake.Length; word++)
         {
-            ulong bits = awake[word] | touched[word], stay = 0;
+            ulong bits = (settle ? awake[word] : settling[word]) | touched[word];
             touched[word] = 0;
             for (; bits != 0; bits &= bits - 1)
             {
                 int bit = BitOperations.TrailingZeroCount(bits);
-                if (Sort(slots[word * 64 + bit]!, settle))
-                    stay |= 1UL << bit;
+                ulong mask = 1UL << bit;
+                var entry = slots[word * 64 + bit]!;
+                bool stays = Sort(entry, settle);
+                awake[word] = stays ? awake[word] | mask : awake[word] & ~mask;
+                bool mayStill = stays && !entry.View.Moves && !entry.View.Highlighted && entry.Drawable.Instance.Color.A >= 1;
+                settling[word] = mayStill ? settling[word] | mask : settling[word] & ~mask;
             }
-            awake[word] = stay;
         }
+        if (relist)
+            Relist();
+    }
+
+    void Relist()
+    {
+        relist = false;
+        moving.Clear();
+        faded.Clear();
+        highlighted.Clear();
+        for (int word = 0; word < awake.Length; word++)
+        {
+            for (ulong bits = awake[word]; bits != 0; bits &= bits - 1)
+            {
+                var entry = slots[word * 64 + BitOperations.TrailingZeroCount(bits)]!;
+                var list = entry.List == Listing.Faded ? faded : moving;
+                entry.Index = list.Count;
+                list.Add(entry.Drawable);
+                if (entry.Lit >= 0)
+                {
+                    entry.Lit = highlighted.Count;
+                    highlighted.Add(entry.Drawable);
+                }
+            }
+        }
+    }
+
+    // Where an entry is listed after this frame; a change of list, or into or out of one, lists all again.
+    void List(Entry entry, Listing list, bool lit)
+    {
+        if (list != entry.List || lit != entry.Lit >= 0)
+        {
+            (entry.List, entry.Lit, relist) = (list, lit ? 0 : -1, true);
+            return;
+        }
+        if (relist)
+            return;
+        if (list != Listing.None)
+            (list == Listing.Faded ? faded : moving)[entry.Index] = entry.Drawable;
+        if (lit)
+            highlighted[entry.Lit] = entry.Drawable;
     }
 
     void Watch(MeshView view, in Drawable now)
@@ -163,6 +208,7 @@ sealed class SceneTracker
             if (slots.Count > 64 * awake.Length)
             {
                 Array.Resize(ref awake, Math.Max(1, 2 * awake.Length));
+                Array.Resize(ref settling, awake.Length);
                 Array.Resize(ref touched, awake.Length);
             }
             return slots.Count - 1;
@@ -183,6 +229,7 @@ sealed class SceneTracker
         if (!entry.Shown)
         {
             SetStill(entry, false);
+            List(entry, Listing.None, lit: false);
             entries.Remove(view);
             if (view.Kept == entry)
                 view.Kept = null;
@@ -192,10 +239,7 @@ sealed class SceneTracker
         }
         bool seeThrough = entry.Drawable.Instance.Color.A < 1;
         SetStill(entry, !view.Moves && !view.Highlighted && !seeThrough && (settle || entry.IsStill || frame >= entry.SettlesAt));
-        if (!entry.IsStill)
-            (seeThrough ? faded : moving).Add(entry.Drawable);
-        if (view.Highlighted)
-            highlighted.Add(entry.Drawable);
+        List(entry, entry.IsStill ? Listing.None : seeThrough ? Listing.Faded : Listing.Moving, view.Highlighted);
         return !entry.IsStill;
     }
 
@@ -221,8 +265,14 @@ sealed class SceneTracker
         }
     }
 
+    enum Listing { None, Moving, Faded }
+
     sealed class Entry
     {
+        // Its place among the moving or the faded, and among the highlighted or -1.
+        public Listing List;
+        public int Index;
+        public int Lit = -1;
         public required MeshView View;
         public Drawable Drawable;
         public bool IsStill;
