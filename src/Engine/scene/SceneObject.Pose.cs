@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     /// <summary>How many of its mesh views are on show, which learn of each move.</summary>
     internal int ShownViews { get; set; }
 
+    /// <summary>How many of its colliders count, which learn of each move too.</summary>
+    internal int Colliders { get; set; }
+
     public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
@@ -98,10 +101,15 @@ public sealed partial class SceneObject
         if (worldIsStale)
             return;
         worldIsStale = true;
-        if (ShownViews > 0)
+        if (ShownViews > 0 || Colliders > 0)
         {
             foreach (var component in components)
-                (component as MeshView)?.Touch();
+            {
+                if (component is MeshView view)
+                    view.Touch();
+                else if (component is Collider collider)
+                    collider.Moved();
+            }
         }
         foreach (var child in children)
             child.MarkMoved();
