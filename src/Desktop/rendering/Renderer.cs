@@ -53,8 +53,10 @@ sealed class Renderer : IDisposable
     public void Prepare(Stage stage, bool settle = false)
     {
         stage.MakeCurrent();
-        stage.System<AnimatorSystem>().ApplyPoses();
-        if (Camera.Main is not null)
+        var camera = Camera.Main;
+        // A figure out of sight keeps its joints where they were, and so costs the scene's following nothing either.
+        stage.System<AnimatorSystem>().ApplyPoses(camera is null ? null : World.Sight(camera, settle));
+        if (camera is not null)
             World.Track(settle);
         ui.Prepare();
         prepared = stage;

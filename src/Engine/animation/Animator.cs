@@ -170,5 +170,9 @@ public sealed partial class Animator : Component
 
         public Slots CurrentSlots { get; private set; } = slots[^1];
         public float Phase { get; set; }
+
+        // Where the layer stood when a pose was last skipped.
+        public AnimationState LagState { get; set; } = states[^1];
+        public float LagPhase { get; set; }
     }
 }

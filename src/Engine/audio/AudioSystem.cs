@@ -73,10 +73,13 @@ public sealed class AudioSystem : StageSystem
 
     protected internal override void LateFrame()
     {
+        // Where each voice is heard from, the same for all of them.
+        Listener? listener = Camera.Main?.Owner is { } camera ? new(camera.Position, Quaternion.Conjugate(camera.Rotation)) : null;
+        double elapsed = Time.Elapsed;
         foreach (var voice in Voices)
         {
-            if (voice.IsPlaying && Time.Elapsed >= voice.StartsAt)
-                Advance(voice);
+            if (voice.IsPlaying && elapsed >= voice.StartsAt)
+                Advance(voice, listener);
         }
         Voices.RemoveAll(static voice => !voice.IsPlaying);
     }
@@ -90,7 +93,7 @@ public sealed class AudioSystem : StageSystem
         }
     }
 
-    void Advance(Voice voice)
+    void Advance(Voice voice, Listener? listener)
     {
         voice.Rate = voice.Pitch * voice.Detune;
         voice.Played += Time.Delta * voice.Rate;
@@ -99,17 +102,19 @@ public sealed class AudioSystem : StageSystem
         if (mixer is null)
             return;
 
-        voice.Gain = Placement(voice.Source) * voice.Volume * voice.Group.Volume * Audio.BusVolume(voice.Group.Bus);
+        voice.Gain = Placement(voice.Source, listener) * voice.Volume * voice.Group.Volume * Audio.BusVolume(voice.Group.Bus);
         if (!voice.Started)
             mixer.Add(voice);
         voice.Started = true;
     }
 
-    static Vector2 Placement(SceneObject? source)
+    readonly record struct Listener(Vector3 Position, Quaternion Turn);
+
+    static Vector2 Placement(SceneObject? source, Listener? listener)
     {
-        if (source is null || Camera.Main?.Owner is not { } camera)
+        if (source is null || listener is not { } heard)
             return Vector2.One;
-        var offset = Quaternion.Conjugate(camera.Rotation).Rotate(source.Position - camera.Position).AsVector2();
+        var offset = heard.Turn.Rotate(source.Position - heard.Position).AsVector2();
         float nearness = Math.Clamp((SilentBeyond - offset.Length()) / (SilentBeyond - FullVolumeWithin), 0, 1);
         float pan = Math.Clamp(offset.X / SilentBeyond, -0.6f, 0.6f);
         return Vector2.Min(new(1 - pan, 1 + pan), Vector2.One) * nearness * nearness;

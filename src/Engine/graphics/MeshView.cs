@@ -47,8 +47,11 @@ public sealed class MeshView : Component
     /// <summary>Its place in the order of <see cref="Scenery.Views"/>, or -1 while it is not on show.</summary>
     public int Slot { get; internal set; } = -1;
 
-    /// <summary>Waits in the list of <see cref="Scenery.TakeTouched"/>.</summary>
-    internal bool IsTouched { get; set; }
+    /// <summary>Whatever the one who draws the stage keeps of the view, to find it again without a search.</summary>
+    public object? Kept { get; set; }
+
+    /// <summary>Waits among those that left the set, for <see cref="Scenery.TakeTouched"/>.</summary>
+    internal bool HasLeft { get; set; }
 
     /// <summary>Tells the scenery that the view may show differently; its object moved, or something set on it changed.</summary>
     internal void Touch() => shownIn?.Touch(this);
@@ -64,16 +67,14 @@ public sealed class MeshView : Component
     protected override void OnEnabled()
     {
         shownIn = Scenery.Current;
-        shownIn.Views.Add(this);
+        shownIn.Add(this);
         Owner.ShownViews++;
-        Touch();
     }
 
     protected override void OnDisabled()
     {
-        Touch();
         Owner.ShownViews--;
-        Scenery.Current.Views.Remove(this);
+        shownIn!.Remove(this);
         shownIn = null;
     }
 }

@@ -6,7 +6,9 @@ namespace Hashyard.Engine;
 /// <summary>What a stage has to show, for a renderer to read.</summary>
 public sealed class Scenery : StageSystem
 {
-    readonly List<MeshView> touched = [];
+    // What was touched since the watcher's last call: the views by their slot in the set, and those that left the set.
+    ulong[] touched = [];
+    readonly List<MeshView> left = [];
     object? watcher;
 
     public static Scenery Current => Stage.Current.System<Scenery>();
@@ -16,17 +18,34 @@ public sealed class Scenery : StageSystem
 
     /// <summary>
     /// Adds the views that were shown, hidden, moved or changed in any way that shows since the watcher's last call, once
-    /// each, in no order; false when the watcher is new, to whom everything is new. Nothing is noted while nobody
-    /// watches, so a stage that is never drawn keeps no list, and only the last watcher is told.
+    /// each: first those that left the set, then the rest in the order of their slots. False when the watcher is new, to
+    /// whom everything is new. Nothing is noted while nobody watches, so a stage that is never drawn keeps no list, and
+    /// only the last watcher is told.
     /// </summary>
     public bool TakeTouched(object by, List<MeshView> into)
     {
-        foreach (var view in touched)
-            view.IsTouched = false;
         bool known = by == watcher;
-        if (known)
-            into.AddRange(touched);
-        touched.Clear();
+        foreach (var view in left)
+        {
+            view.HasLeft = false;
+            // One that came back has a slot again, under which it was touched as it came.
+            if (known && view.Slot < 0)
+                into.Add(view);
+        }
+        left.Clear();
+        for (int word = 0; word < touched.Length; word++)
+        {
+            ulong bits = touched[word];
+            if (bits == 0)
+                continue;
+            touched[word] = 0;
+            for (; known && bits != 0; bits &= bits - 1)
+            {
+                // A slot freed since holds nothing, or a view that came later and was touched as it came.
+                if (Views.At(word * 64 + BitOperations.TrailingZeroCount(bits)) is { } view)
+                    into.Add(view);
+            }
+        }
         watcher = by;
         return known;
     }
@@ -37,17 +56,36 @@ public sealed class Scenery : StageSystem
         if (by != watcher)
             return;
         watcher = null;
-        foreach (var view in touched)
-            view.IsTouched = false;
-        touched.Clear();
+        foreach (var view in left)
+            view.HasLeft = false;
+        left.Clear();
+        Array.Clear(touched);
     }
 
     internal void Touch(MeshView view)
     {
-        if (watcher is null || view.IsTouched)
+        if (watcher is null)
             return;
-        view.IsTouched = true;
-        touched.Add(view);
+        int slot = view.Slot;
+        if (slot >> 6 >= touched.Length)
+            Array.Resize(ref touched, Math.Max((slot >> 6) + 1, 2 * touched.Length));
+        touched[slot >> 6] |= 1UL << slot;
+    }
+
+    internal void Add(MeshView view)
+    {
+        Views.Add(view);
+        Touch(view);
+    }
+
+    internal void Remove(MeshView view)
+    {
+        Touch(view);
+        Views.Remove(view);
+        if (watcher is null || view.HasLeft)
+            return;
+        view.HasLeft = true;
+        left.Add(view);
     }
 }
 
@@ -63,6 +101,9 @@ public sealed class ViewSet : IEnumerable<MeshView>
     public int Count => slots.Count - free.Count;
 
     public bool Contains(MeshView view) => view.Slot >= 0 && view.Slot < slots.Count && slots[view.Slot] == view;
+
+    /// <summary>The view in a slot, or null where none is.</summary>
+    public MeshView? At(int slot) => slot < slots.Count ? slots[slot] : null;
 
     public void Add(MeshView view)
     {

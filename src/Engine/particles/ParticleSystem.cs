@@ -92,16 +92,25 @@ public sealed class ParticleSystem : InstancedView
         if (!IsRunning || !IsPlaying)
             return driven = false;
         float seconds = Time.Delta, speedKept = MathF.Exp(-effect.Drag * seconds);
-        foreach (ref var particle in Particles)
+        // Those whose time is up are dropped as the rest move up, in order.
+        var all = Particles;
+        int kept = 0;
+        for (int i = 0; i < all.Length; i++)
         {
+            ref var particle = ref all[i];
             particle.RemainingLifetime -= seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Velocity = particle.Velocity * speedKept - Vector3.UnitY * (effect.Gravity * seconds);
             // Most effects do not tumble, and a turn by nothing is three sines and cosines for the same rotation.
             if (particle.Spin != Vector3.Zero)
                 particle.Rotation *= Rotations.Euler(particle.Spin * seconds);
+            if (particle.RemainingLifetime <= 0)
+                continue;
+            if (kept != i)
+                all[kept] = particle;
+            kept++;
         }
-        particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);
+        particles.RemoveRange(kept, all.Length - kept);
 
         if (emitting)
         {

@@ -6,6 +6,22 @@ public abstract class Collider : Component
     UprightBox box;
     int boxVersion = -1;
 
+    /// <summary>The set it counts in, and its place there, while it is enabled.</summary>
+    internal IColliderSet? Set { get; set; }
+    internal int Index { get; set; } = -1;
+
+    /// <summary>Waits in its set's list of those that moved.</summary>
+    internal bool HasMoved { get; set; }
+
+    /// <summary>Its object, or one above it, was given a pose.</summary>
+    internal void Moved()
+    {
+        if (HasMoved || Set is null)
+            return;
+        HasMoved = true;
+        Set.Moved(this);
+    }
+
     public required Vector3 Size { get; init; }
     public Vector3 Center { get; init; }
 

@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     /// <summary>How many of its mesh views are on show, which learn of each move.</summary>
     internal int ShownViews { get; set; }
 
+    /// <summary>How many of its colliders count, which learn of each move too.</summary>
+    internal int Colliders { get; set; }
+
     public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
@@ -70,16 +73,43 @@ public sealed partial class SceneObject
     static Vector3 NonZero(Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(scale), new Vector3(1e-6f)), Vector3.One, scale);
 
+    /// <summary>Adds what of the object and all below it is on show, as it stands; and whether all of that moves.</summary>
+    internal Bounds ShownBounds(Bounds box, ref bool moving)
+    {
+        if (ShownViews > 0)
+        {
+            foreach (var component in components)
+            {
+                if (component is MeshView { Enabled: true, Visible: true } view)
+                {
+                    box = box.Including(view.Bounds);
+                    moving &= view.Moves;
+                }
+            }
+        }
+        foreach (var child in children)
+        {
+            if (child.ActiveSelf)
+                box = child.ShownBounds(box, ref moving);
+        }
+        return box;
+    }
+
     void MarkMoved()
     {
         // A stale object's descendants are stale too: they cannot be refreshed without refreshing it.
         if (worldIsStale)
             return;
         worldIsStale = true;
-        if (ShownViews > 0)
+        if (ShownViews > 0 || Colliders > 0)
         {
             foreach (var component in components)
-                (component as MeshView)?.Touch();
+            {
+                if (component is MeshView view)
+                    view.Touch();
+                else if (component is Collider collider)
+                    collider.Moved();
+            }
         }
         foreach (var child in children)
             child.MarkMoved();

@@ -13,6 +13,10 @@ public sealed class ModelView : Graphic
     /// </summary>
     public Bounds? Frame;
 
+    protected override void OnEnabled() => Owner.Stage!.System<AnimatorSystem>().Portraits.Add(this);
+
+    protected override void OnDisabled() => Owner.Stage!.System<AnimatorSystem>().Portraits.Remove(this);
+
     // The picture is painted anew each frame in any case: only what places its quad counts here.
     internal override void WriteInputs(LayoutInputs inputs)
     {

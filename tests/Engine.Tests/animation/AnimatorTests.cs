@@ -76,6 +76,100 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(5, HeightAfter(0.3f));
     }
 
+    // What each case does to both figures, by frame; the one out of sight is left unposed from frame 10 to 19, and the
+    // blends are still under way when it is seen again.
+    public static TheoryData<string> WhileLeft => ["nothing", "blend begun", "blend begun and ended", "blend interrupted",
+        "state played", "trigger", "left mid-blend"];
+
+    [Theory]
+    [MemberData(nameof(WhileLeft))]
+    public void AFigureLeftOutOfSightShowsAsOnePosedAllAlongOnceSeenAgain(string change)
+    {
+        // The clips move with their phase, so a pose taken at the wrong moment shows.
+        var set = new AnimationSet(
+            [
+                new("Cheer", 0.4f, (joints, t) => joints[0].Shift = new(0, 2 - t, t)) { Flag = "isCheering", BlendSeconds = 0.25f },
+                new("Walk", 0.7f, (joints, t) => joints[0].Shift = new(t, 1 + t * t, 0)) { Flag = "isWalking", BlendSeconds = 0.3f },
+                new("Idle", 1.3f, (joints, t) => joints[0].Shift = new(-t, 0, 0)) { BlendSeconds = 0.4f },
+            ],
+            [new("Wave", 0.5f, (joints, t) => joints[0].Turn = new(0, 90 * t, 0)) { Trigger = "wave" }, new("Still", 1, (_, _) => { })]);
+        var (seen, left) = (Figure(set, x: 0), Figure(set, x: 100));
+        var poses = host.Stage.System<AnimatorSystem>();
+        (Vector3, Quaternion)? leftAt = null;
+        for (int frame = 0; frame < 70; frame++)
+        {
+            foreach (var animator in (Animator[])[seen, left])
+                Script(animator, change, frame);
+            host.Step();
+            bool leaving = frame is >= 10 and < 20;
+            poses.ApplyPoses(box => !leaving || box.Min.X < 50);
+            var (a, b) = (seen.Owner.Children[0], left.Owner.Children[0]);
+            if (leaving)
+                Assert.Equal(leftAt ??= (b.LocalPosition, b.LocalRotation), (b.LocalPosition, b.LocalRotation));
+            else
+                Assert.Equal((a.LocalPosition, a.LocalRotation), (b.LocalPosition, b.LocalRotation));
+        }
+        Assert.NotEqual(leftAt!.Value.Item1, left.Owner.Children[0].LocalPosition);
+    }
+
+    // Only a figure all of whose parts are drawn as moving, and none of it or its shadow in sight, keeps its joints.
+    [Theory]
+    [InlineData("out of sight", false)]
+    [InlineData("nothing shown", false)]
+    [InlineData("in sight", true)]
+    [InlineData("a part in sight", true)]
+    [InlineData("a part that stands still", true)]
+    [InlineData("shown in a panel", true)]
+    [InlineData("posed anywhere", true)]
+    public void OnlyWhatMayBeSeenIsPosed(string where, bool posed)
+    {
+        var set = new AnimationSet([new AnimationState("Walk", 1, (joints, t) => joints[0].Shift = new(0, t, 0))]);
+        var (limb, part) = (Build.Node("Limb"), Build.Node("Held").At(where == "a part in sight" ? -150 : 0, 0, 0));
+        limb.Add(new MeshView { Mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build(), Moves = true });
+        part.Add(new MeshView { Mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build(), Moves = where != "a part that stands still" });
+        var figure = Build.Node("Figure").At(where == "in sight" ? 0 : 100, 0, 0).Child(limb.Child(part))
+            .Add(new Animator(set, limb) { PosedOnlyInSight = where != "posed anywhere" });
+        host.Stage.Add(figure);
+        if (where == "nothing shown")
+            limb.SetActive(false);
+        if (where == "shown in a panel")
+            host.Stage.Add(Build.Node("Portrait").Add(new ModelView { Model = figure }));
+
+        host.Run(0.5f);
+        host.Stage.System<AnimatorSystem>().ApplyPoses(box => box.Min.X < 50);
+        Assert.Equal(posed, limb.LocalPosition != Vector3.Zero);
+    }
+
+    static void Script(Animator animator, string change, int frame)
+    {
+        switch (change, frame)
+        {
+            case (_, 3):
+                animator.SetBool("isWalking", true);
+                break;
+            case ("blend begun", 17) or ("blend begun and ended", 11) or ("blend interrupted", 12) or ("left mid-blend", 8):
+                animator.SetBool("isCheering", true);
+                break;
+            case ("blend begun and ended", 15) or ("blend interrupted", 16) or ("left mid-blend", 11):
+                animator.SetBool("isCheering", false);
+                break;
+            case ("state played", 17):
+                animator.Play("Idle", 0.5f);
+                break;
+            case ("trigger", 17):
+                animator.SetTrigger("wave");
+                break;
+        }
+    }
+
+    Animator Figure(AnimationSet set, float x)
+    {
+        var limb = Build.Node("Joint").At(0, 1, 0);
+        host.Stage.Add(Build.Node("Figure").At(x, 0, 0).Child(limb)
+            .Add(new Animator(set, limb) { PosedOnlyInSight = true }, out var animator));
+        return animator;
+    }
+
     [Fact]
     public void MisspeltNamesAreRefused()
     {

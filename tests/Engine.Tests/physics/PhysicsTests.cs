@@ -51,6 +51,58 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(body.IsGrounded);
     }
 
+    // A solid's box is kept from step to step and caught up only when something tells of a move: each way of moving it
+    // must, or it would still be found where it stood.
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("grandparent moved")]
+    [InlineData("parent turned")]
+    [InlineData("grandparent scaled")]
+    [InlineData("moved to another parent")]
+    [InlineData("moved while switched off")]
+    [InlineData("moved after one before it was taken away")]
+    [InlineData("moved twice between steps")]
+    public void ASolidIsFoundWhereItNowStands(string change)
+    {
+        var (grandparent, parent, box) = (Node("Shelf"), Node("Miner"), Node("Box").At(0, 0, 3).Solid(Vector3.One));
+        var before = host.Stage.Add(Node("Before").At(-20, 0, 0).Solid(Vector3.One));
+        host.Stage.Add(grandparent.Child(parent.Child(box)));
+        var elsewhere = host.Stage.Add(Node("Elsewhere").At(10, 0, 0));
+        var solid = box.Require<Solid>();
+        host.Step();
+        var was = solid.Bounds.Center;
+        Assert.Contains(solid, Physics.SolidsIn(new Bounds(was, was)));
+
+        switch (change)
+        {
+            case "moved": box.LocalPosition = new(4, 0, 3); break;
+            case "grandparent moved": grandparent.LocalPosition = new(0, 0, -5); break;
+            case "parent turned": parent.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1); break;
+            case "grandparent scaled": grandparent.LocalScale = new(3, 3, 3); break;
+            case "moved to another parent": box.SetParent(elsewhere, keepWorldPose: false); break;
+            case "moved while switched off":
+                box.SetActive(false);
+                host.Step();
+                box.LocalPosition = new(4, 0, 3);
+                box.SetActive(true);
+                break;
+            case "moved after one before it was taken away":
+                before.Destroy();
+                host.Step();
+                box.LocalPosition = new(4, 0, 3);
+                break;
+            case "moved twice between steps":
+                box.LocalPosition = new(4, 0, 3);
+                box.LocalPosition = new(-4, 0, 3);
+                break;
+        }
+        host.Step();
+        var now = solid.Bounds.Center;
+        Assert.True(Vector3.Distance(was, now) > 1);
+        Assert.Contains(solid, Physics.SolidsIn(new Bounds(now, now)));
+        Assert.DoesNotContain(solid, Physics.SolidsIn(new Bounds(was, was)));
+    }
+
     [Fact]
     public void RaysHitTheNearestSolidOfTheirLayersAndNoTriggers()
     {

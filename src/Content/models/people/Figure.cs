@@ -41,7 +41,7 @@ public sealed class Figure
         // The load hangs beside the body, not from it: a tall stack should bob with the steps but never lean.
         joints[Joints.Load] = Node("Load").At(0, 0.62f, 0)
             .Scaled(CarryScale).Child(CarryAnchor.At(0, 0, 0.62f).Rotated(-90, 0, 0));
-        Animator = new Animator(animations, joints) { Head = joints[Joints.Head] };
+        Animator = new Animator(animations, joints) { Head = joints[Joints.Head], PosedOnlyInSight = true };
         Root = Node(name).Child(Body, joints[Joints.Load]).Add(Animator);
         Animator.ApplyPose();
     }

@@ -6,9 +6,10 @@ readonly record struct Drawable(Mesh Mesh, MeshInstance Instance, Bounds Bounds,
     public static Drawable Of(MeshView view) =>
         new(view.Mesh, new MeshInstance(view.Owner.WorldMatrix, view.Color), view.Bounds, view.CastsShadow);
 
-    public bool Shows(MeshView view) => Instance.Color == view.Color && HasShapeOf(view);
+    /// <summary>Whether the two draw the same pixels; their bounds follow from the rest.</summary>
+    public bool Shows(in Drawable other) => Instance.Color == other.Instance.Color && HasShapeOf(other);
 
-    /// <summary>Whether the view has this one's mesh, place and shadow, whatever its colour, and so casts the same shadow.</summary>
-    public bool HasShapeOf(MeshView view) =>
-        Mesh == view.Mesh && Instance.World == view.Owner.WorldMatrix && CastsShadow == view.CastsShadow;
+    /// <summary>Whether the other has this one's mesh, place and shadow, whatever its colour, and so casts the same shadow.</summary>
+    public bool HasShapeOf(in Drawable other) =>
+        Mesh == other.Mesh && Instance.World == other.Instance.World && CastsShadow == other.CastsShadow;
 }

@@ -8,7 +8,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
     : IDisposable
 {
     // A mover's shadow is not followed further down than this below it.
-    const float LongestDrop = 4;
+    public const float LongestDrop = 4;
 
     // Beside the ground plan of a shadow's way down, what it may still darken with its soft edge, in metres.
     const float EdgeReach = 1;

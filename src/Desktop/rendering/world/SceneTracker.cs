@@ -21,9 +21,12 @@ sealed class SceneTracker
     readonly List<Entry?> slots = [];
     readonly List<int> freeSlots = [];
 
-    // Those that are not still, by slot: only they and what was touched are looked at in a frame.
-    List<Entry> awake = [], stillAwake = [];
-    readonly List<Entry> touched = [];
+    // By slot: those that are not still, those of them that may yet settle, and those touched in this frame. Only those
+    // that may settle and those touched are looked at in a frame: the rest of the awake are listed as they were.
+    ulong[] awake = [], settling = [], touched = [];
+    // The lists of what moves, fades or is highlighted are kept from frame to frame, an entry's place in them updated
+    // where it stays, and made again in the order of the slots once one joins or leaves them.
+    bool relist;
     readonly List<MeshView> views = [];
     readonly List<Entry> newcomers = [];
     readonly List<Drawable> still = [], moving = [], faded = [], highlighted = [], changed = [], recolored = [];
@@ -51,13 +54,9 @@ sealed class SceneTracker
     public void Update(Scenery scenery, bool settle)
     {
         frame++;
-        moving.Clear();
-        faded.Clear();
-        highlighted.Clear();
         changed.Clear();
         recolored.Clear();
         newcomers.Clear();
-        touched.Clear();
         views.Clear();
         if (scenery != watched)
         {
@@ -65,9 +64,7 @@ sealed class SceneTracker
             watched = scenery;
         }
         // What was not touched shows as it did: only the touched views are watched, in the order of the set.
-        if (scenery.TakeTouched(this, views))
-            views.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
-        else
+        if (!scenery.TakeTouched(this, views))
         {
             foreach (var entry in entries.Values)
                 Touched(entry).Shown = false;
@@ -76,10 +73,9 @@ sealed class SceneTracker
         }
         foreach (var view in views)
         {
-            bool shown = view.Slot >= 0 && view.Visible && view.Color.A > 0 && !view.Bounds.IsEmpty;
-            if (shown)
-                Watch(view);
-            else if (entries.TryGetValue(view, out var entry))
+            if (view.Slot >= 0 && view.Visible && Drawable.Of(view) is var now && now.Instance.Color.A > 0 && !now.Bounds.IsEmpty)
+                Watch(view, now);
+            else if (Find(view) is { } entry)
                 Touched(entry).Shown = false;
         }
         if (newcomers.Count > Crowd || still.Count == 0)
@@ -87,7 +83,6 @@ sealed class SceneTracker
             foreach (var entry in newcomers)
                 entry.SettlesAt = frame;
         }
-        touched.Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
         SortAll(settle);
         if (changed.Count > 0 || recolored.Count > 0)
             CollectStill();
@@ -96,66 +91,113 @@ sealed class SceneTracker
 
     Entry Touched(Entry entry)
     {
-        if (entry.TouchedAt != frame)
-        {
-            entry.TouchedAt = frame;
-            touched.Add(entry);
-        }
+        touched[entry.Slot >> 6] |= 1UL << entry.Slot;
         return entry;
     }
 
-    // Those awake and those touched, merged in the order of their slots.
+    // Those touched and those that may settle, or all awake when settling, in the order of their slots.
     void SortAll(bool settle)
     {
-        stillAwake.Clear();
-        int a = 0, t = 0;
-        while (a < awake.Count || t < touched.Count)
+        for (int word = 0; word < awake.Length; word++)
         {
-            Entry entry;
-            if (t == touched.Count || (a < awake.Count && awake[a].Slot < touched[t].Slot))
-                entry = awake[a++];
-            else
+            ulong bits = (settle ? awake[word] : settling[word]) | touched[word];
+            touched[word] = 0;
+            for (; bits != 0; bits &= bits - 1)
             {
-                entry = touched[t++];
-                if (a < awake.Count && awake[a] == entry)
-                    a++;
+                int bit = BitOperations.TrailingZeroCount(bits);
+                ulong mask = 1UL << bit;
+                var entry = slots[word * 64 + bit]!;
+                bool stays = Sort(entry, settle);
+                awake[word] = stays ? awake[word] | mask : awake[word] & ~mask;
+                bool mayStill = stays && !entry.View.Moves && !entry.View.Highlighted && entry.Drawable.Instance.Color.A >= 1;
+                settling[word] = mayStill ? settling[word] | mask : settling[word] & ~mask;
             }
-            if (Sort(entry, settle))
-                stillAwake.Add(entry);
         }
-        (awake, stillAwake) = (stillAwake, awake);
+        if (relist)
+            Relist();
     }
 
-    void Watch(MeshView view)
+    void Relist()
     {
-        if (!entries.TryGetValue(view, out var entry))
+        relist = false;
+        moving.Clear();
+        faded.Clear();
+        highlighted.Clear();
+        for (int word = 0; word < awake.Length; word++)
         {
-            entries[view] = entry = new Entry
+            for (ulong bits = awake[word]; bits != 0; bits &= bits - 1)
+            {
+                var entry = slots[word * 64 + BitOperations.TrailingZeroCount(bits)]!;
+                var list = entry.List == Listing.Faded ? faded : moving;
+                entry.Index = list.Count;
+                list.Add(entry.Drawable);
+                if (entry.Lit >= 0)
+                {
+                    entry.Lit = highlighted.Count;
+                    highlighted.Add(entry.Drawable);
+                }
+            }
+        }
+    }
+
+    // Where an entry is listed after this frame; a change of list, or into or out of one, lists all again.
+    void List(Entry entry, Listing list, bool lit)
+    {
+        if (list != entry.List || lit != entry.Lit >= 0)
+        {
+            (entry.List, entry.Lit, relist) = (list, lit ? 0 : -1, true);
+            return;
+        }
+        if (relist)
+            return;
+        if (list != Listing.None)
+            (list == Listing.Faded ? faded : moving)[entry.Index] = entry.Drawable;
+        if (lit)
+            highlighted[entry.Lit] = entry.Drawable;
+    }
+
+    void Watch(MeshView view, in Drawable now)
+    {
+        var entry = Find(view);
+        if (entry is null)
+        {
+            view.Kept = entries[view] = entry = new Entry
             {
                 View = view,
-                Drawable = Drawable.Of(view),
+                Drawable = now,
                 SettlesAt = frame + FirstPatience,
                 Slot = TakeSlot(),
             };
             slots[entry.Slot] = entry;
             newcomers.Add(entry);
         }
-        else if (IsSeldomRecolored(entry, view))
+        else if (IsSeldomRecolored(entry, now))
         {
             // Painted anew in place: waking it would repaint all the way down its shadow twice, and draw it as a mover
             // meanwhile.
-            (entry.Drawable, entry.StillSince) = (Drawable.Of(view), frame);
-            recolored.Add(entry.Drawable);
+            (entry.Drawable, entry.StillSince) = (now, frame);
+            recolored.Add(now);
         }
-        else if (!entry.Drawable.Shows(view))
+        else if (!entry.Drawable.Shows(now))
         {
             // What wakes again and again waits longer each time, because every change of side repaints the picture.
             if (entry.IsStill)
                 entry.Patience = Math.Min(entry.Patience * 2, LongestPatience);
             SetStill(entry, false);
-            (entry.Drawable, entry.SettlesAt) = (Drawable.Of(view), frame + entry.Patience);
+            (entry.Drawable, entry.SettlesAt) = (now, frame + entry.Patience);
         }
         Touched(entry).Shown = true;
+    }
+
+    // Kept on the view, unless another tracker watched its stage since.
+    Entry? Find(MeshView view)
+    {
+        if (view.Kept is Entry kept && kept.Slot < slots.Count && slots[kept.Slot] == kept)
+            return kept;
+        if (!entries.TryGetValue(view, out var entry))
+            return null;
+        view.Kept = entry;
+        return entry;
     }
 
     int TakeSlot()
@@ -163,6 +205,12 @@ sealed class SceneTracker
         if (freeSlots.Count == 0)
         {
             slots.Add(null);
+            if (slots.Count > 64 * awake.Length)
+            {
+                Array.Resize(ref awake, Math.Max(1, 2 * awake.Length));
+                Array.Resize(ref settling, awake.Length);
+                Array.Resize(ref touched, awake.Length);
+            }
             return slots.Count - 1;
         }
         int slot = freeSlots[^1];
@@ -171,8 +219,8 @@ sealed class SceneTracker
     }
 
     // A colour that changes once in a long while, as a miner's does when it catches fire or is mended.
-    bool IsSeldomRecolored(Entry entry, MeshView view) => entry.IsStill && entry.Drawable.Instance.Color != view.Color
-        && view.Color.A >= 1 && entry.Drawable.HasShapeOf(view) && frame - entry.StillSince >= entry.Patience;
+    bool IsSeldomRecolored(Entry entry, in Drawable now) => entry.IsStill && entry.Drawable.Instance.Color != now.Instance.Color
+        && now.Instance.Color.A >= 1 && entry.Drawable.HasShapeOf(now) && frame - entry.StillSince >= entry.Patience;
 
     // Whether the entry stays awake.
     bool Sort(Entry entry, bool settle)
@@ -181,17 +229,17 @@ sealed class SceneTracker
         if (!entry.Shown)
         {
             SetStill(entry, false);
+            List(entry, Listing.None, lit: false);
             entries.Remove(view);
+            if (view.Kept == entry)
+                view.Kept = null;
             slots[entry.Slot] = null;
             freeSlots.Add(entry.Slot);
             return false;
         }
         bool seeThrough = entry.Drawable.Instance.Color.A < 1;
         SetStill(entry, !view.Moves && !view.Highlighted && !seeThrough && (settle || entry.IsStill || frame >= entry.SettlesAt));
-        if (!entry.IsStill)
-            (seeThrough ? faded : moving).Add(entry.Drawable);
-        if (view.Highlighted)
-            highlighted.Add(entry.Drawable);
+        List(entry, entry.IsStill ? Listing.None : seeThrough ? Listing.Faded : Listing.Moving, view.Highlighted);
         return !entry.IsStill;
     }
 
@@ -217,14 +265,19 @@ sealed class SceneTracker
         }
     }
 
+    enum Listing { None, Moving, Faded }
+
     sealed class Entry
     {
+        // Its place among the moving or the faded, and among the highlighted or -1.
+        public Listing List;
+        public int Index;
+        public int Lit = -1;
         public required MeshView View;
         public Drawable Drawable;
         public bool IsStill;
         public bool Shown;
         public int Slot;
-        public int TouchedAt;
         public int SettlesAt;
         public int StillSince;
         public int Patience = FirstPatience;

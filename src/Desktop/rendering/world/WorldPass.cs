@@ -21,11 +21,14 @@ sealed class WorldPass : IDisposable
     readonly bool isSoftware;
     RenderTarget frame;
     float pixelsPerUnit;
+    readonly CameraSight sight = new();
+    readonly Func<Bounds, bool> inSight;
     float lastWanted;
 
     /// <param name="copyContext">Makes the context that the picture is copied with on a thread of its own.</param>
     public WorldPass(GL gl, MeshDrawer drawer, Quads quads, Func<SharedContext?> copyContext)
     {
+        inSight = sight.Reaches;
         (this.gl, this.quads) = (gl, quads);
         string device = gl.GetStringS(StringName.Renderer);
         isSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"]).Any(device.Contains);
@@ -40,6 +43,18 @@ sealed class WorldPass : IDisposable
         smooth = Shader.Load(gl, "quad.vert", "smooth.frag");
         unscaled = Shader.Load(gl, "quad.vert", "unscaled.frag");
         frame = new RenderTarget(gl, 1, 1);
+    }
+
+    /// <summary>
+    /// Whether a box, or its shadow, may be seen in the picture that the camera is about to show, once grown by as far as
+    /// a pose may carry a part of a figure; null where everything must be posed, as for a settled picture.
+    /// </summary>
+    public Func<Bounds, bool>? Sight(Camera camera, bool settle)
+    {
+        if (settle)
+            return null;
+        sight.Update(camera);
+        return inSight;
     }
 
     /// <summary>Sorts what moves from what stands still, before each <see cref="Draw"/>.</summary>

@@ -15,6 +15,8 @@ public sealed class HomePages : Component
     public required Label pageText;
 
     readonly TweenSlot turn = new();
+    // What each place of the grid holds, found again only when another object stands there.
+    readonly List<(SceneObject Tile, LockedTile? StandIn, Canvas? Canvas)> found = [];
     int page, pages;
 
     protected override void OnCreated()
@@ -27,12 +29,23 @@ public sealed class HomePages : Component
     protected override void OnLateFrame()
     {
         int unlocked = 0;
-        for (int i = 0; i < grid.Children.Count; i++)
+        var tiles = grid.Children;
+        if (found.Count > tiles.Count)
+            found.RemoveRange(tiles.Count, found.Count - tiles.Count);
+        for (int i = 0; i < tiles.Count; i++)
         {
-            if (grid.Children[i].Get<LockedTile>() is { } standIn)
+            if (i == found.Count)
+                found.Add((tiles[i], tiles[i].Get<LockedTile>(), null));
+            else if (found[i].Tile != tiles[i])
+                found[i] = (tiles[i], tiles[i].Get<LockedTile>(), null);
+            if (found[i].StandIn is { } standIn)
                 standIn.Owner.SetActive(!standIn.tile.ActiveSelf);
-            if (grid.Children[i] is { ActiveSelf: true } tile)
-                tile.Require<Canvas>().Enabled = unlocked++ / TilesPerPage == page;
+            if (tiles[i] is { ActiveSelf: true } tile)
+            {
+                var canvas = found[i].Canvas ?? tile.Require<Canvas>();
+                found[i] = found[i] with { Canvas = canvas };
+                canvas.Enabled = unlocked++ / TilesPerPage == page;
+            }
         }
         int needed = Math.Max(1, (unlocked + TilesPerPage - 1) / TilesPerPage);
         if (pages == needed)
