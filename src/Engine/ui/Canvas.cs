@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hashyard.Engine;
 
 /// <summary>In the order in which they are drawn.</summary>
@@ -42,6 +44,17 @@ public sealed class Canvas : Component
         (Space, Order, Space == CanvasSpace.Screen ? 0 : -DepthPlane.Z, ShownAt);
 
     internal long ShownAt { get; set; }
+
+    /// <summary>
+    /// The whole window pixels by which its layout and quads are moved on the screen: for a panel that faces the camera,
+    /// where its object is seen, so that the camera following the player moves it without laying it out or drawing it
+    /// again. Every other canvas lies in the window's own pixels.
+    /// </summary>
+    internal Vector2 Offset { get; private set; }
+
+    // The layout of a panel that faces the camera is not clipped to the window, which it moves across; that is done as
+    // it is placed in the window.
+    static readonly Area Everywhere = new(new(-1e7f), new(1e7f));
 
     // Made when it is first laid out, as most canvases of a location never show.
     LayoutInputs? inputs;
@@ -112,7 +125,8 @@ public sealed class Canvas : Component
             LetGoOfLayout();
             return false;
         }
-        switch (WriteInputs(root, toScreen))
+        var inOwnPixels = InOwnPixels(toScreen);
+        switch (WriteInputs(root, inOwnPixels))
         {
             case Inputs.Same when holdsLayout:
                 return true;
@@ -122,7 +136,7 @@ public sealed class Canvas : Component
         }
         Shown.Clear();
         (Layout, holdsLayout, QuadsStale) = (Layout + 1, true, true);
-        root.Place(LayOutRoot(root, toScreen), Shown);
+        root.Place(LayOutRoot(root, inOwnPixels), Shown);
         return true;
     }
 
@@ -172,8 +186,9 @@ public sealed class Canvas : Component
         return inputs.End() ? Inputs.Same : Inputs.Changed;
     }
 
-    internal Placement LayOutRoot(Rect root) => LayOutRoot(root, ToScreen());
+    internal Placement LayOutRoot(Rect root) => LayOutRoot(root, InOwnPixels(ToScreen()));
 
+    /// <param name="toScreen">Into the canvas's own pixels.</param>
     Placement LayOutRoot(Rect root, Matrix3x2 toScreen)
     {
         var window = new Area(Vector2.Zero, Screen.Size);
@@ -182,7 +197,54 @@ public sealed class Canvas : Component
             root.Box = Area.Around(Vector2.Zero, window.Size / toScreen.M11);
         else
             root.PutIn(default, root.Pivot, mayOverhang: true);
-        return new(this, toScreen, window);
+        return new(this, toScreen, Space == CanvasSpace.Billboard ? Everywhere : window);
+    }
+
+    // Takes the whole pixels of its place on the screen into Offset, for a panel that faces the camera.
+    Matrix3x2 InOwnPixels(Matrix3x2 toScreen)
+    {
+        if (Space != CanvasSpace.Billboard)
+            return toScreen;
+        // Its place is on whole pixels already.
+        (Offset, toScreen.Translation) = (toScreen.Translation, Vector2.Zero);
+        return toScreen;
+    }
+
+    /// <summary>Where something placed in the canvas's own pixels lies in the window.</summary>
+    internal Placement InWindow(in Placement placed)
+    {
+        if (Space != CanvasSpace.Billboard)
+            return placed;
+        var toScreen = placed.ToScreen;
+        toScreen.Translation += Offset;
+        return placed with { ToScreen = toScreen, Clip = InWindow(placed.Clip) };
+    }
+
+    /// <inheritdoc cref="InWindow(in Placement)"/>
+    internal Area InWindow(Area clip) => clip.Moved(Offset).Within(new Area(Vector2.Zero, Screen.Size));
+
+    /// <summary>Its quads in the window, as <see cref="Drawn"/> holds them in its own pixels.</summary>
+    internal void CopyInWindow(Span<Quad> into)
+    {
+        var quads = CollectionsMarshal.AsSpan(Drawn.Quads);
+        if (Space != CanvasSpace.Billboard)
+        {
+            quads.CopyTo(into);
+            return;
+        }
+        var by = new Vector3(Offset, 0);
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            into[i] = quad with
+            {
+                Clip = InWindow(quad.Clip),
+                A = quad.A with { Position = quad.A.Position + by },
+                B = quad.B with { Position = quad.B.Position + by },
+                C = quad.C with { Position = quad.C.Position + by },
+                D = quad.D with { Position = quad.D.Position + by },
+            };
+        }
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public sealed partial class UiSystem : StageSystem
     readonly List<Canvas> runs = [];
 
     // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
-    readonly List<(Canvas Canvas, int Start)> drawn = [];
+    readonly List<(Canvas Canvas, int Start, Vector2 Offset)> drawn = [];
     readonly List<(int Start, bool Redrawn)> runStarts = [];
     readonly DrawList drawList = new();
     long canvasesShown;
@@ -78,12 +78,12 @@ public sealed partial class UiSystem : StageSystem
         for (int i = 0; i < runs.Count; i++)
         {
             var (start, redrawn) = runStarts[i];
-            if (redrawn || i >= drawn.Count || drawn[i] != (runs[i], start))
-                CollectionsMarshal.AsSpan(runs[i].Drawn.Quads).CopyTo(all[start..]);
+            if (redrawn || i >= drawn.Count || drawn[i] != (runs[i], start, runs[i].Offset))
+                runs[i].CopyInWindow(all[start..]);
         }
         drawn.Clear();
         for (int i = 0; i < runs.Count; i++)
-            drawn.Add((runs[i], runStarts[i].Start));
+            drawn.Add((runs[i], runStarts[i].Start, runs[i].Offset));
         runStarts.Clear();
     }
 

@@ -76,7 +76,7 @@ public sealed partial class Rect
         if (!IsShown || Root.Owner.Ui.Canvas is not { } canvas || !canvas.Settled(checkedJustNow: canvas == checkedCanvas))
             return false;
         checkedCanvas = canvas;
-        return Placed.Canvas == canvas && placedIn == canvas.Layout;
+        return PlacedInCanvas.Canvas == canvas && placedIn == canvas.Layout;
     }
 
     /// <summary>
@@ -90,7 +90,7 @@ public sealed partial class Rect
         int start = list.Quads.Count;
         var known = kept ??= new();
         var drawn = known.Drawn;
-        if (!known.OwnChanged && drawn.Drawing == drawing - 1 && drawn.Placed == Placed && drawn.Size == Box.Size
+        if (!known.OwnChanged && drawn.Drawing == drawing - 1 && drawn.Placed == PlacedInCanvas && drawn.Size == Box.Size
             && drawn.Brightness == brightness)
             list.Quads.AddRange(CollectionsMarshal.AsSpan(last.Quads).Slice(drawn.Start, drawn.Count));
         else
@@ -98,7 +98,7 @@ public sealed partial class Rect
             list.Begin(this);
             graphic.Draw(list, this);
         }
-        known.Drawn = (drawing, start, list.Quads.Count - start, Placed, Box.Size, brightness);
+        known.Drawn = (drawing, start, list.Quads.Count - start, PlacedInCanvas, Box.Size, brightness);
         known.OwnChanged = false;
     }
 
