@@ -41,16 +41,17 @@ public sealed class Canvas : Component
     internal Vector3 DepthPlane { get; private set; }
 
     internal (CanvasSpace, int, float, long) DrawOrder =>
-        (Space, Order, Space == CanvasSpace.Screen ? 0 : -DepthPlane.Z, ShownAt);
+        (Space, Order, Space switch { CanvasSpace.Screen => 0, CanvasSpace.Billboard => -Offset.Z, _ => -DepthPlane.Z }, ShownAt);
 
     internal long ShownAt { get; set; }
 
     /// <summary>
-    /// The whole window pixels by which its layout and quads are moved on the screen: for a panel that faces the camera,
-    /// where its object is seen, so that the camera following the player moves it without laying it out or drawing it
-    /// again. Every other canvas lies in the window's own pixels.
+    /// The whole window pixels by which its layout and quads are moved on the screen, and the depth given to its quads:
+    /// for a panel that faces the camera, where its object is seen and how far along the camera's forward axis, so that
+    /// the camera following the player, or the panel's object walking, moves it without laying it out or drawing it
+    /// again. Every other canvas lies in the window's own pixels, and its quads have the depth of its plane.
     /// </summary>
-    internal Vector2 Offset { get; private set; }
+    internal Vector3 Offset { get; private set; }
 
     // The layout of a panel that faces the camera is not clipped to the window, which it moves across; that is done as
     // it is placed in the window.
@@ -182,7 +183,8 @@ public sealed class Canvas : Component
             inputs.Stop();
             return Inputs.Moved;
         }
-        root.WriteInputs(inputs);
+        // The pose of a world canvas's own object is in its place on the screen.
+        root.WriteInputs(inputs, poseInCanvas: Space != CanvasSpace.Screen);
         return inputs.End() ? Inputs.Same : Inputs.Changed;
     }
 
@@ -206,7 +208,7 @@ public sealed class Canvas : Component
         if (Space != CanvasSpace.Billboard)
             return toScreen;
         // Its place is on whole pixels already.
-        (Offset, toScreen.Translation) = (toScreen.Translation, Vector2.Zero);
+        (Offset, toScreen.Translation) = (new(toScreen.Translation, Offset.Z), Vector2.Zero);
         return toScreen;
     }
 
@@ -216,12 +218,12 @@ public sealed class Canvas : Component
         if (Space != CanvasSpace.Billboard)
             return placed;
         var toScreen = placed.ToScreen;
-        toScreen.Translation += Offset;
+        toScreen.Translation += Offset.AsVector2();
         return placed with { ToScreen = toScreen, Clip = InWindow(placed.Clip) };
     }
 
     /// <inheritdoc cref="InWindow(in Placement)"/>
-    internal Area InWindow(Area clip) => clip.Moved(Offset).Within(new Area(Vector2.Zero, Screen.Size));
+    internal Area InWindow(Area clip) => clip.Moved(Offset.AsVector2()).Within(new Area(Vector2.Zero, Screen.Size));
 
     /// <summary>Its quads in the window, as <see cref="Drawn"/> holds them in its own pixels.</summary>
     internal void CopyInWindow(Span<Quad> into)
@@ -232,20 +234,20 @@ public sealed class Canvas : Component
             quads.CopyTo(into);
             return;
         }
-        var by = new Vector3(Offset, 0);
+        var by = Offset;
+        var window = new Area(Vector2.Zero, Screen.Size);
+        // Most quads of a panel share their clip.
+        Area clip = default, clipped = default;
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
-            into[i] = quad with
-            {
-                Clip = InWindow(quad.Clip),
-                A = quad.A with { Position = quad.A.Position + by },
-                B = quad.B with { Position = quad.B.Position + by },
-                C = quad.C with { Position = quad.C.Position + by },
-                D = quad.D with { Position = quad.D.Position + by },
-            };
+            if (quad.Clip != clip)
+                (clip, clipped) = (quad.Clip, quad.Clip.Moved(by.AsVector2()).Within(window));
+            into[i] = new(quad.Stamp, clipped, quad.InWorld, Moved(quad.A, by), Moved(quad.B, by), Moved(quad.C, by), Moved(quad.D, by));
         }
     }
+
+    static Corner Moved(in Corner corner, Vector3 by) => new(corner.Position + by, corner.Texel, corner.Color);
 
     /// <summary>
     /// Once for each picture drawn. A zoom or a pop changes the scale every frame, and borrows the stamps there are.
@@ -278,6 +280,8 @@ public sealed class Canvas : Component
         DepthPlane = new(0, 0, Vector3.Dot(position, forward));
         if (Space == CanvasSpace.Billboard)
         {
+            // Its quads lie at one depth, which they are given as they are placed in the window.
+            (Offset, DepthPlane) = (Offset with { Z = DepthPlane.Z }, default);
             var scale = Vector3.Abs(Owner.WorldScale) * UnitSize * camera.PixelsPerUnit;
             // On whole pixels, the parts of a panel do not shiver against each other as the camera pans.
             return new(scale.X, 0, 0, -scale.Y, MathF.Round(origin.X), MathF.Round(origin.Y));

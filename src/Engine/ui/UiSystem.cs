@@ -12,7 +12,7 @@ public sealed partial class UiSystem : StageSystem
     readonly List<Canvas> runs = [];
 
     // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
-    readonly List<(Canvas Canvas, int Start, Vector2 Offset)> drawn = [];
+    readonly List<(Canvas Canvas, int Start, Vector3 Offset)> drawn = [];
     readonly List<(int Start, bool Redrawn)> runStarts = [];
     readonly DrawList drawList = new();
     long canvasesShown;

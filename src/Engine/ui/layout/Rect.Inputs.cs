@@ -12,15 +12,19 @@ public sealed partial class Rect
     // Made when it is first walked, as most elements of a location never show.
     Kept? kept;
 
-    internal void WriteInputs(LayoutInputs inputs)
+    /// <param name="poseInCanvas">Whether its object's pose is in its canvas's place on the screen, so not its own.</param>
+    internal void WriteInputs(LayoutInputs inputs, bool poseInCanvas = false)
     {
         int changes = inputs.Changes;
         var at = inputs.Position;
         inputs.Add(this);
         var owner = Owner;
-        inputs.Add(owner.LocalPosition);
-        inputs.Add(owner.LocalRotation);
-        inputs.Add(owner.LocalScale);
+        if (!poseInCanvas)
+        {
+            inputs.Add(owner.LocalPosition);
+            inputs.Add(owner.LocalRotation);
+            inputs.Add(owner.LocalScale);
+        }
         inputs.Add(Width);
         inputs.Add(Height);
         inputs.Add(MinWidth);
