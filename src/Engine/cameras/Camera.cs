@@ -38,10 +38,20 @@ public sealed class Camera : Component
         }
     }
 
-    public Vector2 WorldToScreen(Vector3 point)
+    public Vector2 WorldToScreen(Vector3 point) => Projecting().WorldToScreen(point);
+
+    /// <summary>What <see cref="WorldToScreen"/> reads of the camera and the window, for many points seen at once.</summary>
+    internal Projection Projecting() =>
+        new(Quaternion.Conjugate(Owner.Rotation), Center, PixelsPerUnit, Screen.Size / 2, Owner.Right, Owner.Up, Owner.Forward);
+
+    internal readonly record struct Projection(
+        Quaternion ToView, Vector2 Center, float PixelsPerUnit, Vector2 Middle, Vector3 Right, Vector3 Up, Vector3 Forward)
     {
-        var offset = (Quaternion.Conjugate(Owner.Rotation).Rotate(point).AsVector2() - Center) * PixelsPerUnit;
-        return Screen.Size / 2 + offset with { Y = -offset.Y };
+        public Vector2 WorldToScreen(Vector3 point)
+        {
+            var offset = (ToView.Rotate(point).AsVector2() - Center) * PixelsPerUnit;
+            return Middle + offset with { Y = -offset.Y };
+        }
     }
 
     /// <summary>The point under a pixel that is level with the camera; the line of sight runs through it both ways.</summary>

@@ -9,9 +9,9 @@ public sealed partial class SceneObject
     /// <summary>How many of its mesh views are on show, which learn of each move.</summary>
     internal int ShownViews { get; set; }
 
-    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
-    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); TouchPose(); } }
+    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); TouchPose(); } } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set { field = value; MarkMoved(); TouchPose(); } } = Vector3.One;
 
     public Vector3 Position
     {
@@ -69,6 +69,13 @@ public sealed partial class SceneObject
     // Things pop in from scale zero. Counting a zero as one leaves their children right once they have grown.
     static Vector3 NonZero(Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(scale), new Vector3(1e-6f)), Vector3.One, scale);
+
+    // The pose of a canvas in the world is where it lies on the screen, which the canvas reads itself.
+    void TouchPose()
+    {
+        if (isUiElement && !(Parent is not { isUiElement: true } && Ui.Canvas is { Space: not CanvasSpace.Screen }))
+            TouchUi();
+    }
 
     void MarkMoved()
     {

@@ -61,6 +61,18 @@ public sealed class Canvas : Component
     LayoutInputs? inputs;
     bool holdsLayout;
 
+    // The changes that its elements told of, and how many there had been when its elements were last looked over; what
+    // of the canvas itself its layout read then; and whether an element of it does not tell of its changes.
+    long touches, touchesWalked = -1;
+    (OwnInputs Values, Language? Language) own;
+    bool untold = true;
+    UiSystem? system;
+
+    readonly record struct OwnInputs(Matrix3x2 ToScreen, Vector3 DepthPlane, float Density, Vector2 Window, CanvasSpace Space);
+
+    /// <summary>Something that the layout of an element on it reads has changed.</summary>
+    internal void Touch() => touches++;
+
     /// <summary>The number of the layout that placed what <see cref="Shown"/> holds.</summary>
     internal long Layout { get; private set; } = -1;
 
@@ -78,7 +90,11 @@ public sealed class Canvas : Component
     long drawing;
     (float Density, Vector3 DepthPlane) drawnWith;
 
-    protected override void OnEnabled() => UiSystem.Current.Add(this);
+    protected override void OnEnabled()
+    {
+        (system = UiSystem.Current).Add(this);
+        touches++;
+    }
 
     protected override void OnDisabled()
     {
@@ -171,6 +187,22 @@ public sealed class Canvas : Component
     // walked before and the first part changed.
     Inputs WriteInputs(Rect root, in Matrix3x2 toScreen)
     {
+        var now = (new OwnInputs(toScreen, DepthPlane, Density, Screen.Size, Space), Terms.Language);
+        // Nothing was told and the canvas itself is where it was: the walk would find everything as it was.
+        bool untouched = holdsLayout && touches == touchesWalked && !untold && ReferenceEquals(now.Language, own.Language)
+            && MemoryMarshal.AsBytes(new ReadOnlySpan<OwnInputs>(in now.Item1))
+                .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<OwnInputs>(in own.Values)));
+        if (untouched && system is not { ChecksChangeSignals: true })
+            return Inputs.Same;
+        (own, touchesWalked) = (now, touches);
+        var found = Walk(root, toScreen);
+        if (untouched && found != Inputs.Same)
+            throw new InvalidOperationException($"{Owner.Path}: something that its layout reads changed without telling its canvas.");
+        return found;
+    }
+
+    Inputs Walk(Rect root, in Matrix3x2 toScreen)
+    {
         var inputs = this.inputs ??= new();
         inputs.Begin();
         inputs.Add(toScreen);
@@ -178,13 +210,17 @@ public sealed class Canvas : Component
         inputs.Add(Density);
         inputs.Add(Screen.Size);
         inputs.Add((int)Space);
+        inputs.Add(Terms.Language);
         if (inputs.Changes > 0 && inputs.Walk > 1)
         {
             inputs.Stop();
+            // Its elements were not written down, so the next look walks them.
+            untold = true;
             return Inputs.Moved;
         }
         // The pose of a world canvas's own object is in its place on the screen.
         root.WriteInputs(inputs, poseInCanvas: Space != CanvasSpace.Screen);
+        untold = inputs.Untold;
         return inputs.End() ? Inputs.Same : Inputs.Changed;
     }
 
@@ -253,9 +289,9 @@ public sealed class Canvas : Component
     /// Once for each picture drawn. A zoom or a pop changes the scale every frame, and borrows the stamps there are.
     /// </summary>
     /// <returns>Where the canvas lies on the screen now.</returns>
-    internal Matrix3x2 SettleDensity()
+    internal Matrix3x2 SettleDensity(in View view)
     {
-        var toScreen = ToScreen();
+        var toScreen = ToScreen(view);
         float density = Math.Max(toScreen.X.Length(), toScreen.Y.Length());
         density = MathF.Round(density * 4096) / 4096;
         if (density > 0 && (Space == CanvasSpace.Screen || density == lastDensity || lastDensity == 0))
@@ -264,18 +300,26 @@ public sealed class Canvas : Component
         return toScreen;
     }
 
-    internal Matrix3x2 ToScreen()
+    /// <summary>The window and the camera, as every canvas reads them to find its place on the screen.</summary>
+    internal readonly record struct View(Vector2 Window, Camera.Projection? Camera)
+    {
+        public static View Now() => new(Screen.Size, Engine.Camera.Main?.Projecting());
+    }
+
+    internal Matrix3x2 ToScreen() => ToScreen(View.Now());
+
+    internal Matrix3x2 ToScreen(in View view)
     {
         if (Space == CanvasSpace.Screen)
         {
-            var window = Screen.Size;
+            var window = view.Window;
             float scale = Math.Min(window.X / DesignSize.X, window.Y / DesignSize.Y);
             return new(scale, 0, 0, -scale, window.X / 2, window.Y / 2);
         }
-        if (Camera.Main is not { } camera)
+        if (view.Camera is not { } camera)
             return default;
 
-        var (position, forward) = (Owner.Position, camera.Owner.Forward);
+        var (position, forward) = (Owner.Position, camera.Forward);
         var origin = camera.WorldToScreen(position);
         DepthPlane = new(0, 0, Vector3.Dot(position, forward));
         if (Space == CanvasSpace.Billboard)
@@ -299,6 +343,6 @@ public sealed class Canvas : Component
         return toScreen;
     }
 
-    static Vector2 OnScreen(Vector3 direction, Camera camera) =>
-        new Vector2(Vector3.Dot(direction, camera.Owner.Right), -Vector3.Dot(direction, camera.Owner.Up)) * camera.PixelsPerUnit;
+    static Vector2 OnScreen(Vector3 direction, in Camera.Projection camera) =>
+        new Vector2(Vector3.Dot(direction, camera.Right), -Vector3.Dot(direction, camera.Up)) * camera.PixelsPerUnit;
 }

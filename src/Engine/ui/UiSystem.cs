@@ -20,6 +20,12 @@ public sealed partial class UiSystem : StageSystem
 
     public static UiSystem Current => Stage.Current.System<UiSystem>();
 
+    /// <summary>
+    /// Whether a canvas of which no element told of a change is walked all the same, and one that the walk finds changed
+    /// then fails: the headless host's check that every value that layout reads tells its canvas when it is set.
+    /// </summary>
+    public bool ChecksChangeSignals { get; set; }
+
     /// <summary>Whether a <see cref="Cover"/> lies over the world.</summary>
     public bool IsCovered => Covers.Exists(static cover => cover.IsBlocking);
 
@@ -99,9 +105,10 @@ public sealed partial class UiSystem : StageSystem
     void LayOut(bool forPicture = false)
     {
         runs.Clear();
+        var view = Canvas.View.Now();
         foreach (var canvas in canvases)
         {
-            canvas.LayOut(forPicture ? canvas.SettleDensity() : canvas.ToScreen());
+            canvas.LayOut(forPicture ? canvas.SettleDensity(view) : canvas.ToScreen(view));
             if (canvas.Shown.Count > 0)
                 runs.Add(canvas);
         }

@@ -45,6 +45,8 @@ public class UiKeepingTests : UiHost
 
     public UiKeepingTests()
     {
+        // What is kept is drawn from what was told, as in the window.
+        UiSystem.Current.ChecksChangeSignals = false;
         Terms.Use([Language("en", "Buy"), Language("de", "Kaufen")], "en");
         var steering = Stick.Owner;
         while (steering.Parent is { } parent)
