@@ -33,6 +33,18 @@ public abstract partial class Component
         Owner?.TouchUi();
     }
 
+    /// <summary>
+    /// As <see cref="SetUi{T}(ref T, T)"/>, for a value that only the element's own quads read, not the layout: a colour,
+    /// how much of a bar is filled. Its change is drawn without laying the canvas out again.
+    /// </summary>
+    private protected void SetUiLook<T>(ref T field, T value) where T : unmanaged
+    {
+        if (MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in field)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value))))
+            return;
+        field = value;
+        Owner?.TouchUiLook();
+    }
+
     /// <inheritdoc cref="SetUi{T}(ref T, T)"/>
     private protected void SetUiOptional<T>(ref T? field, T? value) where T : unmanaged
     {

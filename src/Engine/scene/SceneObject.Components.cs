@@ -18,14 +18,26 @@ public sealed partial class SceneObject
     /// Tells the canvas on which this element is laid out that something its layout or quads read has changed: every
     /// setter of such a value calls it, so that a canvas of which nothing changed is not looked over.
     /// </summary>
-    internal void TouchUi()
+    internal void TouchUi() => TopOfUi()?.Ui.Canvas?.Touch();
+
+    /// <summary>As <see cref="TouchUi"/>, for a change that only this element's own quads show.</summary>
+    internal void TouchUiLook()
+    {
+        if (TopOfUi() is { } top)
+        {
+            Ui.Rect?.LookChanged();
+            top.Ui.Canvas?.TouchLook();
+        }
+    }
+
+    SceneObject? TopOfUi()
     {
         if (!isUiElement)
-            return;
+            return null;
         var top = this;
         while (top.Parent is { isUiElement: true } parent)
             top = parent;
-        top.Ui.Canvas?.Touch();
+        return top;
     }
 
     internal UiParts Ui

@@ -63,7 +63,7 @@ public sealed class Canvas : Component
 
     // The changes that its elements told of, and how many there had been when its elements were last looked over; what
     // of the canvas itself its layout read then; and whether an element of it does not tell of its changes.
-    long touches, touchesWalked = -1;
+    long touches, touchesWalked = -1, looks, looksWalked;
     (OwnInputs Values, Language? Language) own;
     bool untold = true;
     UiSystem? system;
@@ -72,6 +72,9 @@ public sealed class Canvas : Component
 
     /// <summary>Something that the layout of an element on it reads has changed.</summary>
     internal void Touch() => touches++;
+
+    /// <summary>Something that only the quads of an element on it read has changed: they are drawn again, with no layout.</summary>
+    internal void TouchLook() => (looks, QuadsStale) = (looks + 1, true);
 
     /// <summary>The number of the layout that placed what <see cref="Shown"/> holds.</summary>
     internal long Layout { get; private set; } = -1;
@@ -188,13 +191,15 @@ public sealed class Canvas : Component
     Inputs WriteInputs(Rect root, in Matrix3x2 toScreen)
     {
         var now = (new OwnInputs(toScreen, DepthPlane, Density, Screen.Size, Space), Terms.Language);
-        // Nothing was told and the canvas itself is where it was: the walk would find everything as it was.
-        bool untouched = holdsLayout && touches == touchesWalked && !untold && ReferenceEquals(now.Language, own.Language)
+        // Nothing that layout reads was told of and the canvas itself is where it was: the layout holds.
+        bool holds = holdsLayout && touches == touchesWalked && !untold && ReferenceEquals(now.Language, own.Language)
             && MemoryMarshal.AsBytes(new ReadOnlySpan<OwnInputs>(in now.Item1))
                 .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<OwnInputs>(in own.Values)));
-        if (untouched && system is not { ChecksChangeSignals: true })
+        if (holds && system is not { ChecksChangeSignals: true })
             return Inputs.Same;
-        (own, touchesWalked) = (now, touches);
+        // Nothing at all was told: the walk would find everything as it was.
+        bool untouched = holds && looks == looksWalked;
+        (own, touchesWalked, looksWalked) = (now, touches, looks);
         var found = Walk(root, toScreen);
         if (untouched && found != Inputs.Same)
             throw new InvalidOperationException($"{Owner.Path}: something that its layout reads changed without telling its canvas.");

@@ -7,7 +7,7 @@ public sealed class Image : Graphic
     public Sprite? Sprite { get; set => SetUiObject(ref field, value); }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => SetUi(ref field, value); } = 1;
+    public float FillAmount { get; set => SetUiLook(ref field, value); } = 1;
     public FillDirection FillDirection { get; set => SetUi(ref field, value); }
 
     internal override void WriteInputs(LayoutInputs inputs)

@@ -106,6 +106,13 @@ public sealed partial class Rect
         known.OwnChanged = false;
     }
 
+    /// <summary>Something of its own that only its quads read has changed, which they are drawn anew for.</summary>
+    internal void LookChanged()
+    {
+        // One that has never been drawn has nothing to keep.
+        kept?.OwnChanged = true;
+    }
+
     sealed class Kept
     {
         /// <summary>The last walk that wrote its inputs down, and where they went.</summary>
