@@ -53,6 +53,9 @@ public sealed class Canvas : Component
     /// </summary>
     internal Vector3 Offset { get; private set; }
 
+    /// <summary>The window's size when its place was last found.</summary>
+    Vector2 windowSize;
+
     // The layout of a panel that faces the camera is not clipped to the window, which it moves across; that is done as
     // it is placed in the window.
     static readonly Area Everywhere = new(new(-1e7f), new(1e7f));
@@ -178,7 +181,7 @@ public sealed class Canvas : Component
     {
         if (Owner.Ui.Rect is not { Parent: null } root)
             return null;
-        var window = new Area(Vector2.Zero, Screen.Size);
+        var window = new Area(Vector2.Zero, windowSize);
         bool facesViewer = placed.GetDeterminant() < 0;
         // No panel in the world is larger than a screen, which rules most of them out before any layout.
         return facesViewer && !new Area(-DesignSize, DesignSize).Transformed(placed).Within(window).IsEmpty ? root : null;
@@ -190,7 +193,7 @@ public sealed class Canvas : Component
     // walked before and the first part changed.
     Inputs WriteInputs(Rect root, in Matrix3x2 toScreen)
     {
-        var now = (new OwnInputs(toScreen, DepthPlane, Density, Screen.Size, Space), Terms.Language);
+        var now = (new OwnInputs(toScreen, DepthPlane, Density, windowSize, Space), Terms.Language);
         // Nothing that layout reads was told of and the canvas itself is where it was: the layout holds.
         bool holds = holdsLayout && touches == touchesWalked && !untold && ReferenceEquals(now.Language, own.Language)
             && MemoryMarshal.AsBytes(new ReadOnlySpan<OwnInputs>(in now.Item1))
@@ -213,7 +216,7 @@ public sealed class Canvas : Component
         inputs.Add(toScreen);
         inputs.Add(DepthPlane);
         inputs.Add(Density);
-        inputs.Add(Screen.Size);
+        inputs.Add(windowSize);
         inputs.Add((int)Space);
         inputs.Add(Terms.Language);
         if (inputs.Changes > 0 && inputs.Walk > 1)
@@ -234,7 +237,7 @@ public sealed class Canvas : Component
     /// <param name="toScreen">Into the canvas's own pixels.</param>
     Placement LayOutRoot(Rect root, Matrix3x2 toScreen)
     {
-        var window = new Area(Vector2.Zero, Screen.Size);
+        var window = new Area(Vector2.Zero, windowSize);
         root.Measure();
         if (Space == CanvasSpace.Screen)
             root.Box = Area.Around(Vector2.Zero, window.Size / toScreen.M11);
@@ -264,7 +267,7 @@ public sealed class Canvas : Component
     }
 
     /// <inheritdoc cref="InWindow(in Placement)"/>
-    internal Area InWindow(Area clip) => clip.Moved(Offset.AsVector2()).Within(new Area(Vector2.Zero, Screen.Size));
+    internal Area InWindow(Area clip) => clip.Moved(Offset.AsVector2()).Within(new Area(Vector2.Zero, windowSize));
 
     /// <summary>Its quads in the window, as <see cref="Drawn"/> holds them in its own pixels.</summary>
     internal void CopyInWindow(Span<Quad> into)
@@ -276,7 +279,7 @@ public sealed class Canvas : Component
             return;
         }
         var by = Offset;
-        var window = new Area(Vector2.Zero, Screen.Size);
+        var window = new Area(Vector2.Zero, windowSize);
         // Most quads of a panel share their clip.
         Area clip = default, clipped = default;
         for (int i = 0; i < quads.Length; i++)
@@ -311,10 +314,11 @@ public sealed class Canvas : Component
         public static View Now() => new(Screen.Size, Engine.Camera.Main?.Projecting());
     }
 
-    internal Matrix3x2 ToScreen() => ToScreen(View.Now());
+    internal Matrix3x2 ToScreen() => ToScreen(system?.View() ?? View.Now());
 
     internal Matrix3x2 ToScreen(in View view)
     {
+        windowSize = view.Window;
         if (Space == CanvasSpace.Screen)
         {
             var window = view.Window;

@@ -16,6 +16,8 @@ public sealed partial class UiSystem : StageSystem
     readonly List<(int Start, bool Redrawn)> runStarts = [];
     readonly DrawList drawList = new();
     long canvasesShown;
+    Canvas.View view;
+    (Camera?, int, float, Vector2) viewOf;
     double lastDrawn;
 
     public static UiSystem Current => Stage.Current.System<UiSystem>();
@@ -93,6 +95,16 @@ public sealed partial class UiSystem : StageSystem
         runStarts.Clear();
     }
 
+    /// <summary>The window and the camera as they are now, read again only when one of them changed.</summary>
+    internal Canvas.View View()
+    {
+        var (camera, window) = (Camera.Main, Screen.Size);
+        var now = (camera, camera?.Owner.PoseVersion ?? 0, camera?.Size ?? 0, window);
+        if (now != viewOf)
+            (view, viewOf) = (new(window, camera?.Projecting()), now);
+        return view;
+    }
+
     internal void Add(Canvas canvas)
     {
         canvas.ShownAt = canvasesShown++;
@@ -105,7 +117,7 @@ public sealed partial class UiSystem : StageSystem
     void LayOut(bool forPicture = false)
     {
         runs.Clear();
-        var view = Canvas.View.Now();
+        var view = View();
         foreach (var canvas in canvases)
         {
             canvas.LayOut(forPicture ? canvas.SettleDensity(view) : canvas.ToScreen(view));
