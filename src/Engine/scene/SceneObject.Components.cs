@@ -26,7 +26,7 @@ public sealed partial class SceneObject
         if (TopOfUi() is { } top)
         {
             Ui.Rect?.LookChanged();
-            top.Ui.Canvas?.TouchLook();
+            top.Ui.Canvas?.TouchLook(Ui.Rect);
         }
     }
 

@@ -77,7 +77,14 @@ public sealed class Canvas : Component
     internal void Touch() => touches++;
 
     /// <summary>Something that only the quads of an element on it read has changed: they are drawn again, with no layout.</summary>
-    internal void TouchLook() => (looks, QuadsStale) = (looks + 1, true);
+    internal void TouchLook(Rect? element)
+    {
+        looks++;
+        if (element is null)
+            allStale = true;
+        else if (!looked.Contains(element))
+            looked.Add(element);
+    }
 
     /// <summary>The number of the layout that placed what <see cref="Shown"/> holds.</summary>
     internal long Layout { get; private set; } = -1;
@@ -85,10 +92,20 @@ public sealed class Canvas : Component
     /// <summary>What of it is on the screen, from back to front, as last laid out.</summary>
     internal List<Rect> Shown { get; } = [];
 
-    /// <summary>Its quads in the last picture, which are drawn again when <see cref="QuadsStale"/>: after a layout, or a change of brightness.</summary>
+    /// <summary>
+    /// Its quads in the last picture, which are drawn again when <see cref="QuadsStale"/>: all of them after a layout or a
+    /// change of brightness, and those of an element whose colour or fill alone changed in place.
+    /// </summary>
     internal DrawList Drawn => drawn ??= new();
 
-    internal bool QuadsStale { get; set; }
+    internal bool QuadsStale => allStale || looked.Count > 0;
+
+    /// <summary>Where the quads lie that the last <see cref="Redraw"/> drew again in place, in <see cref="Drawn"/>.</summary>
+    internal List<(int Start, int Count)> Repainted { get; } = [];
+
+    // Whether every quad is to be drawn again, and the elements whose look alone changed.
+    bool allStale;
+    readonly List<Rect> looked = [];
 
     // The quads of the picture before, from which those of elements that did not change are taken, and what numbers the
     // drawings; as well as what every quad of the canvas is drawn with.
@@ -106,15 +123,32 @@ public sealed class Canvas : Component
     {
         UiSystem.Current.Remove(this);
         LetGoOfLayout();
+        looked.Clear();
         // Whatever it showed is let go of, and nothing of it is taken again.
         drawn?.Quads.Clear();
         before?.Quads.Clear();
         drawing += 2;
     }
 
-    /// <summary>Draws its quads anew, taking those of every element that did not change from the last picture.</summary>
-    internal void Redraw()
+    internal void RedrawAll() => allStale = true;
+
+    /// <summary>
+    /// Draws its quads anew, taking those of every element that did not change from the last picture; or, where only the
+    /// look of some changed and their quads come to as many as before, draws theirs again in place.
+    /// </summary>
+    /// <param name="scratch">Where an element's quads are drawn before they take the place of the old.</param>
+    /// <returns>Whether every quad was drawn anew, rather than only the <see cref="Repainted"/> ones.</returns>
+    internal bool Redraw(DrawList scratch)
     {
+        Repainted.Clear();
+        bool inPlace = !allStale && drawn is not null && drawnWith == (Density, DepthPlane);
+        for (int i = 0; inPlace && i < looked.Count; i++)
+            inPlace = looked[i].Repaint(drawn!, scratch, drawing, Repainted);
+        looked.Clear();
+        if (inPlace)
+            return false;
+        Repainted.Clear();
+        allStale = false;
         (drawn, before) = (before ?? new(), Drawn);
         drawn.Quads.Clear();
         // Every quad depends on these.
@@ -126,7 +160,7 @@ public sealed class Canvas : Component
                 rect.AddQuads(drawn, before, drawing, graphic);
         }
         before.Quads.Clear();
-        QuadsStale = false;
+        return true;
     }
 
     /// <summary>
@@ -158,7 +192,7 @@ public sealed class Canvas : Component
                 return false;
         }
         Shown.Clear();
-        (Layout, holdsLayout, QuadsStale) = (Layout + 1, true, true);
+        (Layout, holdsLayout, allStale) = (Layout + 1, true, true);
         root.Place(LayOutRoot(root, inOwnPixels), Shown);
         return true;
     }
@@ -270,9 +304,18 @@ public sealed class Canvas : Component
     internal Area InWindow(Area clip) => clip.Moved(Offset.AsVector2()).Within(new Area(Vector2.Zero, windowSize));
 
     /// <summary>Its quads in the window, as <see cref="Drawn"/> holds them in its own pixels.</summary>
-    internal void CopyInWindow(Span<Quad> into)
+    internal void CopyInWindow(Span<Quad> into) => CopyInWindow(into, CollectionsMarshal.AsSpan(Drawn.Quads));
+
+    /// <summary>Those of its quads that the last <see cref="Redraw"/> drew again in place, into the same places.</summary>
+    internal void CopyRepaintedInWindow(Span<Quad> into)
     {
         var quads = CollectionsMarshal.AsSpan(Drawn.Quads);
+        foreach (var (start, count) in Repainted)
+            CopyInWindow(into.Slice(start, count), quads.Slice(start, count));
+    }
+
+    void CopyInWindow(Span<Quad> into, ReadOnlySpan<Quad> quads)
+    {
         if (Space != CanvasSpace.Billboard)
         {
             quads.CopyTo(into);

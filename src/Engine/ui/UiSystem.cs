@@ -14,7 +14,8 @@ public sealed partial class UiSystem : StageSystem
     // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
     readonly List<(Canvas Canvas, int Start, Vector3 Offset)> drawn = [];
     readonly List<(int Start, bool Redrawn)> runStarts = [];
-    readonly DrawList drawList = new();
+    readonly DrawList drawList = new(), scratch = new();
+    readonly List<Canvas> repainted = [];
     long canvasesShown;
     Canvas.View view;
     (Camera?, int, float, Vector2) viewOf;
@@ -59,7 +60,8 @@ public sealed partial class UiSystem : StageSystem
                 float brightness = control.Brightness;
                 control.Animate(control == hovered && control.Accepts, seconds);
                 // Its swell is read by the next layout, its brightness by these quads.
-                canvas.QuadsStale |= control.Brightness != brightness;
+                if (control.Brightness != brightness)
+                    canvas.RedrawAll();
             }
         }
         Assemble();
@@ -73,9 +75,9 @@ public sealed partial class UiSystem : StageSystem
         int total = 0;
         foreach (var canvas in runs)
         {
-            bool redrawn = canvas.QuadsStale;
-            if (redrawn)
-                canvas.Redraw();
+            bool stale = canvas.QuadsStale, redrawn = stale && canvas.Redraw(scratch);
+            if (stale && !redrawn)
+                repainted.Add(canvas);
             runStarts.Add((total, redrawn));
             total += canvas.Drawn.Quads.Count;
         }
@@ -88,7 +90,10 @@ public sealed partial class UiSystem : StageSystem
             var (start, redrawn) = runStarts[i];
             if (redrawn || i >= drawn.Count || drawn[i] != (runs[i], start, runs[i].Offset))
                 runs[i].CopyInWindow(all[start..]);
+            else if (repainted.Contains(runs[i]))
+                runs[i].CopyRepaintedInWindow(all[start..]);
         }
+        repainted.Clear();
         drawn.Clear();
         for (int i = 0; i < runs.Count; i++)
             drawn.Add((runs[i], runStarts[i].Start, runs[i].Offset));

@@ -113,6 +113,27 @@ public sealed partial class Rect
         kept?.OwnChanged = true;
     }
 
+    /// <summary>
+    /// Draws its quads again over those it has in its canvas's last picture, where its look alone changed since.
+    /// </summary>
+    /// <param name="drawing">The number of that picture.</param>
+    /// <param name="repainted">Where the quads went.</param>
+    /// <returns>Whether its quads took the place of the old, or it has none there; false if they came to another count.</returns>
+    internal bool Repaint(DrawList picture, DrawList scratch, long drawing, List<(int, int)> repainted)
+    {
+        if (kept is not { Drawn: var drawn } known || drawn.Drawing != drawing || Graphic is not { Enabled: true } graphic)
+            return true;
+        scratch.Quads.Clear();
+        scratch.Begin(this);
+        graphic.Draw(scratch, this);
+        if (scratch.Quads.Count != drawn.Count)
+            return false;
+        scratch.Quads.CopyTo(CollectionsMarshal.AsSpan(picture.Quads)[drawn.Start..]);
+        repainted.Add((drawn.Start, drawn.Count));
+        known.OwnChanged = false;
+        return true;
+    }
+
     sealed class Kept
     {
         /// <summary>The last walk that wrote its inputs down, and where they went.</summary>
