@@ -132,6 +132,9 @@ public sealed class Canvas : Component
 
     internal void RedrawAll() => allStale = true;
 
+    /// <summary>Whether it lay off the screen, or turned its back to the camera, when last laid out.</summary>
+    internal bool OutOfView { get; private set; }
+
     /// <summary>
     /// Draws its quads anew, taking those of every element that did not change from the last picture; or, where only the
     /// look of some changed and their quads come to as many as before, draws theirs again in place.
@@ -177,7 +180,9 @@ public sealed class Canvas : Component
     /// <returns>Whether it lies on the screen and holds a layout.</returns>
     internal bool LayOut(Matrix3x2 toScreen, bool forOneElement = false)
     {
-        if (OnScreen(toScreen) is not { } root)
+        var root = OnScreen(toScreen);
+        OutOfView = root is null;
+        if (root is null)
         {
             LetGoOfLayout();
             return false;

@@ -48,6 +48,23 @@ public sealed partial class Rect : Component
     }
 
     /// <summary>
+    /// As <see cref="ScreenArea"/>, but false without a layout where the element is shown on a canvas that lies off the
+    /// screen or turns its back to the camera, which nothing on the screen can overlap.
+    /// </summary>
+    public bool TryGetScreenArea(out Area area)
+    {
+        Canvas? holding = null;
+        bool placed = IsPlaced(ref holding);
+        if (!placed && IsShown && Root.Owner.Ui.Canvas is { OutOfView: true })
+        {
+            area = default;
+            return false;
+        }
+        area = placed ? PlacedArea : Resolved().PlacedArea;
+        return true;
+    }
+
+    /// <summary>
     /// The window pixels of each of the elements that is shown, in their order, list by list. Those on one canvas share one
     /// look at its inputs and at most one layout of it, where asking each for its <see cref="ScreenArea"/> would read them
     /// all once for every element;
