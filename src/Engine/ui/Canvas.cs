@@ -218,12 +218,12 @@ public sealed class Canvas : Component
     // Its root, unless it turns its back to the camera or lies off the screen.
     Rect? OnScreen(in Matrix3x2 placed)
     {
-        if (Owner.Ui.Rect is not { Parent: null } root)
-            return null;
         var window = new Area(Vector2.Zero, windowSize);
         bool facesViewer = placed.GetDeterminant() < 0;
         // No panel in the world is larger than a screen, which rules most of them out before any layout.
-        return facesViewer && !new Area(-DesignSize, DesignSize).Transformed(placed).Within(window).IsEmpty ? root : null;
+        if (!facesViewer || new Area(-DesignSize, DesignSize).Transformed(placed).Within(window).IsEmpty)
+            return null;
+        return Owner.Ui.Rect is { Parent: null } root ? root : null;
     }
 
     enum Inputs { Same, Changed, Moved }
