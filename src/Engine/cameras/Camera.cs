@@ -38,10 +38,28 @@ public sealed class Camera : Component
         }
     }
 
-    public Vector2 WorldToScreen(Vector3 point)
+    public Vector2 WorldToScreen(Vector3 point) => Projecting().WorldToScreen(point);
+
+    /// <summary>What <see cref="WorldToScreen"/> reads of the camera and the window, for many points seen at once.</summary>
+    internal Projection Projecting()
     {
-        var offset = (Quaternion.Conjugate(Owner.Rotation).Rotate(point).AsVector2() - Center) * PixelsPerUnit;
-        return Screen.Size / 2 + offset with { Y = -offset.Y };
+        var rotation = Owner.Rotation;
+        var (toView, window, pixelsPerUnit) = (Quaternion.Conjugate(rotation), Screen.Size, PixelsPerUnit);
+        // As Center finds it.
+        var center = toView.Rotate(Owner.Position).AsVector2();
+        center = (Vector2.Round(center * pixelsPerUnit - window / 2) + window / 2) / pixelsPerUnit;
+        return new(toView, center, pixelsPerUnit, window / 2,
+            rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY), rotation.Rotate(Vector3.UnitZ));
+    }
+
+    internal readonly record struct Projection(
+        Quaternion ToView, Vector2 Center, float PixelsPerUnit, Vector2 Middle, Vector3 Right, Vector3 Up, Vector3 Forward)
+    {
+        public Vector2 WorldToScreen(Vector3 point)
+        {
+            var offset = (ToView.Rotate(point).AsVector2() - Center) * PixelsPerUnit;
+            return Middle + offset with { Y = -offset.Y };
+        }
     }
 
     /// <summary>The point under a pixel that is level with the camera; the line of sight runs through it both ways.</summary>

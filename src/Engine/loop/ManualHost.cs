@@ -9,6 +9,8 @@ public class ManualHost : IDisposable
     {
         Clock = clock ?? new ManualClock();
         Stage = new Stage(new StageOptions(Clock, new Random(seed), strict));
+        // Without a window, every canvas is looked over each time, to prove that it would have been told of each change.
+        Stage.System<UiSystem>().ChecksChangeSignals = true;
         Log.Listen(Logged.Add);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hashyard.Engine;
 
 /// <summary>
@@ -14,10 +16,53 @@ public abstract partial class Component
         get;
         set
         {
+            if (field != value)
+                Owner?.TouchUi();
             field = value;
             RefreshRunning();
         }
     } = true;
+
+    /// <summary>Sets a value that the UI's layout or quads read, and tells the element's canvas when it changes.</summary>
+    /// <remarks>Bit for bit, as the canvas compares them: -0 and NaN count as changes.</remarks>
+    private protected void SetUi<T>(ref T field, T value) where T : unmanaged
+    {
+        if (MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in field)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value))))
+            return;
+        field = value;
+        Owner?.TouchUi();
+    }
+
+    /// <summary>
+    /// As <see cref="SetUi{T}(ref T, T)"/>, for a value that only the element's own quads read, not the layout: a colour,
+    /// how much of a bar is filled. Its change is drawn without laying the canvas out again.
+    /// </summary>
+    private protected void SetUiLook<T>(ref T field, T value) where T : unmanaged
+    {
+        if (MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in field)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value))))
+            return;
+        field = value;
+        Owner?.TouchUiLook();
+    }
+
+    /// <inheritdoc cref="SetUi{T}(ref T, T)"/>
+    private protected void SetUiOptional<T>(ref T? field, T? value) where T : unmanaged
+    {
+        if (field.HasValue == value.HasValue && (value is not { } now || MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in now))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in Nullable.GetValueRefOrDefaultRef(ref field))))))
+            return;
+        field = value;
+        Owner?.TouchUi();
+    }
+
+    /// <summary>As <see cref="SetUi{T}(ref T, T)"/>, for an object, which counts by identity; a text by what it says.</summary>
+    private protected void SetUiObject<T>(ref T field, T value) where T : class?
+    {
+        if (ReferenceEquals(field, value) || (field is string was && value is string text && was == text))
+            return;
+        field = value;
+        Owner?.TouchUi();
+    }
 
     /// <summary>Enabled, on an active object.</summary>
     public bool IsRunning { get; private set; }

@@ -9,7 +9,36 @@ public sealed partial class SceneObject
     UiParts uiParts;
     int uiPartsOf = -1;
 
+    // Whether it has a Rect, so that its changes reach the canvas that it is laid out on.
+    bool isUiElement;
+
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>
+    /// Tells the canvas on which this element is laid out that something its layout or quads read has changed: every
+    /// setter of such a value calls it, so that a canvas of which nothing changed is not looked over.
+    /// </summary>
+    internal void TouchUi() => TopOfUi()?.Ui.Canvas?.Touch();
+
+    /// <summary>As <see cref="TouchUi"/>, for a change that only this element's own quads show.</summary>
+    internal void TouchUiLook()
+    {
+        if (TopOfUi() is { } top)
+        {
+            Ui.Rect?.LookChanged();
+            top.Ui.Canvas?.TouchLook(Ui.Rect);
+        }
+    }
+
+    SceneObject? TopOfUi()
+    {
+        if (!isUiElement)
+            return null;
+        var top = this;
+        while (top.Parent is { isUiElement: true } parent)
+            top = parent;
+        return top;
+    }
 
     internal UiParts Ui
     {
@@ -28,6 +57,8 @@ public sealed partial class SceneObject
     {
         component.Bind(this);
         components.Add(component);
+        isUiElement |= component is Rect;
+        TouchUi();
         if (Stage is null)
             return this;
         component.Attach();

@@ -24,6 +24,7 @@ public sealed partial class SceneObject
             return;
         ActiveSelf = active;
         Parent?.ChildrenVersion += 1;
+        TouchUi();
         RefreshActive();
     }
 

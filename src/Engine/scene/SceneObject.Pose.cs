@@ -12,9 +12,9 @@ public sealed partial class SceneObject
     /// <summary>How many of its colliders count, which learn of each move too.</summary>
     internal int Colliders { get; set; }
 
-    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
-    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); TouchPose(); } }
+    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); TouchPose(); } } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set { field = value; MarkMoved(); TouchPose(); } } = Vector3.One;
 
     public Vector3 Position
     {
@@ -93,6 +93,13 @@ public sealed partial class SceneObject
                 box = child.ShownBounds(box, ref moving);
         }
         return box;
+    }
+
+    // The pose of a canvas in the world is where it lies on the screen, which the canvas reads itself.
+    void TouchPose()
+    {
+        if (isUiElement && !(Parent is not { isUiElement: true } && Ui.Canvas is { Space: not CanvasSpace.Screen }))
+            TouchUi();
     }
 
     void MarkMoved()

@@ -43,6 +43,7 @@ public sealed partial class SceneObject(string name)
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
             Parent.ChildrenVersion++;
+            TouchUi();
         }
     }
 
@@ -63,6 +64,7 @@ public sealed partial class SceneObject(string name)
         {
             parent.children.Add(this);
             parent.ChildrenVersion++;
+            TouchUi();
         }
 
         MarkMoved();
@@ -104,6 +106,7 @@ public sealed partial class SceneObject(string name)
 
     void Unlink()
     {
+        TouchUi();
         if (Parent is null)
             Stage?.Roots.Remove(this);
         else

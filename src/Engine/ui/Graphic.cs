@@ -4,7 +4,7 @@ namespace Hashyard.Engine;
 public abstract class Graphic : Component
 {
     /// <summary>The colour of a label's letters or a line; an image is multiplied by it.</summary>
-    public Color Color = Color.White;
+    public Color Color { get; set => SetUiLook(ref field, value); } = Color.White;
 
     internal virtual float NaturalWidth => 0;
 

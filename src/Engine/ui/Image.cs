@@ -3,12 +3,12 @@ namespace Hashyard.Engine;
 /// <summary>A rounded box, a picture inside the padding, or both.</summary>
 public sealed class Image : Graphic
 {
-    public Skin? Skin;
-    public Sprite? Sprite;
+    public Skin? Skin { get; set => SetUiObject(ref field, value); }
+    public Sprite? Sprite { get; set => SetUiObject(ref field, value); }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
-    public float FillAmount = 1;
-    public FillDirection FillDirection;
+    public float FillAmount { get; set => SetUiLook(ref field, value); } = 1;
+    public FillDirection FillDirection { get; set => SetUi(ref field, value); }
 
     internal override void WriteInputs(LayoutInputs inputs)
     {

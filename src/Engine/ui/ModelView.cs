@@ -5,7 +5,7 @@ namespace Hashyard.Engine;
 /// </summary>
 public sealed class ModelView : Graphic
 {
-    public SceneObject? Model;
+    public SceneObject? Model { get; set => SetUiObject(ref field, value); }
     public Quaternion View = Portrait.FromTheFront;
 
     /// <summary>

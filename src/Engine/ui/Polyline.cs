@@ -10,6 +10,8 @@ public sealed class Polyline : Graphic
     internal override void WriteInputs(LayoutInputs inputs)
     {
         base.WriteInputs(inputs);
+        // The points are a list that tells nobody of its changes.
+        inputs.Untold = true;
         inputs.Add(Thickness);
         inputs.AddAll(Points);
     }

@@ -12,13 +12,22 @@ public sealed partial class UiSystem : StageSystem
     readonly List<Canvas> runs = [];
 
     // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
-    readonly List<(Canvas Canvas, int Start)> drawn = [];
+    readonly List<(Canvas Canvas, int Start, Vector3 Offset)> drawn = [];
     readonly List<(int Start, bool Redrawn)> runStarts = [];
-    readonly DrawList drawList = new();
+    readonly DrawList drawList = new(), scratch = new();
+    readonly List<Canvas> repainted = [];
     long canvasesShown;
+    Canvas.View view;
+    (Camera?, int, float, Vector2) viewOf;
     double lastDrawn;
 
     public static UiSystem Current => Stage.Current.System<UiSystem>();
+
+    /// <summary>
+    /// Whether a canvas of which no element told of a change is walked all the same, and one that the walk finds changed
+    /// then fails: the headless host's check that every value that layout reads tells its canvas when it is set.
+    /// </summary>
+    public bool ChecksChangeSignals { get; set; }
 
     /// <summary>Whether a <see cref="Cover"/> lies over the world.</summary>
     public bool IsCovered => Covers.Exists(static cover => cover.IsBlocking);
@@ -51,7 +60,8 @@ public sealed partial class UiSystem : StageSystem
                 float brightness = control.Brightness;
                 control.Animate(control == hovered && control.Accepts, seconds);
                 // Its swell is read by the next layout, its brightness by these quads.
-                canvas.QuadsStale |= control.Brightness != brightness;
+                if (control.Brightness != brightness)
+                    canvas.RedrawAll();
             }
         }
         Assemble();
@@ -65,9 +75,9 @@ public sealed partial class UiSystem : StageSystem
         int total = 0;
         foreach (var canvas in runs)
         {
-            bool redrawn = canvas.QuadsStale;
-            if (redrawn)
-                canvas.Redraw();
+            bool stale = canvas.QuadsStale, redrawn = stale && canvas.Redraw(scratch);
+            if (stale && !redrawn)
+                repainted.Add(canvas);
             runStarts.Add((total, redrawn));
             total += canvas.Drawn.Quads.Count;
         }
@@ -78,13 +88,26 @@ public sealed partial class UiSystem : StageSystem
         for (int i = 0; i < runs.Count; i++)
         {
             var (start, redrawn) = runStarts[i];
-            if (redrawn || i >= drawn.Count || drawn[i] != (runs[i], start))
-                CollectionsMarshal.AsSpan(runs[i].Drawn.Quads).CopyTo(all[start..]);
+            if (redrawn || i >= drawn.Count || drawn[i] != (runs[i], start, runs[i].Offset))
+                runs[i].CopyInWindow(all[start..]);
+            else if (repainted.Contains(runs[i]))
+                runs[i].CopyRepaintedInWindow(all[start..]);
         }
+        repainted.Clear();
         drawn.Clear();
         for (int i = 0; i < runs.Count; i++)
-            drawn.Add((runs[i], runStarts[i].Start));
+            drawn.Add((runs[i], runStarts[i].Start, runs[i].Offset));
         runStarts.Clear();
+    }
+
+    /// <summary>The window and the camera as they are now, read again only when one of them changed.</summary>
+    internal Canvas.View View()
+    {
+        var (camera, window) = (Camera.Main, Screen.Size);
+        var now = (camera, camera?.Owner.PoseVersion ?? 0, camera?.Size ?? 0, window);
+        if (now != viewOf)
+            (view, viewOf) = (new(window, camera?.Projecting()), now);
+        return view;
     }
 
     internal void Add(Canvas canvas)
@@ -99,9 +122,10 @@ public sealed partial class UiSystem : StageSystem
     void LayOut(bool forPicture = false)
     {
         runs.Clear();
+        var view = View();
         foreach (var canvas in canvases)
         {
-            canvas.LayOut(forPicture ? canvas.SettleDensity() : canvas.ToScreen());
+            canvas.LayOut(forPicture ? canvas.SettleDensity(view) : canvas.ToScreen(view));
             if (canvas.Shown.Count > 0)
                 runs.Add(canvas);
         }

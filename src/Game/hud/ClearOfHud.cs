@@ -45,6 +45,9 @@ public sealed class ClearOfHud : Component
         if (left is { } shifted && owner.LocalPosition.SameAs(shifted))
             owner.LocalPosition = rest;
         (rest, left) = (owner.LocalPosition, null);
+        // Off the screen, nothing of the HUD can be in the way.
+        if (!panel.TryGetScreenArea(out var area))
+            return;
         // Every busy station asks each frame, so the usual answer, nothing in the way, allocates nothing.
         covers.Clear();
         foreach (var part in hud.ShownOverWorld())
@@ -65,7 +68,6 @@ public sealed class ClearOfHud : Component
                 covers.Add(earlier.panel.ScreenArea.Grown(Gap));
             }
         }
-        var area = panel.ScreenArea;
         if (IsClear(area, covers))
             return;
         var shift = ClearShift(area, covers, new Area(Vector2.Zero, Screen.Size));

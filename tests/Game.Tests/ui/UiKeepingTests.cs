@@ -39,12 +39,18 @@ public class UiKeepingTests : UiHost
         ["scrolled in its mask"] = panel => panel.Scroll.Position = 30,
         ["masked"] = panel => panel.Row.Add(new Clip()),
         ["camera"] = panel => panel.Camera.Owner.LocalPosition += new Vector3(0.5f, 0, -0.25f),
+        // A panel in the world moves without a layout of its own, and comes nearer.
+        ["moved"] = panel => panel.Root.LocalPosition += new Vector3(0.3f, 0.2f, -0.4f),
+        // A line's points tell nobody of their change.
+        ["line"] = panel => panel.Line.Points.Add(new(1, 0.2f)),
     };
 
     readonly Camera camera;
 
     public UiKeepingTests()
     {
+        // What is kept is drawn from what was told, as in the window.
+        UiSystem.Current.ChecksChangeSignals = false;
         Terms.Use([Language("en", "Buy"), Language("de", "Kaufen")], "en");
         var steering = Stick.Owner;
         while (steering.Parent is { } parent)
@@ -56,18 +62,18 @@ public class UiKeepingTests : UiHost
             new(code, code, new Dictionary<string, string> { ["Term/Buy"] = buy }.ToFrozenDictionary());
     }
 
-    public static TheoryData<string, bool, bool> Cases()
+    public static TheoryData<string, CanvasSpace, bool> Cases()
     {
-        var cases = new TheoryData<string, bool, bool>();
+        var cases = new TheoryData<string, CanvasSpace, bool>();
         foreach (string change in Changes.Keys)
         {
-            foreach (bool inWorld in (bool[])[false, true])
+            foreach (var space in Enum.GetValues<CanvasSpace>())
             {
                 // On the screen a camera changes nothing.
-                if (change != "camera" || inWorld)
+                if (change != "camera" || space != CanvasSpace.Screen)
                 {
-                    cases.Add(change, inWorld, false);
-                    cases.Add(change, inWorld, true);
+                    cases.Add(change, space, false);
+                    cases.Add(change, space, true);
                 }
             }
         }
@@ -76,14 +82,15 @@ public class UiKeepingTests : UiHost
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void APanelDrawnBeforeAChangeLooksAndLiesAsOneMadeAfterIt(string change, bool inWorld, bool askedFirst)
+    public void APanelDrawnBeforeAChangeLooksAndLiesAsOneMadeAfterIt(string change, CanvasSpace space, bool askedFirst)
     {
-        var kept = Build(inWorld);
+        bool inWorld = space != CanvasSpace.Screen;
+        var kept = Build(space);
         // The second picture finds it as the first left it.
         Shown.Draw();
         var before = Shown.Draw().Quads.ToList();
         Assert.NotEmpty(before);
-        var made = Build(inWorld);
+        var made = Build(space);
         Changes[change](kept);
         Changes[change](made);
         if (askedFirst)
@@ -113,14 +120,14 @@ public class UiKeepingTests : UiHost
     [Fact]
     public void APanelThatChangedWhileTheCameraMovedAndChangedBackIsDrawnAsItIsNow()
     {
-        var kept = Build(inWorld: true);
+        var kept = Build(CanvasSpace.Billboard);
         Shown.Draw();
         Shown.Draw();
         Changes["camera"](kept);
         kept.Text.Text = "Changed";
         Shown.Draw();
         kept.Text.Text = "Hello";
-        Build(inWorld: true);
+        Build(CanvasSpace.Billboard);
         var quads = Shown.Draw().Quads;
         Assert.Equal(quads[(quads.Count / 2)..], quads[..(quads.Count / 2)]);
     }
@@ -158,23 +165,31 @@ public class UiKeepingTests : UiHost
         Assert.Equal(200, AreaOf(shown).Size.X);
     }
 
-    Panel Build(bool inWorld)
+    Panel Build(CanvasSpace space)
     {
         var content = Ui.Column(
             Ui.Text(out var text, "Hello"),
             Ui.Text("Term/Buy"),
             Ui.Row(Ui.Picture(out var tile, Icons.Broom, 30), Ui.Stack().Size(20).Skinned(new(Color.White, 4)),
                 Ui.Button(Tone.Green, "Go").Bind(out Button button)).Gap(6).As(out var row),
+            Ui.Stack(Ui.Chart(out var line)).Size(80, 30),
             Ui.Stack(Ui.Scroll(Ui.Column(Enumerable.Range(0, 6).Select(line => Ui.Text($"Line {line}")))).Bind(out ScrollView scroll))
                 .Size(160, 60))
             .Pad(8).Skinned(new(Color.Hex(0x336699), 10)).Grouped(out var group).As(out var box);
-        var root = inWorld ? Stage.Add(Ui.WorldPanel("Panel", content).At(1, 0, 1)) : Show(content);
-        return new(root, box, text, row, tile, button, scroll, group, camera);
+        var root = space switch
+        {
+            CanvasSpace.Billboard => Stage.Add(Ui.WorldPanel("Panel", content).At(1, 0, 1)),
+            // Turned as the camera is, it faces the camera.
+            CanvasSpace.Flat => Stage.Add(Ui.WallSign("Panel", content).At(1, 0, 1).Rotated(Camera.Isometric)),
+            _ => Show(content),
+        };
+        line.Points.AddRange([new(0, 0), new(0.5f, 1)]);
+        return new(root, box, text, row, tile, button, scroll, group, line, camera);
     }
 
     sealed record Panel(
         SceneObject Root, SceneObject Box, Label Text, SceneObject Row, Image Tile, Button Button, ScrollView Scroll,
-        Group Group, Camera Camera)
+        Group Group, Polyline Line, Camera Camera)
     {
         public List<Area> Areas()
         {

@@ -31,6 +31,8 @@ static class FullWarehouse
     public static HeadlessGame Open(string scene, int seed = 1)
     {
         var game = new HeadlessGame(seed);
+        // Measured as the window runs it.
+        game.Stage.System<UiSystem>().ChecksChangeSignals = false;
         game.Clock.UtcNow = SavedAt;
         CopyTo(game.Setup.DataFolder);
         game.StartIn(scene);

@@ -32,6 +32,6 @@ public class Button : Control
     internal override void Animate(bool hovered, float seconds)
     {
         float goal = !Lively || !hovered ? 0 : IsPressed ? -1 : 1;
-        lift = Math.Abs(goal - lift) < 0.02f ? goal : float.Lerp(goal, lift, MathF.Exp(-Briskness * seconds));
+        SetUi(ref lift, Math.Abs(goal - lift) < 0.02f ? goal : float.Lerp(goal, lift, MathF.Exp(-Briskness * seconds)));
     }
 }

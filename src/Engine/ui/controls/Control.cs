@@ -6,7 +6,7 @@ namespace Hashyard.Engine;
 public abstract class Control : Component
 {
     /// <summary>When false it is greyed out and ignores clicks, but still blocks them.</summary>
-    public bool Interactable = true;
+    public bool Interactable { get; set => SetUi(ref field, value); } = true;
 
     public bool IsPressed { get; internal set; }
 

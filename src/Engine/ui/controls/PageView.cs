@@ -12,7 +12,7 @@ public sealed class PageView : Control
     /// <summary>How far past either end a drag may pull, in pages.</summary>
     const float Overpull = 0.25f;
 
-    public required Rect[] Pages;
+    public required Rect[] Pages { get; set => SetUiObject(ref field, value); }
 
     float grabbedAt, grabbedPosition;
     bool dragging;
@@ -24,7 +24,7 @@ public sealed class PageView : Control
     public event Action<int>? Swiped;
 
     /// <summary>Where the pages stand, from 0 at the first to 1 at the last. Setting it raises nothing.</summary>
-    public float Position { get; set; }
+    public float Position { get; set => SetUi(ref field, value); }
 
     internal override bool KeepsDrag => true;
 

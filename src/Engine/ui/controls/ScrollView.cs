@@ -6,16 +6,16 @@ public sealed class ScrollView : Control
     const float WheelStep = 90, Friction = 6, ShortestThumb = 28;
 
     /// <summary>A child anchored at the top, or at the left when it scrolls sideways.</summary>
-    public required Rect Content;
+    public required Rect Content { get; set => SetUiObject(ref field, value); }
 
     /// <summary>A child anchored at the top right that shows how far down the list is.</summary>
-    public Rect? Thumb;
-    public bool Sideways;
+    public Rect? Thumb { get; set => SetUiObject(ref field, value); }
+    public bool Sideways { get; set => SetUi(ref field, value); }
 
     float lastDragged, draggedThisFrame, speed;
 
     /// <summary>Units from the start. It is kept within the content when next laid out.</summary>
-    public float Position { get; set; }
+    public float Position { get; set => SetUi(ref field, value); }
 
     /// <summary>By how much the content was larger than the view when last laid out.</summary>
     internal float Overflow { get; private set; }

@@ -2,12 +2,13 @@ namespace Hashyard.Engine;
 
 public sealed class Slider : Control
 {
-    public required Image Fill;
+    public required Image Fill { get; set => SetUiObject(ref field, value); }
 
     /// <summary>A child of the slider, which moves it along its width.</summary>
-    public required Rect Handle;
+    public required Rect Handle { get; set => SetUiObject(ref field, value); }
 
-    public float Min, Max = 1;
+    public float Min { get; set => SetUi(ref field, value); }
+    public float Max { get; set => SetUi(ref field, value); } = 1;
     public bool WholeNumbers;
 
     /// <summary>Raised when the player moves it, not when code sets it.</summary>
@@ -16,7 +17,7 @@ public sealed class Slider : Control
     public float Value
     {
         get => Math.Max(Min, Math.Min(field, Max));
-        set => field = WholeNumbers ? MathF.Round(value) : value;
+        set => SetUi(ref field, WholeNumbers ? MathF.Round(value) : value);
     }
 
     internal override bool KeepsDrag => true;

@@ -21,7 +21,7 @@ public sealed partial class DrawList
 
     internal void Begin(Rect rect)
     {
-        placed = rect.Placed;
+        placed = rect.PlacedInCanvas;
         brightness = rect.Control?.Brightness ?? 0;
         var m = placed.ToScreen;
         // Scaled elements take their stamps from a few steps, or each frame of a tween would rasterise new ones.

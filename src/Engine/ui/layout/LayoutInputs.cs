@@ -22,7 +22,10 @@ sealed class LayoutInputs
     /// <summary>Where the next values go, which tells an element whether its own came at the same place as before.</summary>
     public (int Values, int References) Position => (valueCount, referenceCount);
 
-    public void Begin() => (valueCount, referenceCount, Changes, Walk) = (0, 0, 0, Walk + 1);
+    /// <summary>Whether an element of this walk does not tell its canvas of its changes, so that the canvas is walked each time.</summary>
+    public bool Untold { get; set; }
+
+    public void Begin() => (valueCount, referenceCount, Changes, Walk, Untold) = (0, 0, 0, Walk + 1, false);
 
     /// <summary>Ends a walk that found a change before it was done: the next walk cannot find everything as it was.</summary>
     public void Stop() => stopped = true;

@@ -12,15 +12,19 @@ public sealed partial class Rect
     // Made when it is first walked, as most elements of a location never show.
     Kept? kept;
 
-    internal void WriteInputs(LayoutInputs inputs)
+    /// <param name="poseInCanvas">Whether its object's pose is in its canvas's place on the screen, so not its own.</param>
+    internal void WriteInputs(LayoutInputs inputs, bool poseInCanvas = false)
     {
         int changes = inputs.Changes;
         var at = inputs.Position;
         inputs.Add(this);
         var owner = Owner;
-        inputs.Add(owner.LocalPosition);
-        inputs.Add(owner.LocalRotation);
-        inputs.Add(owner.LocalScale);
+        if (!poseInCanvas)
+        {
+            inputs.Add(owner.LocalPosition);
+            inputs.Add(owner.LocalRotation);
+            inputs.Add(owner.LocalScale);
+        }
         inputs.Add(Width);
         inputs.Add(Height);
         inputs.Add(MinWidth);
@@ -76,7 +80,7 @@ public sealed partial class Rect
         if (!IsShown || Root.Owner.Ui.Canvas is not { } canvas || !canvas.Settled(checkedJustNow: canvas == checkedCanvas))
             return false;
         checkedCanvas = canvas;
-        return Placed.Canvas == canvas && placedIn == canvas.Layout;
+        return PlacedInCanvas.Canvas == canvas && placedIn == canvas.Layout;
     }
 
     /// <summary>
@@ -90,7 +94,7 @@ public sealed partial class Rect
         int start = list.Quads.Count;
         var known = kept ??= new();
         var drawn = known.Drawn;
-        if (!known.OwnChanged && drawn.Drawing == drawing - 1 && drawn.Placed == Placed && drawn.Size == Box.Size
+        if (!known.OwnChanged && drawn.Drawing == drawing - 1 && drawn.Placed == PlacedInCanvas && drawn.Size == Box.Size
             && drawn.Brightness == brightness)
             list.Quads.AddRange(CollectionsMarshal.AsSpan(last.Quads).Slice(drawn.Start, drawn.Count));
         else
@@ -98,8 +102,36 @@ public sealed partial class Rect
             list.Begin(this);
             graphic.Draw(list, this);
         }
-        known.Drawn = (drawing, start, list.Quads.Count - start, Placed, Box.Size, brightness);
+        known.Drawn = (drawing, start, list.Quads.Count - start, PlacedInCanvas, Box.Size, brightness);
         known.OwnChanged = false;
+    }
+
+    /// <summary>Something of its own that only its quads read has changed, which they are drawn anew for.</summary>
+    internal void LookChanged()
+    {
+        // One that has never been drawn has nothing to keep.
+        kept?.OwnChanged = true;
+    }
+
+    /// <summary>
+    /// Draws its quads again over those it has in its canvas's last picture, where its look alone changed since.
+    /// </summary>
+    /// <param name="drawing">The number of that picture.</param>
+    /// <param name="repainted">Where the quads went.</param>
+    /// <returns>Whether its quads took the place of the old, or it has none there; false if they came to another count.</returns>
+    internal bool Repaint(DrawList picture, DrawList scratch, long drawing, List<(int, int)> repainted)
+    {
+        if (kept is not { Drawn: var drawn } known || drawn.Drawing != drawing || Graphic is not { Enabled: true } graphic)
+            return true;
+        scratch.Quads.Clear();
+        scratch.Begin(this);
+        graphic.Draw(scratch, this);
+        if (scratch.Quads.Count != drawn.Count)
+            return false;
+        scratch.Quads.CopyTo(CollectionsMarshal.AsSpan(picture.Quads)[drawn.Start..]);
+        repainted.Add((drawn.Start, drawn.Count));
+        known.OwnChanged = false;
+        return true;
     }
 
     sealed class Kept

@@ -6,12 +6,20 @@ public sealed partial class Rect
     const float Overhang = 40;
     const float Invisible = 0.004f;
 
-    internal Placement Placed { get; private set; }
+    /// <summary>
+    /// Where it lies in its canvas's own pixels: the window's, but for the whole pixels by which a panel that faces the
+    /// camera is moved (<see cref="Canvas.Offset"/>), so that the camera moves it without a new layout.
+    /// </summary>
+    internal Placement PlacedInCanvas { get; private set; }
+
+    /// <summary>Where it lies in the window.</summary>
+    internal Placement Placed => PlacedInCanvas.Canvas is { } canvas ? canvas.InWindow(PlacedInCanvas) : PlacedInCanvas;
 
     /// <summary>The element in its own space, whose origin is its centre.</summary>
     internal Area Outer => Area.Around(Vector2.Zero, Box.Size);
     internal Area Inner => Padding.Inside(Outer);
     internal Area PlacedArea => Outer.Transformed(Placed.ToScreen);
+    Area AreaInCanvas => Outer.Transformed(PlacedInCanvas.ToScreen);
 
     internal Vector2 ToLocal(Vector2 pixel) =>
         Matrix3x2.Invert(Placed.ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : Vector2.Zero;
@@ -23,9 +31,10 @@ public sealed partial class Rect
     {
         PlaceIn(parent);
         placedIn = parent.Canvas.Layout;
-        if (Placed.Alpha < Invisible || MathF.Abs(Placed.ToScreen.GetDeterminant()) < 1e-6f)
+        var placed = PlacedInCanvas;
+        if (placed.Alpha < Invisible || MathF.Abs(placed.ToScreen.GetDeterminant()) < 1e-6f)
             return;
-        if (!Outer.Grown(Overhang).Transformed(Placed.ToScreen).Within(Placed.Clip).IsEmpty)
+        if (!Outer.Grown(Overhang).Transformed(placed.ToScreen).Within(placed.Clip).IsEmpty)
             visible.Add(this);
         var inherited = Inherited();
         if (inherited.Clip.IsEmpty)
@@ -35,7 +44,8 @@ public sealed partial class Rect
             child.Place(inherited, visible);
     }
 
-    Placement Inherited() => Owner.Ui.Clip is null ? Placed : Placed with { Clip = Placed.Clip.Within(PlacedArea) };
+    Placement Inherited() =>
+        Owner.Ui.Clip is null ? PlacedInCanvas : PlacedInCanvas with { Clip = PlacedInCanvas.Clip.Within(AreaInCanvas) };
 
     void PlaceIn(in Placement parent)
     {
@@ -51,7 +61,7 @@ public sealed partial class Rect
         }
         pose.Translation += Box.Center + pivot;
         var group = Owner.Ui.Group;
-        Placed = parent with
+        PlacedInCanvas = parent with
         {
             ToScreen = pose * parent.ToScreen,
             Alpha = parent.Alpha * (group?.Alpha ?? 1),

@@ -12,22 +12,24 @@ public sealed partial class Rect : Component
     /// <summary>A width or height that takes the room there is.</summary>
     public const float Fill = -1;
 
-    public float Width = Fit, Height = Fit;
-    public float MinWidth, MaxWidth = float.PositiveInfinity;
-    public Edges Padding;
-    public Layout Layout = Layout.Overlay;
+    public float Width { get; set => SetUi(ref field, value); } = Fit;
+    public float Height { get; set => SetUi(ref field, value); } = Fit;
+    public float MinWidth { get; set => SetUi(ref field, value); }
+    public float MaxWidth { get; set => SetUi(ref field, value); } = float.PositiveInfinity;
+    public Edges Padding { get; set => SetUi(ref field, value); }
+    public Layout Layout { get; set => SetUiObject(ref field, value); } = Layout.Overlay;
 
     /// <summary>Takes the element out of its parent's layout and padding, and pins this point of both together.</summary>
-    public Vector2? Anchor;
-    public Vector2 Offset;
+    public Vector2? Anchor { get; set => SetUiOptional(ref field, value); }
+    public Vector2 Offset { get; set => SetUi(ref field, value); }
 
     /// <summary>
     /// The point it scales and turns about; of a world canvas, also the point that stands at the object's position.
     /// </summary>
-    public Vector2 Pivot = Engine.Anchor.Center;
+    public Vector2 Pivot { get; set => SetUi(ref field, value); } = Engine.Anchor.Center;
 
     /// <summary>Whether it keeps clicks from what lies behind it. Controls always do.</summary>
-    public bool BlocksClicks;
+    public bool BlocksClicks { get; set => SetUi(ref field, value); }
 
     /// <summary>The laid-out size, also while hidden. It lays out the way down from the canvas, so ask sparingly.</summary>
     public Vector2 Size => Resolved().Box.Size;
@@ -43,6 +45,23 @@ public sealed partial class Rect : Component
             Canvas? holding = null;
             return IsPlaced(ref holding) ? PlacedArea : Resolved().PlacedArea;
         }
+    }
+
+    /// <summary>
+    /// As <see cref="ScreenArea"/>, but false without a layout where the element is shown on a canvas that lies off the
+    /// screen or turns its back to the camera, which nothing on the screen can overlap.
+    /// </summary>
+    public bool TryGetScreenArea(out Area area)
+    {
+        Canvas? holding = null;
+        bool placed = IsPlaced(ref holding);
+        if (!placed && IsShown && Root.Owner.Ui.Canvas is { OutOfView: true })
+        {
+            area = default;
+            return false;
+        }
+        area = placed ? PlacedArea : Resolved().PlacedArea;
+        return true;
     }
 
     /// <summary>

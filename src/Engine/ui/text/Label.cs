@@ -18,29 +18,33 @@ public sealed partial class Label : Graphic
 
     public Label(TextStyle style) => (Style, Color) = (style, style.Color);
 
-    public TextStyle Style;
-    public Vector2 Align = Anchor.Center;
-    public bool Wraps = true;
+    public TextStyle Style { get; set => SetUiObject(ref field, value); }
+    public Vector2 Align { get; set => SetUi(ref field, value); } = Anchor.Center;
+    public bool Wraps { get; set => SetUi(ref field, value); } = true;
 
     /// <summary>Whether tags in the text take effect. Turn it off for text that comes from outside the game.</summary>
-    public bool Markup = true;
+    public bool Markup { get; set => SetUi(ref field, value); } = true;
 
     /// <summary>
     /// Whether a line of plain text that does not fit even at its smallest is cut short with an ellipsis, as a name from
     /// outside the game must be, rather than run out of its element. Only for one line without markup.
     /// </summary>
-    public bool Cuts;
+    public bool Cuts { get; set => SetUi(ref field, value); }
 
     /// <summary>How many letters show, for a typewriter. The hidden ones keep their room.</summary>
-    public int VisibleCharacters = int.MaxValue;
+    public int VisibleCharacters { get; set => SetUi(ref field, value); } = int.MaxValue;
 
     /// <summary>The key of a term to show in the current language. Setting <see cref="Text"/> lets go of it.</summary>
-    public string? Term;
+    public string? Term { get; set => SetUiObject(ref field, value); }
 
     public string Text
     {
         get => Term is null ? text : Terms.Get(Term);
-        set => (text, Term) = (value, null);
+        set
+        {
+            SetUiObject(ref text, value);
+            Term = null;
+        }
     }
 
     /// <summary>Letters and sprites, without tags.</summary>
