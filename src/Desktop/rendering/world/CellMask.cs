@@ -8,6 +8,7 @@ sealed class CellMask
     const int CellSize = 8;
 
     readonly List<PixelRect> runs = [];
+    List<int> reaching = [], reached = [];
     bool[] marked = [];
     PixelRect view;
     PixelRect cells;
@@ -30,21 +31,42 @@ sealed class CellMask
             marked.AsSpan(y * cells.Width + touched.Left, touched.Width).Fill(true);
     }
 
-    /// <summary>The marked cells as strips, measured from the view's corner.</summary>
+    /// <summary>
+    /// The marked cells as rectangles that don't overlap, measured from the view's corner: the runs of each row, each
+    /// carried up into the row above where that has a run of the same span, so that a box takes one rectangle, not one a row.
+    /// </summary>
     public ReadOnlySpan<PixelRect> Strips()
     {
         runs.Clear();
+        reaching.Clear();
         for (int y = 0; y < cells.Height; y++)
         {
+            // Of the rectangles that reach the row below, from left to right, the first that may still match a run here.
+            int next = 0;
+            reached.Clear();
             for (int x = 0; x < cells.Width; x++)
             {
                 int start = x;
                 while (x < cells.Width && marked[y * cells.Width + x])
                     x++;
-                if (x > start)
-                    runs.Add(new PixelRect(start, y, x, y + 1).Scaled(CellSize));
+                if (x == start)
+                    continue;
+                while (next < reaching.Count && runs[reaching[next]].Left < start)
+                    next++;
+                if (next < reaching.Count && runs[reaching[next]] is var below && below.Left == start && below.Right == x)
+                {
+                    runs[reaching[next]] = below with { Top = y + 1 };
+                    reached.Add(reaching[next++]);
+                    continue;
+                }
+                reached.Add(runs.Count);
+                runs.Add(new PixelRect(start, y, x, y + 1));
             }
+            (reaching, reached) = (reached, reaching);
         }
-        return CollectionsMarshal.AsSpan(runs);
+        var rectangles = CollectionsMarshal.AsSpan(runs);
+        foreach (ref var rectangle in rectangles)
+            rectangle = rectangle.Scaled(CellSize);
+        return rectangles;
     }
 }

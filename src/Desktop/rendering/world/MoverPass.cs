@@ -22,6 +22,7 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
     readonly ShadeRooms rooms = new(gl);
     readonly List<Drawable> casters = [];
     readonly List<(Bounds Box, float Floor)> falls = [];
+    readonly List<MeshInstance> shown = [];
 
     // One for each swarm of few looks, made when first needed, so that a start does not wait for its shader and sheet.
     readonly List<SwarmStamps> stamps = [];
@@ -194,15 +195,15 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
                 stamps[painted++].Draw(lit, frame, projection, view);
                 continue;
             }
-            var instances = swarm.Instances;
-            foreach (ref readonly var instance in instances)
+            // A copy's corners cost the vertex stage as much whether it shows or not, so only those in view are drawn.
+            shown.Clear();
+            foreach (ref readonly var instance in swarm.Instances)
             {
                 if (projection.Cover(swarm.Mesh.Bounds.Transformed(instance.World)).Overlaps(view))
-                {
-                    drawer.DrawInstances(swarm.Mesh, instances);
-                    break;
-                }
+                    shown.Add(instance);
             }
+            if (shown.Count > 0)
+                drawer.DrawInstances(swarm.Mesh, CollectionsMarshal.AsSpan(shown));
         }
     }
 

@@ -38,6 +38,12 @@ sealed class PictureCopy : IDisposable
         thread = null;
     }
 
+    /// <summary>
+    /// Whether the copy is made by the thread that asks for it, within <see cref="Begin"/>. Drawing handed to the renderer's
+    /// threads before it is then filled while the copy runs.
+    /// </summary>
+    public bool OnThisThread => thread is null;
+
     /// <summary>Starts the copy of what the view shows of the picture; <see cref="End"/> must follow before the frame is used.</summary>
     public void Begin(StillPicture still, RenderTarget frame, PixelRect view)
     {

@@ -95,11 +95,13 @@ sealed class WorldPass : IDisposable
         // The margins of the bands painted in a frame cost the same however small the view, the rest grows with it.
         still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.25f + 0.25f * size.Y / 720);
         // The fans' looks and the movers' shadow map need nothing of the frame, so they are drawn while the picture is
-        // copied into it.
+        // copied into it: on the copy's own thread, or else handed to the renderer's threads before this one copies.
+        if (copy.OnThisThread)
+            PrepareMovers(look, view, settings.Shadows);
         copy.Begin(still, frame, view);
         meanwhile();
-        movers.Prepare(look, view, Scenery.Current.Swarms);
-        movers.Cast(look, view, settings.Shadows);
+        if (!copy.OnThisThread)
+            PrepareMovers(look, view, settings.Shadows);
         copy.End();
         movers.Draw(frame, look, view, Scenery.Current.Swarms);
         var depth = new WorldDepth(frame.DepthTexture, projection.ToSheet * Matrix4x4.CreateTranslation(-view.Left, -view.Bottom, 0)
@@ -126,6 +128,12 @@ sealed class WorldPass : IDisposable
     {
         foreach (var owned in (IDisposable[])[copy, shadows, still, movers, present, unscaled, smooth, frame])
             owned.Dispose();
+    }
+
+    void PrepareMovers(in Look look, PixelRect view, ShadowQuality quality)
+    {
+        movers.Prepare(look, view, Scenery.Current.Swarms);
+        movers.Cast(look, view, quality);
     }
 
     // Halved in steps as the view widens, so that the map always spans it and a small zoom keeps what is drawn.
