@@ -10,7 +10,7 @@ public sealed partial class UiSystem : StageSystem
     readonly List<Canvas> canvases = [];
     readonly List<Rect> visible = [];
     readonly List<Canvas> runs = [];
-    readonly List<(CanvasSpace, int, float, long)> orders = [];
+    Canvas.DrawingOrder[] orders = [];
 
     // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
     readonly List<(Canvas Canvas, int Start, Vector3 Offset)> drawn = [];
@@ -140,11 +140,14 @@ public sealed partial class UiSystem : StageSystem
     // each other in depth. So they are inserted one by one, each order found once; no two canvases share one.
     void SortByDrawingOrder()
     {
-        orders.Clear();
-        foreach (var canvas in runs)
-            orders.Add(canvas.DrawOrder);
+        if (orders.Length < runs.Count)
+            orders = new Canvas.DrawingOrder[Math.Max(runs.Count, 2 * orders.Length)];
+        for (int i = 0; i < runs.Count; i++)
+            orders[i] = runs[i].DrawOrder;
         for (int i = 1; i < runs.Count; i++)
         {
+            if (orders[i - 1].CompareTo(orders[i]) <= 0)
+                continue;
             var (canvas, order) = (runs[i], orders[i]);
             int at = i;
             for (; at > 0 && orders[at - 1].CompareTo(order) > 0; at--)
