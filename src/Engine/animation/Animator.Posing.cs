@@ -89,7 +89,7 @@ public sealed partial class Animator
 
     readonly record struct Joint(SceneObject Node, Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
-        // A turn by nothing, as the clip leaves most joints of a figure: the same bits as turning it each frame.
+        // A turn by nothing, as a clip leaves the joints it does not move: the same bits as turning them by it each frame.
         static readonly Quaternion Unturned = Rotations.Euler(Vector3.Zero);
 
         readonly Quaternion unturned = Rotation * Unturned;
