@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Hashyard.Engine;
 
 public sealed partial class Animator
@@ -87,12 +89,18 @@ public sealed partial class Animator
 
     readonly record struct Joint(SceneObject Node, Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
+        // A turn by nothing, as a clip leaves the joints it does not move: the same bits as turning them by it each frame.
+        static readonly Quaternion Unturned = Rotations.Euler(Vector3.Zero);
+
+        readonly Quaternion unturned = Rotation * Unturned;
+
         public void Take(in JointPose pose)
         {
-            var wanted = (Position + pose.Shift, Rotation * Rotations.Euler(pose.Turn), Scale * (Vector3.One + pose.Stretch));
+            var rotation = pose.Turn.AsVector128().AsInt32() == Vector128<int>.Zero ? unturned : Rotation * Rotations.Euler(pose.Turn);
+            var (position, scale) = (Position + pose.Shift, Scale * (Vector3.One + pose.Stretch));
             // A joint at rest must not count as moved, or a closed door would be redrawn every frame.
-            if (wanted != (Node.LocalPosition, Node.LocalRotation, Node.LocalScale))
-                (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = wanted;
+            if (position != Node.LocalPosition || rotation != Node.LocalRotation || scale != Node.LocalScale)
+                Node.SetLocalPose(position, rotation, scale);
         }
     }
 }

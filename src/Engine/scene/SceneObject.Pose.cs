@@ -12,9 +12,20 @@ public sealed partial class SceneObject
     /// <summary>How many of its colliders count, which learn of each move too.</summary>
     internal int Colliders { get; set; }
 
-    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); TouchPose(); } }
-    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); TouchPose(); } } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set { field = value; MarkMoved(); TouchPose(); } } = Vector3.One;
+    Vector3 localPosition, localScale = Vector3.One;
+    Quaternion localRotation = Quaternion.Identity;
+
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; MarkMoved(); TouchPose(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = value; MarkMoved(); TouchPose(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; MarkMoved(); TouchPose(); } }
+
+    /// <summary>All three at once, which tells of the move once: as a joint is posed, every frame.</summary>
+    internal void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        MarkMoved();
+        TouchPose();
+    }
 
     public Vector3 Position
     {

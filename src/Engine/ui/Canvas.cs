@@ -40,8 +40,22 @@ public sealed class Canvas : Component
     /// <summary>Multiplied with (x, y, 1) of a window pixel, gives the canvas's depth there.</summary>
     internal Vector3 DepthPlane { get; private set; }
 
-    internal (CanvasSpace, int, float, long) DrawOrder =>
-        (Space, Order, Space switch { CanvasSpace.Screen => 0, CanvasSpace.Billboard => -Offset.Z, _ => -DepthPlane.Z }, ShownAt);
+    internal DrawingOrder DrawOrder =>
+        new(Space, Order, Space switch { CanvasSpace.Screen => 0, CanvasSpace.Billboard => -Offset.Z, _ => -DepthPlane.Z }, ShownAt);
+
+    /// <summary>By space, then order, then nearness, then the time it was shown; no two canvases share one.</summary>
+    internal readonly record struct DrawingOrder(CanvasSpace Space, int Order, float Nearness, long ShownAt)
+    {
+        public int CompareTo(in DrawingOrder other)
+        {
+            if (Space != other.Space)
+                return Space < other.Space ? -1 : 1;
+            if (Order != other.Order)
+                return Order < other.Order ? -1 : 1;
+            int near = Nearness.CompareTo(other.Nearness);
+            return near != 0 ? near : ShownAt.CompareTo(other.ShownAt);
+        }
+    }
 
     internal long ShownAt { get; set; }
 

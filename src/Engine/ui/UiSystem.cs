@@ -10,6 +10,7 @@ public sealed partial class UiSystem : StageSystem
     readonly List<Canvas> canvases = [];
     readonly List<Rect> visible = [];
     readonly List<Canvas> runs = [];
+    Canvas.DrawingOrder[] orders = [];
 
     // Where each canvas's quads begin in the draw list, as the last picture had them, and as this one has them.
     readonly List<(Canvas Canvas, int Start, Vector3 Offset)> drawn = [];
@@ -129,21 +130,29 @@ public sealed partial class UiSystem : StageSystem
             if (canvas.Shown.Count > 0)
                 runs.Add(canvas);
         }
-        // Most pictures have them in the order of the last.
-        if (!InDrawingOrder(runs))
-            runs.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+        SortByDrawingOrder();
         visible.Clear();
         foreach (var canvas in runs)
             visible.AddRange(canvas.Shown);
     }
 
-    static bool InDrawingOrder(List<Canvas> canvases)
+    // Most pictures have them in the order of the last, or nearly: panels in the world change places only as they pass
+    // each other in depth. So they are inserted one by one, each order found once; no two canvases share one.
+    void SortByDrawingOrder()
     {
-        for (int i = 1; i < canvases.Count; i++)
+        if (orders.Length < runs.Count)
+            orders = new Canvas.DrawingOrder[Math.Max(runs.Count, 2 * orders.Length)];
+        for (int i = 0; i < runs.Count; i++)
+            orders[i] = runs[i].DrawOrder;
+        for (int i = 1; i < runs.Count; i++)
         {
-            if (canvases[i - 1].DrawOrder.CompareTo(canvases[i].DrawOrder) > 0)
-                return false;
+            if (orders[i - 1].CompareTo(orders[i]) <= 0)
+                continue;
+            var (canvas, order) = (runs[i], orders[i]);
+            int at = i;
+            for (; at > 0 && orders[at - 1].CompareTo(order) > 0; at--)
+                (runs[at], orders[at]) = (runs[at - 1], orders[at - 1]);
+            (runs[at], orders[at]) = (canvas, order);
         }
-        return true;
     }
 }

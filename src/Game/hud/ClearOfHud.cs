@@ -30,6 +30,9 @@ public sealed class ClearOfHud : Component
     Vector3 rest;
     Vector3? left;
 
+    /// <summary>Whether it is among the <see cref="Remarks"/>.</summary>
+    bool standing;
+
     protected override void OnLateFrame()
     {
         var owner = panel.Owner;
@@ -82,11 +85,15 @@ public sealed class ClearOfHud : Component
     /// <summary>Enters the remark at the end of those on show, or takes it out.</summary>
     void Stand(bool shown)
     {
+        // Most panels are hidden, or are not remarks, and ask every frame.
+        if (shown == standing)
+            return;
         var remarks = Remarks.Value;
-        if (!shown)
-            remarks.Remove(this);
-        else if (!remarks.Contains(this))
+        if (shown)
             remarks.Add(this);
+        else
+            remarks.Remove(this);
+        standing = shown;
     }
 
     /// <summary>Where a figure standing here is seen, in window pixels.</summary>

@@ -171,6 +171,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AJointThatItsClipsTurnAndLeaveUnturnedComesBackToItsOwnRotation()
+    {
+        var set = new AnimationSet([new("Idle", 1, (_, _) => { })],
+            [new("Wave", 0.5f, (joints, t) => joints[0].Turn = new(0, 90 * t + 10, 0)) { Trigger = "wave" }, new("Still", 1, (_, _) => { })]);
+        var arm = Build.Node("Arm").At(0, 1, 0).Turned(30);
+        var built = arm.LocalRotation;
+        host.Stage.Add(Build.Node("Figure").Child(arm).Add(new Animator(set, arm), out var waving));
+        var poses = host.Stage.System<AnimatorSystem>();
+        waving.SetTrigger("wave");
+        host.Run(0.25f);
+        poses.ApplyPoses();
+        Assert.NotEqual(built, arm.LocalRotation);
+        Assert.NotEqual(Rotations.Euler(0, 30, 0).Rotate(Vector3.UnitZ), arm.Forward);
+        host.Run(1);
+        poses.ApplyPoses();
+        Assert.Equal(built * Rotations.Euler(Vector3.Zero), arm.LocalRotation);
+        Assert.Equal(Rotations.Euler(0, 30, 0).Rotate(Vector3.UnitZ).X, arm.Forward.X, 0.0001f);
+    }
+
+    [Fact]
     public void MisspeltNamesAreRefused()
     {
         Assert.Throws<ArgumentException>(() => animator.SetBool("isWaking", true));

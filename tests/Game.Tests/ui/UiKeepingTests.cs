@@ -132,6 +132,24 @@ public class UiKeepingTests : UiHost
         Assert.Equal(quads[(quads.Count / 2)..], quads[..(quads.Count / 2)]);
     }
 
+    // Panels that face the camera are drawn from the farthest to the nearest, which the picture before leaves nearly in
+    // order: here they pass each other as they walk, some past several at once.
+    [Fact]
+    public void PanelsThatPassEachOtherInDepthAreDrawnFromTheFarthest()
+    {
+        var panels = Enumerable.Range(0, 5).Select(_ => Build(CanvasSpace.Billboard).Root).ToList();
+        float[][] depths = [[0, 1, 2, 3, 4], [1, 0, 2, 4, 3], [4, 3, 2, 1, 0], [2, 4, 0, 3, 1], [2, 4, 0, 3, 1]];
+        foreach (float[] step in depths)
+        {
+            for (int i = 0; i < panels.Count; i++)
+                panels[i].Position = new Vector3(1, 0, 1) - Camera.Main!.Owner.Forward * step[i];
+            var quads = Shown.Draw().Quads;
+            Assert.NotEmpty(quads);
+            for (int i = 1; i < quads.Count; i++)
+                Assert.True(quads[i - 1].A.Position.Z >= quads[i].A.Position.Z, $"quad {i} lies behind the one drawn before it");
+        }
+    }
+
     [Fact]
     public void AButtonThatLightsUpUnderThePointerIsDrawnAnewUntilItSettles()
     {
