@@ -165,18 +165,46 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
 
     // At the window's rate, with all that a frame does on the game's thread but draw: the tick, the poses, following the
     // scene and laying out the UI. The sound is mixed meanwhile on a thread of its own, as a device's would be.
-    double SimPercent(HeadlessGame game, SilentOutput sound) => SimCost.OfThisThread(() =>
+    double SimPercent(HeadlessGame game, SilentOutput sound)
     {
-        int frames = (int)(plan.GameSeconds / game.FrameSeconds);
-        for (int frame = 0; frame < frames; frame++)
+        SettleCompiler(game, sound);
+        return SimCost.OfThisThread(() =>
         {
-            Walk(game);
-            game.Step();
-            sound.Advance(game.FrameSeconds);
-            photographer.Prepare(game.Stage);
+            int frames = (int)(plan.GameSeconds / game.FrameSeconds);
+            for (int frame = 0; frame < frames; frame++)
+                SimFrame(game, sound);
+            return frames * game.FrameSeconds;
+        });
+    }
+
+    void SimFrame(HeadlessGame game, SilentOutput sound)
+    {
+        Walk(game);
+        game.Step();
+        sound.Advance(game.FrameSeconds);
+        photographer.Prepare(game.Stage);
+    }
+
+    /// <summary>
+    /// The runtime optimises a method by the clock, a moment after it was first called often, and the measured frames play
+    /// ten minutes of the game in a few seconds: uncounted, the slow first versions would take a good share of them, where
+    /// a player's game runs them for its first few seconds of ten minutes. So the same frames are played first until no
+    /// method has been compiled for a second, and at least 3 s.
+    /// </summary>
+    void SettleCompiler(HeadlessGame game, SilentOutput sound)
+    {
+        var clock = Stopwatch.StartNew();
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var sinceCompiled = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(30) && (clock.Elapsed < TimeSpan.FromSeconds(3) || sinceCompiled.Elapsed < TimeSpan.FromSeconds(1)))
+        {
+            SimFrame(game, sound);
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+                (compiled, sinceCompiled) = (now, Stopwatch.StartNew());
         }
-        return frames * game.FrameSeconds;
-    });
+        Console.Error.WriteLine($"sim: {clock.Elapsed.TotalSeconds:0.0} s of the same frames first, until the compiler was done with them");
+    }
 }
 
 /// <summary>
