@@ -28,6 +28,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     /// <summary>The game's processor time alone, after the same start as in <see cref="Measure"/>.</summary>
     public double MeasureSim()
     {
+        SettleCompiler();
         using var game = FullWarehouse.Start();
         using var sound = new SilentOutput(game.Stage);
         return SimPercent(game, sound);
@@ -37,6 +38,7 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     {
         // First, since a new stage is made current.
         using var empty = new EmptyFrames(photographer);
+        SettleCompiler();
         using var game = FullWarehouse.Start();
         using var sound = new SilentOutput(game.Stage);
         double cpu = SimPercent(game, sound);
@@ -165,17 +167,13 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
 
     // At the window's rate, with all that a frame does on the game's thread but draw: the tick, the poses, following the
     // scene and laying out the UI. The sound is mixed meanwhile on a thread of its own, as a device's would be.
-    double SimPercent(HeadlessGame game, SilentOutput sound)
+    double SimPercent(HeadlessGame game, SilentOutput sound) => SimCost.OfThisThread(() =>
     {
-        SettleCompiler(game, sound);
-        return SimCost.OfThisThread(() =>
-        {
-            int frames = (int)(plan.GameSeconds / game.FrameSeconds);
-            for (int frame = 0; frame < frames; frame++)
-                SimFrame(game, sound);
-            return frames * game.FrameSeconds;
-        });
-    }
+        int frames = (int)(plan.GameSeconds / game.FrameSeconds);
+        for (int frame = 0; frame < frames; frame++)
+            SimFrame(game, sound);
+        return frames * game.FrameSeconds;
+    });
 
     void SimFrame(HeadlessGame game, SilentOutput sound)
     {
@@ -188,11 +186,14 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
     /// <summary>
     /// The runtime optimises a method by the clock, a moment after it was first called often, and the measured frames play
     /// ten minutes of the game in a few seconds: uncounted, the slow first versions would take a good share of them, where
-    /// a player's game runs them for its first few seconds of ten minutes. So the same frames are played first until no
-    /// method has been compiled for a second, and at least 3 s.
+    /// a player's game runs them for its first few seconds of ten minutes. So the same frames are played first, on a game
+    /// of their own that is then put away, until no method has been compiled for a second, and at least 3 s: the measured
+    /// game starts from the save as it would without, however long that takes.
     /// </summary>
-    void SettleCompiler(HeadlessGame game, SilentOutput sound)
+    void SettleCompiler()
     {
+        using var game = FullWarehouse.Start();
+        using var sound = new SilentOutput(game.Stage);
         var clock = Stopwatch.StartNew();
         long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
         var sinceCompiled = Stopwatch.StartNew();
@@ -203,7 +204,8 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
             if (now != compiled)
                 (compiled, sinceCompiled) = (now, Stopwatch.StartNew());
         }
-        Console.Error.WriteLine($"sim: {clock.Elapsed.TotalSeconds:0.0} s of the same frames first, until the compiler was done with them");
+        (goal, walked) = (West, 0);
+        Console.Error.WriteLine($"sim: {clock.Elapsed.TotalSeconds:0.0} s of the same frames first, on a game of their own, until the compiler was done with them");
     }
 }
 
