@@ -14,7 +14,8 @@ public sealed class ClearOfHud : Component
     /// <summary>
     /// For what is only read, a remark: it keeps clear of the buttons of the stations' popups too, which are drawn over it,
     /// and of the stations' progress rings, which it would hide. Someone else's remark keeps clear of the player as well,
-    /// and every remark of those already standing, so that two people who speak at once are both read.
+    /// and every remark of those already standing, so that two people who speak at once are both read, and it keeps inside
+    /// the window.
     /// </summary>
     public bool clearOfPopups;
 
@@ -70,6 +71,13 @@ public sealed class ClearOfHud : Component
                     break;
                 covers.Add(earlier.panel.ScreenArea.Grown(Gap));
             }
+            // A remark is read whole: beyond the window's edges counts as covered too.
+            var size = Screen.Size;
+            float far = size.X + size.Y;
+            covers.Add(new(new(-far, -far), new(0, size.Y + far)));
+            covers.Add(new(new(size.X, -far), new(size.X + far, size.Y + far)));
+            covers.Add(new(new(-far, -far), new(size.X + far, 0)));
+            covers.Add(new(new(-far, size.Y), new(size.X + far, size.Y + far)));
         }
         if (IsClear(area, covers))
             return;

@@ -50,6 +50,26 @@ public sealed class ChatBubbleTests : IDisposable
         Assert.Empty(Bubbles);
     }
 
+    /// <summary>Someone who speaks at the window's edge, on either side, is read whole: the remark keeps inside the window.</summary>
+    [Theory]
+    [InlineData(0.99f, 0.5f)]
+    [InlineData(0.01f, 0.6f)]
+    [InlineData(0.5f, 0.02f)]
+    public void ARemarkSaidAtTheWindowsEdgeIsReadWhole(float across, float down)
+    {
+        game.Run(1);
+        var camera = Camera.Main!;
+        var floor = camera.ScreenToWorld(new Vector2(across, down) * Screen.Size, new Plane(Vector3.UnitY, 0));
+        var speaker = game.Stage.Add(Node("Speaker").At(floor));
+        ChatBubble.EnqueueMessage(speaker, ChatBubble.Overhead, EmojiType.Happy, "Welcome to the store, have a look round", callerHandlesDestroy: true);
+        game.Run(1);
+
+        var bubble = speaker.GetAllInChildren<ChatBubble>().Single().Owner.Require<Rect>();
+        Assert.True(bubble.TryGetScreenArea(out var area));
+        // Within a pixel: the panel is placed in the world, and comes back to the screen through the camera.
+        Assert.True(area.Min.X > -1 && area.Min.Y > -1 && area.Max.X < Screen.Size.X + 1 && area.Max.Y < Screen.Size.Y + 1, $"{area}");
+    }
+
     [Fact]
     public void ThePlayerGreetsABoostOnceAndMournsTheSameOne()
     {
