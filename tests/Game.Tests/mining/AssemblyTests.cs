@@ -87,12 +87,8 @@ public sealed class AssemblyTests : IDisposable
     [InlineData(1.03f, 0, 0, -1)]
     public void APlayerWhoStopsAtTheTableWithTheToolWorksWhicheverWayTheyFaced(float x, float z, float screenX, float screenY)
     {
-        game.FetchBox();
-        game.DoNextStep(Bench);
-        game.FetchTool(Tool.Saw);
-        game.StopWalking();
-        var player = PlayerController.Instance.Owner;
-        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        SawInHand();
+        var player = StandAt(x, z);
         player.Rotation = Rotations.Facing(Rotations.Yaw(135).Rotate(new(screenX, 0, screenY)));
         Assert.Equal(5, game.RunUntil(() => Bench.table.state == Table.State.HAMMER, withinSeconds: 6), 0.3f);
     }
@@ -124,8 +120,7 @@ public sealed class AssemblyTests : IDisposable
     public void TheBoxLandsFromTheWholePadAndBesideTheTable(float x, float z, bool lands)
     {
         game.FetchBox();
-        var player = PlayerController.Instance.Owner;
-        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        var player = StandAt(x, z);
         player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
         game.Run(1.5f);
         Assert.Equal(lands ? Table.State.SAW : Table.State.BOX, Bench.table.state);
@@ -145,12 +140,8 @@ public sealed class AssemblyTests : IDisposable
     [InlineData(2, 1.98f, false)]
     public void TheSawStepRunsWhereTheFigureIsSeenAtTheTable(float x, float z, bool runs)
     {
-        game.FetchBox();
-        game.DoNextStep(Bench);
-        game.FetchTool(Tool.Saw);
-        game.StopWalking();
-        var player = PlayerController.Instance.Owner;
-        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        SawInHand();
+        var player = StandAt(x, z);
         player.Rotation = Rotations.Facing(Bench.workArea.Position - player.Position);
         game.Run(6);
         Assert.Equal(runs ? Table.State.HAMMER : Table.State.SAW, Bench.table.state);
@@ -282,6 +273,23 @@ public sealed class AssemblyTests : IDisposable
         Assert.Equal(offered, game.CanClick(Bench.storageArea!.interactionUIPickupDrop.pickupButton!));
     }
 
+    /// <summary>Puts the player at a place by the table, in the table's own metres.</summary>
+    SceneObject StandAt(float x, float z)
+    {
+        var player = PlayerController.Instance.Owner;
+        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        return player;
+    }
+
+    /// <summary>Takes the table to its saw step, with the saw in hand and the walk back from the workbench ended.</summary>
+    void SawInHand()
+    {
+        game.FetchBox();
+        game.DoNextStep(Bench);
+        game.FetchTool(Tool.Saw);
+        game.StopWalking();
+    }
+
     /// <summary>Takes the table to its last step and drills it from here, facing the table, until the miner is finished.</summary>
     void DrillFrom(float x, float z)
     {
@@ -289,8 +297,7 @@ public sealed class AssemblyTests : IDisposable
         foreach (var _ in Enumerable.Range(0, 3))
             game.DoNextStep(Bench);
         game.FetchTool(Tool.Drill);
-        var player = PlayerController.Instance.Owner;
-        player.Position = Bench.Owner.ToWorld(new(x, 0, z));
+        var player = StandAt(x, z);
         player.Rotation = Rotations.Facing(Bench.Owner.Position - player.Position);
         game.RunUntil(() => Bench.storageArea!.IsMinerAvailable(), withinSeconds: 12);
     }
