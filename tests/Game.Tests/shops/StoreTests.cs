@@ -218,6 +218,36 @@ public sealed class StoreTests : ShopTest
             other => Assert.True(one.Area.Within(other.Area).IsEmpty, $"{one} and {other}")));
     }
 
+    /// <summary>
+    /// The clerks greet a customer who comes in, not one who steps off the checkout with what was just paid for and goes
+    /// about the store and out of it.
+    /// </summary>
+    [Fact]
+    public void TheClerksGreetOnlyACustomerWhoComesIn()
+    {
+        Enter(money: 1000);
+        var clerks = Scene.FindAll<NPC_SatornEmployee>().Select(clerk => clerk.Owner).ToList();
+        string[] greetings = [.. Lines("Greeting", 1, 12), .. Lines("Coffee", 1, 7)];
+        // Typed a letter at a time, so a line shows as its beginning.
+        bool Greeted() => clerks.Exists(clerk => clerk.GetAllInChildren<Label>().Exists(label => label.Owner.IsActive
+            && label.Text.Replace('\n', ' ') is { Length: > 0 } said && greetings.Any(line => line.StartsWith(said, StringComparison.Ordinal))));
+        game.WalkTo(SatornLayout.Greeting);
+        game.RunUntil(Greeted, withinSeconds: 3);
+        Fill(Gpu);
+        Assert.True(game.PayAtCheckout());
+        game.Run(11);
+        Assert.False(Greeted());
+
+        foreach (var place in (Vector3[])[SatornLayout.Greeting, SatornLayout.Products[0].Spot, SatornLayout.Checkout,
+            SatornLayout.Door + 2 * Vector3.UnitZ])
+        {
+            game.WalkTo(place, stopWhen: Greeted);
+            Assert.False(Greeted(), $"on the way to {place}");
+        }
+        game.WalkTo(SatornLayout.Greeting);
+        game.RunUntil(Greeted, withinSeconds: 3);
+    }
+
     /// <summary>Where on the floor a point stands as seen from the camera.</summary>
     static Vector3 SeenOnTheFloor(Vector3 point)
     {
