@@ -161,6 +161,43 @@ public sealed class StoreTests : ShopTest
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
     }
 
+    /// <summary>
+    /// With a paid miner put in the trunk, the arrow leads back in while another can be paid for and carried home, and the
+    /// player says that more fits; else to the place where the ride home is chosen, not to a miner that would be refused.
+    /// </summary>
+    [Theory]
+    [InlineData(500, 0, true)]
+    [InlineData(500, 1, true)]
+    [InlineData(500, 2, false)]
+    [InlineData(150, 0, false)]
+    public void WithAMinerInTheTrunkTheArrowLeadsBackInOnlyForOneThatCanBeHad(float money, int loaded, bool backIn)
+    {
+        game.StartIn(arrange: data =>
+        {
+            Arranged.Workshop()(data);
+            data.globalData.money = money;
+        });
+        PlayerController.Instance.Owner.Position = HomeLayout.ParkingExit + new Vector3(0, 0.1f, 0);
+        game.RideTo(Transport.State.SATORN);
+        // Bought on earlier rounds of this visit.
+        Level.minerList.AddRange(Enumerable.Range(0, loaded).Select(_ => new Miner { state = Miner.State.TRANSPORT }.Of(Gpu)));
+        SceneObject? Target() => QuestPointer.Instance.target;
+        game.RunUntil(() => Target()?.Get<RollDoorAnimation>() is not null, withinSeconds: 1);
+        Assert.True(game.BuyMiner(Gpu));
+        Assert.True(game.PayAtCheckout());
+        game.LoadTrunk();
+
+        var mapPad = Scene.FindTagged(Tags.Transport)!.Require<VehicleRig>().mapPad;
+        Assert.NotNull(mapPad);
+        game.RunUntil(() => Target() is { } target && target != Scene.FindTagged(Tags.Transport), withinSeconds: 1);
+        Assert.Equal(backIn, Target() != mapPad);
+        if (backIn)
+        {
+            Assert.NotNull(Target()!.Get<RollDoorAnimation>());
+            Hear(Shopper.Owner, "room for more");
+        }
+    }
+
     /// <summary>From the first pad's near edge, straight along the front wall and onto the checkout, nobody stands in the way.</summary>
     [Fact]
     public void TheWayAlongTheFrontWallToTheCheckoutIsFree()
