@@ -34,7 +34,25 @@ public sealed class ClearOfHud : Component
     /// <summary>Whether it is among the <see cref="Remarks"/>.</summary>
     bool standing;
 
-    protected override void OnLateFrame()
+    /// <summary>Clears it once the cameras have moved for the frame: before, it would lag a moving camera under the HUD.</summary>
+    sealed class Pass : StageSystem
+    {
+        public readonly List<ClearOfHud> panels = [];
+
+        protected override int Order => -90;
+
+        protected override void LateFrame()
+        {
+            foreach (var panel in panels)
+                panel.Clear();
+        }
+    }
+
+    static Pass Panels => Stage.Current.System<Pass>();
+
+    protected override void OnEnabled() => Panels.panels.Add(this);
+
+    void Clear()
     {
         var owner = panel.Owner;
         if (!panel.IsShown)
@@ -88,7 +106,11 @@ public sealed class ClearOfHud : Component
         left = owner.LocalPosition;
     }
 
-    protected override void OnDisabled() => Stand(false);
+    protected override void OnDisabled()
+    {
+        Panels.panels.Remove(this);
+        Stand(false);
+    }
 
     /// <summary>Enters the remark at the end of those on show, or takes it out.</summary>
     void Stand(bool shown)
