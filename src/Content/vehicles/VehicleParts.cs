@@ -53,7 +53,7 @@ public static class VehicleParts
 
     /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>
     public static SceneObject FillSign(out Label text) => Node("Sign").At(-1, 1.2f, -1).Scaled(0).Child(Ui.WorldPanel("Fill",
-        Ui.Pill(Tone.Paper, Ui.Picture(Icons.Box, 32), Ui.Text(out text, "", Styles.Title).OneLine())));
+        Ui.Pill(Tone.Paper, Ui.Picture(Icons.Box, 32), Ui.Text(out text, "", Styles.Title).OneLine())).ReadPastRemarks());
 
     /// <summary>Hangs the trunk's reminder in the HUD. The scene needs a compass.</summary>
     public static SceneObject TrunkCounter(Hud hud)

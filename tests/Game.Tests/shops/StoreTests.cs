@@ -195,6 +195,12 @@ public sealed class StoreTests : ShopTest
         {
             Assert.NotNull(Target()!.Get<RollDoorAnimation>());
             Hear(Shopper.Owner, "room for more");
+            // Nor does the remark hide the trunk's count that it is about, or the arrow.
+            game.Run(0.5f);
+            var remark = Shopper.Owner.GetInChildren<ChatBubble>()!.Owner.Require<Rect>().ScreenArea;
+            var signs = Scene.FindAll<ReadPast>().Where(sign => sign.panel.IsShown).Select(sign => sign.panel).ToList();
+            Assert.Equal(2, signs.Count);
+            Assert.All(signs, sign => Assert.True(sign.ScreenArea.Within(remark).IsEmpty, $"{sign.Owner.Name} under the remark"));
         }
     }
 
