@@ -34,11 +34,15 @@ public static class VehicleParts
         return Node("Vehicle").Tagged(Tags.Transport)
             .Child(model, seat, cargo.slots,
                 Node("Exit").At(Exit).Turned(180).As(out var exit),
-                Node("Parked").Child(cargoArea, Mark(DriversPad, Icons.Map).At(DriversSide).As(out var mapPad)).As(out var parked),
+                Node("Parked").Child(cargoArea, Mark(DriversPad, Icons.Map).At(DriversSide).As(out var mapPad))
+                    .As(out var parked),
                 DestinationScreen.Build(out var panel))
             .Add(new Solid { Size = body.Size with { Y = 3 }, Center = body.Center with { Y = 1.5f } }, out var solid)
             .PadTrigger(Approach.Size, Approach.Center, pad: DriversRim)
-            .Add(new VehicleRig { solid = solid, seat = seat, exit = exit, cargoArea = cargo, whileParked = parked, mapPad = mapPad }, out rig)
+            .Add(new VehicleRig
+            {
+                solid = solid, seat = seat, exit = exit, cargoArea = cargo, whileParked = parked, mapPad = mapPad,
+            }, out rig)
             .Add(new NewTransportUIController { panel = panel });
     }
 

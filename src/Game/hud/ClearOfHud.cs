@@ -13,9 +13,9 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// For what is only read, a remark: it keeps clear of the buttons of the stations' popups too, which are drawn over it,
-    /// and of the stations' progress rings and the signs that are read past it (<see cref="ReadPast"/>), which it would hide. Someone else's remark keeps clear of the player as well,
-    /// and every remark of those already standing, so that two people who speak at once are both read, and it keeps inside
-    /// the window.
+    /// and of the stations' progress rings and the signs read past it (<see cref="ReadPast"/>), which it would hide.
+    /// Someone else's remark keeps clear of the player as well, and every remark of those already standing, so that two
+    /// people who speak at once are both read, and it keeps inside the window.
     /// </summary>
     public bool clearOfPopups;
 

@@ -26,7 +26,8 @@ public sealed class OverWorldTests : IDisposable
         var arrow = QuestPointer.Instance;
         var toward = FloorMarks.TowardCamera;
         var stations = Scene.FindAll<Canvas>().Where(canvas => canvas.Space == CanvasSpace.Billboard)
-            .Select(canvas => canvas.Owner.Position with { Y = 0 }).DistinctBy(at => (MathF.Round(at.X / 3), MathF.Round(at.Z / 3))).ToList();
+            .Select(canvas => canvas.Owner.Position with { Y = 0 })
+            .DistinctBy(at => (MathF.Round(at.X / 3), MathF.Round(at.Z / 3))).ToList();
         Assert.NotEmpty(stations);
         var seen = new HashSet<string>();
         var under = new List<string>();

@@ -87,7 +87,8 @@ public sealed class ShelfTests : MiningTest
         Start(home => home.AddShelf(size, ShelfPlace));
         game.Run(2);
         var view = Shelf.Owner.Find("Mark")!.Require<MeshView>();
-        var (low, high) = (Shelf.Owner.ToLocal(view.Owner.ToWorld(view.Mesh.Bounds.Min)), Shelf.Owner.ToLocal(view.Owner.ToWorld(view.Mesh.Bounds.Max)));
+        Vector3 Local(Vector3 corner) => Shelf.Owner.ToLocal(view.Owner.ToWorld(corner));
+        var (low, high) = (Local(view.Mesh.Bounds.Min), Local(view.Mesh.Bounds.Max));
         return new(Vector3.Min(low, high), Vector3.Max(low, high));
     }
 

@@ -57,8 +57,8 @@ public sealed class StoreGuide : Component
 
     static void SayThereIsRoom()
     {
-        var location = GameFlow.Instance;
-        PlayerController.Instance.Say(location.NamingTheVehicle(Terms.Get("Term/Chat/There's room for more on my !")), EmojiType.Happy);
+        string remark = GameFlow.Instance.NamingTheVehicle(Terms.Get("Term/Chat/There's room for more on my !"));
+        PlayerController.Instance.Say(remark, EmojiType.Happy);
     }
 
     SceneObject? NextStop()
