@@ -41,7 +41,12 @@ public static class VehicleParts
             .PadTrigger(Approach.Size, Approach.Center, pad: DriversRim)
             .Add(new VehicleRig
             {
-                solid = solid, seat = seat, exit = exit, cargoArea = cargo, whileParked = parked, mapPad = mapPad,
+                solid = solid,
+                seat = seat,
+                exit = exit,
+                cargoArea = cargo,
+                whileParked = parked,
+                mapPad = mapPad,
             }, out rig)
             .Add(new NewTransportUIController { panel = panel });
     }
