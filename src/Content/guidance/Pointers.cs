@@ -22,7 +22,7 @@ public static class Pointers
         .Child(
             // A panel rather than a model, so that no wall or roof can hide it.
             Ui.WorldPanel("TargetArrow", Ui.Picture(Icons.Pointer, 76).Rotated(0, 0, -90).Bobs(new(0, 20, 0)))
-                .With<Canvas>(canvas => canvas.Order = -1).Hidden().As(out var arrow),
+                .With<Canvas>(canvas => canvas.Order = -1).ReadPastRemarks().Hidden().As(out var arrow),
             Ui.Screen("QuestPointerScreen", UiLayer.Joystick,
                 Ui.Stack(Ui.Stack(Ui.Picture(Icons.Pointer, 84)).Bobs(new(14, 0, 0))).Hidden().Bind(out Rect pointer)))
         .Add(new QuestPointer { pointer = pointer, targetArrow = arrow });

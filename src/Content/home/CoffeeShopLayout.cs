@@ -14,6 +14,7 @@ public static class CoffeeShopLayout
     /// <summary>The foot of an opening 1.4 wide and 2 high in the front wall, which runs along x.</summary>
     public static readonly Vector3 Door = new(46, 0, Room.MaxZ);
 
+    /// <summary>Just inside the door, where a customer coming in has been greeted.</summary>
     public static readonly Vector3 Greeting = new(46, 0, -4.4f);
 
     /// <summary>The clerk faces +z across the counter, at the customer who orders.</summary>

@@ -18,7 +18,7 @@ static class HomeShops
                 Counters.Checkout(SatornLayout.Checkout),
                 door,
                 shutterFade,
-                ShopPeople.GreetingZone(SatornLayout.Greeting),
+                ShopPeople.GreetingZone(SatornLayout.Hall),
                 ShopPeople.StoreClerk().At(SatornLayout.Clerk),
                 ShopPeople.Guard(player, out _).At(SatornLayout.Guard).Turned(90));
     }
@@ -26,6 +26,6 @@ static class HomeShops
     public static SceneObject CoffeeShop(CoffeeRange range) => Node("CoffeeShop").Child(
         Counters.Coffee(CoffeeShopLayout.Order, range),
         Doors.Hinged(Palette.Teal, width: 1.4f).At(CoffeeShopLayout.Door),
-        ShopPeople.GreetingZone(CoffeeShopLayout.Greeting),
+        ShopPeople.GreetingZone(CoffeeShopLayout.Room),
         ShopPeople.Barista().At(CoffeeShopLayout.Clerk));
 }

@@ -22,6 +22,7 @@ public static class SatornLayout
     /// <summary>The foot of the only opening, in the front wall, which runs along x.</summary>
     public static readonly Vector3 Door = new(-38.5f, 0, Hall.MaxZ);
 
+    /// <summary>Just inside the door, where a customer coming in has been greeted.</summary>
     public static readonly Vector3 Greeting = new(-38.5f, 0, -5.2f);
     /// <summary>
     /// Beyond the counter's far end, behind its front, where no customer walks: by the front wall he stood in the way of one

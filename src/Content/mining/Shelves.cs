@@ -40,6 +40,14 @@ public static class Shelves
     public static Portrait PictureOf(ShelfSize size) => new(() => FrameOf(size).Mesh.Model("Shelf")
         .Child(FrameOf(size).Slots.Select(slot => MinerShapes.Gpu.Finished.Model("Miner").At(slot))));
 
+    /// <summary>Where to stand at a shelf: in front of the frame, across its width, as far as a centre counts there.</summary>
+    static readonly Dictionary<ShelfFrame, Mesh> Marks = new[] { ShelfFrame.Small, ShelfFrame.Medium, ShelfFrame.Large }
+        .ToDictionary(frame => frame, frame =>
+        {
+            var bounds = frame.Mesh.Bounds;
+            return FloorMarks.Pad(bounds.Size.X, Front + Player.BodyRadius - bounds.Max.Z, Palette.Sky);
+        });
+
     static ShelfFrame FrameOf(ShelfSize size) =>
         size switch { ShelfSize.Small => ShelfFrame.Small, ShelfSize.Medium => ShelfFrame.Medium, _ => ShelfFrame.Large };
 
@@ -47,12 +55,21 @@ public static class Shelves
     {
         var (size, center) = (frame.Mesh.Bounds.Size, frame.Mesh.Bounds.Center);
         var barAt = new Vector3(0, Math.Max(size.Y + 0.1f, 1.5f), 0);
-        float back = center.Z - size.Z / 2;
+        float back = center.Z - size.Z / 2, front = center.Z + size.Z / 2;
+        var reach = new Vector3(size.X + 2 * (ShelveSystem.SideReach - Player.BodyRadius), 1.5f, Front - back);
         return Node("Shelf").Tagged(Tags.Shelve).Turned(yaw).Solid(size, center)
-            // In front and beside the frame; the shelf itself tells where in it the player is at the shelf.
-            .Trigger(new(size.X + 2 * (ShelveSystem.SideReach - Player.BodyRadius), 1.5f, Front - back),
-                center: new(0, 0.75f, (Front + back) / 2))
+            // In front and beside the frame; the shelf itself tells where in it the player is at the shelf. The mark is where
+            // a centre in front of the frame counts, and its front acts as far as a pad's does, where the figure's feet are
+            // drawn over its rim; the sides stay where they were, short of the next shelf.
+            .Add(new Trigger
+            {
+                Size = reach,
+                Center = new(0, 0.75f, (Front + back) / 2),
+                Reach = FloorMarks.FeetOnRim,
+                ReachLimit = reach with { Z = float.PositiveInfinity },
+            })
             .Child(
+                Marks[frame].Model("Mark").At(0, 0, (front + Front + Player.BodyRadius) / 2),
                 frame.Mesh.Model("Frame").Bind(out MeshView view),
                 Node("Glow").At(0, 0.02f, 0.45f).Scaled(new Vector3(size.X + 1, 1, 2.2f))
                     .Add(new MeshView { Mesh = Glow, CastsShadow = false, Visible = false }, out var glow),

@@ -90,7 +90,7 @@ public sealed class Market
         Node("Stock").Child(spots)
             .Child(Counters.Checkout(Checkout), clerk.At(Counter - new Vector3(0, 0, 0.8f)),
                 Doors.Sliding(DoorWidth, style.Trim, guard).At(Door))
-            .Child(post is null ? [] : [post, ShopPeople.GreetingZone(Door - new Vector3(0, 0, 2))]);
+            .Child(post is null ? [] : [post, ShopPeople.GreetingZone(hall)]);
 
     Mesh RaiseWalls()
     {

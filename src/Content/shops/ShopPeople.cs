@@ -20,9 +20,19 @@ public static class ShopPeople
             soundEffectsStealing = [Sounds.MaleVoice],
         }, out guard);
 
-    /// <summary>Wide enough that nobody gets from the door into the shop without crossing it.</summary>
-    public static SceneObject GreetingZone(Vector3 at) =>
-        Node("Greeting").At(at).Trigger(new(5, 2, 2), Vector3.UnitY).Add(new NPC_SatornGreetingTrigger());
+    /// <summary>
+    /// The whole room, a little short of its walls, so that it is entered only by coming in: a strip inside the door greeted
+    /// a customer who stepped off the checkout or went out with what was just paid for ("fill your cart" after the purchase).
+    /// </summary>
+    public static SceneObject GreetingZone(Plot room)
+    {
+        var inside = room.Grown(-WallClearance);
+        return Node("Greeting").At(inside.Center).Trigger(new(inside.Width, 2, inside.Depth), Vector3.UnitY)
+            .Add(new NPC_SatornGreetingTrigger());
+    }
+
+    /// <summary>More than half a wall and a body, so that nobody outside touches the room's zone.</summary>
+    const float WallClearance = 0.4f;
 
     static SceneObject Clerk(Look look, NPC_SatornEmployee.Employee employee, params string[] voices) =>
         Person("Clerk", look, out var animator)

@@ -64,6 +64,9 @@ public static class UiWords
         public SceneObject KeptClearOfHud(bool andPopups = false) =>
             node.Add(new ClearOfHud { panel = node.Require<Rect>(), clearOfPopups = andPopups });
 
+        /// <summary>For a sign over the world: remarks keep clear of it.</summary>
+        public SceneObject ReadPastRemarks() => node.Add(new ReadPast { panel = node.Require<Rect>() });
+
         /// <summary>Makes any element a button, if it is none yet.</summary>
         public SceneObject OnClick(Action action) => node.Having<Button>().With<Button>(button => button.Clicked += action);
 

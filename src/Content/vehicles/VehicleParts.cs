@@ -34,11 +34,20 @@ public static class VehicleParts
         return Node("Vehicle").Tagged(Tags.Transport)
             .Child(model, seat, cargo.slots,
                 Node("Exit").At(Exit).Turned(180).As(out var exit),
-                Node("Parked").Child(cargoArea, Mark(DriversPad, Icons.Map).At(DriversSide)).As(out var parked),
+                Node("Parked").Child(cargoArea, Mark(DriversPad, Icons.Map).At(DriversSide).As(out var mapPad))
+                    .As(out var parked),
                 DestinationScreen.Build(out var panel))
             .Add(new Solid { Size = body.Size with { Y = 3 }, Center = body.Center with { Y = 1.5f } }, out var solid)
             .PadTrigger(Approach.Size, Approach.Center, pad: DriversRim)
-            .Add(new VehicleRig { solid = solid, seat = seat, exit = exit, cargoArea = cargo, whileParked = parked }, out rig)
+            .Add(new VehicleRig
+            {
+                solid = solid,
+                seat = seat,
+                exit = exit,
+                cargoArea = cargo,
+                whileParked = parked,
+                mapPad = mapPad,
+            }, out rig)
             .Add(new NewTransportUIController { panel = panel });
     }
 
@@ -53,7 +62,7 @@ public static class VehicleParts
 
     /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>
     public static SceneObject FillSign(out Label text) => Node("Sign").At(-1, 1.2f, -1).Scaled(0).Child(Ui.WorldPanel("Fill",
-        Ui.Pill(Tone.Paper, Ui.Picture(Icons.Box, 32), Ui.Text(out text, "", Styles.Title).OneLine())));
+        Ui.Pill(Tone.Paper, Ui.Picture(Icons.Box, 32), Ui.Text(out text, "", Styles.Title).OneLine())).ReadPastRemarks());
 
     /// <summary>Hangs the trunk's reminder in the HUD. The scene needs a compass.</summary>
     public static SceneObject TrunkCounter(Hud hud)

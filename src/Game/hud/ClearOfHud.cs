@@ -13,9 +13,9 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// For what is only read, a remark: it keeps clear of the buttons of the stations' popups too, which are drawn over it,
-    /// and of the stations' progress rings, which it would hide. Someone else's remark keeps clear of the player as well,
-    /// and every remark of those already standing, so that two people who speak at once are both read, and it keeps inside
-    /// the window.
+    /// and of the stations' progress rings and the signs read past it (<see cref="ReadPast"/>), which it would hide.
+    /// Someone else's remark keeps clear of the player as well, and every remark of those already standing, so that two
+    /// people who speak at once are both read, and it keeps inside the window.
     /// </summary>
     public bool clearOfPopups;
 
@@ -34,7 +34,25 @@ public sealed class ClearOfHud : Component
     /// <summary>Whether it is among the <see cref="Remarks"/>.</summary>
     bool standing;
 
-    protected override void OnLateFrame()
+    /// <summary>Clears it once the cameras have moved for the frame: before, it would lag a moving camera under the HUD.</summary>
+    sealed class Pass : StageSystem
+    {
+        public readonly List<ClearOfHud> panels = [];
+
+        protected override int Order => -90;
+
+        protected override void LateFrame()
+        {
+            foreach (var panel in panels)
+                panel.Clear();
+        }
+    }
+
+    static Pass Panels => Stage.Current.System<Pass>();
+
+    protected override void OnEnabled() => Panels.panels.Add(this);
+
+    void Clear()
     {
         var owner = panel.Owner;
         if (!panel.IsShown)
@@ -61,6 +79,7 @@ public sealed class ClearOfHud : Component
             InteractionUI.AddShownAreas(covers);
             int rings = covers.Count;
             FillBar.AddShownAreas(covers);
+            ReadPast.AddShownAreas(covers);
             for (int i = rings; i < covers.Count; i++)
                 covers[i] = covers[i].Grown(Gap);
             if (PlayerController.Existing is { } player && !owner.IsWithin(player.Owner))
@@ -88,7 +107,11 @@ public sealed class ClearOfHud : Component
         left = owner.LocalPosition;
     }
 
-    protected override void OnDisabled() => Stand(false);
+    protected override void OnDisabled()
+    {
+        Panels.panels.Remove(this);
+        Stand(false);
+    }
 
     /// <summary>Enters the remark at the end of those on show, or takes it out.</summary>
     void Stand(bool shown)

@@ -58,9 +58,44 @@ public sealed class ShelfTests : MiningTest
     [InlineData(1.1f, 0, false)]
     [InlineData(0.95f, 0.8f, false)]
     [InlineData(0, -0.6f, false)]
-    [InlineData(0, 1.5f, false)]
-    public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt)
+    [InlineData(0, 1.75f, false)]
+    public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt) =>
+        Assert.Equal(isAt, IsAtTheShelfFrom(x, z));
+
+    /// <summary>
+    /// The shelf's mark on the floor is where the player is at it: anywhere on it, and toward the camera, as at every pad, as
+    /// far as the figure's feet are drawn over its rim; no further.
+    /// </summary>
+    [Fact]
+    public void TheShelfIsUsedWhereItsMarkIsDrawn()
     {
+        var mark = MarkOf(ShelfSize.Small);
+        float feet = FloorMarks.FeetOnRim(-Vector3.UnitX);
+        Assert.InRange(feet, 0.05f, 0.5f);
+        var (min, max) = (mark.Min + new Vector3(0.03f, 0, 0.03f), mark.Max - new Vector3(0.03f, 0, 0.03f));
+        foreach (var (x, z, isAt) in new[]
+        {
+            (min.X, min.Z, true), (max.X, min.Z, true), (min.X, max.Z, true), (max.X, max.Z, true), (0, mark.Max.Z + feet - 0.03f, true),
+            (0, mark.Max.Z + feet + 0.05f, false),
+        })
+            Assert.True(isAt == IsAtTheShelfFrom(x, z), $"({x}, {z}) on a mark from {mark.Min} to {mark.Max}");
+    }
+
+    /// <summary>The mark's extent on the floor, by the frame's centre with its front toward +z.</summary>
+    Bounds MarkOf(ShelfSize size)
+    {
+        Start(home => home.AddShelf(size, ShelfPlace));
+        game.Run(2);
+        var view = Shelf.Owner.Find("Mark")!.Require<MeshView>();
+        Vector3 Local(Vector3 corner) => Shelf.Owner.ToLocal(view.Owner.ToWorld(corner));
+        var (low, high) = (Local(view.Mesh.Bounds.Min), Local(view.Mesh.Bounds.Max));
+        return new(Vector3.Min(low, high), Vector3.Max(low, high));
+    }
+
+    bool IsAtTheShelfFrom(float x, float z)
+    {
+        game.Dispose();
+        game = new();
         Start(home =>
         {
             home.AddShelf(ShelfSize.Small, ShelfPlace);
@@ -70,7 +105,9 @@ public sealed class ShelfTests : MiningTest
         game.Run(1);
         Player.Owner.Position = Shelf.Owner.ToWorld(new(x, 0, z));
         game.Run(2);
-        Assert.Equal((isAt, isAt ? 1 : 0), (Shelf.interactionUIInspectShelve.canvas.Enabled, Shelf.shelve.usedSlots));
+        bool isAt = Shelf.interactionUIInspectShelve.canvas.Enabled;
+        Assert.Equal(isAt ? 1 : 0, Shelf.shelve.usedSlots);
+        return isAt;
     }
 
     [Fact]

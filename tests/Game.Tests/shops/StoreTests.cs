@@ -161,6 +161,49 @@ public sealed class StoreTests : ShopTest
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
     }
 
+    /// <summary>
+    /// With a paid miner put in the trunk, the arrow leads back in while another can be paid for and carried home, and the
+    /// player says that more fits; else to the place where the ride home is chosen, not to a miner that would be refused.
+    /// </summary>
+    [Theory]
+    [InlineData(500, 0, true)]
+    [InlineData(500, 1, true)]
+    [InlineData(500, 2, false)]
+    [InlineData(150, 0, false)]
+    public void WithAMinerInTheTrunkTheArrowLeadsBackInOnlyForOneThatCanBeHad(float money, int loaded, bool backIn)
+    {
+        game.StartIn(arrange: data =>
+        {
+            Arranged.Workshop()(data);
+            data.globalData.money = money;
+        });
+        PlayerController.Instance.Owner.Position = HomeLayout.ParkingExit + new Vector3(0, 0.1f, 0);
+        game.RideTo(Transport.State.SATORN);
+        // Bought on earlier rounds of this visit.
+        Level.minerList.AddRange(Enumerable.Range(0, loaded).Select(_ => new Miner { state = Miner.State.TRANSPORT }.Of(Gpu)));
+        SceneObject? Target() => QuestPointer.Instance.target;
+        game.RunUntil(() => Target()?.Get<RollDoorAnimation>() is not null, withinSeconds: 1);
+        Assert.True(game.BuyMiner(Gpu));
+        Assert.True(game.PayAtCheckout());
+        game.LoadTrunk();
+
+        var mapPad = Scene.FindTagged(Tags.Transport)!.Require<VehicleRig>().mapPad;
+        Assert.NotNull(mapPad);
+        game.RunUntil(() => Target() is { } target && target != Scene.FindTagged(Tags.Transport), withinSeconds: 1);
+        Assert.Equal(backIn, Target() != mapPad);
+        if (backIn)
+        {
+            Assert.NotNull(Target()!.Get<RollDoorAnimation>());
+            Hear(Shopper.Owner, "room for more");
+            // Nor does the remark hide the trunk's count that it is about, or the arrow.
+            game.Run(0.5f);
+            var remark = Shopper.Owner.GetInChildren<ChatBubble>()!.Owner.Require<Rect>().ScreenArea;
+            var signs = Scene.FindAll<ReadPast>().Where(sign => sign.panel.IsShown).Select(sign => sign.panel).ToList();
+            Assert.Equal(2, signs.Count);
+            Assert.All(signs, sign => Assert.True(sign.ScreenArea.Within(remark).IsEmpty, $"{sign.Owner.Name} under the remark"));
+        }
+    }
+
     /// <summary>From the first pad's near edge, straight along the front wall and onto the checkout, nobody stands in the way.</summary>
     [Fact]
     public void TheWayAlongTheFrontWallToTheCheckoutIsFree()
@@ -216,6 +259,36 @@ public sealed class StoreTests : ShopTest
         var areas = Greetings().Select(rect => (rect.Owner.Parent!.Name, Area: rect.ScreenArea)).ToList();
         Assert.All(areas, one => Assert.All(areas.Where(other => other != one),
             other => Assert.True(one.Area.Within(other.Area).IsEmpty, $"{one} and {other}")));
+    }
+
+    /// <summary>
+    /// The clerks greet a customer who comes in, not one who steps off the checkout with what was just paid for and goes
+    /// about the store and out of it.
+    /// </summary>
+    [Fact]
+    public void TheClerksGreetOnlyACustomerWhoComesIn()
+    {
+        Enter(money: 1000);
+        var clerks = Scene.FindAll<NPC_SatornEmployee>().Select(clerk => clerk.Owner).ToList();
+        string[] greetings = [.. Lines("Greeting", 1, 12), .. Lines("Coffee", 1, 7)];
+        // Typed a letter at a time, so a line shows as its beginning.
+        bool Greeted() => clerks.Exists(clerk => clerk.GetAllInChildren<Label>().Exists(label => label.Owner.IsActive
+            && label.Text.Replace('\n', ' ') is { Length: > 0 } said && greetings.Any(line => line.StartsWith(said, StringComparison.Ordinal))));
+        game.WalkTo(SatornLayout.Greeting);
+        game.RunUntil(Greeted, withinSeconds: 3);
+        Fill(Gpu);
+        Assert.True(game.PayAtCheckout());
+        game.Run(11);
+        Assert.False(Greeted());
+
+        foreach (var place in (Vector3[])[SatornLayout.Greeting, SatornLayout.Products[0].Spot, SatornLayout.Checkout,
+            SatornLayout.Door + 2 * Vector3.UnitZ])
+        {
+            game.WalkTo(place, stopWhen: Greeted);
+            Assert.False(Greeted(), $"on the way to {place}");
+        }
+        game.WalkTo(SatornLayout.Greeting);
+        game.RunUntil(Greeted, withinSeconds: 3);
     }
 
     /// <summary>Where on the floor a point stands as seen from the camera.</summary>

@@ -1,9 +1,10 @@
 namespace Hashyard.Game;
 
 /// <summary>
-/// Leads a newcomer round the miner store once its welcome has been said: in at the door, to a miner that the money reaches,
-/// to the checkout while the cart holds something, and back to the vehicle with what was paid for. It ends with the opening's
-/// pointers.
+/// Leads a newcomer round the miner store once its welcome has been said: in at the door, to a miner that the money reaches
+/// and the vehicle has room for, to the checkout while the cart holds something, and back to the vehicle with what was paid
+/// for. Going in again for another load of the trunk, the player says that more fits; once nothing more can be bought or
+/// carried, it leads to the place where the ride home is chosen. It ends with the opening's pointers.
 /// </summary>
 public sealed class StoreGuide : Component
 {
@@ -43,9 +44,21 @@ public sealed class StoreGuide : Component
                 continue;
             if (target is not null)
                 QuestPointer.Release(target);
+            if (target == Vehicle?.Owner && next is not null && next != MapPad && GameFlow.Instance.transportUsedSlots > 0)
+                SayThereIsRoom();
             if ((target = next) is not null)
                 QuestPointer.PointAt(target, target == checkout ? MatArrowHeight : ArrowHeight);
         }
+    }
+
+    static VehicleRig? Vehicle => Scene.FindTagged(Tags.Transport)?.Get<VehicleRig>();
+
+    static SceneObject? MapPad => Vehicle?.mapPad;
+
+    static void SayThereIsRoom()
+    {
+        string remark = GameFlow.Instance.NamingTheVehicle(Terms.Get("Term/Chat/There's room for more on my !"));
+        PlayerController.Instance.Say(remark, EmojiType.Happy);
     }
 
     SceneObject? NextStop()
@@ -55,8 +68,10 @@ public sealed class StoreGuide : Component
             return checkout;
         if (!PlayerController.Instance.hands.IsEmpty)
             return Scene.FindTagged(Tags.Transport);
-        var miner = products.Find(card => card.product.IsOnSale && location.CanAddShoppingCart(card.product))?.Owner.Parent;
+        var miner = products.Find(card => card.product.IsOnSale && card.Refusal() is null)?.Owner.Parent;
+        if (miner is null)
+            return location.transportUsedSlots > 0 ? MapPad : null;
         // From outside, a pad in the hall would have its arrow over the roof.
-        return miner is not null && hall is { IsOccupied: false } ? door ?? miner : miner;
+        return hall is { IsOccupied: false } ? door ?? miner : miner;
     }
 }

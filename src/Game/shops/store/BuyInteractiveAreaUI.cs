@@ -43,9 +43,12 @@ public sealed class BuyInteractiveAreaUI : ShopCard
         ? product.LackOfRoom()
         : Location.NamingTheVehicle(Terms.Get("Term/Chat/I can't carry more boxes on my !"));
 
+    /// <summary>Why another press would put nothing into the cart, or null.</summary>
+    public string? Refusal() => TooHeavy() ?? TooDear() ?? LackOfRoom();
+
     void AddToCart()
     {
-        if ((TooHeavy() ?? TooDear() ?? LackOfRoom()) is { } refusal)
+        if (Refusal() is { } refusal)
         {
             UtilsClass.HapticError();
             CloseSaying(refusal, EmojiType.Angry);
