@@ -133,6 +133,46 @@ public sealed class PadReachTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The store's trunk pad from beside its corner toward the shop's door, where players stop with the feet on the asphalt
+    /// and the goods in their arms over the pad: standing there with the stack over the pad loads; turned away, walking past,
+    /// or with the stack just off the pad, not. The stack is set <paramref name="stackIn"/> inside the corner.
+    /// </summary>
+    [Theory]
+    [InlineData("standing still", 0.15f, true)]
+    [InlineData("turned away", 0.15f, false)]
+    [InlineData("walking past", 0.15f, false)]
+    [InlineData("standing still", -0.1f, false)]
+    public void AtTheTrunkGoodsHeldOverThePadLoadFromBesideIt(string how, float stackIn, bool loads)
+    {
+        game.StartWithVehicle("Car", SATORN, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
+        game.GetUp();
+        var cargo = game.Vehicle.rig.cargoArea.Owner;
+        var right = Camera.Main!.Owner.Right.Flat().Normalized();
+        var corner = new[] { new Vector3(0.9f, 0, 0.55f), new(-0.9f, 0, 0.55f), new(0.9f, 0, -0.55f), new(-0.9f, 0, -0.55f) }
+            .Select(cargo.ToWorld).MaxBy(point => Vector3.Dot(point, right)) with { Y = 0 };
+        var spot = corner + right * (Figure.StackAhead - stackIn);
+        var pad = cargo.Require<Trigger>();
+        Assert.True(pad.DistanceAcross(spot) > Content.Player.BodyRadius, "the feet are on the pad");
+        Player.Position = spot;
+        Player.Rotation = Rotations.Facing(how == "turned away" ? right : -right);
+        if (how == "walking past")
+        {
+            // Up the screen past the corner, from as far below it as above.
+            var up = Vector3.Cross(right, Vector3.UnitY);
+            Player.Position = spot - up;
+            for (float walked = 0; walked < 1.6f; walked += Time.Delta)
+            {
+                game.Steer(up);
+                Assert.True(pad.DistanceAcross(Player.Position) > Content.Player.BodyRadius, "stepped onto the pad");
+            }
+            game.StopWalking();
+        }
+        else
+            game.Run(2.5f);
+        Assert.Equal(loads, PlayerController.Instance.hands.IsEmpty);
+    }
+
     public static TheoryData<string> FarSides => ["tool from the table", "offer from its shelf"];
 
     /// <summary>

@@ -9,6 +9,11 @@ public sealed class Figure
     /// <summary>The world scale of <see cref="CarryAnchor"/>; the scale that carried miners are given undoes it.</summary>
     public const float CarryScale = 0.862f;
 
+    /// <summary>How far in front of the feet's centre, in the world, the carried stack stands.</summary>
+    public const float StackAhead = LoadAhead * CarryScale;
+
+    const float LoadAhead = 0.62f;
+
     readonly SceneObject[] joints = new SceneObject[Joints.Count];
     readonly List<(MeshView View, Func<BodyMeshes, Mesh> Part)> parts = [];
 
@@ -40,7 +45,7 @@ public sealed class Figure
 
         // The load hangs beside the body, not from it: a tall stack should bob with the steps but never lean.
         joints[Joints.Load] = Node("Load").At(0, 0.62f, 0)
-            .Scaled(CarryScale).Child(CarryAnchor.At(0, 0, 0.62f).Rotated(-90, 0, 0));
+            .Scaled(CarryScale).Child(CarryAnchor.At(0, 0, LoadAhead).Rotated(-90, 0, 0));
         Animator = new Animator(animations, joints) { Head = joints[Joints.Head], PosedOnlyInSight = true };
         Root = Node(name).Child(Body, joints[Joints.Load]).Add(Animator);
         Animator.ApplyPose();
