@@ -150,8 +150,7 @@ public sealed class PadReachTests : IDisposable
         var cargo = game.Vehicle.rig.cargoArea.Owner;
         var right = Camera.Main!.Owner.Right.Flat().Normalized();
         var corner = new[] { new Vector3(0.9f, 0, 0.55f), new(-0.9f, 0, 0.55f), new(0.9f, 0, -0.55f), new(-0.9f, 0, -0.55f) }
-            .Select(cargo.ToWorld).MaxBy(point => Vector3.Dot(point, right)) with
-        { Y = 0 };
+            .Select(point => cargo.ToWorld(point) with { Y = 0 }).MaxBy(point => Vector3.Dot(point, right));
         var spot = corner + right * (Figure.StackAhead - stackIn);
         var pad = cargo.Require<Trigger>();
         Assert.True(pad.DistanceAcross(spot) > Content.Player.BodyRadius, "the feet are on the pad");
