@@ -51,12 +51,17 @@ public static class VehicleParts
             .Child(Mark(CargoPad, Icons.Box), Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0), HeldOver());
     }
 
-    /// <summary>Where a player's carried stack can be over the pad while the feet are beside it.</summary>
+    /// <summary>
+    /// Where a player's carried stack can be seen over the pad while the feet are beside it: the camera sees the floor
+    /// through the stack's base this far behind it.
+    /// </summary>
     static SceneObject HeldOver()
     {
-        var beyond = 2 * (Figure.StackAhead - Player.BodyRadius);
+        var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
+        var seen = forward.Flat() * (Figure.StackBase / -forward.Y);
+        var beyond = 2 * (Figure.StackAhead + seen.Length() - Player.BodyRadius);
         return Node("HeldOver").Add(new Trigger { Size = new(CargoSize.X + beyond, 2, CargoSize.Z + beyond), Center = Vector3.UnitY })
-            .Add(new CargoReach { pad = new(CargoSize.X, CargoSize.Z), stackAhead = Figure.StackAhead });
+            .Add(new CargoReach { pad = new(CargoSize.X, CargoSize.Z), stackAhead = Figure.StackAhead, seenBehind = seen });
     }
 
     /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>

@@ -135,43 +135,57 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// The store's trunk pad from beside its corner toward the shop's door, where players stop with the feet on the asphalt
-    /// and the goods in their arms over the pad: standing there with the stack over the pad loads; turned away, walking past,
-    /// or with the stack just off the pad, not. The stack is set <paramref name="stackIn"/> inside the corner.
+    /// and the goods in their arms drawn over the pad (<paramref name="right"/> along the screen from the corner and
+    /// <paramref name="down"/> toward the camera): standing still there loads; turned away, or walking along in front of
+    /// the pad with the goods drawn over it on the way, not, nor where the goods are drawn just off the pad.
     /// </summary>
     [Theory]
-    [InlineData("standing still", 0.15f, true)]
-    [InlineData("turned away", 0.15f, false)]
-    [InlineData("walking past", 0.15f, false)]
-    [InlineData("standing still", -0.1f, false)]
-    public void AtTheTrunkGoodsHeldOverThePadLoadFromBesideIt(string how, float stackIn, bool loads)
+    [InlineData("standing still", 0.2f, 0.9f, true)]
+    [InlineData("turned away", 0.2f, 0.9f, false)]
+    [InlineData("walking past", -0.2f, 1.3f, false)]
+    [InlineData("standing still", 0.7f, 0.9f, false)]
+    public void AtTheTrunkGoodsDrawnOverThePadLoadFromBesideIt(string how, float right, float down, bool loads)
     {
         game.StartWithVehicle("Car", SATORN, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
         game.GetUp();
         var cargo = game.Vehicle.rig.cargoArea.Owner;
-        var right = Camera.Main!.Owner.Right.Flat().Normalized();
-        var corner = new[] { new Vector3(0.9f, 0, 0.55f), new(-0.9f, 0, 0.55f), new(0.9f, 0, -0.55f), new(-0.9f, 0, -0.55f) }
-            .Select(point => cargo.ToWorld(point) with { Y = 0 }).MaxBy(point => Vector3.Dot(point, right));
-        var spot = corner + right * (Figure.StackAhead - stackIn);
-        var pad = cargo.Require<Trigger>();
-        Assert.True(pad.DistanceAcross(spot) > Content.Player.BodyRadius, "the feet are on the pad");
+        var camera = Camera.Main!;
+        var screenRight = camera.Owner.Right.Flat().Normalized();
+        var corners = new[] { new Vector3(0.9f, 0, 0.55f), new(0.9f, 0, -0.55f), new(-0.9f, 0, -0.55f), new(-0.9f, 0, 0.55f) }
+            .Select(point => cargo.ToWorld(point) with { Y = 0 }).ToArray();
+        var corner = corners.MaxBy(point => Vector3.Dot(point, screenRight));
+        var spot = corner + screenRight * right + FloorMarks.TowardCamera * down;
+        Assert.True(cargo.Require<Trigger>().DistanceAcross(spot) > Content.Player.BodyRadius, "the feet are on the pad");
         Player.Position = spot;
-        Player.Rotation = Rotations.Facing(how == "turned away" ? right : -right);
+        var facing = how == "turned away" ? screenRight : -screenRight;
+        Player.Rotation = Rotations.Facing(facing);
+        if (how != "turned away")
+        {
+            // The base of the carried stack, as drawn, lies over the pad's outline on the screen, or off it.
+            var outline = corners.Select(camera.WorldToScreen).ToArray();
+            var stack = camera.WorldToScreen(PlayerController.Instance.hands.carryObject.Position);
+            Assert.Equal(loads || how == "walking past", Enumerable.Range(0, 4).All(i =>
+                Cross(outline[(i + 1) % 4] - outline[i], stack - outline[i]) is var side && side * Cross(outline[1] - outline[0], outline[2] - outline[1]) >= 0));
+        }
         if (how == "walking past")
         {
-            // Up the screen past the corner, from as far below it as above.
-            var up = Vector3.Cross(right, Vector3.UnitY);
-            Player.Position = spot - up;
-            for (float walked = 0; walked < 1.6f; walked += Time.Delta)
+            // Along the screen in front of the pad, facing the way it walks and so holding the goods over the pad for a
+            // while, from a metre right of the spot to well past it, never onto the pad.
+            Player.Position = spot + screenRight;
+            for (float walked = 0; walked < 1.8f; walked += Time.Delta)
             {
-                game.Steer(up);
-                Assert.True(pad.DistanceAcross(Player.Position) > Content.Player.BodyRadius, "stepped onto the pad");
+                game.Steer(-screenRight);
+                Assert.True(cargo.Require<Trigger>().DistanceAcross(Player.Position) > Content.Player.BodyRadius, "stepped onto the pad");
             }
+            Assert.True(Vector3.Dot(Player.Position - spot, screenRight) < -1, "walked past");
             game.StopWalking();
         }
         else
             game.Run(2.5f);
         Assert.Equal(loads, PlayerController.Instance.hands.IsEmpty);
     }
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     public static TheoryData<string> FarSides => ["tool from the table", "offer from its shelf"];
 

@@ -9,8 +9,8 @@ public sealed class Figure
     /// <summary>The world scale of <see cref="CarryAnchor"/>; the scale that carried miners are given undoes it.</summary>
     public const float CarryScale = 0.862f;
 
-    /// <summary>How far in front of the feet's centre, in the world, the carried stack stands.</summary>
-    public const float StackAhead = LoadAhead * CarryScale;
+    /// <summary>How far in front of the feet's centre, in the world, the carried stack stands, and how high its base is.</summary>
+    public const float StackAhead = LoadAhead * CarryScale, StackBase = 0.62f;
 
     const float LoadAhead = 0.62f;
 
@@ -44,7 +44,7 @@ public sealed class Figure
             Leg(Side.Right, RightFoot), Leg(Side.Left, LeftFoot));
 
         // The load hangs beside the body, not from it: a tall stack should bob with the steps but never lean.
-        joints[Joints.Load] = Node("Load").At(0, 0.62f, 0)
+        joints[Joints.Load] = Node("Load").At(0, StackBase, 0)
             .Scaled(CarryScale).Child(CarryAnchor.At(0, 0, LoadAhead).Rotated(-90, 0, 0));
         Animator = new Animator(animations, joints) { Head = joints[Joints.Head], PosedOnlyInSight = true };
         Root = Node(name).Child(Body, joints[Joints.Load]).Add(Animator);

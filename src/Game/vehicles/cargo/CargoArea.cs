@@ -13,8 +13,8 @@ public abstract class CargoArea : Component
     float time;
 
     /// <summary>
-    /// On the pad; or beside it, with goods to load held out over it (<see cref="CargoReach"/>). A visit lasts while either
-    /// holds.
+    /// On the pad; or stopped beside it with goods to load that are seen over it (<see cref="CargoReach"/>). A visit lasts
+    /// while either holds.
     /// </summary>
     bool onPad, heldOver, visiting;
 
@@ -41,10 +41,10 @@ public abstract class CargoArea : Component
 
     protected override void OnTriggerExit(SceneObject other) => Visit(ref onPad, false);
 
-    /// <summary>From beside the pad: whether the player holds goods out over it, which counts only for goods to load.</summary>
-    internal void ReachStay(bool holdsOver)
+    /// <summary>From beside the pad: whether the player has stopped with goods seen over it, which counts only for goods to load.</summary>
+    internal void ReachStay(bool seenOver)
     {
-        Visit(ref heldOver, holdsOver && CanLoad);
+        Visit(ref heldOver, seenOver && CanLoad);
         if (!onPad && heldOver)
             Work();
     }

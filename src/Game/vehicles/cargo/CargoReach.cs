@@ -1,9 +1,9 @@
 namespace Hashyard.Game;
 
 /// <summary>
-/// Around a cargo pad, as far as a player can stand off it while the goods in their arms are over it: a player there who
-/// holds goods to load out over the pad is taken to stand at it. One who walks past has them over it for a moment at most,
-/// less than an item takes, and one turned away not at all.
+/// Around a cargo pad, as far as a player can stand off it while the goods in their arms are seen over it: a player who
+/// has stopped there with goods to load is taken to stand at it, for the goods are what one brings and looks at. One who
+/// walks past with them is not.
 /// </summary>
 public sealed class CargoReach : Component
 {
@@ -13,17 +13,20 @@ public sealed class CargoReach : Component
     /// <summary>How far in front of the body's centre the carried stack stands.</summary>
     public required float stackAhead;
 
+    /// <summary>From the base of the carried stack to the floor that the camera sees through it, in the world.</summary>
+    public required Vector3 seenBehind;
+
     CargoArea Area => field ??= Owner.Parent!.Require<CargoArea>();
 
-    protected override void OnTriggerStay(SceneObject other) => Area.ReachStay(HoldsOver(PlayerController.Instance));
+    protected override void OnTriggerStay(SceneObject other) => Area.ReachStay(HeldOver(PlayerController.Instance));
 
     protected override void OnTriggerExit(SceneObject other) => Area.ReachExited();
 
-    bool HoldsOver(PlayerController player)
+    bool HeldOver(PlayerController player)
     {
-        if (player.hands.IsEmpty)
+        if (!player.IsStill || player.hands.IsEmpty)
             return false;
-        var stack = Area.Owner.ToLocal(player.Owner.Position + player.Owner.Forward.Flat().Normalized() * stackAhead);
-        return MathF.Abs(stack.X) <= pad.X / 2 && MathF.Abs(stack.Z) <= pad.Y / 2;
+        var seen = Area.Owner.ToLocal(player.Owner.Position + player.Owner.Forward.Flat().Normalized() * stackAhead + seenBehind);
+        return MathF.Abs(seen.X) <= pad.X / 2 && MathF.Abs(seen.Z) <= pad.Y / 2;
     }
 }
