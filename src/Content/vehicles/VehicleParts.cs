@@ -53,15 +53,21 @@ public static class VehicleParts
 
     /// <summary>
     /// Where a player's carried stack can be seen over the pad while the feet are beside it: the camera sees the floor
-    /// through the stack's base this far behind it.
+    /// through the stack's base this far behind it, and the stack is about as wide as the shoulders.
     /// </summary>
     static SceneObject HeldOver()
     {
         var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
         var seen = forward.Flat() * (Figure.StackBase / -forward.Y);
-        var beyond = 2 * (Figure.StackAhead + seen.Length() - Player.BodyRadius);
+        var beyond = 2 * (Figure.StackAhead + seen.Length() + Figure.Shoulder - Player.BodyRadius);
         return Node("HeldOver").Add(new Trigger { Size = new(CargoSize.X + beyond, 2, CargoSize.Z + beyond), Center = Vector3.UnitY })
-            .Add(new CargoReach { pad = new(CargoSize.X, CargoSize.Z), stackAhead = Figure.StackAhead, seenBehind = seen });
+            .Add(new CargoReach
+            {
+                pad = new(CargoSize.X, CargoSize.Z),
+                stackAhead = Figure.StackAhead,
+                stackHalfWidth = Figure.Shoulder,
+                seenBehind = seen,
+            });
     }
 
     /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>

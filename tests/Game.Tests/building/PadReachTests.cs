@@ -135,15 +135,16 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// The store's trunk pad from beside its corner toward the shop's door, where players stop with the feet on the asphalt
-    /// and the goods in their arms drawn over the pad (<paramref name="right"/> along the screen from the corner and
+    /// and the goods in their arms drawn over the pad, in part (<paramref name="right"/> along the screen from the corner and
     /// <paramref name="down"/> toward the camera): standing still there loads; turned away, or walking along in front of
-    /// the pad with the goods drawn over it on the way, not, nor where the goods are drawn just off the pad.
+    /// the pad with the goods drawn over it on the way, not, nor where the goods are drawn off the pad.
     /// </summary>
     [Theory]
     [InlineData("standing still", 0.2f, 0.9f, true)]
+    [InlineData("standing still", 0.5f, 0.6f, true)]
     [InlineData("turned away", 0.2f, 0.9f, false)]
     [InlineData("walking past", -0.2f, 1.3f, false)]
-    [InlineData("standing still", 0.7f, 0.9f, false)]
+    [InlineData("standing still", 1, 0.9f, false)]
     public void AtTheTrunkGoodsDrawnOverThePadLoadFromBesideIt(string how, float right, float down, bool loads)
     {
         game.StartWithVehicle("Car", SATORN, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
@@ -161,11 +162,13 @@ public sealed class PadReachTests : IDisposable
         Player.Rotation = Rotations.Facing(facing);
         if (how != "turned away")
         {
-            // The base of the carried stack, as drawn, lies over the pad's outline on the screen, or off it.
+            // The carried box, as drawn, lies over the pad's outline on the screen in part, or wholly off it.
             var outline = corners.Select(camera.WorldToScreen).ToArray();
-            var stack = camera.WorldToScreen(PlayerController.Instance.hands.carryObject.Position);
-            Assert.Equal(loads || how == "walking past", Enumerable.Range(0, 4).All(i =>
-                Cross(outline[(i + 1) % 4] - outline[i], stack - outline[i]) is var side && side * Cross(outline[1] - outline[0], outline[2] - outline[1]) >= 0));
+            bool Inside(Vector2 point) => Enumerable.Range(0, 4).All(i =>
+                Cross(outline[(i + 1) % 4] - outline[i], point - outline[i]) * Cross(outline[1] - outline[0], outline[2] - outline[1]) >= 0);
+            var box = PlayerController.Instance.hands.carryObject.Children.Single().GetAllInChildren<MeshView>();
+            Assert.Equal(loads || how == "walking past", box.Any(view =>
+                view.Mesh!.Vertices.ToArray().Any(vertex => Inside(camera.WorldToScreen(view.Owner.ToWorld(vertex.Position))))));
         }
         if (how == "walking past")
         {

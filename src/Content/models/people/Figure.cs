@@ -12,6 +12,9 @@ public sealed class Figure
     /// <summary>How far in front of the feet's centre, in the world, the carried stack stands, and how high its base is.</summary>
     public const float StackAhead = LoadAhead * CarryScale, StackBase = 0.62f;
 
+    /// <summary>From the middle to a shoulder: the carried stack is held between the hands, about as wide as the shoulders.</summary>
+    public const float Shoulder = 0.255f;
+
     const float LoadAhead = 0.62f;
 
     readonly SceneObject[] joints = new SceneObject[Joints.Count];
@@ -27,7 +30,7 @@ public sealed class Figure
             return joint;
         }
         SceneObject Arm(Side side, SceneObject hand) =>
-            Joint(side.Shoulder, "Arm", m => m.Arm).At(side.Sign * 0.255f, BodyMeshes.ShoulderAboveHip, 0).Child(
+            Joint(side.Shoulder, "Arm", m => m.Arm).At(side.Sign * Shoulder, BodyMeshes.ShoulderAboveHip, 0).Child(
                 Joint(side.Elbow, "Forearm", m => m.Hand)
                     .At(0, -BodyMeshes.UpperArm, 0).Child(hand.At(0, -BodyMeshes.Forearm, 0)));
         SceneObject Leg(Side side, SceneObject foot) =>
