@@ -5,7 +5,7 @@ namespace Hashyard.Content;
 /// <summary>What shops are fitted with, inside and out. Fronts face +z.</summary>
 public static class ShopFittings
 {
-    public const float StandHeight = 0.6f, CounterHeight = 0.7f;
+    public const float StandHeight = 0.6f, CounterHeight = 0.7f, CounterDepth = 0.7f;
 
     /// <summary>A lit plinth before a board, under a shelf of boxed stock.</summary>
     public static Mesh ProductStand(Color light) => new MeshBuilder()
@@ -20,7 +20,7 @@ public static class ShopFittings
 
     /// <summary>With a till toward its +x end.</summary>
     public static Mesh Counter(float length, Color front, Color top) => new MeshBuilder()
-        .Box(Vector3.Zero, new(length, CounterHeight - 0.07f, 0.7f), front, bevel: 0.04f)
+        .Box(Vector3.Zero, new(length, CounterHeight - 0.07f, CounterDepth), front, bevel: 0.04f)
         .Box(new(0, 0.36f, 0), new(length + 0.02f, 0.1f, 0.72f), front.Lighter(0.45f))
         .Box(new(0, CounterHeight - 0.07f, 0), new(length + 0.12f, 0.07f, 0.82f), top, bevel: 0.025f)
         .Push(new(length / 2 - 0.45f, CounterHeight, 0))

@@ -190,6 +190,29 @@ public sealed class PadReachTests : IDisposable
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
+    /// <summary>
+    /// The checkout from the end of its counter, by the till, where a player who brings the goods up to the clerk stops:
+    /// pressed against the end (the body's 0.22 beyond it) it opens, as it does from its pad, a step further off not; and
+    /// stepping away closes it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.22f, true)]
+    [InlineData(0.4f, false)]
+    public void TheCheckoutOpensForAPlayerAtTheEndOfItsCounter(float beyondTheEnd, bool opens)
+    {
+        game.StartShopping(SatornLayout.Exit, 1000);
+        var checkout = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, SatornLayout.Checkout))!;
+        var end = SatornLayout.Counter + new Vector3(SatornLayout.CounterLength / 2 + beyondTheEnd, 0, 0.1f);
+        Assert.True(checkout.Owner.Require<Trigger>().DistanceAcross(end) > Content.Player.BodyRadius, "on the pad");
+        Player.Position = end;
+        Player.Rotation = Rotations.Facing(-Vector3.UnitX);
+        game.Run(0.5f);
+        Assert.Equal(opens, checkout.card.IsOpen);
+        Player.Position = end + new Vector3(1, 0, 0);
+        game.Run(0.5f);
+        Assert.False(checkout.card.IsOpen);
+    }
+
     public static TheoryData<string> FarSides => ["tool from the table", "offer from its shelf"];
 
     /// <summary>
