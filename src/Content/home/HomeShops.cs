@@ -16,7 +16,7 @@ static class HomeShops
             .Child(HomeBalance.Miners.Zip(SatornLayout.Products, ProductSpots.Miner))
             .Child(
                 Counters.Checkout(SatornLayout.Checkout, SatornLayout.Counter - SatornLayout.Checkout,
-                    new(SatornLayout.CounterLength, ShopFittings.CounterDepth)),
+                    ShopFittings.CounterFootprint(SatornLayout.CounterLength)),
                 door,
                 shutterFade,
                 ShopPeople.GreetingZone(SatornLayout.Greeting),

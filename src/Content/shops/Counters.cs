@@ -15,11 +15,14 @@ public static class Counters
             Ui.IconButton(Tone.Red, Icons.Trash, 38).Named("Discard").Bind(out Button discard))
         .Gap(8).Pad(8, 3).Add(new CartRow { picture = picture, title = title, price = price, discardButton = discard }));
 
-    /// <summary>How far beside the counter the player still stands at it: pressed against it is the body's 0.22.</summary>
-    const float CounterReach = 0.3f;
+    /// <summary>
+    /// How far beside the counter the player still stands at it: one who walks up to it stops as far off as the way ahead
+    /// is looked along, and a step more.
+    /// </summary>
+    const float CounterReach = PlayerController.ObstacleDistance + 0.1f;
 
     /// <summary>Of a miner store or a supermarket, whose counter lies <paramref name="counter"/> from the pad.</summary>
-    /// <param name="counterSize">The counter's length and depth, along x and z; none for a pad on its own.</param>
+    /// <param name="counterSize">What the counter covers of the floor, along x and z; none for a pad on its own.</param>
     public static SceneObject Checkout(Vector3 at, Vector3 counter = default, Vector2 counterSize = default)
     {
         var list = Ui.Stack(Ui.List(out var rows), Ui.Text("Term/Shop/Empty", Styles.Note.Sized(17)).FillWidth().Pad(16).As(out var note));

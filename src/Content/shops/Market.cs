@@ -88,7 +88,7 @@ public sealed class Market
 
     SceneObject Stock(IEnumerable<SceneObject> spots, SceneObject clerk, SceneObject? post, NPC_SatornSecurity? guard) =>
         Node("Stock").Child(spots)
-            .Child(Counters.Checkout(Checkout, Counter - Checkout, new(CounterLength, ShopFittings.CounterDepth)), clerk.At(Counter - new Vector3(0, 0, 0.8f)),
+            .Child(Counters.Checkout(Checkout, Counter - Checkout, ShopFittings.CounterFootprint(CounterLength)), clerk.At(Counter - new Vector3(0, 0, 0.8f)),
                 Doors.Sliding(DoorWidth, style.Trim, guard).At(Door))
             .Child(post is null ? [] : [post, ShopPeople.GreetingZone(Door - new Vector3(0, 0, 2))]);
 

@@ -192,23 +192,34 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// The checkout from the end of its counter, by the till, where a player who brings the goods up to the clerk stops:
-    /// pressed against the end (the body's 0.22 beyond it) it opens, as it does from its pad, a step further off not; and
-    /// stepping away closes it.
+    /// walked up to the end until it stops them, it opens, as it does from its pad, and stepping away closes it; standing a
+    /// step short of the end, it does not open.
     /// </summary>
     [Theory]
-    [InlineData(0.22f, true)]
-    [InlineData(0.4f, false)]
-    public void TheCheckoutOpensForAPlayerAtTheEndOfItsCounter(float beyondTheEnd, bool opens)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCheckoutOpensForAPlayerWhoWalksUpToTheEndOfItsCounter(bool walksUp)
     {
         game.StartShopping(SatornLayout.Exit, 1000);
+        game.GetUp();
         var checkout = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, SatornLayout.Checkout))!;
-        var end = SatornLayout.Counter + new Vector3(SatornLayout.CounterLength / 2 + beyondTheEnd, 0, 0.1f);
-        Assert.True(checkout.Owner.Require<Trigger>().DistanceAcross(end) > Content.Player.BodyRadius, "on the pad");
-        Player.Position = end;
+        var end = SatornLayout.Counter + new Vector3(ShopFittings.CounterFootprint(SatornLayout.CounterLength).X / 2, 0, 0.1f);
+        var pad = checkout.Owner.Require<Trigger>();
         Player.Rotation = Rotations.Facing(-Vector3.UnitX);
+        if (walksUp)
+        {
+            Player.Position = end + new Vector3(1, 0, 0);
+            for (float walked = 0; walked < 1; walked += Time.Delta)
+                game.Steer(-Vector3.UnitX);
+            game.StopWalking();
+            Assert.InRange(Player.Position.X - end.X, Content.Player.BodyRadius, PlayerController.ObstacleDistance + 0.05f);
+        }
+        else
+            Player.Position = end + new Vector3(0.6f, 0, 0);
+        Assert.True(pad.DistanceAcross(Player.Position) > Content.Player.BodyRadius, "on the pad");
         game.Run(0.5f);
-        Assert.Equal(opens, checkout.card.IsOpen);
-        Player.Position = end + new Vector3(1, 0, 0);
+        Assert.Equal(walksUp, checkout.card.IsOpen);
+        Player.Position = end + new Vector3(1.5f, 0, 0);
         game.Run(0.5f);
         Assert.False(checkout.card.IsOpen);
     }
