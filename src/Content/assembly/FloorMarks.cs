@@ -9,13 +9,17 @@ public static class FloorMarks
     /// How far a centre can stand in front of a pad's side, across it, while the figure's drawn feet (shins and shoes) still
     /// cover that side's rim on the screen, for each level outward normal a degree apart: the floor that the camera sees
     /// through a vertex of a foot lies behind it. Taken from the figure's own meshes, standing and facing across the side into
-    /// the pad as one who walks onto it does, at the play camera's angle; 0 for a side that does not face the camera.
+    /// the pad as one who walks onto it does, at the play camera's angle. On a side that faces away from the camera the feet
+    /// hide nothing of the pad, but the shoes' tips stand over its rim, and are drawn there, as far as they reach ahead.
     /// </summary>
     static readonly float[] FeetHide = [.. Enumerable.Range(0, 360).Select(degrees => MeasureFeetHide(Rotations.Yaw(degrees).Rotate(Vector3.UnitZ)))];
 
     /// <summary>How far a pad's side with this level outward normal in the world acts beyond its rim.</summary>
     public static float FeetOnRim(Vector3 normal) =>
         FeetHide[((int)MathF.Round(MathF.Atan2(normal.X, normal.Z) * 180 / MathF.PI) % 360 + 360) % 360];
+
+    /// <summary>As <see cref="FeetOnRim"/> toward the camera, and 0 on the sides that face away from it.</summary>
+    static float FeetOnNearRim(Vector3 normal) => Vector3.Dot(normal, TowardCamera) > 0.01f ? FeetOnRim(normal) : 0;
 
     /// <summary>
     /// The strip, in positions of a body's centre, that is kept between the reaches of two pads side by side: a player who
@@ -25,13 +29,18 @@ public static class FloorMarks
 
     /// <summary>
     /// A pad's trigger: a box of <paramref name="size"/> about <paramref name="center"/>, acting as far as the pad looks stood
-    /// on. Its sides toward the camera reach, in the world, as far as a centre <see cref="FeetOnRim"/> in front of the drawn
-    /// rim of <paramref name="pad"/> (width and depth) still touches them, however the pad is turned or parked; the sides
-    /// that face away stay, so that crossing behind a pad does not use it.
+    /// on. Its sides reach, in the world, as far as a centre <see cref="FeetOnRim"/> in front of the drawn rim of
+    /// <paramref name="pad"/> (width and depth) still touches them, however the pad is turned or parked: toward the camera
+    /// as far as the feet cover the rim, away from it only as far as the shoes stand over it, so that crossing behind a pad
+    /// does not use it.
     /// </summary>
-    /// <param name="neighbours">How far the next pads lie along local x and z, either way (0 for none): the reach stops
-    /// <see cref="Gap"/> short of where their far edges act, which stay as they are.</param>
-    public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default)
+    /// <param name="neighbours">How far the next pads lie along local x and z, either way (0 for none): the reach toward
+    /// the camera stops <see cref="Gap"/> short of where their far edges act as they are, and a far edge reaches out only as
+    /// far as keeps that strip from the next pad's near edge.</param>
+    /// <param name="farRim">Whether the sides that face away from the camera are a drawn rim: a table's own back and end are
+    /// not, and stay.</param>
+    public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default,
+        bool farRim = true)
     {
         static float Limit(float spacing, float half) =>
             spacing > 0 ? spacing - half - 2 * Player.BodyRadius - Gap : float.PositiveInfinity;
@@ -39,7 +48,7 @@ public static class FloorMarks
         {
             Size = size,
             Center = center,
-            Reach = FeetOnRim,
+            Reach = farRim ? FeetOnRim : FeetOnNearRim,
             Swept = new(pad.X - 2 * Player.BodyRadius, size.Y, pad.Y - 2 * Player.BodyRadius),
             ReachLimit = new(2 * Limit(neighbours.X, size.X / 2), size.Y, 2 * Limit(neighbours.Y, size.Z / 2)),
         });
@@ -48,7 +57,7 @@ public static class FloorMarks
     static float MeasureFeetHide(Vector3 normal)
     {
         var feet = BodyMeshes.Of(Looks.MalePlayers[0]).Foot.Vertices.ToArray();
-        return new[] { -1, 1 }.Max(side => HiddenBeyond(normal, feet.Select(vertex =>
+        return new[] { -1, 1 }.Max(side => SeenBeyond(normal, feet.Select(vertex =>
             new Vector3(side * 0.105f, BodyMeshes.HipHeight - BodyMeshes.Thigh, 0) + vertex.Position)));
     }
 
@@ -58,11 +67,17 @@ public static class FloorMarks
     /// the side into it, the floor that the camera sees through a point lies behind it. 0 for a side that does not face
     /// the camera.
     /// </summary>
-    public static float HiddenBeyond(Vector3 normal, IEnumerable<Vector3> figure)
+    public static float HiddenBeyond(Vector3 normal, IEnumerable<Vector3> figure) =>
+        Vector3.Dot(normal, TowardCamera) <= 0.01f ? 0 : SeenBeyond(normal, figure);
+
+    /// <summary>
+    /// How far across a side with this level outward normal the floor lies that the farthest of these points is drawn
+    /// over, for a figure that stands at the origin facing +z across the side into it. Toward the camera that floor lies
+    /// behind the point; away from it, before it, so that there the tips of the shoes, on the floor, reach furthest.
+    /// </summary>
+    static float SeenBeyond(Vector3 normal, IEnumerable<Vector3> figure)
     {
-        if (Vector3.Dot(normal, TowardCamera) <= 0.01f)
-            return 0;
-        // Turned to face across the side, a point z ahead of the centre and y up hides the floor z + y * slope into it.
+        // Turned to face across the side, a point z ahead of the centre and y up is drawn over the floor z + y * slope into it.
         var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
         float slope = Vector3.Dot(forward, normal) / forward.Y;
         return figure.Max(point => point.Z + point.Y * slope);

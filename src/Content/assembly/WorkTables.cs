@@ -103,9 +103,10 @@ public static class WorkTables
         {
             var table = Frame(PlayerTop, out var parts).Turned(yaw).Tagged(Tags.WorkTable)
                 // Across the front and along both ends, wherever the player is seen to stand at it: toward the camera as far
-                // as the figure's feet are seen on the pad's rim or at the table's end.
+                // as the figure's feet are seen on the pad's rim or at the table's end. Its back and far end are the table's
+                // own, no rim, and stay short of the finished miners' pallet.
                 .PadTrigger(TableReach, center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2),
-                    pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius))
+                    pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius), farRim: false)
                 .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind))
                 .Child(SeenAt(neighbours).As(out var seenAt));
             parts.WorkArea.Tagged(Tags.WorkArea);

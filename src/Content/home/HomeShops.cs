@@ -15,7 +15,8 @@ static class HomeShops
         return Node("Store")
             .Child(HomeBalance.Miners.Zip(SatornLayout.Products, ProductSpots.Miner))
             .Child(
-                Counters.Checkout(SatornLayout.Checkout),
+                Counters.Checkout(SatornLayout.Checkout, SatornLayout.Counter - SatornLayout.Checkout,
+                    ShopFittings.CounterFootprint(SatornLayout.CounterLength)),
                 door,
                 shutterFade,
                 ShopPeople.GreetingZone(SatornLayout.Hall),

@@ -32,6 +32,8 @@ public static class SatornLayout
 
     /// <summary>The clerk faces +z across the counter, at the customer on the checkout.</summary>
     public static readonly Vector3 Clerk = new(-41.8f, 0, -7.7f), Counter = new(-41.8f, 0, -6.9f);
+
+    public const float CounterLength = 2.6f;
     public static readonly Vector3 Checkout = new(-41.8f, 0, -5.7f);
 
     /// <summary>Four along the side wall from the door inward, then four along the back wall.</summary>

@@ -5,7 +5,7 @@ namespace Hashyard.Content;
 /// <summary>What shops are fitted with, inside and out. Fronts face +z.</summary>
 public static class ShopFittings
 {
-    public const float StandHeight = 0.6f, CounterHeight = 0.7f;
+    public const float StandHeight = 0.6f, CounterHeight = 0.7f, CounterDepth = 0.7f;
 
     /// <summary>A lit plinth before a board, under a shelf of boxed stock.</summary>
     public static Mesh ProductStand(Color light) => new MeshBuilder()
@@ -19,10 +19,13 @@ public static class ShopFittings
         .Build();
 
     /// <summary>With a till toward its +x end.</summary>
+    /// <summary>What a counter of this length covers of the floor, its top's overhang and all.</summary>
+    public static Vector2 CounterFootprint(float length) => new(length + 0.12f, CounterDepth + 0.12f);
+
     public static Mesh Counter(float length, Color front, Color top) => new MeshBuilder()
-        .Box(Vector3.Zero, new(length, CounterHeight - 0.07f, 0.7f), front, bevel: 0.04f)
+        .Box(Vector3.Zero, new(length, CounterHeight - 0.07f, CounterDepth), front, bevel: 0.04f)
         .Box(new(0, 0.36f, 0), new(length + 0.02f, 0.1f, 0.72f), front.Lighter(0.45f))
-        .Box(new(0, CounterHeight - 0.07f, 0), new(length + 0.12f, 0.07f, 0.82f), top, bevel: 0.025f)
+        .Box(new(0, CounterHeight - 0.07f, 0), new(CounterFootprint(length).X, 0.07f, CounterFootprint(length).Y), top, bevel: 0.025f)
         .Push(new(length / 2 - 0.45f, CounterHeight, 0))
         .Box(Vector3.Zero, new(0.44f, 0.13f, 0.38f), Charcoal, bevel: 0.03f)
         .Box(new(0, 0.13f, 0.05f), new(0.4f, 0.26f, 0.05f), Charcoal, bevel: 0.02f)

@@ -15,13 +15,21 @@ public static class Counters
             Ui.IconButton(Tone.Red, Icons.Trash, 38).Named("Discard").Bind(out Button discard))
         .Gap(8).Pad(8, 3).Add(new CartRow { picture = picture, title = title, price = price, discardButton = discard }));
 
-    /// <summary>Of a miner store or a supermarket.</summary>
-    public static SceneObject Checkout(Vector3 at)
+    /// <summary>
+    /// How far beside the counter the player still stands at it: one who walks up to it stops as far off as the way ahead
+    /// is looked along, and a step more.
+    /// </summary>
+    const float CounterReach = PlayerController.ObstacleDistance + 0.1f;
+
+    /// <summary>Of a miner store or a supermarket, whose counter lies <paramref name="counter"/> from the pad.</summary>
+    /// <param name="counterSize">What the counter covers of the floor, along x and z; none for a pad on its own.</param>
+    public static SceneObject Checkout(Vector3 at, Vector3 counter = default, Vector2 counterSize = default)
     {
         var list = Ui.Stack(Ui.List(out var rows), Ui.Text("Term/Shop/Empty", Styles.Note.Sized(17)).FillWidth().Pad(16).As(out var note));
         rows.Gap(4).Pad(2, 0, 8, 0);
         var panel = Panel(Icons.Cart, "Term/Shop/Checkout", list.Size(Rect.Fill, 182), out var controls, out var canvas, out var reach);
-        return ShopPads.Pad("Checkout", at, TillPad, Icons.Money, panel, new ShopInteractiveAreaUI
+        var beside = 2 * (CounterReach - Player.BodyRadius);
+        var pad = ShopPads.Pad("Checkout", at, TillPad, Icons.Money, panel, new ShopInteractiveAreaUI
         {
             canvas = canvas,
             reach = reach,
@@ -30,6 +38,9 @@ public static class Counters
             rows = rows,
             emptyNote = note,
         });
+        return counterSize == Vector2.Zero ? pad : pad.Child(Node("AtCounter").At(counter)
+            .Add(new Trigger { Size = new(counterSize.X + beside, 2, counterSize.Y + beside), Center = Vector3.UnitY })
+            .Add(new ShopCounter()));
     }
 
     public static SceneObject Coffee(Vector3 at, CoffeeRange range)

@@ -8,7 +8,7 @@ namespace Hashyard.Content;
 /// </summary>
 public sealed class Market
 {
-    const float DoorWidth = 2.2f, FrontZ = -3.2f, FarX = 3, StandPitch = 1.8f;
+    const float DoorWidth = 2.2f, FrontZ = -3.2f, FarX = 3, StandPitch = 1.8f, CounterLength = 2.6f;
 
     public static readonly Vector3 Stop = new(0, 0, 1.27f);
 
@@ -43,7 +43,7 @@ public sealed class Market
             plan.Stand(stands[index < 9 ? 0 : 1], product.Display.X, product.Display.Z, product.Yaw);
         plan.Lay(hall, (width, depth) => Ground.Tiles(width, depth, Snow.Darker(0.03f), style.Dado.Lighter(0.78f)))
             .Put(Furniture.Rug(DoorWidth, 1.4f, style.Dado), Door.X, Door.Z - 0.9f)
-            .Stand(ShopFittings.Counter(2.6f, style.Dado, Snow), Counter.X, Counter.Z)
+            .Stand(ShopFittings.Counter(CounterLength, style.Dado, Snow), Counter.X, Counter.Z)
             .Stand(Furniture.PottedPalm, hall.MinX + 0.7f, FrontZ - 0.7f);
         furnish(plan, hall);
         LayOutCarPark();
@@ -88,7 +88,7 @@ public sealed class Market
 
     SceneObject Stock(IEnumerable<SceneObject> spots, SceneObject clerk, SceneObject? post, NPC_SatornSecurity? guard) =>
         Node("Stock").Child(spots)
-            .Child(Counters.Checkout(Checkout), clerk.At(Counter - new Vector3(0, 0, 0.8f)),
+            .Child(Counters.Checkout(Checkout, Counter - Checkout, ShopFittings.CounterFootprint(CounterLength)), clerk.At(Counter - new Vector3(0, 0, 0.8f)),
                 Doors.Sliding(DoorWidth, style.Trim, guard).At(Door))
             .Child(post is null ? [] : [post, ShopPeople.GreetingZone(hall)]);
 

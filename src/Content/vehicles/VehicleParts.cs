@@ -57,7 +57,26 @@ public static class VehicleParts
         slots = Node("Slots").At(trunk).Rotated(-90, 0, 0);
         return Node("CargoArea").At(-0.35f, 0, body.Min.Z - CargoSize.Z / 2 - 0.1f)
             .PadTrigger(CargoSize, new(0, CargoSize.Y / 2, 0), pad: new(CargoSize.X, CargoSize.Z))
-            .Child(Mark(CargoPad, Icons.Box), Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0));
+            .Child(Mark(CargoPad, Icons.Box), Bars.Radial(out bar, Icons.Box).At(0, 2.3f, 0), HeldOver());
+    }
+
+    /// <summary>
+    /// Where a player's carried stack can be seen over the pad while the feet are beside it: the camera sees the floor
+    /// through the stack's base this far behind it, and the stack is about as wide as the shoulders.
+    /// </summary>
+    static SceneObject HeldOver()
+    {
+        var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
+        var seen = forward.Flat() * (Figure.StackBase / -forward.Y);
+        var beyond = 2 * (Figure.StackAhead + seen.Length() + Figure.Shoulder - Player.BodyRadius);
+        return Node("HeldOver").Add(new Trigger { Size = new(CargoSize.X + beyond, 2, CargoSize.Z + beyond), Center = Vector3.UnitY })
+            .Add(new CargoReach
+            {
+                pad = new(CargoSize.X, CargoSize.Z),
+                stackAhead = Figure.StackAhead,
+                stackHalfWidth = Figure.Shoulder,
+                seenBehind = seen,
+            });
     }
 
     /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>

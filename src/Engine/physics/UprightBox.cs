@@ -29,26 +29,47 @@ readonly record struct UprightBox(Vector3 Center, Vector3 Half, Vector2 Across)
     /// <summary>
     /// This box together with a box of half size <paramref name="swept"/> about the same centre that is carried toward where
     /// <paramref name="reach"/> leads: given a side's level outward normal in the world, how far beyond the swept box that side
-    /// goes. What lies further than <paramref name="limit"/> from the centre is left out, but the box itself never shrinks.
+    /// goes. Along each axis the side that reaches further is carried out; the other side, if it reaches at all, only grows
+    /// out in place. What lies further than <paramref name="limit"/> from the centre is left out, and a side that grows
+    /// keeps as much room from a like box beyond the limit as the carried side keeps from that box's own growing side: it
+    /// takes no more than the limit and the box's half less what the carried side took. The box itself never shrinks.
     /// The result's centre and half size hold all of it; <see cref="DistanceAcross"/> keeps to its exact outline.
     /// </summary>
     public UprightBox Reaching(Func<Vector3, float> reach, Vector3 swept, Vector3 limit)
     {
         var self = this;
         float Out(Vector3 normal) => Math.Max(reach(self.Outward(normal)), 0);
-        var along = new Vector3(Out(Vector3.UnitX) - Out(-Vector3.UnitX), 0, Out(Vector3.UnitZ) - Out(-Vector3.UnitZ));
-        var high = Vector3.Max(Half, Vector3.Min(swept + Vector3.Max(along, Vector3.Zero), limit)) with { Y = Half.Y };
-        var low = Vector3.Max(Half, Vector3.Min(swept - Vector3.Min(along, Vector3.Zero), limit)) with { Y = Half.Y };
+        Vector3 along = default, grow = default, growOff = default, high = Half, low = Half, limitHalf = Half, limitOff = default;
+        foreach (int axis in (ReadOnlySpan<int>)[0, 2])
+        {
+            var side = Vector3.Zero;
+            side[axis] = 1;
+            float up = Out(side), down = Out(-side);
+            bool carriedUp = up >= down;
+            along[axis] = carriedUp ? up : -down;
+            grow[axis] = carriedUp ? down : up;
+            growOff[axis] = (carriedUp ? -grow[axis] : grow[axis]) / 2;
+            float carried = Math.Max(Half[axis], Math.Min(swept[axis] + Math.Abs(along[axis]), limit[axis]));
+            float grown = Math.Max(Math.Max(Half[axis], Math.Min(swept[axis], limit[axis])),
+                Math.Min(swept[axis] + grow[axis], limit[axis] + Half[axis] - carried));
+            (high[axis], low[axis]) = carriedUp ? (carried, grown) : (grown, carried);
+            // Without a limit nothing grows past the grown side, so the limit's box may stay endless about the centre.
+            float carriedLimit = Math.Max(Half[axis], limit[axis]);
+            bool bounded = float.IsFinite(carriedLimit);
+            limitHalf[axis] = bounded ? (carriedLimit + grown) / 2 : float.PositiveInfinity;
+            limitOff[axis] = bounded ? (carriedUp ? carriedLimit - grown : grown - carriedLimit) / 2 : 0;
+        }
         return this with
         {
             Center = Center + Outward((high - low) / 2),
             Half = (high + low) / 2,
-            Sweep = new(Center, Half, swept, along, Vector3.Max(Half, limit)),
+            Sweep = new(Center, Half, swept + grow / 2, growOff, along, limitHalf, limitOff),
         };
     }
 
-    /// <summary>What <see cref="Reaching"/> took in, in the box's own turn about the original centre.</summary>
-    readonly record struct Swept(Vector3 Center, Vector3 Half, Vector3 Moved, Vector3 Along, Vector3 Limit);
+    /// <summary>What <see cref="Reaching"/> took in, in the box's own turn about the original centre: the carried box lies
+    /// <paramref name="Off"/> from it, and the limit's box <paramref name="LimitOff"/>.</summary>
+    readonly record struct Swept(Vector3 Center, Vector3 Half, Vector3 Moved, Vector3 Off, Vector3 Along, Vector3 Limit, Vector3 LimitOff);
 
     Swept? Sweep { get; init; }
 
@@ -58,18 +79,19 @@ readonly record struct UprightBox(Vector3 Center, Vector3 Half, Vector2 Across)
         if (Sweep is not { } sweep)
             return Off(Inward(point - Center), Half);
         var local = Inward(point - sweep.Center);
+        var moved = local - sweep.Off;
         // Across the carried box the distance is convex in how far it was carried, so halving the range finds the least.
         float near = 0, far = 1;
         for (int i = 0; i < 16; i++)
         {
             float a = near + (far - near) / 3, b = far - (far - near) / 3;
-            if (Off(local - sweep.Along * a, sweep.Moved) <= Off(local - sweep.Along * b, sweep.Moved))
+            if (Off(moved - sweep.Along * a, sweep.Moved) <= Off(moved - sweep.Along * b, sweep.Moved))
                 far = b;
             else
                 near = a;
         }
-        float carried = Off(local - sweep.Along * ((near + far) / 2), sweep.Moved);
-        return Math.Max(Off(local, sweep.Limit), Math.Min(Off(local, sweep.Half), carried));
+        float carried = Off(moved - sweep.Along * ((near + far) / 2), sweep.Moved);
+        return Math.Max(Off(local - sweep.LimitOff, sweep.Limit), Math.Min(Off(local, sweep.Half), carried));
     }
 
     static float Off(Vector3 local, Vector3 half) => Vector3.Max(Vector3.Abs(local) - half, Vector3.Zero).Flat().Length();

@@ -19,6 +19,9 @@ public sealed class ClearOfHud : Component
     /// </summary>
     public bool clearOfPopups;
 
+    /// <summary>For what a station shows the player, its popup or its ring: it keeps clear of the player's figure, whom it is for.</summary>
+    public bool clearOfPlayer;
+
     /// <summary>The remarks on show, in the order in which they appeared: a later one makes way for the earlier ones.</summary>
     static readonly StageLocal<List<ClearOfHud>> Remarks = new(() => []);
 
@@ -74,6 +77,8 @@ public sealed class ClearOfHud : Component
         covers.Clear();
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
+        if ((clearOfPopups || clearOfPlayer) && PlayerController.Existing is { } player && !owner.IsWithin(player.Owner))
+            covers.Add(Figure(player.Owner.Position, camera).Grown(Gap));
         if (clearOfPopups)
         {
             InteractionUI.AddShownAreas(covers);
@@ -82,8 +87,6 @@ public sealed class ClearOfHud : Component
             ReadPast.AddShownAreas(covers);
             for (int i = rings; i < covers.Count; i++)
                 covers[i] = covers[i].Grown(Gap);
-            if (PlayerController.Existing is { } player && !owner.IsWithin(player.Owner))
-                covers.Add(Figure(player.Owner.Position, camera).Grown(Gap));
             foreach (var earlier in Remarks.Value)
             {
                 if (earlier == this)

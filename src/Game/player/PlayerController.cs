@@ -7,7 +7,10 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
 
     const float CarryingPace = 0.75f;
     const float TurnDegreesPerSecond = 720;
-    const float ObstacleHeight = 0.5f, ObstacleDistance = 0.3f;
+    const float ObstacleHeight = 0.5f;
+
+    /// <summary>How far ahead a wall stops the player: one who walks up to something stands about this far from it.</summary>
+    public const float ObstacleDistance = 0.3f;
 
     /// <summary>The share of the pace left along a face, below which the player is taken to walk straight into it: 15°.</summary>
     const float LeastSlide = 0.26f;

@@ -162,6 +162,38 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(touches, calls.Contains("enter Player"));
     }
 
+    /// <summary>
+    /// The same trigger whose side facing world +x also reaches, 0.2, at its far end: it grows there in place, whichever way
+    /// it is turned; where it is limited, as in a row of like triggers, it takes only the room that the -x side's reach
+    /// leaves toward the next one (none of it within 1.6, 0.1 of it within 2.2). The body's rim is set at
+    /// <paramref name="x"/>.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.65f, float.PositiveInfinity, true)]
+    [InlineData(90, 0.65f, float.PositiveInfinity, true)]
+    [InlineData(180, 0.65f, float.PositiveInfinity, true)]
+    [InlineData(90, 0.75f, float.PositiveInfinity, false)]
+    [InlineData(270, 0.65f, float.PositiveInfinity, true)]
+    [InlineData(90, -0.95f, float.PositiveInfinity, true)]
+    [InlineData(90, 0.55f, 1.6f, false)]
+    [InlineData(90, -0.75f, 1.6f, true)]
+    [InlineData(90, 0.55f, 2.2f, true)]
+    [InlineData(90, 0.65f, 2.2f, false)]
+    [InlineData(90, -0.95f, 2.2f, true)]
+    public void ATriggerThatReachesBothWaysGrowsAtItsFarEndIntoTheRoomLeft(float yaw, float x, float limit, bool touches)
+    {
+        var calls = new List<string>();
+        host.Stage.Add(Node("Pad").Turned(yaw).Add(new Trigger
+        {
+            Size = new(1, 2, 1),
+            Reach = normal => normal.X < -0.9f ? 0.5f : normal.X > 0.9f ? 0.2f : 0,
+            ReachLimit = new(limit, 2, limit),
+        }).Add(new Probe(calls)));
+        player.Position = new(x + MathF.CopySign(body.Radius, x), 0, 0.2f);
+        host.Step(2);
+        Assert.Equal(touches, calls.Contains("enter Player"));
+    }
+
     [Fact]
     public void SmoothingShowsEvenMotionAndLeavesTheTruePathAlone()
     {

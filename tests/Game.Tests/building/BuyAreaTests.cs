@@ -55,8 +55,10 @@ public sealed class BuyAreaTests : BuildingTest
     }
 
     /// <summary>
-    /// A pad acts as far as it looks stood on: to its far edges (+x and -z, 0.72 from its centre), and beyond the edges
-    /// toward the camera as far as a figure standing off the pad hides its rim with its feet, 0.34 across such an edge.
+    /// A pad acts as far as it looks stood on: beyond its far edges (+x and -z, 0.72 from its centre) as far as the tips
+    /// of the shoes of a figure facing the pad stand over the rim, 0.125, and beyond the edges toward the camera as far as
+    /// a figure standing off the pad hides its rim with its feet, 0.34 across such an edge; off the corner between the two
+    /// and further off the far edges, not.
     /// </summary>
     [Theory]
     [InlineData(0.68f, 0, true)]
@@ -65,8 +67,11 @@ public sealed class BuyAreaTests : BuildingTest
     [InlineData(-0.78f, 0, true)]
     [InlineData(0, 0.78f, true)]
     [InlineData(-0.7f, 0.7f, true)]
-    [InlineData(0.8f, 0, false)]
-    [InlineData(0.7f, 0.7f, false)]
+    [InlineData(0.82f, 0, true)]
+    [InlineData(0, -0.82f, true)]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(0, -0.9f, false)]
+    [InlineData(0.76f, 0.76f, false)]
     [InlineData(-1, 0, true)]
     [InlineData(-1.1f, 0, false)]
     public void StandingAnywhereOnThePadPays(float x, float z, bool pays)

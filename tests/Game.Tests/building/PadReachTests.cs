@@ -20,7 +20,8 @@ public sealed class PadReachTests : IDisposable
     /// triangles of the figure's shins and shoes, as the camera projects them, still cover a point of that rim within
     /// 0.4 either way along it. The figure faces across the rim into the pad, as one who walks onto it does.
     /// </summary>
-    static float FeetOnRim(Vector3 rim, Vector3 outward)
+    /// <param name="away">Which way the centre steps back from the rim: straight toward the camera unless given.</param>
+    static float FeetOnRim(Vector3 rim, Vector3 outward, Vector3? away = null)
     {
         Player.Rotation = Rotations.Yaw(MathF.Atan2(-outward.X, -outward.Z) * 180 / MathF.PI);
         var along = new Vector3(outward.Z, 0, -outward.X);
@@ -30,7 +31,7 @@ public sealed class PadReachTests : IDisposable
         Assert.Equal(2, feet.Length);
         bool Covered(float distance)
         {
-            Player.Position = rim + FloorMarks.TowardCamera * distance;
+            Player.Position = rim + (away ?? FloorMarks.TowardCamera) * distance;
             var seen = points.Select(camera.WorldToScreen).ToArray();
             return feet.Any(view =>
             {
@@ -133,24 +134,188 @@ public sealed class PadReachTests : IDisposable
     }
 
     /// <summary>
-    /// Walking along x between the first two pads of the store's side wall, 1.9 apart, from well off them up to the stands
-    /// that they face, through the strip of <see cref="FloorMarks.Gap"/> kept behind the first one (whose far side acts 0.8
-    /// behind its centre), opens neither card.
+    /// The store's trunk pad from beside its corner toward the shop's door, where players stop with the feet on the asphalt
+    /// and the goods in their arms drawn over the pad, in part (<paramref name="right"/> along the screen from the corner and
+    /// <paramref name="down"/> toward the camera): standing still there loads; turned away, or walking along in front of
+    /// the pad with the goods drawn over it on the way, not, nor where the goods are drawn off the pad.
     /// </summary>
-    [Fact]
-    public void ACrosserBetweenTwoStorePadsOpensNeither()
+    [Theory]
+    [InlineData("standing still", 0.2f, 0.9f, true)]
+    [InlineData("standing still", 0.5f, 0.6f, true)]
+    [InlineData("turned away", 0.2f, 0.9f, false)]
+    [InlineData("walking past", -0.2f, 1.3f, false)]
+    [InlineData("standing still", 1, 0.9f, false)]
+    public void AtTheTrunkGoodsDrawnOverThePadLoadFromBesideIt(string how, float right, float down, bool loads)
+    {
+        game.StartWithVehicle("Car", SATORN, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
+        game.GetUp();
+        var cargo = game.Vehicle.rig.cargoArea.Owner;
+        var camera = Camera.Main!;
+        var screenRight = camera.Owner.Right.Flat().Normalized();
+        var corners = new[] { new Vector3(0.9f, 0, 0.55f), new(0.9f, 0, -0.55f), new(-0.9f, 0, -0.55f), new(-0.9f, 0, 0.55f) }
+            .Select(point => cargo.ToWorld(point) with { Y = 0 }).ToArray();
+        var corner = corners.MaxBy(point => Vector3.Dot(point, screenRight));
+        var spot = corner + screenRight * right + FloorMarks.TowardCamera * down;
+        Assert.True(cargo.Require<Trigger>().DistanceAcross(spot) > Content.Player.BodyRadius, "the feet are on the pad");
+        Player.Position = spot;
+        var facing = how == "turned away" ? screenRight : -screenRight;
+        Player.Rotation = Rotations.Facing(facing);
+        if (how != "turned away")
+        {
+            // The carried box, as drawn, lies over the pad's outline on the screen in part, or wholly off it.
+            var outline = corners.Select(camera.WorldToScreen).ToArray();
+            bool Inside(Vector2 point) => Enumerable.Range(0, 4).All(i =>
+                Cross(outline[(i + 1) % 4] - outline[i], point - outline[i]) * Cross(outline[1] - outline[0], outline[2] - outline[1]) >= 0);
+            var box = PlayerController.Instance.hands.carryObject.Children.Single().GetAllInChildren<MeshView>();
+            Assert.Equal(loads || how == "walking past", box.Any(view =>
+                view.Mesh!.Vertices.ToArray().Any(vertex => Inside(camera.WorldToScreen(view.Owner.ToWorld(vertex.Position))))));
+        }
+        if (how == "walking past")
+        {
+            // Along the screen in front of the pad, facing the way it walks and so holding the goods over the pad for a
+            // while, from a metre right of the spot to well past it, never onto the pad.
+            Player.Position = spot + screenRight;
+            for (float walked = 0; walked < 1.8f; walked += Time.Delta)
+            {
+                game.Steer(-screenRight);
+                Assert.True(cargo.Require<Trigger>().DistanceAcross(Player.Position) > Content.Player.BodyRadius, "stepped onto the pad");
+            }
+            Assert.True(Vector3.Dot(Player.Position - spot, screenRight) < -1, "walked past");
+            game.StopWalking();
+        }
+        else
+            game.Run(2.5f);
+        Assert.Equal(loads, PlayerController.Instance.hands.IsEmpty);
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>
+    /// The checkout from the end of its counter, by the till, where a player who brings the goods up to the clerk stops:
+    /// walked up to the end until it stops them, it opens, as it does from its pad, and stepping away closes it; standing a
+    /// step short of the end, it does not open.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCheckoutOpensForAPlayerWhoWalksUpToTheEndOfItsCounter(bool walksUp)
     {
         game.StartShopping(SatornLayout.Exit, 1000);
-        var (first, second) = (SatornLayout.Products[0].Spot, SatornLayout.Products[1].Spot);
-        float z = first.Z - 0.8f - FloorMarks.Gap / 2;
-        var cards = Scene.FindAll<ShopInteractiveArea>().Where(area => area.Owner.Position is var at && (at == first || at == second))
-            .Select(area => area.card).ToArray();
-        Assert.Equal(2, cards.Length);
-        for (float x = first.X - 1.5f; x < first.X + 0.5f; x += 0.05f)
+        game.GetUp();
+        var checkout = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, SatornLayout.Checkout))!;
+        var end = SatornLayout.Counter + new Vector3(ShopFittings.CounterFootprint(SatornLayout.CounterLength).X / 2, 0, 0.1f);
+        var pad = checkout.Owner.Require<Trigger>();
+        Player.Rotation = Rotations.Facing(-Vector3.UnitX);
+        if (walksUp)
+        {
+            Player.Position = end + new Vector3(1, 0, 0);
+            for (float walked = 0; walked < 1; walked += Time.Delta)
+                game.Steer(-Vector3.UnitX);
+            game.StopWalking();
+            Assert.InRange(Player.Position.X - end.X, Content.Player.BodyRadius, PlayerController.ObstacleDistance + 0.05f);
+        }
+        else
+            Player.Position = end + new Vector3(0.6f, 0, 0);
+        Assert.True(pad.DistanceAcross(Player.Position) > Content.Player.BodyRadius, "on the pad");
+        game.Run(0.5f);
+        Assert.Equal(walksUp, checkout.card.IsOpen);
+        Player.Position = end + new Vector3(1.5f, 0, 0);
+        game.Run(0.5f);
+        Assert.False(checkout.card.IsOpen);
+    }
+
+    public static TheoryData<string> FarSides => ["tool from the table", "offer from its shelf"];
+
+    /// <summary>
+    /// Coming at a pad from the side away from the camera, facing it, the pad acts while the shoes, as the camera draws
+    /// them, still cover its rim (their tips stand over it), and a little further back it does not: the drill as players
+    /// come to it from the table, an offer from the shelf behind it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FarSides))]
+    public void AFarSideActsWhileTheShoesCoverItsRimAndNoFurther(string kind)
+    {
+        Func<bool> acted;
+        (Vector3 Rim, Vector3 Outward) side;
+        switch (kind)
+        {
+            case "tool from the table":
+                game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
+                var drill = Scene.FindAll<InteractiveAreaTools>().Single(area => area.tool.Prototype.Tag == Tool.Drill.Tag());
+                side = Rim(drill.Owner, new(0.55f, 0, 0));
+                acted = () => PlayerController.Instance.hands.item?.Tag == Tool.Drill.Tag();
+                break;
+            default:
+                var offer = HomeShelves.Offer(1, ShelfSize.Small);
+                game.StartIn(arrange: data =>
+                {
+                    var home = data.FindLevel(SceneNames.Level1)!;
+                    (data.globalData.money, home.firstStart) = (5000, false);
+                    home.buyAreaClassList = [BuyAreaClass.Open(offer, prestigeLevel: 1)];
+                });
+                // Once it has popped up to its size.
+                game.Run(1);
+                side = Rim(Scene.FindAll<BuyArea>().Single().Owner, new(0.72f, 0, 0));
+                acted = () => GlobalGateway.Instance.Money < 5000;
+                break;
+        }
+        Assert.True(Vector3.Dot(side.Outward, FloorMarks.TowardCamera) < 0);
+        game.GetUp();
+        float reach = FeetOnRim(side.Rim, side.Outward, away: side.Outward);
+        Assert.InRange(reach, 0.05f, 0.3f);
+        foreach (var (beyond, acts) in new[] { (reach + 0.05f, false), (reach - 0.03f, true) })
+        {
+            Player.Position = side.Rim + side.Outward * beyond;
+            game.Run(2.5f);
+            Assert.True(acted() == acts, $"{beyond:0.00} beyond the rim");
+        }
+    }
+
+    public static TheoryData<string> Rows => ["the store's side wall", "the workbench's tools"];
+
+    /// <summary>
+    /// Walking along x between two pads of a row, from well off them up past their far ends, through the strip of
+    /// <see cref="FloorMarks.Gap"/> kept between them, uses neither. In the store the pads are 1.9 apart and the first one's
+    /// far side acts 0.8 behind its centre; at the workbench they are 1.3 apart with 0.2 between their rims, which the near
+    /// side of one takes whole but for the strip, so that the far side of the next does not reach out there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void ACrosserBetweenTwoPadsOfARowUsesNeither(string row)
+    {
+        Vector3 first;
+        float z, from = -1.5f, to = 0.5f;
+        Func<bool> used;
+        if (row == "the store's side wall")
+        {
+            game.StartShopping(SatornLayout.Exit, 1000);
+            var second = SatornLayout.Products[1].Spot;
+            first = SatornLayout.Products[0].Spot;
+            z = first.Z - 0.8f - FloorMarks.Gap / 2;
+            var cards = Scene.FindAll<ShopInteractiveArea>().Where(area => area.Owner.Position is var at && (at == first || at == second))
+                .Select(area => area.card).ToArray();
+            Assert.Equal(2, cards.Length);
+            used = () => cards.Any(card => card.IsOpen);
+        }
+        else
+        {
+            game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
+            game.GetUp();
+            // The drill's side toward the camera acts up to the strip, which lies just short of the hammer's far side.
+            (first, var hammer) = (HomeLayout.ToolAreas[2], HomeLayout.ToolAreas[1]);
+            var trigger = Scene.FindAll<InteractiveAreaTools>().Single(area => area.Owner.Position == hammer).Owner.Require<Trigger>();
+            z = hammer.Z - 0.35f - Content.Player.BodyRadius - FloorMarks.Gap / 2;
+            Assert.InRange(trigger.DistanceAcross(hammer with { Z = z }), Content.Player.BodyRadius, Content.Player.BodyRadius + FloorMarks.Gap);
+            // Taking a tool takes a while, so the walk asks the triggers themselves.
+            var triggers = Scene.FindAll<InteractiveAreaTools>().Select(area => area.Owner.Require<Trigger>()).ToArray();
+            used = () => triggers.Any(tool => tool.DistanceAcross(Player.Position) < Content.Player.BodyRadius);
+            (from, to) = (-0.9f, 1.5f);
+        }
+        for (float x = first.X + from; x < first.X + to; x += 0.05f)
         {
             Player.Position = new(x, 0, z);
             game.Step();
-            Assert.All(cards, card => Assert.False(card.IsOpen, $"at x {x - first.X:0.00}"));
+            Assert.False(used(), $"at x {x - first.X:0.00}");
         }
     }
 }

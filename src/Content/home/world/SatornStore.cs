@@ -51,7 +51,7 @@ static class SatornStore
             .Put(Furniture.Rug(2.2f, 1.4f, Blue), Door.X, Door.Z - 0.9f)
             .Put(Furniture.RoundRug(1.3f, Orange), -38, -8.2f)
             .Stand(ShopFittings.BoxPallet, -38, -8.2f)
-            .Stand(ShopFittings.Counter(2.6f, Blue, Snow), Counter.X, Counter.Z)
+            .Stand(ShopFittings.Counter(SatornLayout.CounterLength, Blue, Snow), Counter.X, Counter.Z)
             .Stand(ShopFittings.BoxPallet, -33.9f, -12.2f)
             .Stand(Furniture.PottedPalm, -43.3f, -3.9f);
     }

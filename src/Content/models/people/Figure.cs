@@ -9,6 +9,14 @@ public sealed class Figure
     /// <summary>The world scale of <see cref="CarryAnchor"/>; the scale that carried miners are given undoes it.</summary>
     public const float CarryScale = 0.862f;
 
+    /// <summary>How far in front of the feet's centre, in the world, the carried stack stands, and how high its base is.</summary>
+    public const float StackAhead = LoadAhead * CarryScale, StackBase = 0.62f;
+
+    /// <summary>From the middle to a shoulder: the carried stack is held between the hands, about as wide as the shoulders.</summary>
+    public const float Shoulder = 0.255f;
+
+    const float LoadAhead = 0.62f;
+
     readonly SceneObject[] joints = new SceneObject[Joints.Count];
     readonly List<(MeshView View, Func<BodyMeshes, Mesh> Part)> parts = [];
 
@@ -22,7 +30,7 @@ public sealed class Figure
             return joint;
         }
         SceneObject Arm(Side side, SceneObject hand) =>
-            Joint(side.Shoulder, "Arm", m => m.Arm).At(side.Sign * 0.255f, BodyMeshes.ShoulderAboveHip, 0).Child(
+            Joint(side.Shoulder, "Arm", m => m.Arm).At(side.Sign * Shoulder, BodyMeshes.ShoulderAboveHip, 0).Child(
                 Joint(side.Elbow, "Forearm", m => m.Hand)
                     .At(0, -BodyMeshes.UpperArm, 0).Child(hand.At(0, -BodyMeshes.Forearm, 0)));
         SceneObject Leg(Side side, SceneObject foot) =>
@@ -39,8 +47,8 @@ public sealed class Figure
             Leg(Side.Right, RightFoot), Leg(Side.Left, LeftFoot));
 
         // The load hangs beside the body, not from it: a tall stack should bob with the steps but never lean.
-        joints[Joints.Load] = Node("Load").At(0, 0.62f, 0)
-            .Scaled(CarryScale).Child(CarryAnchor.At(0, 0, 0.62f).Rotated(-90, 0, 0));
+        joints[Joints.Load] = Node("Load").At(0, StackBase, 0)
+            .Scaled(CarryScale).Child(CarryAnchor.At(0, 0, LoadAhead).Rotated(-90, 0, 0));
         Animator = new Animator(animations, joints) { Head = joints[Joints.Head], PosedOnlyInSight = true };
         Root = Node(name).Child(Body, joints[Joints.Load]).Add(Animator);
         Animator.ApplyPose();

@@ -12,6 +12,12 @@ public abstract class CargoArea : Component
 
     float time;
 
+    /// <summary>
+    /// On the pad; or stopped beside it with goods to load that are seen over it (<see cref="CargoReach"/>). A visit lasts
+    /// while either holds.
+    /// </summary>
+    bool onPad, heldOver, visiting;
+
     protected static Hands Hands => PlayerController.Instance.hands;
 
     protected TransportController Vehicle => field ??= Owner.GetInParents<TransportController>()!;
@@ -24,9 +30,40 @@ public abstract class CargoArea : Component
 
     protected abstract void Transfer();
 
-    protected override void OnTriggerEnter(SceneObject other) => time = 0;
+    /// <summary>A visit begins: the player has come onto the pad, or holds goods out over it.</summary>
+    protected virtual void Arrive() => time = 0;
 
-    protected override void OnTriggerStay(SceneObject other)
+    protected virtual void Leave() => progressBar.Hide();
+
+    protected override void OnTriggerEnter(SceneObject other) => Visit(ref onPad, true);
+
+    protected override void OnTriggerStay(SceneObject other) => Work();
+
+    protected override void OnTriggerExit(SceneObject other) => Visit(ref onPad, false);
+
+    /// <summary>From beside the pad: whether the player has stopped with goods seen over it, which counts only for goods to load.</summary>
+    internal void ReachStay(bool seenOver)
+    {
+        Visit(ref heldOver, seenOver && CanLoad);
+        if (!onPad && heldOver)
+            Work();
+    }
+
+    internal void ReachExited() => Visit(ref heldOver, false);
+
+    void Visit(ref bool zone, bool now)
+    {
+        zone = now;
+        if ((onPad || heldOver) == visiting)
+            return;
+        visiting = !visiting;
+        if (visiting)
+            Arrive();
+        else
+            Leave();
+    }
+
+    void Work()
     {
         if (!CanTransfer)
         {
@@ -42,6 +79,4 @@ public abstract class CargoArea : Component
             Transfer();
         }
     }
-
-    protected override void OnTriggerExit(SceneObject other) => progressBar.Hide();
 }

@@ -41,16 +41,16 @@ public sealed class NewTrunkController : CargoArea
         UpdateUI();
     }
 
-    protected override void OnTriggerEnter(SceneObject other)
+    protected override void Arrive()
     {
-        base.OnTriggerEnter(other);
+        base.Arrive();
         UpdateUI();
         SetOpen(true);
     }
 
-    protected override void OnTriggerExit(SceneObject other)
+    protected override void Leave()
     {
-        base.OnTriggerExit(other);
+        base.Leave();
         SetOpen(false);
     }
 

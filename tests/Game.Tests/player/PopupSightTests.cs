@@ -1,0 +1,97 @@
+using Hashyard.Content;
+
+namespace Hashyard.Game.Tests;
+
+/// <summary>
+/// What a station shows the player, its buttons or its ring, is drawn clear of the player's figure, which it would hide,
+/// in each location, and stays whole in the window beside it.
+/// </summary>
+public sealed class PopupSightTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerController Player => PlayerController.Instance;
+
+    public static TheoryData<string> Stations => ["home storage, a box in hand", "home storage, hands empty", "home table", "warehouse storage", "hill station storage"];
+
+    [Theory]
+    [MemberData(nameof(Stations))]
+    public void WhatAStationShowsThePlayerIsDrawnClearOfTheFigure(string station)
+    {
+        Rect shown;
+        switch (station)
+        {
+            case "home storage, a box in hand" or "home storage, hands empty" or "home table":
+                game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
+                if (station == "home storage, hands empty")
+                    game.WalkInto(InteractiveAreaBox.Instance);
+                else
+                    game.FetchBox();
+                shown = InteractiveAreaBox.Instance.interactionUIPickupDrop.Owner.Require<Rect>();
+                if (station == "home table")
+                {
+                    var table = Scene.FindAll<TableSystem>().Single();
+                    game.WalkInto(table);
+                    game.Face(table.workArea);
+                    shown = table.progressBar.display.Require<Rect>();
+                }
+                break;
+            default:
+                var (scene, miner) = station == "warehouse storage"
+                    ? (SceneNames.Level2, WarehouseBalance.Miners[0]) : (SceneNames.Level3, HillsideBalance.Miners[0]);
+                game.StartIn(scene, data =>
+                {
+                    var level = data.FindLevel(scene)!;
+                    level.firstStart = false;
+                    level.minerList.Add(new Miner { state = Miner.State.CARRY }.Of(miner, default, Quaternion.Identity));
+                });
+                var storage = Scene.FindAll<StorageArea_L2S>().Single();
+                Player.Owner.Position = storage.Owner.Require<Trigger>().Bounds.Center with { Y = storage.Owner.Position.Y };
+                shown = storage.interactionUIPickupDrop.Owner.Require<Rect>();
+                break;
+        }
+        game.Run(1);
+        // Wherever on the station's pad the player stands.
+        var pad = Trigger(station);
+        var bounds = pad.Bounds;
+        int placed = 0;
+        for (float u = 0.1f; u < 1; u += 0.2f)
+        {
+            for (float v = 0.1f; v < 1; v += 0.2f)
+            {
+                var spot = new Vector3(bounds.Min.X + u * bounds.Size.X, Player.Owner.Position.Y, bounds.Min.Z + v * bounds.Size.Z);
+                if (pad.DistanceAcross(spot) > 0)
+                    continue;
+                Player.Owner.Position = spot;
+                game.Run(0.3f);
+                Assert.True(shown.IsShown, $"nothing is shown at {spot}");
+                var area = shown.ScreenArea;
+                var figure = Figure();
+                Assert.True(area.Within(figure).IsEmpty, $"{area} over the figure {figure} at {spot}");
+                Assert.Equal(area, area.Within(new(Vector2.Zero, Screen.Size)));
+                placed++;
+            }
+        }
+        Assert.True(placed > 4, $"stood in {placed} places");
+    }
+
+    static Trigger Trigger(string station) => station switch
+    {
+        "home table" => Scene.FindAll<TableSystem>().Single().Owner.Require<Trigger>(),
+        "warehouse storage" or "hill station storage" => Scene.FindAll<StorageArea_L2S>().Single().Owner.Require<Trigger>(),
+        _ => InteractiveAreaBox.Instance.Owner.Require<Trigger>(),
+    };
+
+    /// <summary>Where the player's own meshes are drawn, without what the hands hold, in window pixels.</summary>
+    static Area Figure()
+    {
+        var camera = Camera.Main!;
+        var points = Player.Owner.GetAllInChildren<MeshView>()
+            .Where(view => !view.Owner.IsWithin(Player.hands.carryObject) && (Player.hands.item is not { } tool || !view.Owner.IsWithin(tool)))
+            .SelectMany(view => view.Mesh!.Vertices.ToArray().Select(vertex => camera.WorldToScreen(view.Owner.ToWorld(vertex.Position))))
+            .ToArray();
+        return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+}
