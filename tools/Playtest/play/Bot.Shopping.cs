@@ -126,6 +126,7 @@ public abstract partial class Bot
         game.Click("Sell");
         game.Run(0.5f);
         game.Tap(Key.Escape);
+        game.RunUntil(() => !ShelvePanelManager.Instance.shelvePanel.ActiveSelf, withinSeconds: 5);
         return true;
     }
 

@@ -113,6 +113,16 @@ public abstract partial class Bot(HeadlessGame game)
             game.CopyDataTo(Path.Combine(SnapshotFolder, $"{Scene.Name}-{name}"));
     }
 
+    /// <summary>As a player would when a screen is left in the way: Escape, a few times, until the world shows.</summary>
+    void GoBackFromWhatCovers()
+    {
+        for (int press = 0; press < 6 && UiSystem.Current.IsCovered; press++)
+        {
+            game.Tap(Key.Escape);
+            game.Run(0.3f);
+        }
+    }
+
     void Work(Chore[] chores, Func<bool> isDone)
     {
         game.OnEveryFrame = DismissPopups;
@@ -132,6 +142,7 @@ public abstract partial class Bot(HeadlessGame game)
             {
                 Report($"{Minutes,6:F1} min  retrying: {spoilt.Message}");
                 PutPhoneAway();
+                GoBackFromWhatCovers();
             }
             NoteLevel();
         }
