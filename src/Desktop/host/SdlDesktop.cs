@@ -39,6 +39,9 @@ sealed unsafe class SdlDesktop : IDesktop
     }
 
     /// <summary>Takes the picture that was asked for, from the frame just drawn and not yet shown.</summary>
+    /// <summary>Whether a picture of the window is waiting to be taken.</summary>
+    public bool Capturing => captures.Count > 0;
+
     public void TakeCaptures()
     {
         if (captures.Count == 0)

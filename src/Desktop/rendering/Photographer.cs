@@ -24,12 +24,7 @@ public sealed unsafe class Photographer : IDisposable
     /// </param>
     public void Show(Stage stage, Action? advance = null)
     {
-        renderer.Draw(stage, framebuffer: 0);
-        if (advance is not null)
-        {
-            advance();
-            renderer.Prepare(stage);
-        }
+        renderer.Draw(stage, framebuffer: 0, ahead: advance);
         window.Present();
     }
 
