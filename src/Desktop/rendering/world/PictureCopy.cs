@@ -135,7 +135,7 @@ sealed class PictureCopy : IDisposable
     }
 
     // The renderer's threads share the colour's pixels. A drawing that wrote the depth as well (through gl_FragDepth) kept
-    // them busy for some 2 ms, against some 1.3 for the colour alone, so the depth is still copied.
+    // them busy for some 2.2 ms, against some 1.2 for the colour alone, so the depth is still copied.
     void Draw(StillPicture still, RenderTarget frame, PixelRect view)
     {
         var whole = view.RelativeTo(view);
