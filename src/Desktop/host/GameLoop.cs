@@ -18,6 +18,7 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
     bool hasShown;
     // The stage was ticked on to the frame that is drawn next.
     bool ticked;
+    Action? tick;
 
     /// <summary>Called once the first picture is on the screen.</summary>
     public Action? Shown { get; init; }
@@ -91,14 +92,14 @@ sealed unsafe class GameLoop(GameWindow window, Renderer renderer, Stage stage, 
 
     void Draw(bool tickAhead = false)
     {
-        renderer.Draw(stage, framebuffer: 0);
-        desktop.TakeCaptures();
-        ticked = tickAhead && !stage.QuitRequested;
-        if (ticked)
-        {
-            Tick();
-            renderer.Prepare(stage);
-        }
+        // A picture asked for shows the first frame drawn after the asking: the next tick waits until it is taken, and one
+        // asked for in a tick ahead, while this frame is drawn, is taken of the next.
+        bool capturing = desktop.Capturing;
+        ticked = tickAhead && !stage.QuitRequested && !capturing;
+        // The tick ahead runs while the renderer's threads fill this frame's pixels, before the last of the UI is drawn.
+        renderer.Draw(stage, framebuffer: 0, ahead: ticked ? tick ??= Tick : null);
+        if (capturing)
+            desktop.TakeCaptures();
         window.Present();
         needsPicture = false;
         if (!hasShown)

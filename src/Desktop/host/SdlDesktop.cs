@@ -38,6 +38,9 @@ sealed unsafe class SdlDesktop : IDesktop
         return capture.Task;
     }
 
+    /// <summary>Whether a picture of the window is waiting to be taken.</summary>
+    public bool Capturing => captures.Count > 0;
+
     /// <summary>Takes the picture that was asked for, from the frame just drawn and not yet shown.</summary>
     public void TakeCaptures()
     {

@@ -24,12 +24,7 @@ public sealed unsafe class Photographer : IDisposable
     /// </param>
     public void Show(Stage stage, Action? advance = null)
     {
-        renderer.Draw(stage, framebuffer: 0);
-        if (advance is not null)
-        {
-            advance();
-            renderer.Prepare(stage);
-        }
+        renderer.Draw(stage, framebuffer: 0, ahead: advance);
         window.Present();
     }
 
@@ -38,7 +33,8 @@ public sealed unsafe class Photographer : IDisposable
 
     /// <summary>Draws one frame at the stage's <see cref="Screen.Size"/> and waits until it is finished.</summary>
     /// <param name="settle">False draws as the running game would, with what it put off still to come.</param>
-    public void Draw(Stage stage, bool settle = true)
+    /// <param name="ahead">Moves the game on to its next frame while this one is drawn, as in <see cref="Show"/>.</param>
+    public void Draw(Stage stage, bool settle = true, Action? ahead = null)
     {
         stage.MakeCurrent();
         if (target?.Size != Screen.Size)
@@ -46,13 +42,13 @@ public sealed unsafe class Photographer : IDisposable
             target?.Dispose();
             target = new RenderTarget(window.Gl, (int)Screen.Size.X, (int)Screen.Size.Y, depth: false);
         }
-        renderer.Draw(stage, target.Framebuffer, settle);
+        renderer.Draw(stage, target.Framebuffer, settle, ahead);
         window.Gl.Finish();
     }
 
-    public SKBitmap Take(Stage stage, bool settle = true)
+    public SKBitmap Take(Stage stage, bool settle = true, Action? ahead = null)
     {
-        Draw(stage, settle);
+        Draw(stage, settle, ahead);
         var picture = new SKBitmap(target!.Width, target.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         target.Bind();
         for (int y = 0; y < target.Height; y++)

@@ -22,6 +22,9 @@ sealed class Renderer : IDisposable
     // Kept, since a method group would make a new delegate every frame.
     readonly Action<WorldDepth> drawInWorld;
     readonly Action mendUi;
+    readonly Action tickAhead;
+    Stage? aheadStage;
+    Action? aheadTick;
     readonly Shader fill;
     readonly HandingBack handingBack = new();
     // Made on the second frame, or on the first that has a world: the loading screen has none, and comes sooner without
@@ -39,6 +42,11 @@ sealed class Renderer : IDisposable
         ui = new UiPass(gl, models, quads);
         drawInWorld = ui.DrawInWorld;
         mendUi = ui.Mend;
+        tickAhead = () =>
+        {
+            aheadTick!();
+            Prepare(aheadStage!);
+        };
         fill = Shader.Load(gl, "quad.vert", "color.frag");
     }
 
@@ -46,8 +54,8 @@ sealed class Renderer : IDisposable
 
     /// <summary>
     /// Does the part of the next frame that draws nothing: the poses, what moves and what stands still, and the UI's
-    /// layout. Called between a frame's drawing and its putting on the screen, it runs while the renderer's threads
-    /// still fill the frame's pixels; otherwise <see cref="Draw"/> does it first.
+    /// layout. Called after the next frame's tick ahead (see <see cref="Draw"/>), it runs while the renderer's threads
+    /// still fill this frame's pixels; otherwise <see cref="Draw"/> does it first.
     /// </summary>
     /// <param name="settle">As for <see cref="Draw"/>.</param>
     public void Prepare(Stage stage, bool settle = false)
@@ -64,7 +72,12 @@ sealed class Renderer : IDisposable
 
     /// <summary>Draws at the stage's <see cref="Screen.Size"/>.</summary>
     /// <param name="settle">Takes as long as the best picture needs, for a screenshot.</param>
-    public void Draw(Stage stage, uint framebuffer, bool settle = false)
+    /// <param name="ahead">
+    /// The next frame's tick, for a loop that falls behind, with <see cref="Prepare"/> after it. Without a graphics card
+    /// they run once the world is in the window and before the kept UI is laid over it, which waits for the renderer's
+    /// threads to finish all that came before; they then fill those pixels while this thread ticks.
+    /// </param>
+    public void Draw(Stage stage, uint framebuffer, bool settle = false, Action? ahead = null)
     {
         if (prepared != stage || settle)
             Prepare(stage, settle);
@@ -81,8 +94,16 @@ sealed class Renderer : IDisposable
             if (frames > 0)
                 _ = World;
         }
-        ui.Draw(framebuffer, depth);
-        if (!stage.HasFocus)
+        bool dim = !stage.HasFocus;
+        if (ahead is not null)
+        {
+            (aheadStage, aheadTick) = (stage, ahead);
+            ui.Draw(framebuffer, depth, tickAhead);
+            (aheadStage, aheadTick) = (null, null);
+        }
+        else
+            ui.Draw(framebuffer, depth);
+        if (dim)
             Dim();
         if (++frames % FramesBetweenCleanups == 0)
             drawer.DropUnused();

@@ -12,8 +12,9 @@ namespace Hashyard.Playtest;
 /// </summary>
 sealed class Frames(Photographer photographer, BenchPlan plan)
 {
-    // The empty frames are drawn in short runs between the walking ones, so that both see the machine in the same state.
-    const int FramesBetweenEmptyRuns = 300;
+    // The empty frames are drawn in runs between the walking ones, as many as each run of those, so that both see the
+    // machine in the same states and the median of each weighs every part of the run alike.
+    public const int FramesBetweenEmptyRuns = 300;
     const float SecondsBetweenSaves = 5, WalkSeconds = 6, StandSeconds = 3;
 
     // Along the corners of the piles, which grow toward +x and +z from there.
@@ -211,11 +212,12 @@ sealed class Frames(Photographer photographer, BenchPlan plan)
 
 /// <summary>
 /// The window's fixed costs: an empty stage drawn by the same renderer, clearing, the UI pass and putting the picture on
-/// the screen. Each run's first frames settle the renderer on the other stage and are not counted.
+/// the screen. Each run's first frames settle the renderer on the other stage and are not counted; the rest are as many
+/// as the walking frames between two runs.
 /// </summary>
 sealed class EmptyFrames(Photographer photographer) : IDisposable
 {
-    const int Settling = 20, Counted = 40;
+    const int Settling = 20, Counted = Frames.FramesBetweenEmptyRuns;
 
     readonly ManualHost host = new() { FrameSeconds = 1 / 60f };
     readonly List<double> times = [];

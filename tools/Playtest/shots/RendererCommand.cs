@@ -66,7 +66,8 @@ static class RendererCommand
         hall.Walk(1);
         int failed = Try(photographer, host, hall.Camera, hall, Changes.Select(change => (change.Name, change.Apply, FramesToRest)));
         failed += CheckUi(photographer);
-        int checks = Changes.Length + UiChanges.Length;
+        failed += CheckTickAhead(photographer);
+        int checks = Changes.Length + UiChanges.Length + 1;
         Console.WriteLine($"renderer: {checks - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
@@ -79,6 +80,30 @@ static class RendererCommand
         var hud = new SampleHud(host.Stage, hall.Camera);
         hall.Walk(1);
         return Try(photographer, host, hall.Camera, hud, UiChanges);
+    }
+
+    // A loop that falls behind ticks the next frame while this one is drawn: what that tick changes shows in the next only.
+    static int CheckTickAhead(Photographer photographer)
+    {
+        using var host = new ManualHost();
+        Screen.Size = new Vector2(640, 360);
+        var hall = new SampleHall(host);
+        var hud = new SampleHud(host.Stage, hall.Camera);
+        hall.Walk(1);
+        for (int i = 0; i < FramesToRest; i++)
+            photographer.Draw(host.Stage, settle: false);
+        using var before = photographer.Take(host.Stage, settle: false);
+        using var drawn = photographer.Take(host.Stage, settle: false, ahead: () =>
+        {
+            hud.Counter.Text = "1,024,096";
+            host.Step();
+        });
+        using var next = photographer.Take(host.Stage, settle: false);
+        var (shown, early) = (CountDifferences(before, next), CountDifferences(before, drawn));
+        bool passed = shown > 20 && early <= 20;
+        Console.WriteLine($"{(passed ? "ok" : "FAILED")}: a counter changed in a tick ahead shows in the next frame ({shown} pixels " +
+            $"changed, {early} in the frame drawn meanwhile)");
+        return passed ? 0 : 1;
     }
 
     // Applies each change and the frames after it, then compares the picture kept so far with one drawn afresh.

@@ -28,6 +28,8 @@ sealed unsafe class Shader : IDisposable
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, int x, int y) => gl.Uniform2(Locate(name), x, y);
+
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);

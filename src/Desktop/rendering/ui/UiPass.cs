@@ -103,7 +103,12 @@ sealed class UiPass : IDisposable
     }
 
     /// <summary>Draws the UI over the world in the framebuffer, after <see cref="Begin"/>.</summary>
-    public void Draw(uint framebuffer, WorldDepth? worldDepth)
+    /// <param name="meanwhile">
+    /// Work of this thread's own, done once all that the UI lays over is handed to the renderer's threads and before the
+    /// kept picture is put over it: without a graphics card, that waits until all that came before it is drawn. It may
+    /// lay out the next frame's UI, as nothing after it reads this frame's.
+    /// </param>
+    public void Draw(uint framebuffer, WorldDepth? worldDepth, Action? meanwhile = null)
     {
         var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -115,7 +120,15 @@ sealed class UiPass : IDisposable
             gl.Flush();
         }
         drawnInFrame = false;
-        if (firstOver < shown!.Quads.Count)
+        bool over = firstOver < shown!.Quads.Count;
+        if (meanwhile is not null)
+        {
+            gl.Flush();
+            meanwhile();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
+        if (over)
         {
             Premultiplied();
             keptPicture.Use();

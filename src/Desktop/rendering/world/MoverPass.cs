@@ -95,6 +95,8 @@ sealed class MoverPass(GL gl, MeshDrawer drawer, SceneTracker scene, Shadows sha
         lit.Set("shadowed", 0);
         gl.Blended(writeDepth: true);
         DrawSwarms(swarms, frame, look.Projection, view);
+        // The swarms are filled while this thread draws the faded and the panels in the frame, which the window waits for.
+        gl.Flush();
         lit.Set("shadowed", 1);
         DrawFaded(look.Projection, view);
     }

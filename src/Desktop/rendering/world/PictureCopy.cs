@@ -6,13 +6,16 @@ namespace Hashyard.Desktop;
 /// Copies the still picture into the frame, on a thread and in a context of its own when it is given one, or else on the
 /// game's thread. Without a graphics card a copy is done byte by byte by the thread that asks for it, so a thread of its
 /// own would let the game's thread draw the movers' shadows meanwhile; but the software renderer is not safe to drive
-/// from two threads at once (<see cref="WorldPass"/>), and there the copy is the game thread's.
+/// from two threads at once (<see cref="WorldPass"/>). There the depth is copied on the game's thread and the colour
+/// drawn, pixel for pixel, so that the renderer's threads fill it while the game's thread goes on.
 /// </summary>
 sealed class PictureCopy : IDisposable
 {
     const ulong NoTimeout = ulong.MaxValue;
 
     readonly GL gl;
+    readonly Quads quads;
+    readonly Shader restore;
     readonly SharedContext? context;
     readonly Thread? thread;
     readonly SemaphoreSlim asked = new(0);
@@ -23,9 +26,10 @@ sealed class PictureCopy : IDisposable
     nint begun, finished;
     bool stopping;
 
-    public PictureCopy(GL gl, SharedContext? context)
+    public PictureCopy(GL gl, Quads quads, SharedContext? context)
     {
-        (this.gl, this.context) = (gl, context);
+        (this.gl, this.quads, this.context) = (gl, quads, context);
+        restore = Shader.Load(gl, "quad.vert", "restore.frag");
         if (context is null)
             return;
         thread = new Thread(Run) { Name = "Picture copy", IsBackground = true };
@@ -39,8 +43,8 @@ sealed class PictureCopy : IDisposable
     }
 
     /// <summary>
-    /// Whether the copy is made by the thread that asks for it, within <see cref="Begin"/>. Drawing handed to the renderer's
-    /// threads before it is then filled while the copy runs.
+    /// Whether the copy is made by the thread that asks for it, within <see cref="Begin"/>: its depth byte by byte, and its
+    /// colour handed to the renderer's threads, which fill it while this thread goes on.
     /// </summary>
     public bool OnThisThread => thread is null;
 
@@ -50,7 +54,8 @@ sealed class PictureCopy : IDisposable
         count = still.Pieces(view, pieces);
         if (thread is null)
         {
-            Copy(still.Picture.Framebuffer, frame.Framebuffer);
+            Copy(still.Picture.Framebuffer, frame.Framebuffer, ClearBufferMask.DepthBufferBit);
+            Draw(still, frame, view);
             return;
         }
         (source, target) = (still.Picture, frame);
@@ -80,6 +85,7 @@ sealed class PictureCopy : IDisposable
             thread.Join();
         }
         context?.Dispose();
+        restore.Dispose();
         asked.Dispose();
         copied.Dispose();
     }
@@ -100,7 +106,7 @@ sealed class PictureCopy : IDisposable
             gl.ClientWaitSync(begun, 0u, NoTimeout);
             Attach(FramebufferTarget.ReadFramebuffer, read, source!);
             Attach(FramebufferTarget.DrawFramebuffer, draw, target!);
-            Copy(read, draw);
+            Copy(read, draw, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             finished = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
             gl.Flush();
             copied.Set();
@@ -117,14 +123,32 @@ sealed class PictureCopy : IDisposable
         gl.FramebufferTexture2D(binding, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture.DepthTexture, 0);
     }
 
-    void Copy(uint read, uint draw)
+    void Copy(uint read, uint draw, ClearBufferMask buffers)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, read);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, draw);
         foreach (var (from, to) in pieces.AsSpan(0, count))
         {
             gl.BlitFramebuffer(from.Left, from.Bottom, from.Right, from.Top, to.Left, to.Bottom, to.Right, to.Top,
-                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+                buffers, BlitFramebufferFilter.Nearest);
         }
+    }
+
+    // The renderer's threads share the colour's pixels. A drawing that wrote the depth as well (through gl_FragDepth) kept
+    // them busy for some 2.2 ms, against some 1.2 for the colour alone, so the depth is still copied.
+    void Draw(StillPicture still, RenderTarget frame, PixelRect view)
+    {
+        var whole = view.RelativeTo(view);
+        frame.Bind(whole);
+        gl.Flat();
+        restore.Use();
+        restore.SetTexture("picture", 0, still.Picture.Texture);
+        foreach (var (from, to) in pieces.AsSpan(0, count))
+        {
+            restore.Set("shift", from.Left - to.Left, from.Bottom - to.Bottom);
+            quads.Draw(restore, [to], whole.Corner, whole.Size);
+        }
+        // Handed on at once, so that they fill it while this thread draws the movers' shadow map.
+        gl.Flush();
     }
 }

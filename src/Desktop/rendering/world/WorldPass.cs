@@ -35,7 +35,7 @@ sealed class WorldPass : IDisposable
         // The software renderer, before it reads or writes a texture outside of drawing (as a copy does), looks through
         // the drawing that every context has queued, with no lock against the threads that queue it: a copy on a thread
         // of its own read what the game's thread had just freed, and crashed. There it is done on the game's thread.
-        copy = new PictureCopy(gl, isSoftware ? null : copyContext());
+        copy = new PictureCopy(gl, quads, isSoftware ? null : copyContext());
         shadows = new Shadows(gl, drawer, scene);
         still = new StillPicture(gl, drawer, quads, scene, shadows);
         movers = new MoverPass(gl, drawer, scene, shadows, still);
@@ -95,13 +95,18 @@ sealed class WorldPass : IDisposable
         // The margins of the bands painted in a frame cost the same however small the view, the rest grows with it.
         still.Update(look, view, budget: unhurried ? float.PositiveInfinity : 0.25f + 0.25f * size.Y / 720);
         // The fans' looks and the movers' shadow map need nothing of the frame, so they are drawn while the picture is
-        // copied into it: on the copy's own thread, or else handed to the renderer's threads before this one copies.
-        if (copy.OnThisThread)
-            PrepareMovers(look, view, settings.Shadows);
+        // copied into it: on the copy's own thread, or else while the renderer's threads fill the colour handed to them.
         copy.Begin(still, frame, view);
-        meanwhile();
-        if (!copy.OnThisThread)
+        if (copy.OnThisThread)
+        {
             PrepareMovers(look, view, settings.Shadows);
+            meanwhile();
+        }
+        else
+        {
+            meanwhile();
+            PrepareMovers(look, view, settings.Shadows);
+        }
         copy.End();
         movers.Draw(frame, look, view, Scenery.Current.Swarms);
         var depth = new WorldDepth(frame.DepthTexture, projection.ToSheet * Matrix4x4.CreateTranslation(-view.Left, -view.Bottom, 0)
