@@ -8,6 +8,9 @@ public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
+    /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
+    const float MapPadArrowHeight = 0.2f;
+
     public required SceneObject phoneHand;
 
     protected override int FirstFrameOrder => FirstFrame.Reports;
@@ -50,7 +53,7 @@ public sealed class OpeningGuide : Component
         var location = GameFlow.Instance;
         yield return Wait.For(PointWhile(() => IsFirstRideAhead(level), () =>
             location.vehicle is { IsAtHome: true, IsTravelling: false } vehicle && location.transportUsedSlots == 0
-                && PlayerController.Instance.hands.IsEmpty && Quiet.Now ? vehicle.rig.mapPad : null));
+                && PlayerController.Instance.hands.IsEmpty && Quiet.Now ? vehicle.rig.mapPad : null, MapPadArrowHeight));
     }
 
     /// <summary>Until the first miner is on a shelf and the store has been reached once, which is remembered.</summary>
@@ -70,13 +73,13 @@ public sealed class OpeningGuide : Component
     }
 
     /// <summary>Points at what is found while it is due; when nothing is, the arrow is let go rather than taken from others.</summary>
-    static IEnumerator<Wait> PointWhile(Func<bool> isDue, Func<SceneObject?> find)
+    static IEnumerator<Wait> PointWhile(Func<bool> isDue, Func<SceneObject?> find, float arrowHeight = ArrowHeight)
     {
         SceneObject? target = null;
         while (isDue())
         {
             if (find() is { } found)
-                QuestPointer.PointAt(target = found, ArrowHeight);
+                QuestPointer.PointAt(target = found, arrowHeight);
             else if (target is not null)
                 QuestPointer.Release(target);
             yield return Wait.Seconds(PollSeconds);
