@@ -63,7 +63,10 @@ static class Program
         ProfileOptimization.SetProfileRoot(data.FullPath);
         ProfileOptimization.StartProfile(JitProfile);
         starting.GoOn();
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        var (width, height) = options.Size ?? Options.FitOnScreen(GameWindow.FreeArea());
+        using var window = new GameWindow(width, height);
+        if (options.Size is null)
+            window.FitFrameOnScreen();
         using var renderer = new Renderer(window);
         starting.Finish();
         desktop.Window = window;

@@ -38,6 +38,32 @@ sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>What the main screen leaves free of the desktop's own bars, or null where the system does not say.</summary>
+    public static (int Width, int Height)? FreeArea()
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) && area.w > 0 && area.h > 0 ? (area.w, area.h) : null;
+    }
+
+    /// <summary>
+    /// Shrinks a window that its frame, known only once it is open, leaves larger than the screen's free area, and puts it
+    /// in the middle of that area.
+    /// </summary>
+    public void FitFrameOnScreen()
+    {
+        int top, left, bottom, right, width, height;
+        SDL_Rect area;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right)
+            || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &area))
+            return;
+        SDL_GetWindowSize(window, &width, &height);
+        if (width + left + right <= area.w && height + top + bottom <= area.h)
+            return;
+        var (fitWidth, fitHeight) = Options.FitOnScreen((area.w - left - right, area.h - top - bottom));
+        SDL_SetWindowSize(window, fitWidth, fitHeight);
+        SDL_SetWindowPosition(window, area.x + Math.Max(left, (area.w - fitWidth) / 2), area.y + Math.Max(top, (area.h - fitHeight) / 2));
+    }
+
     /// <summary>
     /// A second context that shares this one's textures and fences, for a thread of its own to draw with; null where the
     /// driver gives none.

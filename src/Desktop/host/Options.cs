@@ -8,12 +8,19 @@ sealed record Options
     public const int MinWidth = 960, MinHeight = 540;
     const int MaxLength = 8192;
 
+    /// <summary>The size a window opens at where the screen has room for it.</summary>
+    public static readonly (int Width, int Height) UsualSize = (1280, 720);
+
+    /// <summary>Widths in steps of this keep 16:9 in whole pixels.</summary>
+    const int Step = 16;
+
     public const string Usage = """
         Hashyard, an idle tycoon game about running a crypto-mining business.
 
         Options:
           --data-dir DIR        keep the save, preferences, logs and reports in DIR
-          --size WxH            open the window at this size (1280x720; at least 960x540)
+          --size WxH            open the window at this size (1280x720, or less where the
+                                screen is smaller; at least 960x540)
           --Section:Key=value   set a setting, such as --Services:Profile=Ada
           --dynamic-resolution  draw the world less sharply whenever frames run late
           --show-fps            show the frame rate
@@ -28,7 +35,8 @@ sealed record Options
     public bool ShowFrameRate { get; init; }
     public bool Trace { get; init; }
     public string? DataFolder { get; init; }
-    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    /// <summary>As asked for; otherwise the window fits the screen (<see cref="FitOnScreen"/>).</summary>
+    public (int Width, int Height)? Size { get; init; }
     public IReadOnlyList<string> Settings { get; init; } = [];
 
     public static Options Parse(string[] arguments)
@@ -55,6 +63,19 @@ sealed record Options
         string ValueOf(string option) => rest.TryDequeue(out string? value) && value != "" && !value.StartsWith("--")
             ? value
             : throw new StartupException($"{option} needs a value; --help lists the options.");
+    }
+
+    /// <summary>
+    /// The usual size, or the largest 16:9 one that a smaller free area of the screen holds, but never below the smallest
+    /// size that the screens are laid out for. Without a known area, the usual size.
+    /// </summary>
+    public static (int Width, int Height) FitOnScreen((int Width, int Height)? free)
+    {
+        if (free is not var (width, height))
+            return UsualSize;
+        int fits = Math.Min(width, height * 16 / 9) / Step * Step;
+        int chosen = Math.Clamp(fits, MinWidth, UsualSize.Width);
+        return (chosen, chosen * 9 / 16);
     }
 
     static bool IsSetting(string argument) =>

@@ -228,6 +228,41 @@ public sealed class TutorialTests : IDisposable
         game.Run(1);
         Assert.Null(quest.target);
         Assert.True(game.CanClick(Compass.Instance.button));
+
+        // Once the father has said that miners are next, the way to them: the pad where the ride to the store is chosen.
+        game.RunUntil(() =>
+        {
+            if (Dialogs.isSpeaking)
+                game.Tap(Key.Space);
+            return Dialogs.IsQuiet;
+        });
+        game.Run(1);
+        Assert.Same(game.Vehicle.rig.mapPad, quest.target);
+        // The compass, with no offer and no finished miner about, shows the vehicle itself.
+        var brain = Compass.Instance.cameraBrain;
+        game.Click(Compass.Instance.button);
+        game.RunUntil(() => brain.Live!.Follow == game.Vehicle.Owner, withinSeconds: 2);
+        game.RunUntil(() => brain.Live!.Follow == PlayerController.Instance.Owner, withinSeconds: 5);
+        game.SetOffFor(Transport.State.SATORN);
+        game.Run(1);
+        Assert.Null(quest.target);
+    }
+
+    [Theory]
+    [InlineData(2, true, true, true)]
+    [InlineData(1, true, true, false)]
+    [InlineData(2, false, true, false)]
+    [InlineData(3, true, false, false)]
+    public void TheMapPadIsShownFromTheSecondLevelUntilTheFirstRideToTheStore(
+        int reached, bool newcomer, bool neverInTheStore, bool shown)
+    {
+        game.StartIn(arrange: data =>
+        {
+            var home = (BasicLevel)data.FindLevel(SceneNames.Level1)!;
+            (home.level, home.tutorialQuestPointer, home.firstTimeSatorn) = (reached, newcomer, neverInTheStore);
+        });
+        game.Run(1);
+        Assert.Equal(shown, QuestPointer.Instance.target == game.Vehicle.rig.mapPad);
     }
 
     [Fact]

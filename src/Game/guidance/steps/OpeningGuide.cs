@@ -1,9 +1,15 @@
 namespace Hashyard.Game;
 
-/// <summary>Points the way until the compass takes over: to the first offer, the coins, the phone, the table and the shelf.</summary>
+/// <summary>
+/// Points the way until the compass takes over: to the first offer, the coins, the phone, the table and the shelf, and then,
+/// once the father has said that miners are next, to the vehicle's map pad for the first ride to the store.
+/// </summary>
 public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
+
+    /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
+    const float MapPadArrowHeight = 0.2f;
 
     public required SceneObject phoneHand;
 
@@ -11,14 +17,18 @@ public sealed class OpeningGuide : Component
 
     protected override void OnFirstFrame()
     {
-        if (GameFlow.Instance.currentLevel is var level && level.IsPending(TutorialStep.RightColumn))
+        var level = GameFlow.Instance.currentLevel;
+        if (level.IsPending(TutorialStep.RightColumn))
             StartRoutine(Lead(level));
+        else if (IsFirstRideAhead(level))
+            StartRoutine(ToTheStore(level));
     }
 
     IEnumerator<Wait> Lead(BasicLevel level)
     {
-        yield return Wait.For(PointWhile(Tags.BuyArea, () => level.firstStart));
-        yield return Wait.For(PointWhile(Tags.GarageWaste, () => level.IsPending(TutorialStep.PhoneBar), WhatIsLeft));
+        yield return Wait.For(PointWhile(() => level.firstStart, () => Scene.FindTagged(Tags.BuyArea)));
+        yield return Wait.For(PointWhile(() => level.IsPending(TutorialStep.PhoneBar),
+            () => WhatIsLeft(Scene.FindTagged(Tags.GarageWaste))));
         // The table cannot be paid for until the coins have been sold.
         while (level.firstPhoneOpen)
         {
@@ -26,8 +36,28 @@ public sealed class OpeningGuide : Component
             yield return Wait.Seconds(PollSeconds);
         }
         phoneHand.SetActive(false);
-        yield return Wait.For(PointWhile(Tags.BuyArea, () => level.IsPending(TutorialStep.RightColumn)));
+        yield return Wait.For(PointWhile(() => level.IsPending(TutorialStep.RightColumn), () => Scene.FindTagged(Tags.BuyArea)));
+        yield return Wait.For(ToTheStore(level));
     }
+
+    /// <summary>
+    /// The compass shows the vehicle, but not the pad beside it where a ride is chosen, so a newcomer is shown that pad from
+    /// the second level's reward until setting off. Not while anything is being said, the level's panel and the pad's own
+    /// popup among them, nor while the trunk or the hands hold something, which the arrow leads elsewhere.
+    /// </summary>
+    static IEnumerator<Wait> ToTheStore(BasicLevel level)
+    {
+        // The first miners are bought from the second level on.
+        while (level.level < 2 && IsFirstRideAhead(level))
+            yield return Wait.Seconds(PollSeconds);
+        var location = GameFlow.Instance;
+        yield return Wait.For(PointWhile(() => IsFirstRideAhead(level), () =>
+            location.vehicle is { IsAtHome: true, IsTravelling: false } vehicle && location.transportUsedSlots == 0
+                && PlayerController.Instance.hands.IsEmpty && Quiet.Now ? vehicle.rig.mapPad : null, MapPadArrowHeight));
+    }
+
+    /// <summary>Until the first miner is on a shelf and the store has been reached once, which is remembered.</summary>
+    static bool IsFirstRideAhead(BasicLevel level) => level is { tutorialQuestPointer: true, firstTimeSatorn: true };
 
     /// <summary>
     /// The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying. One that the
@@ -42,13 +72,16 @@ public sealed class OpeningGuide : Component
         return nearest ?? pile;
     }
 
-    static IEnumerator<Wait> PointWhile(string tag, Func<bool> isDue, Func<SceneObject?, SceneObject?>? narrow = null)
+    /// <summary>Points at what is found while it is due; when nothing is, the arrow is let go rather than taken from others.</summary>
+    static IEnumerator<Wait> PointWhile(Func<bool> isDue, Func<SceneObject?> find, float arrowHeight = ArrowHeight)
     {
         SceneObject? target = null;
         while (isDue())
         {
-            var found = Scene.FindTagged(tag);
-            QuestPointer.PointAt(target = narrow is null ? found : narrow(found), ArrowHeight);
+            if (find() is { } found)
+                QuestPointer.PointAt(target = found, arrowHeight);
+            else if (target is not null)
+                QuestPointer.Release(target);
             yield return Wait.Seconds(PollSeconds);
         }
         if (target is not null)

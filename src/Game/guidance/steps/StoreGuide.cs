@@ -16,6 +16,9 @@ public sealed class StoreGuide : Component
     /// </summary>
     const float MatArrowHeight = 0.1f;
 
+    /// <summary>Low over the map pad, for the same reason: the trunk stands behind it.</summary>
+    const float MapPadArrowHeight = 0.2f;
+
     List<BuyInteractiveAreaUI> products = [];
     SceneObject? door, checkout, target;
 
@@ -47,7 +50,7 @@ public sealed class StoreGuide : Component
             if (target == Vehicle?.Owner && next is not null && next != MapPad && GameFlow.Instance.transportUsedSlots > 0)
                 SayThereIsRoom();
             if ((target = next) is not null)
-                QuestPointer.PointAt(target, target == checkout ? MatArrowHeight : ArrowHeight);
+                QuestPointer.PointAt(target, target == checkout ? MatArrowHeight : target == MapPad ? MapPadArrowHeight : ArrowHeight);
         }
     }
 
