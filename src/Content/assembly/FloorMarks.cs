@@ -18,6 +18,9 @@ public static class FloorMarks
     public static float FeetOnRim(Vector3 normal) =>
         FeetHide[((int)MathF.Round(MathF.Atan2(normal.X, normal.Z) * 180 / MathF.PI) % 360 + 360) % 360];
 
+    /// <summary>The most that any side acts beyond its rim, however it is turned.</summary>
+    public static float FarthestOnRim => FeetHide.Max();
+
     /// <summary>As <see cref="FeetOnRim"/> toward the camera, and 0 on the sides that face away from it.</summary>
     static float FeetOnNearRim(Vector3 normal) => Vector3.Dot(normal, TowardCamera) > 0.01f ? FeetOnRim(normal) : 0;
 

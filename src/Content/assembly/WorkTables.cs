@@ -107,7 +107,7 @@ public static class WorkTables
                 // own, no rim, and stay short of the finished miners' pallet.
                 .PadTrigger(TableReach, center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2),
                     pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius), farRim: false)
-                .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind))
+                .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind).Add(new TableTray()))
                 .Child(SeenAt(neighbours).As(out var seenAt));
             parts.WorkArea.Tagged(Tags.WorkArea);
             return table.Add(new TableSystem

@@ -56,11 +56,12 @@ public static class Shelves
         var (size, center) = (frame.Mesh.Bounds.Size, frame.Mesh.Bounds.Center);
         var barAt = new Vector3(0, Math.Max(size.Y + 0.1f, 1.5f), 0);
         float back = center.Z - size.Z / 2, front = center.Z + size.Z / 2;
-        var reach = new Vector3(size.X + 2 * (ShelveSystem.SideReach - Player.BodyRadius), 1.5f, Front - back);
+        float beside = Math.Max(ShelveSystem.SideReach, FloorMarks.FarthestOnRim);
+        var reach = new Vector3(size.X + 2 * (beside - Player.BodyRadius), 1.5f, Front - back);
         return Node("Shelf").Tagged(Tags.Shelve).Turned(yaw).Solid(size, center)
             // In front and beside the frame; the shelf itself tells where in it the player is at the shelf. The mark is where
             // a centre in front of the frame counts, and its front acts as far as a pad's does, where the figure's feet are
-            // drawn over its rim; the sides stay where they were, short of the next shelf.
+            // drawn over its rim; its sides as far too, short of the next shelf's, which the shelf reads from this reach.
             .Add(new Trigger
             {
                 Size = reach,

@@ -56,29 +56,42 @@ public sealed class ShelfTests : MiningTest
     [InlineData(-0.93f, -0.2f, true)]
     [InlineData(0.96f, 0.3f, true)]
     [InlineData(1.1f, 0, false)]
-    [InlineData(0.95f, 0.8f, false)]
+    [InlineData(1.1f, 0.8f, false)]
     [InlineData(0, -0.6f, false)]
     [InlineData(0, 1.75f, false)]
     public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt) =>
         Assert.Equal(isAt, IsAtTheShelfFrom(x, z));
 
     /// <summary>
-    /// The shelf's mark on the floor is where the player is at it: anywhere on it, and toward the camera, as at every pad, as
-    /// far as the figure's feet are drawn over its rim; no further.
+    /// The shelf's mark on the floor is where the player is at it: anywhere on it, and beyond its front and its sides, as at
+    /// every pad, as far as the figure's feet are drawn over its rim (toward the camera, its front and its +x side, which
+    /// the home's row turns toward +z) or the shoes' tips stand over it (away from it); no further, and in a row only as far
+    /// as leaves a strip between two marks where neither acts: beside a large shelf the side toward it takes what the
+    /// large one's far side, which has no room, leaves.
     /// </summary>
     [Fact]
     public void TheShelfIsUsedWhereItsMarkIsDrawn()
     {
         var mark = MarkOf(ShelfSize.Small);
-        float feet = FloorMarks.FeetOnRim(-Vector3.UnitX);
-        Assert.InRange(feet, 0.05f, 0.5f);
+        float front = FloorMarks.FeetOnRim(-Vector3.UnitX), near = FloorMarks.FeetOnRim(Vector3.UnitZ), far = FloorMarks.FeetOnRim(-Vector3.UnitZ);
+        Assert.InRange(front, 0.2f, 0.5f);
+        Assert.InRange(near, 0.2f, 0.5f);
+        Assert.InRange(far, 0.05f, 0.2f);
         var (min, max) = (mark.Min + new Vector3(0.03f, 0, 0.03f), mark.Max - new Vector3(0.03f, 0, 0.03f));
-        foreach (var (x, z, isAt) in new[]
+        float middle = (mark.Min.Z + mark.Max.Z) / 2;
+        // Beside a large shelf of the row the gap between the marks is 0.35, less the strip kept between them.
+        float room = HomeLayout.Shelves[1].Building.Z - ShelfPlace.Z - mark.Max.X - ShelfFrame.Large.Mesh.Bounds.Size.X / 2 - 0.05f;
+        foreach (var (x, z, neighbour, isAt) in new (float, float, ShelfSize?, bool)[]
         {
-            (min.X, min.Z, true), (max.X, min.Z, true), (min.X, max.Z, true), (max.X, max.Z, true), (0, mark.Max.Z + feet - 0.03f, true),
-            (0, mark.Max.Z + feet + 0.05f, false),
+            (min.X, min.Z, null, true), (max.X, min.Z, null, true), (min.X, max.Z, null, true), (max.X, max.Z, null, true),
+            (0, mark.Max.Z + front - 0.03f, null, true), (0, mark.Max.Z + front + 0.05f, null, false),
+            (mark.Max.X + near - 0.03f, middle, null, true), (mark.Max.X + near + 0.05f, middle, null, false),
+            (mark.Min.X - far + 0.03f, middle, null, true), (mark.Min.X - far - 0.05f, middle, null, false),
+            (mark.Max.X + near - 0.03f, middle, ShelfSize.Small, true), (mark.Max.X + room - 0.03f, middle, ShelfSize.Large, true),
+            (mark.Max.X + room + 0.02f, middle, ShelfSize.Large, false),
         })
-            Assert.True(isAt == IsAtTheShelfFrom(x, z), $"({x}, {z}) on a mark from {mark.Min} to {mark.Max}");
+            Assert.True(isAt == IsAtTheShelfFrom(x, z, neighbour), $"({x}, {z}) by a {neighbour} on a mark from {mark.Min} to {mark.Max}");
+        Assert.InRange(room, 0.2f, near - 0.03f);
     }
 
     /// <summary>The mark's extent on the floor, by the frame's centre with its front toward +z.</summary>
@@ -92,21 +105,26 @@ public sealed class ShelfTests : MiningTest
         return new(Vector3.Min(low, high), Vector3.Max(low, high));
     }
 
-    bool IsAtTheShelfFrom(float x, float z)
+    /// <summary>Whether the player set down here, by the shelf's centre with its front toward +z, shelves the miner carried.</summary>
+    /// <param name="neighbour">A shelf at the next place of the home's row, toward +x of the first, which takes no miner.</param>
+    bool IsAtTheShelfFrom(float x, float z, ShelfSize? neighbour = null)
     {
         game.Dispose();
         game = new();
         Start(home =>
         {
             home.AddShelf(ShelfSize.Small, ShelfPlace);
+            if (neighbour is { } size)
+                home.AddShelf(size, HomeLayout.Shelves[1].Building, Enumerable.Repeat(Sound, MiningSaves.Shelves[(int)size].maxSlots));
             home.AddMiner(Sound, Miner.State.IDLECARRY);
         });
         game.GetUp();
         game.Run(1);
-        Player.Owner.Position = Shelf.Owner.ToWorld(new(x, 0, z));
+        var shelf = Scene.FindAll<ShelveSystem>().Single(shelf => Vector3.Distance(shelf.Owner.Position, ShelfPlace) < 0.01f);
+        Player.Owner.Position = shelf.Owner.ToWorld(new(x, 0, z));
         game.Run(2);
-        bool isAt = Shelf.interactionUIInspectShelve.canvas.Enabled;
-        Assert.Equal(isAt ? 1 : 0, Shelf.shelve.usedSlots);
+        bool isAt = shelf.interactionUIInspectShelve.canvas.Enabled;
+        Assert.Equal(isAt ? 1 : 0, shelf.shelve.usedSlots);
         return isAt;
     }
 

@@ -317,4 +317,52 @@ public sealed class StoreTests : ShopTest
         game.RideTo(Transport.State.HOME);
         Assert.Equal(2, Location.transportUsedSlots);
     }
+
+    /// <summary>
+    /// Where a customer stands at a product's pad, on it and as far beside it as the pads act, the feet are in sight: nothing
+    /// that stands outside the store, in front of its low front wall, lies between them and the camera (a potted plant by
+    /// the door once hid the feet of one who stood at the first pad's corner, whose body was drawn over the pad).
+    /// </summary>
+    [Fact]
+    public void NothingOutsideHidesTheFeetOfACustomerAtAPad()
+    {
+        Enter(money: 0);
+        var towardCamera = -Camera.Main!.Owner.Forward;
+        var outside = Scene.FindAll<Solid>().Where(solid => solid.IsRunning && solid.Bounds.Min.Z > SatornLayout.Hall.MaxZ
+            && solid.Bounds.Max.Y > 0.3f && Math.Abs(solid.Bounds.Center.X - SatornLayout.Door.X) < 12).ToArray();
+        Assert.Contains(outside, solid => solid.Bounds.Size.Y is > 0.8f and < 1.5f);
+        // The pads are 1.3 square.
+        const float beside = 1.3f / 2 + 0.45f;
+        foreach (var place in SatornLayout.Products)
+        {
+            for (float x = -beside; x <= beside; x += 0.1f)
+            {
+                for (float z = -beside; z <= beside; z += 0.1f)
+                {
+                    var foot = place.Spot + new Vector3(x, 0.1f, z);
+                    if (foot.Z > SatornLayout.Hall.MaxZ - Content.Player.BodyRadius)
+                        continue;
+                    var hiding = outside.FirstOrDefault(solid => Crosses(foot, towardCamera, solid.Bounds));
+                    Assert.True(hiding is null, $"{hiding?.Owner.Name} hides the feet at {foot} by the pad at {place.Spot}");
+                }
+            }
+        }
+    }
+
+    static bool Crosses(Vector3 from, Vector3 way, Bounds box)
+    {
+        float near = 0, far = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (Math.Abs(way[axis]) < 1e-6f)
+            {
+                if (from[axis] < box.Min[axis] || from[axis] > box.Max[axis])
+                    return false;
+                continue;
+            }
+            float a = (box.Min[axis] - from[axis]) / way[axis], b = (box.Max[axis] - from[axis]) / way[axis];
+            (near, far) = (Math.Max(near, Math.Min(a, b)), Math.Min(far, Math.Max(a, b)));
+        }
+        return near <= far;
+    }
 }

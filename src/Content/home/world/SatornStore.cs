@@ -67,7 +67,9 @@ static class SatornStore
             .Stand(Street.ParkedCar(Yellow), -32.5f, 1.4f, yaw: 180)
             .Stand(ShopFittings.Trolley, -42.6f, -2.5f, yaw: 90)
             .Stand(ShopFittings.Trolley, -41.7f, -2.5f, yaw: 90)
-            .Stand(Furniture.PottedPlant, -36.6f, -2.6f)
+            // By the door and at the far corner: one beside the door on that side would stand between the camera and the
+            // feet of a customer at the first pad.
+            .Stand(Furniture.PottedPlant, -33.6f, -2.6f)
             .Stand(Furniture.PottedPlant, -40.4f, -2.6f)
             .Stand(Nature.FlowerBed(1.4f, 6, Orange, Snow, Sky), -45.4f, -8);
         var bayLine = new MeshBuilder().Floor(new(0, -0.03f, 0), 0.1f, 4, Snow).Build();

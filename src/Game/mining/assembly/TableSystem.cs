@@ -24,8 +24,11 @@ public sealed class TableSystem : AssemblyTable
     double lastExitTime = double.NegativeInfinity;
     IDisposable? working;
 
-    /// <summary>A visit lasts while the player is in either trigger; the two hand over to each other in one step.</summary>
-    bool onPad, inView;
+    /// <summary>
+    /// A visit lasts while the player is in any of the table's triggers, its finished miners' pallet among them; they hand
+    /// over to each other in one step.
+    /// </summary>
+    bool onPad, inView, onTray;
 
     /// <summary>The missing-tool remark of this visit waits until the player first counts at the table.</summary>
     bool remarkDue;
@@ -56,13 +59,13 @@ public sealed class TableSystem : AssemblyTable
         Tween.Scale(Owner, 1, 0.5f, Ease.OutBack);
     }
 
-    protected override void OnTriggerEnter(SceneObject other) => Touch(ref onPad, inView, true);
+    protected override void OnTriggerEnter(SceneObject other) => Touch(ref onPad, true);
 
     protected override void OnTriggerStay(SceneObject other) => Work();
 
-    protected override void OnTriggerExit(SceneObject other) => Touch(ref onPad, inView, false);
+    protected override void OnTriggerExit(SceneObject other) => Touch(ref onPad, false);
 
-    internal void ViewEntered() => Touch(ref inView, onPad, true);
+    internal void ViewEntered() => Touch(ref inView, true);
 
     internal void ViewStay()
     {
@@ -70,13 +73,24 @@ public sealed class TableSystem : AssemblyTable
             Work();
     }
 
-    internal void ViewExited() => Touch(ref inView, onPad, false);
+    internal void ViewExited() => Touch(ref inView, false);
 
-    /// <summary>A visit begins with an entry into one trigger while outside the other, and ends with leaving both.</summary>
-    void Touch(ref bool zone, bool inOther, bool touching)
+    internal void TrayEntered() => Touch(ref onTray, true);
+
+    internal void TrayStay()
     {
+        if (!onPad && !inView)
+            Work();
+    }
+
+    internal void TrayExited() => Touch(ref onTray, false);
+
+    /// <summary>A visit begins with an entry into one trigger while outside the others, and ends with leaving them all.</summary>
+    void Touch(ref bool zone, bool touching)
+    {
+        bool visiting = onPad || inView || onTray;
         zone = touching;
-        if (inOther)
+        if (visiting == (onPad || inView || onTray))
             return;
         if (touching)
             Arrive();
@@ -101,10 +115,13 @@ public sealed class TableSystem : AssemblyTable
     }
 
     /// <summary>
-    /// On the pad or pressed against the table, always; beyond it, where the figure is drawn over the table, only for one
-    /// who has stopped there facing the work, so that passing in front of the table does nothing.
+    /// On the pad or pressed against the table, always; on the finished miners' pallet, whose green pad the table stands at
+    /// the edge of, for a box while the table waits for one (the pallet takes no boxes, and takes the tools of those who come
+    /// in with one); beyond it, where the figure is drawn over the table, only for one who has stopped there facing the
+    /// work, so that passing in front of the table does nothing.
     /// </summary>
-    bool Counts(PlayerController player) => onPad || (player.IsStill && player.Faces(workArea));
+    bool Counts(PlayerController player) =>
+        onPad || (onTray && NeededTool is null && player.hands.Top?.Tag == Tags.Box) || (player.IsStill && player.Faces(workArea));
 
     void Work()
     {

@@ -37,6 +37,16 @@ public sealed partial class ShelveSystem : Component
 
     public bool HasPlayer => isAt;
 
+    /// <summary>
+    /// How far beside its mark the player still stands at the shelf in front of its frame, on its -x and its +x side: as far
+    /// as its trigger's reach carries each side in the world, where the figure's feet are still drawn over the mark, but
+    /// short of the next shelf's mark in a row. Taken as the player comes, since shelves are bought and grow meanwhile.
+    /// </summary>
+    (float Minus, float Plus) besideMark;
+
+    /// <summary>The strip kept in a row between where one shelf's mark acts and where the next one's does.</summary>
+    const float MarkGap = 0.05f;
+
     public IEnumerable<MiningSystemMiner> Miners =>
         shelveSlots.Children.Select(slot => slot.FirstChild?.Get<MiningSystemMiner>()).OfType<MiningSystemMiner>();
 
@@ -84,6 +94,8 @@ public sealed partial class ShelveSystem : Component
             StartRoutine(DropCoin());
     }
 
+    protected override void OnTriggerEnter(SceneObject other) => besideMark = BesideMark();
+
     protected override void OnTriggerStay(SceneObject other)
     {
         if (!Reaches(other.Position))
@@ -128,8 +140,44 @@ public sealed partial class ShelveSystem : Component
             return false;
         if (local.X >= frameArea.Min.X && local.X <= frameArea.Max.X)
             return true;
+        if (local.Z > frameArea.Max.Z && local.X >= frameArea.Min.X - besideMark.Minus && local.X <= frameArea.Max.X + besideMark.Plus)
+            return true;
         float beside = Math.Max(frameArea.Min.X - local.X, local.X - frameArea.Max.X);
         return beside <= SideReach && local.Z <= frameArea.Max.Z + 0.05f;
+    }
+
+    (float Minus, float Plus) BesideMark()
+    {
+        var reach = Owner.Require<Trigger>().Reach;
+        float Side(float sign) => reach?.Invoke(Owner.Rotation.Rotate(new Vector3(sign, 0, 0)).Flat().Normalized()) ?? 0;
+        float minus = Side(-1), plus = Side(1);
+        var own = frame.Mesh.Bounds;
+        foreach (var node in Scene.FindAllTagged(Tags.Shelve))
+        {
+            if (node == Owner || node.Get<ShelveSystem>() is not { IsRunning: true, stop: false } next
+                || Vector3.Dot(next.Owner.Forward, Owner.Forward) < 0.99f)
+                continue;
+            var local = Quaternion.Inverse(Owner.Rotation).Rotate(next.Owner.Position - Owner.Position);
+            var theirs = next.frame.Mesh.Bounds;
+            if (Math.Abs(local.Z) > 0.5f)
+                continue;
+            // Turned alike, the side that faces the next shelf meets that shelf's other side: the one toward the camera
+            // reaches as far as it may short of the other's rim, and the other only into what is left.
+            if (local.X > 0)
+                plus = Math.Min(plus, Share(local.X + theirs.Min.X - own.Max.X, plus, minus));
+            else
+                minus = Math.Min(minus, Share(own.Min.X - local.X - theirs.Max.X, minus, plus));
+        }
+        return (minus, plus);
+    }
+
+    /// <summary>What of a gap in a row a side reaching <paramref name="mine"/> takes against one reaching <paramref name="theirs"/>.</summary>
+    static float Share(float gap, float mine, float theirs)
+    {
+        float room = Math.Max(gap - MarkGap, 0);
+        if (mine == theirs)
+            return Math.Min(mine, room / 2);
+        return mine > theirs ? Math.Min(mine, room) : Math.Max(0, Math.Min(mine, room - Math.Min(theirs, room)));
     }
 
     protected override void OnDisabled() => StopWork();
