@@ -13,8 +13,7 @@ public static class Bubbles
                             Ui.Text(out var label, "", Styles.Strong.Sized(19)).Align(Anchor.Left))
                         .Pad(10, 8, 18, 8).Skinned(Tone.Paper.Flat(22) with { Shadow = 4 }))
                 .PopsIn())
-        // Room for the tail over the remark as well as under it, for a remark moved below its speaker.
-        .Pad(0, TailSide / 2, 0, TailSide / 2)
+        .Pad(0, 0, 0, TailSide / 2)
         .With<Canvas>(canvas => canvas.Order = 1).KeptClearOfHud(andPopups: true, tail: tail)
         .Add(new ZK_TextWriter { label = label, timePerCharacter = TimePerCharacter }, out var writer)
         .Add(new ChatBubble

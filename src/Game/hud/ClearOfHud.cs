@@ -42,8 +42,8 @@ public sealed class ClearOfHud : Component
 
     readonly List<Area> covers = [];
 
-    /// <summary>How far the tail stands out of the edge it is on, as it was made, at the bottom.</summary>
-    float? tailDrop;
+    /// <summary>How far the tail stands out of the edge it is on, and the room left for it there, as it was made, at the bottom.</summary>
+    (float Drop, Edges Room)? tailAsMade;
 
     /// <summary>Where the panel stood before it was moved clear, and where it was left; a popup that springs up moves itself.</summary>
     Vector3 rest;
@@ -72,7 +72,7 @@ public sealed class ClearOfHud : Component
     {
         Panels.panels.Add(this);
         if (tail is not null)
-            tailDrop ??= tail.Offset.Y;
+            tailAsMade ??= (tail.Offset.Y, panel.Padding);
     }
 
     void Clear()
@@ -146,11 +146,12 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// Turns the tail to the speaker's head: along the remark's lower edge toward it, and to the upper edge for a remark
-    /// that had to make way below it, whose tail would otherwise point at whatever lies under the remark.
+    /// that had to make way below it, whose tail would otherwise point at whatever lies under the remark. The room for the
+    /// tail goes with it, so that the remark takes the same place either way and is not moved again for the turn.
     /// </summary>
     void AimTail(Area area, Camera camera)
     {
-        if (tail is null || tailDrop is not { } drop || panel.Owner.Parent is not { } speaker)
+        if (tail is null || tailAsMade is not var (drop, room) || panel.Owner.Parent is not { } speaker)
             return;
         var head = camera.WorldToScreen(speaker.Position + new Vector3(0, FigureHeight, 0));
         bool under = head.Y < area.Min.Y;
@@ -160,6 +161,9 @@ public sealed class ClearOfHud : Component
         // Only a move of half a pixel or more is worth laying the remark out again.
         if (tail.Anchor != anchor || Vector2.DistanceSquared(tail.Offset, offset) >= 0.25f)
             (tail.Anchor, tail.Offset) = (anchor, offset);
+        var padding = under ? room with { Top = room.Bottom, Bottom = room.Top } : room;
+        if (panel.Padding != padding)
+            panel.Padding = padding;
     }
 
     protected override void OnDisabled()
