@@ -7,11 +7,14 @@ static class HomeShops
 
     static SceneObject Store(SceneObject player)
     {
-        var door = Doors.Roller(SatornLayout.DoorWidth, SatornLayout.DoorHeight, out var curtain).At(SatornLayout.Door);
+        var door = Doors.Roller(SatornLayout.DoorWidth, SatornLayout.DoorHeight, out var curtain, out var frame).At(SatornLayout.Door);
         // Shut behind a customer who has just come in, the grille would stand between them and the camera; a faint grille
         // still shows that the way out is shut.
         var shutterFade = ViewZones.FadingLater(SatornLayout.Hall, out var fade);
         (fade.fadeTransformList, fade.fadedOpacity) = ([curtain], 0.2f);
+        // So would the frame, nearer the door; farther in it shows whole where the way out is.
+        var frameFade = ViewZones.FadingLater(SatornLayout.BehindTheDoor, out var frameFader);
+        (frameFader.fadeTransformList, frameFader.fadedOpacity) = ([frame], 0.25f);
         return Node("Store")
             .Child(HomeBalance.Miners.Zip(SatornLayout.Products, ProductSpots.Miner))
             .Child(
@@ -19,6 +22,7 @@ static class HomeShops
                     ShopFittings.CounterFootprint(SatornLayout.CounterLength)),
                 door,
                 shutterFade,
+                frameFade,
                 ShopPeople.GreetingZone(SatornLayout.Hall),
                 ShopPeople.StoreClerk().At(SatornLayout.Clerk),
                 ShopPeople.Guard(player, out _).At(SatornLayout.Guard).Turned(90));

@@ -22,6 +22,12 @@ public static class SatornLayout
     /// <summary>The foot of the only opening, in the front wall, which runs along x.</summary>
     public static readonly Vector3 Door = new(-38.5f, 0, Hall.MaxZ);
 
+    /// <summary>
+    /// Where the door's frame is seen in front of some part of a customer inside: from the doorway as far in as the lintel
+    /// reaches over a head, which is farther the more the customer stands toward +x, along the camera's view.
+    /// </summary>
+    public static readonly Plot BehindTheDoor = new(Door.X - 1.5f, Hall.MaxZ - 3.2f, Door.X + 3.9f, Hall.MaxZ);
+
     /// <summary>Just inside the door, where a customer coming in has been greeted.</summary>
     public static readonly Vector3 Greeting = new(-38.5f, 0, -5.2f);
     /// <summary>

@@ -28,7 +28,8 @@ public static class Doors
 
     /// <summary>A store's roller grille, open enough to see the shop through.</summary>
     /// <param name="curtain">What rolls, which would hide a customer just inside.</param>
-    public static SceneObject Roller(float width, float height, out SceneObject curtain)
+    /// <param name="frame">The posts and the lintel, which stand before a customer just inside as well.</param>
+    public static SceneObject Roller(float width, float height, out SceneObject curtain, out SceneObject frame)
     {
         const int rungs = 7, chains = 5;
         curtain = new MeshBuilder(groundShade: 0)
@@ -37,7 +38,7 @@ public static class Doors
             .Repeat(chains, new(width / chains, 0, 0), (m, _) =>
                 m.Box(new((width / chains - width) / 2, -height, 0), new(0.04f, height, 0.04f), Steel))
             .Build().Model("Curtain").At(0, height, 0);
-        var frame = new MeshBuilder()
+        frame = new MeshBuilder()
             .Mirrored(m => m.Box(new(width / 2, 0, 0), new(0.14f, height, 0.32f), Navy, bevel: 0.03f))
             .Box(new(0, height - 0.1f, 0), new(width + 0.2f, 0.24f, 0.36f), Orange, bevel: 0.08f)
             .Build().Model("Frame");

@@ -29,7 +29,7 @@ static class ShopPads
         bool isLeft = Vector3.Dot(toSight, ScreenRight) > 0;
         reach = ScreenRight * (isLeft ? -1.15f : 1.15f) + BelowTheMeters;
         return Ui.WorldPanel("Card", content).With<Rect>(rect => rect.Pivot = isLeft ? Anchor.Right : Anchor.Left)
-            .Switched(out canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles).KeptClearOfHud();
+            .Switched(out canvas).With<Canvas>(own => own.Order = Popups.AboveBubbles).KeptClearOfHud(andSigns: true);
     }
 
     /// <summary>A button with a caption over a price.</summary>

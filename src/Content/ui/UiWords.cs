@@ -61,9 +61,18 @@ public static class UiWords
 
         /// <summary>For a panel over the world: moves it out from under the HUD while the two would overlap.</summary>
         /// <param name="andPopups">For what is only read: also from under the stations' popups, whose buttons are drawn over it.</param>
-        /// <param name="andPlayer">For what a station shows the player: also off the player's figure.</param>
-        public SceneObject KeptClearOfHud(bool andPopups = false, bool andPlayer = false) =>
-            node.Add(new ClearOfHud { panel = node.Require<Rect>(), clearOfPopups = andPopups, clearOfPlayer = andPlayer });
+        /// <param name="andPlayer">For what a station shows the player: also off the player's figure and the arrow.</param>
+        /// <param name="andSigns">For a shop's card: also off the arrow, which leads on from where the card is up.</param>
+        /// <param name="tail">A remark's tail, turned to whoever speaks.</param>
+        public SceneObject KeptClearOfHud(bool andPopups = false, bool andPlayer = false, bool andSigns = false,
+            Rect? tail = null) => node.Add(new ClearOfHud
+            {
+                panel = node.Require<Rect>(),
+                clearOfPopups = andPopups,
+                clearOfPlayer = andPlayer,
+                clearOfSigns = andSigns,
+                tail = tail,
+            });
 
         /// <summary>For a sign over the world: remarks keep clear of it.</summary>
         public SceneObject ReadPastRemarks() => node.Add(new ReadPast { panel = node.Require<Rect>() });

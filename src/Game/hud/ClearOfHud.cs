@@ -13,22 +13,37 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// For what is only read, a remark: it keeps clear of the buttons of the stations' popups too, which are drawn over it,
-    /// and of the stations' progress rings and the signs read past it (<see cref="ReadPast"/>), which it would hide.
-    /// Someone else's remark keeps clear of the player as well, and every remark of those already standing, so that two
-    /// people who speak at once are both read, and it keeps inside the window.
+    /// and of the stations' progress rings, the signs read past it (<see cref="ReadPast"/>) and what they point at, which
+    /// it would hide. It hides neither the player nor anyone who speaks, its own speaker included, and keeps clear of
+    /// every remark of those already standing, so that two people who speak at once are both read, and inside the window.
     /// </summary>
     public bool clearOfPopups;
 
-    /// <summary>For what a station shows the player, its popup or its ring: it keeps clear of the player's figure, whom it is for.</summary>
+    /// <summary>
+    /// For what a station shows the player, its popup or its ring: it keeps clear of the player's figure, whom it is for,
+    /// and of the arrow, which it would hide.
+    /// </summary>
     public bool clearOfPlayer;
+
+    /// <summary>For a shop's card: it keeps clear of the arrow (<see cref="ReadPast"/>), which leads on from where the card is up.</summary>
+    public bool clearOfSigns;
+
+    /// <summary>A remark's tail, which is turned to whoever speaks, over or under the remark, wherever it was moved.</summary>
+    public Rect? tail;
 
     /// <summary>The remarks on show, in the order in which they appeared: a later one makes way for the earlier ones.</summary>
     static readonly StageLocal<List<ClearOfHud>> Remarks = new(() => []);
 
-    /// <summary>The height of the figure with a cap, and its breadth with its arms, in the world.</summary>
-    const float FigureHeight = 1.7f, FigureBreadth = 0.8f;
+    /// <summary>The height of the figure with a cap, and its breadth with its arms as they swing, in the world.</summary>
+    const float FigureHeight = 1.7f, FigureBreadth = 1.1f;
+
+    /// <summary>How far from the remark's sides its tail may go: its rounded corners and the tail's own half.</summary>
+    const float TailInset = 40;
 
     readonly List<Area> covers = [];
+
+    /// <summary>How far the tail stands out of the edge it is on, and the room left for it there, as it was made, at the bottom.</summary>
+    (float Drop, Edges Room)? tailAsMade;
 
     /// <summary>Where the panel stood before it was moved clear, and where it was left; a popup that springs up moves itself.</summary>
     Vector3 rest;
@@ -53,7 +68,12 @@ public sealed class ClearOfHud : Component
 
     static Pass Panels => Stage.Current.System<Pass>();
 
-    protected override void OnEnabled() => Panels.panels.Add(this);
+    protected override void OnEnabled()
+    {
+        Panels.panels.Add(this);
+        if (tail is not null)
+            tailAsMade ??= (tail.Offset.Y, panel.Padding);
+    }
 
     void Clear()
     {
@@ -77,16 +97,30 @@ public sealed class ClearOfHud : Component
         covers.Clear();
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
-        if ((clearOfPopups || clearOfPlayer) && PlayerController.Existing is { } player && !owner.IsWithin(player.Owner))
-            covers.Add(Figure(player.Owner.Position, camera).Grown(Gap));
+        var player = PlayerController.Existing?.Owner;
+        if (clearOfPlayer && player is not null && !owner.IsWithin(player))
+            covers.Add(Figure(player.Position, camera).Grown(Gap));
         if (clearOfPopups)
         {
+            // Nobody who speaks is hidden by what is said, their own remark or another's, and neither is the player.
+            if (player is not null)
+                covers.Add(Figure(player.Position, camera).Grown(Gap));
+            foreach (var remark in Remarks.Value)
+            {
+                if (remark.panel.Owner.Parent is { } speaker && speaker != player)
+                    covers.Add(Figure(speaker.Position, camera).Grown(Gap));
+            }
             InteractionUI.AddShownAreas(covers);
-            int rings = covers.Count;
+        }
+        int small = covers.Count;
+        if (clearOfPopups)
             FillBar.AddShownAreas(covers);
-            ReadPast.AddShownAreas(covers);
-            for (int i = rings; i < covers.Count; i++)
-                covers[i] = covers[i].Grown(Gap);
+        if (clearOfPopups || clearOfSigns || clearOfPlayer)
+            ReadPast.AddShownAreas(covers, andWhatTheyPointAt: clearOfPopups);
+        for (int i = small; i < covers.Count; i++)
+            covers[i] = covers[i].Grown(Gap);
+        if (clearOfPopups)
+        {
             foreach (var earlier in Remarks.Value)
             {
                 if (earlier == this)
@@ -101,13 +135,35 @@ public sealed class ClearOfHud : Component
             covers.Add(new(new(-far, -far), new(size.X + far, 0)));
             covers.Add(new(new(-far, size.Y), new(size.X + far, size.Y + far)));
         }
-        if (IsClear(area, covers))
+        var shift = IsClear(area, covers) ? Vector2.Zero : ClearShift(area, covers, new Area(Vector2.Zero, Screen.Size));
+        if (shift != Vector2.Zero)
+        {
+            owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
+            left = owner.LocalPosition;
+        }
+        AimTail(area.Moved(shift), camera);
+    }
+
+    /// <summary>
+    /// Turns the tail to the speaker's head: along the remark's lower edge toward it, and to the upper edge for a remark
+    /// that had to make way below it, whose tail would otherwise point at whatever lies under the remark. The room for the
+    /// tail goes with it, so that the remark takes the same place either way and is not moved again for the turn.
+    /// </summary>
+    void AimTail(Area area, Camera camera)
+    {
+        if (tail is null || tailAsMade is not var (drop, room) || panel.Owner.Parent is not { } speaker)
             return;
-        var shift = ClearShift(area, covers, new Area(Vector2.Zero, Screen.Size));
-        if (shift == Vector2.Zero)
-            return;
-        owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
-        left = owner.LocalPosition;
+        var head = camera.WorldToScreen(speaker.Position + new Vector3(0, FigureHeight, 0));
+        bool under = head.Y < area.Min.Y;
+        float reach = Math.Max(0, area.Size.X / 2 - TailInset);
+        float along = Math.Clamp(head.X - area.Center.X, -reach, reach);
+        var (anchor, offset) = under ? (Anchor.Top, new Vector2(along, -drop)) : (Anchor.Bottom, new Vector2(along, drop));
+        // Only a move of half a pixel or more is worth laying the remark out again.
+        if (tail.Anchor != anchor || Vector2.DistanceSquared(tail.Offset, offset) >= 0.25f)
+            (tail.Anchor, tail.Offset) = (anchor, offset);
+        var padding = under ? room with { Top = room.Bottom, Bottom = room.Top } : room;
+        if (panel.Padding != padding)
+            panel.Padding = padding;
     }
 
     protected override void OnDisabled()
@@ -135,7 +191,10 @@ public sealed class ClearOfHud : Component
     {
         var (foot, head) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + new Vector3(0, FigureHeight, 0)));
         float half = FigureBreadth * camera.PixelsPerUnit / 2;
-        return new(new(Math.Min(foot.X, head.X) - half, Math.Min(foot.Y, head.Y)), new(Math.Max(foot.X, head.X) + half, Math.Max(foot.Y, head.Y)));
+        // The shoes stand out toward the camera, below where the feet are.
+        float toes = half / 2;
+        return new(new(Math.Min(foot.X, head.X) - half, Math.Min(foot.Y, head.Y)),
+            new(Math.Max(foot.X, head.X) + half, Math.Max(foot.Y, head.Y) + toes));
     }
 
     /// <summary>The shortest move, in window pixels, that takes an area off all the covers; two steps find a way round corners.</summary>

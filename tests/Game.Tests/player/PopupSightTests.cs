@@ -3,8 +3,8 @@ using Hashyard.Content;
 namespace Hashyard.Game.Tests;
 
 /// <summary>
-/// What a station shows the player, its buttons or its ring, is drawn clear of the player's figure, which it would hide,
-/// in each location, and stays whole in the window beside it.
+/// What a station shows the player, its buttons or its ring, is drawn clear of the player's figure and of the arrow, which
+/// it would hide, in each location, and stays whole in the window beside them.
 /// </summary>
 public sealed class PopupSightTests : IDisposable
 {
@@ -52,6 +52,10 @@ public sealed class PopupSightTests : IDisposable
                 shown = storage.interactionUIPickupDrop.Owner.Require<Rect>();
                 break;
         }
+        // The arrow over the home storage, as it is for one who brings a box from the trunk.
+        bool ledOn = station.StartsWith("home storage");
+        if (ledOn)
+            QuestPointer.PointAt(Scene.FindTagged(Tags.StorageArea));
         game.Run(1);
         // Wherever on the station's pad the player stands.
         var pad = Trigger(station);
@@ -71,6 +75,10 @@ public sealed class PopupSightTests : IDisposable
                 var figure = Figure();
                 Assert.True(area.Within(figure).IsEmpty, $"{area} over the figure {figure} at {spot}");
                 Assert.Equal(area, area.Within(new(Vector2.Zero, Screen.Size)));
+                var arrows = new List<Area>();
+                ReadPast.AddShownAreas(arrows);
+                Assert.True(arrows.Count > 0 || !ledOn, $"no arrow at {spot}");
+                Assert.All(arrows, arrow => Assert.True(area.Within(arrow).IsEmpty, $"{area} over the arrow {arrow} at {spot}"));
                 placed++;
             }
         }

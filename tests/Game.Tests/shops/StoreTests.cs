@@ -149,10 +149,15 @@ public sealed class StoreTests : ShopTest
         game.WalkTo(SatornLayout.Greeting);
         game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is BuyInteractiveAreaUI { product: var offered }
             && Location.CanAddShoppingCart(offered), withinSeconds: 1);
-        Assert.True(game.BuyMiner(((MinerProduct)((BuyInteractiveAreaUI)Target()!.Require<ShopInteractiveArea>().card).product).Model));
+        var miner = (BuyInteractiveAreaUI)Target()!.Require<ShopInteractiveArea>().card;
+        Assert.True(game.BuyMiner(((MinerProduct)miner.product).Model));
         game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is ShopInteractiveAreaUI, withinSeconds: 1);
         game.Run(0.1f);
         Assert.InRange(Vector3.Distance(SeenOnTheFloor(QuestPointer.Instance.targetArrow.Position), SatornLayout.Checkout), 0, 0.3f);
+        // The miner's card, still up for another, leaves the arrow to the checkout in sight.
+        Assert.True(miner.IsOpen);
+        var arrow = QuestPointer.Instance.targetArrow.Require<Rect>().ScreenArea;
+        Assert.True(miner.Owner.Require<Rect>().ScreenArea.Within(arrow).IsEmpty, $"the card over the arrow at {arrow}");
         Assert.True(game.PayAtCheckout());
         game.RunUntil(() => Target() == Scene.FindTagged(Tags.Transport), withinSeconds: 1);
 
@@ -201,6 +206,16 @@ public sealed class StoreTests : ShopTest
             var signs = Scene.FindAll<ReadPast>().Where(sign => sign.panel.IsShown).Select(sign => sign.panel).ToList();
             Assert.Equal(2, signs.Count);
             Assert.All(signs, sign => Assert.True(sign.ScreenArea.Within(remark).IsEmpty, $"{sign.Owner.Name} under the remark"));
+            // Nor, once in, the pad that the arrow stands over.
+            Shopper.Owner.Position = SatornLayout.Greeting;
+            game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is BuyInteractiveAreaUI, withinSeconds: 1);
+            game.Run(0.3f);
+            var said = Shopper.Owner.GetInChildren<ChatBubble>()!.Owner.Require<Rect>();
+            Assert.True(said.IsShown);
+            var pad = Target()!.GetAllInChildren<MeshView>().SelectMany(view => view.Mesh!.Vertices.ToArray()
+                .Select(vertex => Camera.Main!.WorldToScreen(view.Owner.ToWorld(vertex.Position)))).ToArray();
+            var drawn = new Area(pad.Aggregate(Vector2.Min), pad.Aggregate(Vector2.Max));
+            Assert.True(said.ScreenArea.Within(drawn).IsEmpty, $"the remark over the pad at {drawn}");
         }
     }
 
@@ -259,6 +274,128 @@ public sealed class StoreTests : ShopTest
         var areas = Greetings().Select(rect => (rect.Owner.Parent!.Name, Area: rect.ScreenArea)).ToList();
         Assert.All(areas, one => Assert.All(areas.Where(other => other != one),
             other => Assert.True(one.Area.Within(other.Area).IsEmpty, $"{one} and {other}")));
+    }
+
+    /// <summary>
+    /// What the staff and the player say hides nobody who speaks, nor the player, wherever it has to make way for a card or
+    /// another remark; and its tail points at the head of whoever said it, from below the remark if it had to go under.
+    /// </summary>
+    [Theory]
+    [InlineData("greeted inside the door")]
+    [InlineData("greeted at a miner's card")]
+    [InlineData("refused at the checkout")]
+    public void RemarksHideNoSpeakerAndPointAtTheirOwn(string moment)
+    {
+        Enter(money: 12_500, strength: 4);
+        switch (moment)
+        {
+            case "greeted inside the door":
+                game.WalkTo(SatornLayout.Greeting);
+                break;
+            case "greeted at a miner's card":
+                Fill(Amo);
+                break;
+            default:
+                game.WalkTo(SatornLayout.Greeting);
+                game.Click(game.OpenNearest<ShopInteractiveAreaUI>().controls.TotalButton);
+                break;
+        }
+        var camera = Camera.Main!;
+        List<ChatBubble> Remarks() => [.. Scene.FindAll<ChatBubble>().Where(bubble => bubble.Owner.Require<Rect>().IsShown
+            && camera.WorldToScreen(bubble.Owner.Position) is var at && new Area(Vector2.Zero, Screen.Size).Contains(at))];
+        game.RunUntil(() => Remarks().Count >= (moment.StartsWith("greeted") ? 2 : 1), withinSeconds: 3);
+        game.Run(0.5f);
+
+        var remarks = Remarks();
+        var people = remarks.Select(bubble => bubble.Owner.Parent!).Append(Shopper.Owner).Distinct().ToList();
+        foreach (var remark in remarks)
+        {
+            var area = remark.Owner.Require<Rect>().ScreenArea;
+            var speaker = remark.Owner.Parent!;
+            Assert.All(people, person => Assert.True(area.Within(Drawn(person)).IsEmpty, $"{speaker.Name}'s remark over {person.Name}"));
+            var head = camera.WorldToScreen(speaker.Position + new Vector3(0, 1.7f, 0));
+            var tail = remark.Owner.GetAllInChildren<Rect>().Single(rect => rect.Owner.Name == "Tail").ScreenArea.Center;
+            Assert.True(tail.Y < area.Center.Y == head.Y < area.Min.Y, $"{speaker.Name}'s tail at {tail} in {area}, the head at {head}");
+            Assert.InRange(tail.X, Math.Min(head.X, area.Center.X) - 1, Math.Max(head.X, area.Center.X) + 1);
+        }
+    }
+
+    /// <summary>
+    /// Wherever the door's frame would be drawn over some part of a customer just inside, the lintel over a head or a post
+    /// over an arm, it fades; from the checkout and the back of the hall, where it hides nobody, it shows the way out whole.
+    /// </summary>
+    [Fact]
+    public void TheDoorsFrameFadesForACustomerItWouldHide()
+    {
+        Enter(money: 1000);
+        var frame = Scene.FindAll<RollDoorAnimation>().Single().Owner.GetAllInChildren<MeshView>().Where(view => view.Owner.Name == "Frame").ToList();
+        Assert.NotEmpty(frame);
+        var figure = Shopper.Owner.GetAllInChildren<MeshView>().Where(view => !view.Owner.IsWithin(Shopper.hands.carryObject)).ToList();
+        int hidden = 0;
+        for (float dz = 0.1f; dz < 4; dz += 0.5f)
+        {
+            for (float dx = -3; dx < 5; dx += 0.5f)
+            {
+                Shopper.Owner.Position = SatornLayout.Door + new Vector3(dx, 0.05f, -dz);
+                game.Run(0.4f);
+                if (!Hides(frame, figure))
+                    continue;
+                hidden++;
+                Assert.All(frame, view => Assert.True(view.Fade < 0.5f, $"the frame over the customer at {dx}, {dz} in"));
+            }
+        }
+        Assert.True(hidden > 10, $"hidden in {hidden} places");
+        foreach (var place in (Vector3[])[SatornLayout.Checkout, SatornLayout.Products[5].Spot])
+        {
+            Shopper.Owner.Position = place + new Vector3(0, 0.05f, 0);
+            game.Run(0.4f);
+            Assert.All(frame, view => Assert.Equal(1, view.Fade));
+        }
+    }
+
+    /// <summary>Whether some point of what stands behind is covered, as the camera sees it, by a triangle of what stands in front.</summary>
+    static bool Hides(List<MeshView> front, List<MeshView> behind)
+    {
+        var camera = Camera.Main!;
+        var forward = camera.Owner.Forward;
+        var seen = new List<(Vector2 Point, float Depth)>();
+        foreach (var view in front)
+        {
+            var vertices = view.Mesh!.Vertices;
+            foreach (int index in view.Mesh.Indices)
+            {
+                var at = view.Owner.ToWorld(vertices[index].Position);
+                seen.Add((camera.WorldToScreen(at), Vector3.Dot(at, forward)));
+            }
+        }
+        return behind.Exists(view => view.Mesh!.Vertices.ToArray().Any(vertex =>
+        {
+            var at = view.Owner.ToWorld(vertex.Position);
+            var (point, depth) = (camera.WorldToScreen(at), Vector3.Dot(at, forward));
+            for (int i = 0; i < seen.Count; i += 3)
+            {
+                var (a, b, c) = (seen[i], seen[i + 1], seen[i + 2]);
+                float area = (b.Point.Y - c.Point.Y) * (a.Point.X - c.Point.X) + (c.Point.X - b.Point.X) * (a.Point.Y - c.Point.Y);
+                if (MathF.Abs(area) < 1e-6f)
+                    continue;
+                float u = ((b.Point.Y - c.Point.Y) * (point.X - c.Point.X) + (c.Point.X - b.Point.X) * (point.Y - c.Point.Y)) / area;
+                float v = ((c.Point.Y - a.Point.Y) * (point.X - c.Point.X) + (a.Point.X - c.Point.X) * (point.Y - c.Point.Y)) / area;
+                if (u >= 0 && v >= 0 && u + v <= 1 && u * a.Depth + v * b.Depth + (1 - u - v) * c.Depth < depth - 0.01f)
+                    return true;
+            }
+            return false;
+        }));
+    }
+
+    /// <summary>Where someone's own meshes are drawn, without what the hands hold, in window pixels.</summary>
+    static Area Drawn(SceneObject person)
+    {
+        var camera = Camera.Main!;
+        var carried = person.Get<PlayerController>()?.hands.carryObject;
+        var points = person.GetAllInChildren<MeshView>().Where(view => carried is null || !view.Owner.IsWithin(carried))
+            .SelectMany(view => view.Mesh!.Vertices.ToArray().Select(vertex => camera.WorldToScreen(view.Owner.ToWorld(vertex.Position))))
+            .ToArray();
+        return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     /// <summary>

@@ -44,7 +44,10 @@ public sealed class QuestPointer : Singleton<QuestPointer>
         // The way is shown on the screen, where it would lie over the buttons of a popup in the world.
         Show(arrow: inView, way: !inView && !InteractionUI.AnyOpen);
         if (inView)
+        {
             targetArrow.Position = target.Position + new Vector3(0, targetArrowHeight, 0);
+            targetArrow.Get<ReadPast>()?.about = target;
+        }
         else
             UpdatePointerPosition(Vector2.Normalize(offCentre) * PointerRadiusRatio * Screen.Size);
     }
