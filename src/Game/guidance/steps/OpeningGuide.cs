@@ -7,7 +7,13 @@ namespace Hashyard.Game;
 /// </summary>
 public sealed class OpeningGuide : Component
 {
-    const float PollSeconds = 0.5f, ArrowHeight = 1.2f, ShelfArrowHeight = 2;
+    const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
+
+    /// <summary>Over a shelf or a pallet, as high as the arrow that leads a newcomer's first miner to its shelf.</summary>
+    const float ShelfArrowHeight = 2;
+
+    /// <summary>Low over a shelf's offer: at the offers' usual height, from the camera it stands over the shelf behind.</summary>
+    const float ShelfOfferArrowHeight = 0.2f;
 
     /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
     const float MapPadArrowHeight = 0.2f;
@@ -74,9 +80,8 @@ public sealed class OpeningGuide : Component
                 var next = MinerStops.Next(PlayerController.Instance);
                 if (next != shown && shown is not null)
                     QuestPointer.Release(shown);
-                // A pad as low as the opening's offers, a shelf or a pallet as high as the shelf's own arrow.
                 if ((shown = next) is not null)
-                    QuestPointer.PointAt(shown, shown.Get<BuyArea>() is not null ? ArrowHeight : ShelfArrowHeight);
+                    QuestPointer.PointAt(shown, shown.Get<BuyArea>() is not null ? ShelfOfferArrowHeight : ShelfArrowHeight);
             }
             else
                 shown = null;
