@@ -143,4 +143,23 @@ public sealed class MinerArrowTests : IDisposable
         var (head, feet) = (camera.WorldToScreen(box.Center with { Y = box.Max.Y }), camera.WorldToScreen(box.Center with { Y = box.Min.Y }));
         return new(new(corners.Min(corner => corner.X), head.Y), new(corners.Max(corner => corner.X), feet.Y));
     }
+
+    /// <summary>In the warehouse the same stops lead its newcomer: from the pickup area to a shelf with room.</summary>
+    [Theory]
+    [InlineData(Miner.State.IDLE, "pickup area")]
+    [InlineData(Miner.State.IDLECARRY, "shelf")]
+    public void InTheWarehouseTheArrowLeadsFromThePickupAreaToAShelf(Miner.State state, string shown)
+    {
+        game.StartIn(SceneNames.Level2, data =>
+        {
+            var yard = (Basic2Level)data.FindLevel(SceneNames.Level2)!;
+            (yard.firstStart, yard.tutorialQuestPointer, yard.firstTimeArrivedAtWarehouse) = (false, false, false);
+            (yard.destroyList, yard.buyAreaClassList) = ([], []);
+            var shelf = MiningSaves.LargeShelf(WarehouseShelves.Offers, 0);
+            yard.AddShelf(shelf, WarehouseLayout.Shelves[0].Building);
+            yard.AddMiner(WarehouseSaves.Model, state);
+        }).Run(1);
+        var expected = shown == "shelf" ? Scene.FindAll<ShelveSystem>().Single().Owner : StaffedLocationController.Instance.pickupArea.Owner;
+        Assert.Same(expected, Quest.target);
+    }
 }

@@ -21,16 +21,22 @@ public static class MinerStops
     /// to show counts though hidden, or the arrow would go to another offer while the one just paid for is being shown.
     /// </summary>
     public static SceneObject? ForTheCarried(Vector3 from) =>
-        Nearest(Scene.FindAll<ShelveSystem>().Where(shelf => shelf.Enabled && shelf.GetNextShelveSlot() is not null)
+        Nearest(Placed<ShelveSystem>().Where(shelf => shelf.Enabled && shelf.GetNextShelveSlot() is not null)
             .Select(shelf => shelf.Owner), from)
-        ?? Scene.FindAllTagged(Tags.BuyArea).Select(offer => offer.Get<BuyArea>()).OfType<BuyArea>().Where(BringsAShelf)
+        ?? Placed<BuyArea>().Where(BringsAShelf)
             .OrderBy(offer => offer.buyAreaClass.price).ThenBy(offer => Vector3.DistanceSquared(offer.Owner.Position, from))
             .FirstOrDefault()?.Owner;
 
-    /// <summary>The nearest place where a finished miner can be taken.</summary>
+    /// <summary>The nearest place where a finished miner can be taken: beside a table, or the pickup area.</summary>
     public static SceneObject? WhereOneWaits(Vector3 from) => Nearest(
-        Scene.FindAll<InteractiveAreaCompletedMiner>().Where(pallet => pallet.IsMinerAvailable()).Select(pallet => pallet.Owner)
-            .Concat(Scene.FindAll<PickupArea_L2S>().Where(area => area.MinerCounter > 0).Select(area => area.Owner)), from);
+        Placed<AssemblyTable>().Select(table => table.storageArea).OfType<InteractiveAreaCompletedMiner>()
+            .Where(pallet => pallet.IsMinerAvailable()).Select(pallet => pallet.Owner)
+            .Concat(LocationController.Instance is StaffedLocationController { pickupArea: { MinerCounter: > 0 } area }
+                ? [area.Owner] : []), from);
+
+    /// <summary>From what the location has placed, so that the guides, which ask twice a second, walk no whole scene.</summary>
+    static IEnumerable<T> Placed<T>() where T : Component =>
+        LocationController.Instance.transformList.Where(placed => placed.Exists()).Select(placed => placed.Get<T>()).OfType<T>();
 
     static bool BringsAShelf(BuyArea offer) => offer.buyAreaClass is { price: > 0 }
         && offer.Owner.Get<AreaDestroyEvents>()?.scriptableObjectList.Any(asset => asset is ShelveBuildingTypeSO) == true;
