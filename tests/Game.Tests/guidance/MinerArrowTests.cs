@@ -72,7 +72,7 @@ public sealed class MinerArrowTests : IDisposable
         Assert.Same(expected, Quest.target);
     }
 
-    /// <summary>A box on top of the hands is the Parts' to lead; a finished miner waiting meanwhile is no reason to turn back.</summary>
+    /// <summary>A box on top of the hands goes to the table first; a finished miner waiting meanwhile is no reason to turn back.</summary>
     [Fact]
     public void WithABoxInTheHandsTheArrowLeavesTheFinishedMinerAlone()
     {

@@ -66,8 +66,9 @@ public sealed class OpeningGuide : Component
     }
 
     /// <summary>
-    /// No Part points at a finished miner, nor anywhere once the first miner is on its shelf, and a full shelf leaves the
-    /// next one to find the offer of another. Another's arrow comes first: the Parts' to the trunk, the storage and the shelf.
+    /// Nothing else points at a finished miner, nor anywhere once the first miner is on its shelf, and a full shelf leaves
+    /// the next one to find the offer of another. Another's arrow comes first: the one to the trunk, the storage or the shelf
+    /// that the stations raise for the first miner.
     /// </summary>
     static IEnumerator<Wait> ToTheShelves(BasicLevel level)
     {
