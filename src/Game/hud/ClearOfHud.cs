@@ -35,7 +35,7 @@ public sealed class ClearOfHud : Component
     static readonly StageLocal<List<ClearOfHud>> Remarks = new(() => []);
 
     /// <summary>The height of the figure with a cap, and its breadth with its arms as they swing, in the world.</summary>
-    const float FigureHeight = 1.7f, FigureBreadth = 1.1f;
+    internal const float FigureHeight = 1.7f, FigureBreadth = 1.1f;
 
     /// <summary>How far from the remark's sides its tail may go: its rounded corners and the tail's own half.</summary>
     const float TailInset = 40;
@@ -187,7 +187,7 @@ public sealed class ClearOfHud : Component
     }
 
     /// <summary>Where a figure standing here is seen, in window pixels.</summary>
-    static Area Figure(Vector3 feet, Camera camera)
+    public static Area Figure(Vector3 feet, Camera camera)
     {
         var (foot, head) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + new Vector3(0, FigureHeight, 0)));
         float half = FigureBreadth * camera.PixelsPerUnit / 2;

@@ -31,6 +31,18 @@ public partial class PlayerController
     /// <summary>For a station that hands something out: whoever quits with full hands comes back beside it, not in bed.</summary>
     public void RememberPlace() => GlobalGateway.Instance.Level.characterLocation = Owner.LocalPosition - Vector3.UnitX;
 
+    /// <summary>Where the figure is seen, in window pixels, with the stack it carries.</summary>
+    public Area SeenArea(Camera camera)
+    {
+        var seen = ClearOfHud.Figure(Owner.Position, camera);
+        float half = ClearOfHud.FigureBreadth * camera.PixelsPerUnit / 2;
+        if (hands.Top?.Get<ObjectStackHeight>() is not { } top)
+            return seen;
+        // The stack rises along its anchor's z, and is drawn in front of the chest, the height of the whole stack.
+        var stackTop = camera.WorldToScreen(hands.carryObject.ToWorld(new(0, 0, top.lastPosition.Z + top.stackHeight)));
+        return seen with { Min = Vector2.Min(seen.Min, stackTop - new Vector2(half, 0)) };
+    }
+
     /// <summary>Whether the player looks toward something closely enough to work on it.</summary>
     public bool Faces(SceneObject target) => Vectors.Angle((target.Position - Owner.Position).Flat(), Owner.Forward.Flat()) <= FacingDegrees;
 

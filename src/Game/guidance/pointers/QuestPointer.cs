@@ -8,6 +8,9 @@ public sealed class QuestPointer : Singleton<QuestPointer>
 
     const float PointerRadiusRatio = 0.2f;
 
+    /// <summary>Pixels between the arrow's tip and the head of a player standing under it.</summary>
+    const float OverHead = 6;
+
     /// <summary>A centred element of a screen, pointing right.</summary>
     public required Rect pointer;
 
@@ -45,11 +48,29 @@ public sealed class QuestPointer : Singleton<QuestPointer>
         Show(arrow: inView, way: !inView && !InteractionUI.AnyOpen);
         if (inView)
         {
-            targetArrow.Position = target.Position + new Vector3(0, targetArrowHeight, 0);
+            targetArrow.Position = ClearOfThePlayer(target.Position + new Vector3(0, targetArrowHeight, 0), camera);
             targetArrow.Get<ReadPast>()?.about = target;
         }
         else
             UpdatePointerPosition(Vector2.Normalize(offCentre) * PointerRadiusRatio * Screen.Size);
+    }
+
+    /// <summary>
+    /// The arrow is drawn over the world, so over a player who stands at its target it would hide the figure: it then
+    /// rises over the head, still straight above what it points at.
+    /// </summary>
+    Vector3 ClearOfThePlayer(Vector3 tip, Camera camera)
+    {
+        if (PlayerController.Existing is not { } player)
+            return tip;
+        targetArrow.Position = tip;
+        if (targetArrow.Get<Rect>() is not { } arrow || !arrow.TryGetScreenArea(out var drawn))
+            return tip;
+        var figure = player.SeenArea(camera);
+        if (figure.Within(drawn).IsEmpty)
+            return tip;
+        float pixelsPerMetre = camera.WorldToScreen(tip).Y - camera.WorldToScreen(tip + Vector3.UnitY).Y;
+        return pixelsPerMetre <= 0 ? tip : tip + new Vector3(0, (drawn.Max.Y - figure.Min.Y + OverHead) / pixelsPerMetre, 0);
     }
 
     void Show(bool arrow, bool way)

@@ -2,11 +2,18 @@ namespace Hashyard.Game;
 
 /// <summary>
 /// Points the way until the compass takes over: to the first offer, the coins, the phone, the table and the shelf, and then,
-/// once the father has said that miners are next, to the vehicle's map pad for the first ride to the store.
+/// once the father has said that miners are next, to the vehicle's map pad for the first ride to the store. Back home, it
+/// shows where each finished miner waits and where one in the hands goes, until miners run on a second shelf.
 /// </summary>
 public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
+
+    /// <summary>Over a shelf or a pallet, as high as the arrow that leads a newcomer's first miner to its shelf.</summary>
+    const float ShelfArrowHeight = 2;
+
+    /// <summary>Low over a shelf's offer: at the offers' usual height, from the camera it stands over the shelf behind.</summary>
+    const float ShelfOfferArrowHeight = 0.2f;
 
     /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
     const float MapPadArrowHeight = 0.2f;
@@ -22,6 +29,8 @@ public sealed class OpeningGuide : Component
             StartRoutine(Lead(level));
         else if (IsFirstRideAhead(level))
             StartRoutine(ToTheStore(level));
+        if (IsShelvingAhead(level))
+            StartRoutine(ToTheShelves(level));
     }
 
     IEnumerator<Wait> Lead(BasicLevel level)
@@ -55,6 +64,40 @@ public sealed class OpeningGuide : Component
             location.vehicle is { IsAtHome: true, IsTravelling: false } vehicle && location.transportUsedSlots == 0
                 && PlayerController.Instance.hands.IsEmpty && Quiet.Now ? vehicle.rig.mapPad : null, MapPadArrowHeight));
     }
+
+    /// <summary>
+    /// Nothing else points at a finished miner, nor anywhere once the first miner is on its shelf, and a full shelf leaves
+    /// the next one to find the offer of another. Another's arrow comes first: the one to the trunk, the storage or the shelf
+    /// that the stations raise for the first miner.
+    /// </summary>
+    static IEnumerator<Wait> ToTheShelves(BasicLevel level)
+    {
+        SceneObject? shown = null;
+        var pointer = QuestPointer.Instance;
+        while (IsShelvingAhead(level))
+        {
+            if (pointer.target is null || pointer.target == shown)
+            {
+                var next = MinerStops.Next(PlayerController.Instance);
+                if (next != shown && shown is not null)
+                    QuestPointer.Release(shown);
+                if ((shown = next) is not null)
+                    QuestPointer.PointAt(shown, shown.Get<BuyArea>() is not null ? ShelfOfferArrowHeight : ShelfArrowHeight);
+            }
+            else
+                shown = null;
+            yield return Wait.Seconds(PollSeconds);
+        }
+        if (shown is not null)
+            QuestPointer.Release(shown);
+    }
+
+    /// <summary>
+    /// For one who has not moved out before, until miners run on two shelves: by then the way from the table to a shelf has
+    /// been walked, and that to another shelf when one is full.
+    /// </summary>
+    static bool IsShelvingAhead(BasicLevel level) =>
+        level.prestigeLevel <= 1 && level.shelveList.Count(shelf => shelf.usedSlots > 0) < 2;
 
     /// <summary>Until the first miner is on a shelf and the store has been reached once, which is remembered.</summary>
     static bool IsFirstRideAhead(BasicLevel level) => level is { tutorialQuestPointer: true, firstTimeSatorn: true };

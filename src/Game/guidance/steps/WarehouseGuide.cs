@@ -55,9 +55,9 @@ public sealed class WarehouseGuide : Component
     SceneObject? NextStop() =>
         Level.firstStart ? Scene.FindTagged(Tags.GarageWaste)?.Require<Pile>().pieces.FirstChild
         : NextOffer() is { } offer ? Warehouse.GetTransformFromList(offer.position)
-        : Any(Miner.State.IDLECARRY) ? Scene.FindTagged(Tags.Shelve)
+        : Any(Miner.State.IDLECARRY) ? MinerStops.ForTheCarried(PlayerController.Instance.Owner.Position)
         : Any(Miner.State.CARRY) ? Warehouse.storageArea.Owner
         : Any(Miner.State.TRANSPORT) || Level.minerList.Count == 0 ? Warehouse.vehicle?.Owner
-        : Any(Miner.State.IDLE) ? Warehouse.pickupArea.Owner
+        : Any(Miner.State.IDLE) ? MinerStops.WhereOneWaits(PlayerController.Instance.Owner.Position)
         : null;
 }
