@@ -56,6 +56,18 @@ public sealed class Body : Component
             Owner.Position = feet;
     }
 
+    /// <summary>
+    /// The nearest place to those feet where the body stands clear of everything higher than a kerb, as a walk that ends
+    /// there would leave it: a body dropped there then comes down on the floor, not on the edge of a table beside it.
+    /// </summary>
+    public Vector3 Clear(Vector3 feet)
+    {
+        var world = Physics.World;
+        world.Solids.Refresh();
+        var around = Bounds.Around(feet + new Vector3(0, Height / 2, 0), new(2 * Radius, Height, 2 * Radius));
+        return Slide(feet, world.SolidsNear(around.Grown(PhysicsSystem.Reach)));
+    }
+
     Vector3 Slide(Vector3 feet, List<Solid> near)
     {
         // In a corner, leaving one wall pushes into the other.

@@ -3,7 +3,7 @@ namespace Hashyard.Engine;
 sealed class PhysicsSystem : StageSystem
 {
     /// <summary>More than a body is pushed or falls in one step.</summary>
-    const float Reach = 0.6f;
+    internal const float Reach = 0.6f;
 
     readonly List<Solid> nearSolids = [];
     readonly List<Trigger> nearTriggers = [];

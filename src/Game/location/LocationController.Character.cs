@@ -2,7 +2,7 @@ namespace Hashyard.Game;
 
 public abstract partial class LocationController
 {
-    /// <summary>A saved place may have been built on since, so the player is dropped onto it.</summary>
+    /// <summary>A saved place may have been built on since: the player is dropped onto what is lower than a kerb there.</summary>
     static readonly Vector3 DropHeight = new(0, 2, 0);
 
     /// <summary>Steps walked since the scene came up.</summary>
@@ -31,7 +31,10 @@ public abstract partial class LocationController
         bool isAway = currentLevel.Vehicle is not null && !currentLevel.IsVehicleAtHome;
         if (isAway || player.state != PlayerController.PlayerState.NORMAL)
         {
-            player.Owner.LocalPosition = currentLevel.characterLocation + DropHeight;
+            // A place kept beside a station may lie over the edge of the table next to it: the player comes down beside it.
+            player.Owner.LocalPosition = currentLevel.characterLocation;
+            player.Owner.Position = player._rb.Clear(player.Owner.Position);
+            player.Owner.LocalPosition += DropHeight;
             return;
         }
 
