@@ -110,7 +110,7 @@ public sealed class MinerArrowTests : IDisposable
     /// <summary>
     /// The arrow is drawn over the world, and is held low over a pad so as not to seem to point at what stands behind it:
     /// over a player who stands there it rises above the figure, still straight over its target, and takes its own height
-    /// again once the player has stepped away. At the heights of the opening's offers and of the map pad.
+    /// again once the player has stepped beside it or away. At the heights of the opening's offers and of the map pad.
     /// </summary>
     [Theory]
     [InlineData("new shelf", 1.2f)]
@@ -130,9 +130,15 @@ public sealed class MinerArrowTests : IDisposable
         Assert.True(arrow.IsShown && arrow.ScreenArea.Max.Y <= figure.Min.Y, $"arrow {arrow.ScreenArea} over the figure {figure}");
         Assert.Equal(camera.WorldToScreen(target.Position).X, arrow.ScreenArea.Center.X, 2f);
 
-        Player.Owner.Position = (target.Position + 3 * camera.Owner.Right.Flat().Normalized()) with { Y = Player.Owner.Position.Y };
-        game.Run(0.5f);
-        Assert.Equal(target.Position.Y + height, Quest.targetArrow.Position.Y, 0.001f);
+        // Beside the target, the figure just clear of the arrow's middle, and well away: the arrow keeps its own height, as
+        // raised over a neighbour it would seem to point at what stands behind the target.
+        foreach (float aside in (float[])[0.9f, 3])
+        {
+            Player.Owner.Position = (target.Position - aside * camera.Owner.Right.Flat().Normalized()) with { Y = Player.Owner.Position.Y };
+            game.Run(0.5f);
+            Assert.True(Math.Abs(target.Position.Y + height - Quest.targetArrow.Position.Y) < 0.001f,
+                $"{aside} m beside it the arrow stands {Quest.targetArrow.Position.Y - target.Position.Y:0.00} m over its target");
+        }
     }
 
     /// <summary>Across as wide as the figure's meshes are seen, and from the feet to the top of the head.</summary>
