@@ -67,7 +67,8 @@ public sealed class ShelfTests : MiningTest
     /// every pad, as far as the figure's feet are drawn over its rim (toward the camera, its front and its +x side, which
     /// the home's row turns toward +z) or the shoes' tips stand over it (away from it); no further, and in a row only as far
     /// as leaves a strip between two marks where neither acts: beside a large shelf the side toward it takes what the
-    /// large one's far side, which has no room, leaves.
+    /// large one's far side, which has no room, leaves. The near corner acts as far as the feet cover it for one who stands
+    /// straight toward the camera from it, and not where only the body is drawn over it, the legs in front of it.
     /// </summary>
     [Fact]
     public void TheShelfIsUsedWhereItsMarkIsDrawn()
@@ -79,6 +80,9 @@ public sealed class ShelfTests : MiningTest
         Assert.InRange(far, 0.05f, 0.2f);
         var (min, max) = (mark.Min + new Vector3(0.03f, 0, 0.03f), mark.Max - new Vector3(0.03f, 0, 0.03f));
         float middle = (mark.Min.Z + mark.Max.Z) / 2;
+        // Straight toward the camera from the near corner, across the front and the +x side alike.
+        float corner = FloorMarks.FeetOnRim(FloorMarks.TowardCamera) / MathF.Sqrt(2);
+        Assert.InRange(corner, 0.25f, near);
         // Beside a large shelf of the row the gap between the marks is 0.35, less the strip kept between them.
         float room = HomeLayout.Shelves[1].Building.Z - ShelfPlace.Z - mark.Max.X - ShelfFrame.Large.Mesh.Bounds.Size.X / 2 - 0.05f;
         foreach (var (x, z, neighbour, isAt) in new (float, float, ShelfSize?, bool)[]
@@ -89,6 +93,9 @@ public sealed class ShelfTests : MiningTest
             (mark.Min.X - far + 0.03f, middle, null, true), (mark.Min.X - far - 0.05f, middle, null, false),
             (mark.Max.X + near - 0.03f, middle, ShelfSize.Small, true), (mark.Max.X + room - 0.03f, middle, ShelfSize.Large, true),
             (mark.Max.X + room + 0.02f, middle, ShelfSize.Large, false),
+            (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, null, true),
+            (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, ShelfSize.Small, true),
+            (mark.Max.X + 0.45f, mark.Max.Z + 0.43f, null, false),
         })
             Assert.True(isAt == IsAtTheShelfFrom(x, z, neighbour), $"({x}, {z}) by a {neighbour} on a mark from {mark.Min} to {mark.Max}");
         Assert.InRange(room, 0.2f, near - 0.03f);
