@@ -40,20 +40,24 @@ public static class FloorMarks
     /// <param name="neighbours">How far the next pads lie along local x and z, either way (0 for none): the reach toward
     /// the camera stops <see cref="Gap"/> short of where their far edges act as they are, and a far edge reaches out only as
     /// far as keeps that strip from the next pad's near edge.</param>
+    /// <param name="neighboursBelow">As <paramref name="neighbours"/> toward local -x and -z, when the pads differ there: at
+    /// the end of a row the open side reaches as far as the feet cover it.</param>
     /// <param name="farRim">Whether the sides that face away from the camera are a drawn rim: a table's own back and end are
     /// not, and stay.</param>
     public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default,
-        bool farRim = true)
+        bool farRim = true, Vector2? neighboursBelow = null)
     {
         static float Limit(float spacing, float half) =>
             spacing > 0 ? spacing - half - 2 * Player.BodyRadius - Gap : float.PositiveInfinity;
+        Vector3 LimitOf(Vector2 spacing) => new(2 * Limit(spacing.X, size.X / 2), size.Y, 2 * Limit(spacing.Y, size.Z / 2));
         return node.Add(new Trigger
         {
             Size = size,
             Center = center,
             Reach = farRim ? FeetOnRim : FeetOnNearRim,
             Swept = new(pad.X - 2 * Player.BodyRadius, size.Y, pad.Y - 2 * Player.BodyRadius),
-            ReachLimit = new(2 * Limit(neighbours.X, size.X / 2), size.Y, 2 * Limit(neighbours.Y, size.Z / 2)),
+            ReachLimit = LimitOf(neighbours),
+            ReachLimitBelow = neighboursBelow is { } below ? LimitOf(below) : null,
         });
     }
 

@@ -14,16 +14,21 @@ public static class HomeAssembly
 
     public static SceneObject Build(GameFlow flow)
     {
-        flow.toolAreas.AddRange(Kit.Select((kit, i) => ToolArea(kit.Held, kit.Stand, kit.Icon).At(HomeLayout.ToolAreas[i])));
+        flow.toolAreas.AddRange(Kit.Select((kit, i) => ToolArea(kit.Held, kit.Stand, kit.Icon, i).At(HomeLayout.ToolAreas[i])));
         // Tools stay in the garage: this lies across its front.
         var threshold = Node("ToolThreshold").At(HomeLayout.Garage.Center with { Z = HomeLayout.Garage.MaxZ })
             .Trigger(new(HomeLayout.Garage.Width, 3, 0.3f)).Add(new DestroyToolTrigger());
         return Node("Assembly").Child(BoxStorages.Plain(HomeLayout.BoxStorage).Owner, threshold).Child(flow.toolAreas);
     }
 
-    // Acts while the body's centre is over the pad, which is 1.1 square, or seems to be; the next pad is 1.3 along z.
-    static SceneObject ToolArea(Template tool, Mesh stand, Icon icon) => stand.Model("ToolArea").Tagged(Tags.ToolArea)
-        .PadTrigger(new(0.7f, 2, 0.7f), new(0, 1, 0), pad: new(1.1f, 1.1f), neighbours: new(0, HomeLayout.ToolSpacing))
+    /// <summary>The tools' row in space along z: the saw first, at the highest z, the drill last.</summary>
+    static Vector2 RowNeighbour(bool there) => new(0, there ? HomeLayout.ToolSpacing : 0);
+
+    // Acts while the body's centre is over the pad, which is 1.1 square, or seems to be; the next pad is 1.3 along z, and
+    // the row's two ends reach out on their open side as any pad does.
+    static SceneObject ToolArea(Template tool, Mesh stand, Icon icon, int place) => stand.Model("ToolArea").Tagged(Tags.ToolArea)
+        .PadTrigger(new(0.7f, 2, 0.7f), new(0, 1, 0), pad: new(1.1f, 1.1f), neighbours: RowNeighbour(place > 0),
+            neighboursBelow: RowNeighbour(place < HomeLayout.ToolAreas.Length - 1))
         .Child(
             Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 74)).At(0, 0.03f, 0),
             Bars.Radial(out var bar, icon).At(0, 2, 0))

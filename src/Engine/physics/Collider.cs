@@ -74,11 +74,15 @@ public sealed class Trigger : Collider
     /// <summary>How far, as a box about <see cref="Collider.Center"/> in the object's space, the reach may take the box; it never takes the box in.</summary>
     public Vector3 ReachLimit { get; init; } = new(float.PositiveInfinity);
 
+    /// <summary>As <see cref="ReachLimit"/> for the sides toward the box's negative axes, when they differ: the pad at the end of a row.</summary>
+    public Vector3? ReachLimitBelow { get; init; }
+
     /// <summary>The level distance from the box itself, without its <see cref="Reach"/>, to a point; 0 inside it.</summary>
     public float DistanceAcrossOwnBox(Vector3 point) => UprightBox.Of(Owner, Center, Size).DistanceAcross(point);
 
     private protected override UprightBox Shaped(UprightBox box) => Reach is null ? box
-        : box.Reaching(Reach, UprightBox.Of(Owner, Center, Swept ?? Size).Half, UprightBox.Of(Owner, Center, ReachLimit).Half);
+        : box.Reaching(Reach, UprightBox.Of(Owner, Center, Swept ?? Size).Half, UprightBox.Of(Owner, Center, ReachLimit).Half,
+            ReachLimitBelow is { } below ? UprightBox.Of(Owner, Center, below).Half : null);
 
     protected override void OnEnabled() => Physics.World.Triggers.Add(this);
 

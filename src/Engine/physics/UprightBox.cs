@@ -33,10 +33,15 @@ readonly record struct UprightBox(Vector3 Center, Vector3 Half, Vector2 Across)
     /// out in place. What lies further than <paramref name="limit"/> from the centre is left out, and a side that grows
     /// keeps as much room from a like box beyond the limit as the carried side keeps from that box's own growing side: it
     /// takes no more than the limit and the box's half less what the carried side took. The box itself never shrinks.
-    /// The result's centre and half size hold all of it; <see cref="DistanceAcross"/> keeps to its exact outline.
+    /// <paramref name="lowLimit"/>, when given, is the limit on the sides toward the box's negative axes, so that a box at the
+    /// end of a row keeps its open end unlimited. The result's centre and half size hold all of it;
+    /// <see cref="DistanceAcross"/> keeps to its exact outline.
     /// </summary>
-    public UprightBox Reaching(Func<Vector3, float> reach, Vector3 swept, Vector3 limit)
+    public UprightBox Reaching(Func<Vector3, float> reach, Vector3 swept, Vector3 limit, Vector3? lowLimit = null)
     {
+        // Stands in for an endless limit on one side when the other is bounded, so that the limit's box has a centre.
+        const float Endless = 1e4f;
+        var below = lowLimit ?? limit;
         var self = this;
         float Out(Vector3 normal) => Math.Max(reach(self.Outward(normal)), 0);
         Vector3 along = default, grow = default, growOff = default, high = Half, low = Half, limitHalf = Half, limitOff = default;
@@ -49,13 +54,17 @@ readonly record struct UprightBox(Vector3 Center, Vector3 Half, Vector2 Across)
             along[axis] = carriedUp ? up : -down;
             grow[axis] = carriedUp ? down : up;
             growOff[axis] = (carriedUp ? -grow[axis] : grow[axis]) / 2;
-            float carried = Math.Max(Half[axis], Math.Min(swept[axis] + Math.Abs(along[axis]), limit[axis]));
-            float grown = Math.Max(Math.Max(Half[axis], Math.Min(swept[axis], limit[axis])),
-                Math.Min(swept[axis] + grow[axis], limit[axis] + Half[axis] - carried));
+            float carriedSide = carriedUp ? limit[axis] : below[axis], grownSide = carriedUp ? below[axis] : limit[axis];
+            float carried = Math.Max(Half[axis], Math.Min(swept[axis] + Math.Abs(along[axis]), carriedSide));
+            // The like box beyond the grown side's limit carries its near side out no further than that limit lets it.
+            float carriedThere = Math.Min(carried, Math.Max(Half[axis], grownSide));
+            float grown = Math.Max(Math.Max(Half[axis], Math.Min(swept[axis], grownSide)),
+                Math.Min(swept[axis] + grow[axis], grownSide + Half[axis] - carriedThere));
             (high[axis], low[axis]) = carriedUp ? (carried, grown) : (grown, carried);
             // Without a limit nothing grows past the grown side, so the limit's box may stay endless about the centre.
-            float carriedLimit = Math.Max(Half[axis], limit[axis]);
-            bool bounded = float.IsFinite(carriedLimit);
+            float carriedLimit = Math.Max(Half[axis], carriedSide);
+            bool bounded = float.IsFinite(carriedLimit) || float.IsFinite(grownSide);
+            carriedLimit = Math.Min(carriedLimit, Endless);
             limitHalf[axis] = bounded ? (carriedLimit + grown) / 2 : float.PositiveInfinity;
             limitOff[axis] = bounded ? (carriedUp ? carriedLimit - grown : grown - carriedLimit) / 2 : 0;
         }

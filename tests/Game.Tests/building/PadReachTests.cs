@@ -271,6 +271,31 @@ public sealed class PadReachTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The saw and the drill end the workbench's row; toward the camera the saw's open end acts as far as the feet cover
+    /// its rim, as any pad's side does, and not only as far as the strip kept toward a neighbour on that side would
+    /// allow: <paramref name="beyond"/> in front of the rim's middle, or toward its end at <paramref name="along"/>,
+    /// facing into the pad.
+    /// </summary>
+    [Theory]
+    [InlineData(0.12f, 0, true)]
+    [InlineData(0.22f, 0, true)]
+    [InlineData(0.22f, -0.35f, true)]
+    [InlineData(0.45f, 0, false)]
+    public void TheSawsOpenEndActsAsFarAsTheFeetCoverIt(float beyond, float along, bool taken)
+    {
+        game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
+        game.GetUp();
+        var saw = HomeLayout.ToolAreas[0];
+        Assert.True(Vector3.Dot(Vector3.UnitZ, FloorMarks.TowardCamera) > 0);
+        // The drawn shoes cover the rim where the saw is to be taken, and are clear of it where not.
+        Assert.Equal(taken, FeetOnRim(saw + new Vector3(along, 0, 0.55f), Vector3.UnitZ, away: Vector3.UnitZ) > beyond + 0.03f);
+        Player.Position = saw + new Vector3(along, 0, 0.55f + beyond);
+        Player.Rotation = Rotations.Facing(-Vector3.UnitZ);
+        game.Run(2.5f);
+        Assert.Equal(taken ? Tool.Saw.Tag() : null, PlayerController.Instance.hands.item?.Tag);
+    }
+
     public static TheoryData<string> Rows => ["the store's side wall", "the workbench's tools"];
 
     /// <summary>
