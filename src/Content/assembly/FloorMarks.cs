@@ -44,8 +44,10 @@ public static class FloorMarks
     /// the end of a row the open side reaches as far as the feet cover it.</param>
     /// <param name="farRim">Whether the sides that face away from the camera are a drawn rim: a table's own back and end are
     /// not, and stay.</param>
+    /// <param name="seenOver">Whether the pad also counts a player who has stopped short of it facing it, with the legs drawn
+    /// over it (<see cref="Trigger.CountsSeenOver"/>); a table has a reach of its own for that.</param>
     public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default,
-        bool farRim = true, Vector2? neighboursBelow = null)
+        bool farRim = true, Vector2? neighboursBelow = null, bool seenOver = true)
     {
         static float Limit(float spacing, float half) =>
             spacing > 0 ? spacing - half - 2 * Player.BodyRadius - Gap : float.PositiveInfinity;
@@ -58,7 +60,16 @@ public static class FloorMarks
             Swept = new(pad.X - 2 * Player.BodyRadius, size.Y, pad.Y - 2 * Player.BodyRadius),
             ReachLimit = LimitOf(neighbours),
             ReachLimitBelow = neighboursBelow is { } below ? LimitOf(below) : null,
+            IsPlace = true,
+            CountsSeenOver = seenOver,
         });
+    }
+
+    /// <summary>From a point this high over the floor to the floor that the play camera sees through it.</summary>
+    public static Vector3 SeenBelow(float height)
+    {
+        var forward = Camera.Isometric.Rotate(Vector3.UnitZ);
+        return forward.Flat() * (height / -forward.Y);
     }
 
     static float MeasureFeetHide(Vector3 normal)

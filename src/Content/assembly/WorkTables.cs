@@ -106,7 +106,8 @@ public static class WorkTables
                 // as the figure's feet are seen on the pad's rim or at the table's end. Its back and far end are the table's
                 // own, no rim, and stay short of the finished miners' pallet.
                 .PadTrigger(TableReach, center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2),
-                    pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius), farRim: false)
+                    pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius), farRim: false,
+                    seenOver: false)
                 .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind).Add(new TableTray()))
                 .Child(SeenAt(neighbours).As(out var seenAt));
             parts.WorkArea.Tagged(Tags.WorkArea);
@@ -201,7 +202,12 @@ public static class WorkTables
             .ToArray();
         return OutTray.Model("CompletedMiners").Child(groups).Child(Popups.PickupDrop(out var popup))
             .Solid(new(1.45f, 0.6f, 1.2f), center: new(0, 0.3f, 0))
-            .Trigger(new(2 * FinishedSide, 2, FinishedReach + FinishedBack), center: new(0, 1, (FinishedReach - FinishedBack) / 2))
+            .Add(new Trigger
+            {
+                Size = new(2 * FinishedSide, 2, FinishedReach + FinishedBack),
+                Center = new(0, 1, (FinishedReach - FinishedBack) / 2),
+                IsPlace = true,
+            })
             .Add(new InteractiveAreaCompletedMiner { groups = groups, interactionUIPickupDrop = popup }, out area);
     }
 }

@@ -68,6 +68,9 @@ public static class Shelves
                 Center = new(0, 0.75f, (Front + back) / 2),
                 Reach = FloorMarks.FeetOnRim,
                 ReachLimit = reach with { Z = float.PositiveInfinity },
+                CountsSeenOver = true,
+                DrawnSize = new(size.X, 1.5f, Front + Player.BodyRadius - front),
+                DrawnCenter = new(0, 0.75f, (front + Front + Player.BodyRadius) / 2),
             })
             .Child(
                 Marks[frame].Model("Mark").At(0, 0, (front + Front + Player.BodyRadius) / 2),

@@ -27,7 +27,7 @@ public static class Player
         figure.Root.Tagged(Tags.Character)
             .Child(Effects.Upgrade.Emitter(out var upgradeParticles), Effects.Downgrade.Emitter(out var downgradeParticles))
             .Child(JetPack.Smoke(out var smoke))
-            .Add(new Body { Radius = BodyRadius }, out var body)
+            .Add(new Body { Radius = BodyRadius, SeenOver = FloorMarks.SeenBelow(BodyMeshes.HipHeight) }, out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
             .Add(new ChosenLook(figure));

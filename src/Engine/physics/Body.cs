@@ -26,6 +26,20 @@ public sealed class Body : Component
 
     public bool IsGrounded { get; private set; }
 
+    /// <summary>
+    /// From the feet to the floor that the camera sees through the middle of the figure that the body stands for, where a
+    /// place that counts a figure seen over it looks (<see cref="Trigger.CountsSeenOver"/>).
+    /// </summary>
+    public Vector3 SeenOver { get; init; }
+
+    /// <summary>Whether the body has come to rest of its own will, as a player who lets go of the stick; none for one that never does.</summary>
+    public Func<bool>? Resting { get; set; }
+
+    public bool IsResting => Resting?.Invoke() ?? false;
+
+    /// <summary>The place that counts the body, this step, only for its figure being seen over it.</summary>
+    public Trigger? SeenOn { get; internal set; }
+
     internal List<Trigger> Touching { get; } = [];
 
     internal Bounds Bounds => Bounds.Around(Owner.Position + new Vector3(0, Height / 2, 0), new(2 * Radius, Height, 2 * Radius));
@@ -36,7 +50,7 @@ public sealed class Body : Component
     {
         Physics.World.Bodies.Remove(this);
         Touching.Clear();
-        (fallSpeed, lastFooting) = (0, null);
+        (fallSpeed, lastFooting, SeenOn) = (0, null, null);
     }
 
     internal bool Touches(Trigger trigger) =>

@@ -77,8 +77,52 @@ public sealed class Trigger : Collider
     /// <summary>As <see cref="ReachLimit"/> for the sides toward the box's negative axes, when they differ: the pad at the end of a row.</summary>
     public Vector3? ReachLimitBelow { get; init; }
 
+    /// <summary>
+    /// A place to stand at: a body that stands in one is counted by no other place for being seen over it alone
+    /// (<see cref="CountsSeenOver"/>).
+    /// </summary>
+    public bool IsPlace { get => field || CountsSeenOver; init; }
+
+    /// <summary>
+    /// Whether the place also counts a body that stands short of it, where its figure is drawn over the place: one that has
+    /// come to rest (<see cref="Body.Resting"/>) facing into it, with the floor that the camera sees through the middle of
+    /// its figure (<see cref="Body.SeenOver"/>) on the place as drawn (<see cref="SeesFigureOver"/>). It keeps such a body
+    /// while it goes on toward the place, and lets it go as it turns away. Of several, only the one it faces first counts,
+    /// and none while the body stands in another place.
+    /// </summary>
+    public bool CountsSeenOver { get; init; }
+
+    /// <summary>
+    /// The place as it is drawn on the floor, a box about <see cref="DrawnCenter"/> in the object's space, where it is not
+    /// <see cref="Swept"/> (or else the box) grown by the radius of a body: what a centre in that counts from.
+    /// </summary>
+    public Vector3? DrawnSize { get; init; }
+
+    public Vector3? DrawnCenter { get; init; }
+
     /// <summary>The level distance from the box itself, without its <see cref="Reach"/>, to a point; 0 inside it.</summary>
     public float DistanceAcrossOwnBox(Vector3 point) => UprightBox.Of(Owner, Center, Size).DistanceAcross(point);
+
+    UprightBox Drawn(float radius) => DrawnSize is { } drawn ? UprightBox.Of(Owner, DrawnCenter ?? Center, drawn)
+        : UprightBox.Of(Owner, Center, (Swept ?? Size) + new Vector3(2 * radius, 0, 2 * radius));
+
+    /// <summary>
+    /// Whether the figure that the body stands for is drawn standing on the place as it is drawn: the body faces into it
+    /// (within its breadth, so that a small place straight ahead is not missed by a hair) and the floor that the camera
+    /// sees through the middle of the figure lies on it. How far along the way it faces the place begins, if so.
+    /// </summary>
+    public float? SeesFigureOver(Body body)
+    {
+        var feet = body.Owner.Position;
+        var facing = body.Owner.Forward.Flat();
+        var drawn = Drawn(body.Radius);
+        if (facing == Vector3.Zero || drawn.DistanceAcross(feet + body.SeenOver) > 0)
+            return null;
+        var aimedAt = drawn with { Half = drawn.Half + new Vector3(body.Radius, 0, body.Radius) };
+        if (aimedAt.DistanceAcross(feet) == 0)
+            return Vector3.Dot(facing, (drawn.Center - feet).Flat()) > 0 ? 0 : null;
+        return aimedAt.Entry(feet with { Y = drawn.Center.Y }, Vector3.Normalize(facing))?.Distance;
+    }
 
     private protected override UprightBox Shaped(UprightBox box) => Reach is null ? box
         : box.Reaching(Reach, UprightBox.Of(Owner, Center, Swept ?? Size).Half, UprightBox.Of(Owner, Center, ReachLimit).Half,

@@ -6,7 +6,7 @@ sealed class PhysicsSystem : StageSystem
     internal const float Reach = 0.6f;
 
     readonly List<Solid> nearSolids = [];
-    readonly List<Trigger> nearTriggers = [];
+    readonly List<Trigger> nearTriggers = [], seenTriggers = [];
     readonly List<(Trigger Trigger, Body Body, Hook Hook)> contacts = [];
 
     public ColliderSet<Solid> Solids { get; } = new();
@@ -55,6 +55,9 @@ sealed class PhysicsSystem : StageSystem
             if (!body.Touches(inside[i]))
                 inside.RemoveAt(i);
         }
+        body.SeenOn = body.Resting is null ? null : SeenPlace(body, inside);
+        if (body.SeenOn is { } seen && !inside.Contains(seen))
+            inside.Add(seen);
 
         // Exits first: one station lets go of the player before its neighbour takes over.
         foreach (var trigger in body.Touching)
@@ -70,5 +73,27 @@ sealed class PhysicsSystem : StageSystem
         }
         body.Touching.Clear();
         body.Touching.AddRange(inside);
+    }
+
+    /// <summary>
+    /// The place that the body faces first, of those that count it where its figure is seen over them, unless it stands in
+    /// another place. A place whose trigger holds more than it counts (a shelf's) learns it through <see cref="Body.SeenOn"/>.
+    /// </summary>
+    Trigger? SeenPlace(Body body, List<Trigger> inside)
+    {
+        bool resting = body.IsResting;
+        Trigger? first = null;
+        float nearest = float.PositiveInfinity;
+        var around = body.Bounds;
+        foreach (var trigger in Triggers.Near(new Bounds(around.Min + body.SeenOver, around.Max + body.SeenOver), seenTriggers))
+        {
+            // Only one at rest is taken in; one already counted is kept on its way in.
+            if (!trigger.CountsSeenOver || (trigger.Sees & body.Layer) == 0 || (!resting && !body.Touching.Contains(trigger))
+                || inside.Exists(other => other.IsPlace && other != trigger))
+                continue;
+            if (trigger.SeesFigureOver(body) is { } distance && distance < nearest)
+                (first, nearest) = (trigger, distance);
+        }
+        return first;
     }
 }

@@ -19,5 +19,6 @@ public partial class PlayerController
             (parts.UpgradeParticles, parts.DowngradeParticles, parts.JetPack, parts.Smoke);
         (pfMoney, pfStar, footstepTemplate, footstepR, footstepL) =
             (parts.Money, parts.Star, parts.Footprint, parts.FootstepR, parts.FootstepL);
+        _rb.Resting = () => IsStill;
     }
 }

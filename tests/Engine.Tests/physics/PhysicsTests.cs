@@ -194,6 +194,69 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(touches, calls.Contains("enter Player"));
     }
 
+    /// <summary>
+    /// A pad whose near rim is 1 ahead of a figure standing at the origin, whose legs are seen 0.7 further ahead than its
+    /// feet: it counts the figure stopped short of it only where the legs are drawn over it, facing it, at rest, and while
+    /// standing on no other place; of two, the one faced first.
+    /// </summary>
+    [Theory]
+    [InlineData("stopped facing it, legs over it", 0.2f, 0, true, "", "enter Seer")]
+    [InlineData("walking", 0.2f, 0, false, "", "")]
+    [InlineData("stopped too far off", 0, 0, true, "", "")]
+    [InlineData("stopped facing along it", 0.2f, 90, true, "", "")]
+    [InlineData("stopped facing away", 0.2f, 180, true, "", "")]
+    [InlineData("stopped facing its corner", 0.2f, 40, true, "", "enter Seer")]
+    [InlineData("standing on another place", 0.2f, 0, true, "under", "under enter Seer")]
+    [InlineData("in a zone that is no place", 0.2f, 0, true, "zone", "zone enter Seer|enter Seer")]
+    [InlineData("another place seen behind it", 0.2f, 0, true, "behind", "enter Seer")]
+    public void APlaceCountsAFigureStoppedShortOfItWithTheLegsSeenOverIt(string _, float z, float yaw, bool resting, string other, string expected)
+    {
+        var calls = new List<string>();
+        player.Position = new(20, 0, 20);
+        host.Stage.Add(Node("Pad").At(0, 0, 1.5f).Add(new Trigger { Size = new(1, 2, 1), CountsSeenOver = true }).Add(new Probe(calls)));
+        if (other == "under")
+            host.Stage.Add(Node("Under").At(0, 0, z).Add(new Trigger { Size = new(0.5f, 2, 0.5f), IsPlace = true }).Add(new Probe(calls, "under")));
+        if (other == "zone")
+            host.Stage.Add(Node("Zone").Trigger(new(6, 2, 6)).Add(new Probe(calls, "zone")));
+        if (other == "behind")
+            host.Stage.Add(Node("Behind").At(0, 0, 1.7f).Add(new Trigger { Size = new(2, 2, 1), CountsSeenOver = true }).Add(new Probe(calls, "behind")));
+        host.Stage.Add(Node("Seer").At(0, 0, z).Turned(yaw)
+            .Add(new Body { SeenOver = new(0, 0, 0.7f), Resting = () => resting }));
+        host.Step(3);
+        Assert.Equal(expected, string.Join("|", Contacts(calls)));
+    }
+
+    [Fact]
+    public void AFigureCountedForItsLegsIsKeptOnItsWayInAndLetGoAsItTurnsAway()
+    {
+        var calls = new List<string>();
+        bool resting = true;
+        player.Position = new(20, 0, 20);
+        host.Stage.Add(Node("Pad").At(0, 0, 1.5f).Add(new Trigger { Size = new(1, 2, 1), CountsSeenOver = true }).Add(new Probe(calls)));
+        var seer = host.Stage.Add(Node("Seer").At(0, 0, 0.2f).Add(new Body { SeenOver = new(0, 0, 0.7f), Resting = () => resting }));
+        host.Step(2);
+        resting = false;
+        for (int step = 0; step < 40; step++)
+        {
+            seer.Position += new Vector3(0, 0, Time.FixedDelta);
+            host.Step();
+        }
+        Assert.Equal(["enter Seer"], Contacts(calls));
+        Assert.Equal(1.0f, seer.Position.Z, 0.05f);
+
+        seer.Turned(180);
+        for (int step = 0; step < 20 && Contacts(calls).Count() == 1; step++)
+        {
+            seer.Position -= new Vector3(0, 0, Time.FixedDelta);
+            host.Step();
+        }
+        Assert.Equal(["enter Seer", "exit Seer"], Contacts(calls));
+        // As it steps off the pad itself, though its legs are still seen over it.
+        Assert.True(seer.Position.Z > 0.75f, $"let go only at {seer.Position.Z}");
+    }
+
+    static IEnumerable<string> Contacts(List<string> calls) => calls.Where(call => call.Contains("enter ") || call.Contains("exit "));
+
     [Fact]
     public void SmoothingShowsEvenMotionAndLeavesTheTruePathAlone()
     {

@@ -52,6 +52,31 @@ public sealed class PadReachTests : IDisposable
         return near;
     }
 
+    /// <summary>
+    /// The farthest that the player's centre can stand from the middle of a rim, straight toward the camera, while the hips,
+    /// as the camera projects them onto the floor, are drawn over the pad: the legs stand over its rim. The figure faces
+    /// across the rim into the pad, as one who has walked up to it does.
+    /// </summary>
+    static float LegsOverRim(Vector3 rim, Vector3 outward, Vector3? away = null)
+    {
+        Player.Rotation = Rotations.Yaw(MathF.Atan2(-outward.X, -outward.Z) * 180 / MathF.PI);
+        var hips = Player.Find("Body")!;
+        var camera = Camera.Main!;
+        bool Over(float distance)
+        {
+            Player.Position = rim + (away ?? FloorMarks.TowardCamera) * distance;
+            var floor = camera.ScreenToWorld(camera.WorldToScreen(hips.Position), new Plane(Vector3.UnitY, 0));
+            return Vector3.Dot(floor - rim, outward) <= 0;
+        }
+        float near = 0, far = 2;
+        for (int i = 0; i < 20; i++)
+        {
+            float middle = (near + far) / 2;
+            (near, far) = Over(middle) ? (middle, far) : (near, middle);
+        }
+        return near;
+    }
+
     static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
     {
         static float Side(Vector2 p, Vector2 a, Vector2 b) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
@@ -59,12 +84,18 @@ public sealed class PadReachTests : IDisposable
         return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
     }
 
-    /// <summary>Sets the player down this far short of where the feet leave the rim, and waits out the pad's own delay.</summary>
-    void StandInFrontOf(Vector3 rim, Vector3 outward, float seconds = 2.5f)
+    /// <summary>
+    /// Sets the player down, facing the pad, a little short of where the feet leave the rim, or with <paramref name="legs"/>
+    /// where the legs are drawn over it, and waits out the pad's own delay.
+    /// </summary>
+    void StandInFrontOf(Vector3 rim, Vector3 outward, bool legs, float seconds = 2.5f)
     {
         game.GetUp();
-        float reach = FeetOnRim(rim, outward);
-        Assert.InRange(reach, 0.3f, 1);
+        float feet = FeetOnRim(rim, outward);
+        Assert.InRange(feet, 0.3f, 1);
+        float reach = legs ? LegsOverRim(rim, outward) : feet;
+        if (legs)
+            Assert.InRange(reach, feet + 0.1f, 1.2f);
         Player.Position = rim + FloorMarks.TowardCamera * (reach - 0.03f);
         game.Run(seconds);
     }
@@ -80,12 +111,30 @@ public sealed class PadReachTests : IDisposable
     static (Vector3 Rim, Vector3 Outward) Rim(SceneObject pad, Vector3 side) =>
         (pad.ToWorld(side) with { Y = 0 }, (pad.ToWorld(side) - pad.Position).Flat().Normalized());
 
-    public static TheoryData<string> Kinds =>
+    static readonly string[] KindNames =
         ["offer", "tool", "product", "checkout", "cargo at the store", "cargo parked turned", "map at home", "map from its long side"];
 
+    public static TheoryData<string, bool> Kinds
+    {
+        get
+        {
+            var kinds = new TheoryData<string, bool>();
+            foreach (var kind in KindNames)
+            {
+                kinds.Add(kind, false);
+                kinds.Add(kind, true);
+            }
+            return kinds;
+        }
+    }
+
+    /// <summary>
+    /// A player who has stopped facing a pad counts as on it while the feet cover its rim, and, standing further off, while
+    /// the legs are drawn over it (<paramref name="legs"/>).
+    /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryKindOfPadActsWhileTheFeetCoverItsRimTowardTheCamera(string kind)
+    public void EveryKindOfPadActsWhileTheFeetCoverItsRimTowardTheCamera(string kind, bool legs)
     {
         switch (kind)
         {
@@ -97,19 +146,19 @@ public sealed class PadReachTests : IDisposable
                     (data.globalData.money, home.firstStart) = (5000, false);
                     home.buyAreaClassList = [BuyAreaClass.Open(offer, prestigeLevel: 1)];
                 });
-                StandInFrontOf(offer.position + new Vector3(-0.72f, 0, 0), -Vector3.UnitX);
+                StandInFrontOf(offer.position + new Vector3(-0.72f, 0, 0), -Vector3.UnitX, legs);
                 Assert.True(GlobalGateway.Instance.Money < 5000);
                 break;
             case "tool":
                 game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
                 var hammer = Scene.FindAll<InteractiveAreaTools>().Single(area => area.tool.Prototype.Tag == Tool.Hammer.Tag());
-                StandInFrontOf(hammer.Owner.Position + new Vector3(-0.55f, 0, 0), -Vector3.UnitX);
+                StandInFrontOf(hammer.Owner.Position + new Vector3(-0.55f, 0, 0), -Vector3.UnitX, legs);
                 Assert.Equal(Tool.Hammer.Tag(), PlayerController.Instance.hands.item?.Tag);
                 break;
             case "product" or "checkout":
                 game.StartShopping(SatornLayout.Exit, 1000);
                 var spot = kind == "product" ? SatornLayout.Products[1].Spot : SatornLayout.Checkout;
-                StandInFrontOf(spot + new Vector3(0, 0, 0.65f), Vector3.UnitZ, seconds: 0.5f);
+                StandInFrontOf(spot + new Vector3(0, 0, 0.65f), Vector3.UnitZ, legs, seconds: 0.5f);
                 Assert.True(Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, spot))!.card.IsOpen);
                 break;
             case "cargo at the store" or "cargo parked turned":
@@ -118,7 +167,7 @@ public sealed class PadReachTests : IDisposable
                     game.Vehicle.Owner.Rotation = Rotations.Yaw(-120);
                 var cargo = game.Vehicle.rig.cargoArea.Owner;
                 var (rim, outward) = NearRim(cargo, new(1.8f, 1.1f));
-                StandInFrontOf(rim, outward);
+                StandInFrontOf(rim, outward, legs);
                 Assert.True(PlayerController.Instance.hands.IsEmpty);
                 break;
             case "map at home" or "map from its long side":
@@ -127,7 +176,7 @@ public sealed class PadReachTests : IDisposable
                 // Its outer side, away from the vehicle, faces the camera as much as its front end does.
                 (rim, outward) = kind == "map at home" ? NearRim(map, new(0.85f, 1.3f)) : Rim(map, new(-0.425f, 0, 0));
                 Assert.True(Vector3.Dot(outward, FloorMarks.TowardCamera) > 0.5f);
-                StandInFrontOf(rim, outward, seconds: 0.5f);
+                StandInFrontOf(rim, outward, legs, seconds: 0.5f);
                 Assert.True(Scene.FindAll<DestinationPanel>().Single().canvas.Enabled);
                 break;
         }
@@ -275,21 +324,25 @@ public sealed class PadReachTests : IDisposable
     /// The saw and the drill end the workbench's row; toward the camera the saw's open end acts as far as the feet cover
     /// its rim, as any pad's side does, and not only as far as the strip kept toward a neighbour on that side would
     /// allow: <paramref name="beyond"/> in front of the rim's middle, or toward its end at <paramref name="along"/>,
-    /// facing into the pad.
+    /// facing into the pad; and further, as far as the legs are drawn over it (<paramref name="legs"/>), for a player
+    /// who has stopped there.
     /// </summary>
     [Theory]
-    [InlineData(0.12f, 0, true)]
-    [InlineData(0.22f, 0, true)]
-    [InlineData(0.22f, -0.35f, true)]
-    [InlineData(0.45f, 0, false)]
-    public void TheSawsOpenEndActsAsFarAsTheFeetCoverIt(float beyond, float along, bool taken)
+    [InlineData(0.12f, 0, false, true)]
+    [InlineData(0.22f, 0, false, true)]
+    [InlineData(0.22f, -0.35f, false, true)]
+    [InlineData(0.42f, 0, true, true)]
+    [InlineData(0.5f, 0, true, false)]
+    public void TheSawsOpenEndActsAsFarAsTheFeetCoverIt(float beyond, float along, bool legs, bool taken)
     {
         game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
         game.GetUp();
         var saw = HomeLayout.ToolAreas[0];
         Assert.True(Vector3.Dot(Vector3.UnitZ, FloorMarks.TowardCamera) > 0);
-        // The drawn shoes cover the rim where the saw is to be taken, and are clear of it where not.
-        Assert.Equal(taken, FeetOnRim(saw + new Vector3(along, 0, 0.55f), Vector3.UnitZ, away: Vector3.UnitZ) > beyond + 0.03f);
+        // The drawn shoes, or the legs, cover the rim where the saw is to be taken, and are clear of it where not.
+        var rim = saw + new Vector3(along, 0, 0.55f);
+        Assert.Equal(taken, (legs ? LegsOverRim(rim, Vector3.UnitZ, away: Vector3.UnitZ) : FeetOnRim(rim, Vector3.UnitZ, away: Vector3.UnitZ))
+            > beyond + 0.03f);
         Player.Position = saw + new Vector3(along, 0, 0.55f + beyond);
         Player.Rotation = Rotations.Facing(-Vector3.UnitZ);
         game.Run(2.5f);

@@ -88,14 +88,19 @@ public sealed class KitchenLayoutTests : IDisposable
         Assert.True(GlobalGateway.Instance.Money < money, "the offers can still be bought by standing on them");
     }
 
-    /// <summary>From the middle of the marking before the first stove; it is 0.8 along x by 1.15, and the stove stands toward +x.</summary>
+    /// <summary>
+    /// From the middle of the marking before the first stove; it is 0.8 along x by 1.15, and the stove stands toward +x. The
+    /// player has stopped there facing the marking; toward the camera (-x and +z) it counts as far as the legs are drawn
+    /// over it.
+    /// </summary>
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-0.6f, 0, true)]
     [InlineData(0, 0.77f, true)]
     [InlineData(0, -0.77f, true)]
     [InlineData(-0.7f, 0, true)]
-    [InlineData(-0.8f, 0, false)]
+    [InlineData(-0.8f, 0, true)]
+    [InlineData(-0.95f, 0, false)]
     [InlineData(0, -0.8f, false)]
     public void AFootOnTheStovesMarkingIsEnoughAndTheGapToTheNextStoveIsNeither(float alongX, float alongZ, bool takes)
     {
@@ -110,6 +115,7 @@ public sealed class KitchenLayoutTests : IDisposable
         game.WalkTo(marking - new Vector3(1.5f, 0, 0));
 
         PlayerController.Instance.Owner.Position = marking + new Vector3(alongX, 0, alongZ);
+        PlayerController.Instance.Owner.Rotation = Rotations.Facing(new Vector3(-alongX, 0, -alongZ));
         game.Run(2);
 
         Assert.Equal(takes, Stove.stoveState == StoveSystem.StoveState.FOODUNFINISHED);

@@ -100,8 +100,8 @@ public sealed class StoreTests : ShopTest
 
     /// <summary>
     /// Each pad, the product's and the checkout's, opens its card as far as it looks stood on: to its far edges (+x and -z,
-    /// 0.65 from its centre) and a little past the edges toward the camera, where a figure just off it hides the rim; but not
-    /// between two pads. Beyond the far edges stand the stand or the counter.
+    /// 0.65 from its centre) and past the edges toward the camera, where a customer who has stopped there facing it has the
+    /// legs drawn over it; no further. Beyond the far edges stand the stand or the counter.
     /// </summary>
     [Theory]
     [InlineData(0.6f, 0, true)]
@@ -114,9 +114,12 @@ public sealed class StoreTests : ShopTest
     [InlineData(0.6f, 0.7f, true)]
     [InlineData(-0.86f, 0, true)]
     [InlineData(0, 0.86f, true)]
-    [InlineData(-0.95f, 0.95f, false)]
-    [InlineData(-1.1f, 0, false)]
-    [InlineData(0, 1.1f, false)]
+    [InlineData(-0.95f, 0.95f, true)]
+    [InlineData(-1.1f, 0, true)]
+    [InlineData(0, 1.1f, true)]
+    [InlineData(-1.2f, 1.2f, false)]
+    [InlineData(-1.2f, 0, false)]
+    [InlineData(0, 1.2f, false)]
     public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens)
     {
         Enter(money: 1000);
@@ -127,6 +130,7 @@ public sealed class StoreTests : ShopTest
             Shopper.Owner.Position = SatornLayout.Greeting;
             game.Run(0.5f);
             Shopper.Owner.Position = pad + new Vector3(x, 0, z);
+            Shopper.Owner.Rotation = Rotations.Facing(new Vector3(-x, 0, -z));
             game.Run(0.5f);
             var card = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, pad))!.card;
             Assert.True(opens == card.IsOpen, $"{card.GetType().Name} at {pad}");

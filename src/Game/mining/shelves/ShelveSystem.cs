@@ -98,7 +98,7 @@ public sealed partial class ShelveSystem : Component
 
     protected override void OnTriggerStay(SceneObject other)
     {
-        if (!Reaches(other.Position))
+        if (!Reaches(other.Position) && !SeenOverMark(other))
         {
             Leave();
             return;
@@ -145,6 +145,9 @@ public sealed partial class ShelveSystem : Component
         float beside = Math.Max(frameArea.Min.X - local.X, local.X - frameArea.Max.X);
         return beside <= SideReach && local.Z <= frameArea.Max.Z + 0.05f;
     }
+
+    /// <summary>A player short of the mark, facing it, who counts only for the legs being drawn over it.</summary>
+    bool SeenOverMark(SceneObject other) => other.Get<Body>() is { } body && body.SeenOn == Owner.Get<Trigger>();
 
     (float Minus, float Plus) BesideMark()
     {
