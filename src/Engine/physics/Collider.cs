@@ -109,14 +109,15 @@ public sealed class Trigger : Collider
     /// <summary>
     /// Whether the figure that the body stands for is drawn standing on the place as it is drawn: the body faces into it
     /// (within its breadth, so that a small place straight ahead is not missed by a hair) and the floor that the camera
-    /// sees through the middle of the figure lies on it. How far along the way it faces the place begins, if so.
+    /// sees through the middle of the figure lies on it, within the body's breadth. How far along the way it faces the
+    /// place begins, if so.
     /// </summary>
     public float? SeesFigureOver(Body body)
     {
         var feet = body.Owner.Position;
         var facing = body.Owner.Forward.Flat();
         var drawn = Drawn(body.Radius);
-        if (facing == Vector3.Zero || drawn.DistanceAcross(feet + body.SeenOver) > 0)
+        if (facing == Vector3.Zero || drawn.DistanceAcross(feet + body.SeenOver) >= body.Radius)
             return null;
         var aimedAt = drawn with { Half = drawn.Half + new Vector3(body.Radius, 0, body.Radius) };
         if (aimedAt.DistanceAcross(feet) == 0)

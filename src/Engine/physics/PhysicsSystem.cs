@@ -84,8 +84,10 @@ sealed class PhysicsSystem : StageSystem
         bool resting = body.IsResting;
         Trigger? first = null;
         float nearest = float.PositiveInfinity;
+        // A place is drawn a body's breadth beyond its trigger's own box, and counts the figure as far beyond that again.
         var around = body.Bounds;
-        foreach (var trigger in Triggers.Near(new Bounds(around.Min + body.SeenOver, around.Max + body.SeenOver), seenTriggers))
+        var seenAround = new Bounds(around.Min + body.SeenOver, around.Max + body.SeenOver).Grown(2 * body.Radius);
+        foreach (var trigger in Triggers.Near(seenAround, seenTriggers))
         {
             // Only one at rest is taken in; one already counted is kept on its way in.
             if (!trigger.CountsSeenOver || (trigger.Sees & body.Layer) == 0 || (!resting && !body.Touching.Contains(trigger))

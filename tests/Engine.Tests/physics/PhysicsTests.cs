@@ -195,14 +195,16 @@ public sealed class PhysicsTests : IDisposable
     }
 
     /// <summary>
-    /// A pad whose near rim is 1 ahead of a figure standing at the origin, whose legs are seen 0.7 further ahead than its
-    /// feet: it counts the figure stopped short of it only where the legs are drawn over it, facing it, at rest, and while
-    /// standing on no other place; of two, the one faced first.
+    /// A pad whose near rim is 1 ahead of a figure standing at the origin (drawn a body's breadth beyond its box, at 0.78),
+    /// whose hips are seen 0.7 further ahead than its feet: it counts the figure stopped short of it only where the hips are
+    /// drawn over it, in their breadth, facing it, at rest, and while standing on no other place; of two, the one faced
+    /// first.
     /// </summary>
     [Theory]
     [InlineData("stopped facing it, legs over it", 0.2f, 0, true, "", "enter Seer")]
     [InlineData("walking", 0.2f, 0, false, "", "")]
-    [InlineData("stopped too far off", 0, 0, true, "", "")]
+    [InlineData("stopped just near enough", -0.1f, 0, true, "", "enter Seer")]
+    [InlineData("stopped too far off", -0.2f, 0, true, "", "")]
     [InlineData("stopped facing along it", 0.2f, 90, true, "", "")]
     [InlineData("stopped facing away", 0.2f, 180, true, "", "")]
     [InlineData("stopped facing its corner", 0.2f, 40, true, "", "enter Seer")]

@@ -54,8 +54,8 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// The farthest that the player's centre can stand from the middle of a rim, straight toward the camera, while the hips,
-    /// as the camera projects them onto the floor, are drawn over the pad: the legs stand over its rim. The figure faces
-    /// across the rim into the pad, as one who has walked up to it does.
+    /// as the camera projects them onto the floor, are drawn over the pad, in their breadth (the body's): the legs stand
+    /// over its rim. The figure faces across the rim into the pad, as one who has walked up to it does.
     /// </summary>
     static float LegsOverRim(Vector3 rim, Vector3 outward, Vector3? away = null)
     {
@@ -66,7 +66,7 @@ public sealed class PadReachTests : IDisposable
         {
             Player.Position = rim + (away ?? FloorMarks.TowardCamera) * distance;
             var floor = camera.ScreenToWorld(camera.WorldToScreen(hips.Position), new Plane(Vector3.UnitY, 0));
-            return Vector3.Dot(floor - rim, outward) <= 0;
+            return Vector3.Dot(floor - rim, outward) < Content.Player.BodyRadius;
         }
         float near = 0, far = 2;
         for (int i = 0; i < 20; i++)
@@ -95,7 +95,7 @@ public sealed class PadReachTests : IDisposable
         Assert.InRange(feet, 0.3f, 1);
         float reach = legs ? LegsOverRim(rim, outward) : feet;
         if (legs)
-            Assert.InRange(reach, feet + 0.1f, 1.2f);
+            Assert.InRange(reach, feet + 0.2f, 1.2f);
         Player.Position = rim + FloorMarks.TowardCamera * (reach - 0.03f);
         game.Run(seconds);
     }
@@ -158,7 +158,9 @@ public sealed class PadReachTests : IDisposable
             case "product" or "checkout":
                 game.StartShopping(SatornLayout.Exit, 1000);
                 var spot = kind == "product" ? SatornLayout.Products[1].Spot : SatornLayout.Checkout;
-                StandInFrontOf(spot + new Vector3(0, 0, 0.65f), Vector3.UnitZ, legs, seconds: 0.5f);
+                // The body reaches as far as the next product's pad toward +z, so it is tried from the room's side.
+                var (near, across) = legs && kind == "product" ? (new Vector3(-0.65f, 0, 0), -Vector3.UnitX) : (new Vector3(0, 0, 0.65f), Vector3.UnitZ);
+                StandInFrontOf(spot + near, across, legs, seconds: 0.5f);
                 Assert.True(Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, spot))!.card.IsOpen);
                 break;
             case "cargo at the store" or "cargo parked turned":
@@ -331,8 +333,8 @@ public sealed class PadReachTests : IDisposable
     [InlineData(0.12f, 0, false, true)]
     [InlineData(0.22f, 0, false, true)]
     [InlineData(0.22f, -0.35f, false, true)]
-    [InlineData(0.42f, 0, true, true)]
-    [InlineData(0.5f, 0, true, false)]
+    [InlineData(0.6f, 0, true, true)]
+    [InlineData(0.75f, 0, true, false)]
     public void TheSawsOpenEndActsAsFarAsTheFeetCoverIt(float beyond, float along, bool legs, bool taken)
     {
         game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));

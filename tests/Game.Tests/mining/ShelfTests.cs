@@ -47,7 +47,7 @@ public sealed class ShelfTests : MiningTest
     /// <summary>
     /// Places by the small frame's centre, its front toward +z: it is 1.39 wide and 0.63 deep, and the body 0.22 round.
     /// In front and pressed against a side the player is at the shelf; behind, in front of the gap beside it, or further
-    /// off than the legs are drawn over its mark, not.
+    /// off than the hips are drawn over its mark, not.
     /// </summary>
     [Theory]
     [InlineData(0, 0.7f, true)]
@@ -56,9 +56,9 @@ public sealed class ShelfTests : MiningTest
     [InlineData(-0.93f, -0.2f, true)]
     [InlineData(0.96f, 0.3f, true)]
     [InlineData(1.1f, 0, false)]
-    [InlineData(1.2f, 0.8f, false)]
+    [InlineData(1.45f, 0.8f, false)]
     [InlineData(0, -0.6f, false)]
-    [InlineData(0, 1.9f, false)]
+    [InlineData(0, 2.15f, false)]
     public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt) =>
         Assert.Equal(isAt, IsAtTheShelfFrom(x, z));
 
@@ -69,8 +69,9 @@ public sealed class ShelfTests : MiningTest
     /// as leaves a strip between two marks where neither acts: beside a large shelf the side toward it takes what the
     /// large one's far side, which has no room, leaves. The near corner acts as far as the feet cover it for one who stands
     /// straight toward the camera from it. Beyond all that, a player who has stopped facing the shelf is at it as long as the
-    /// legs are drawn over the mark (the floor seen through the hips, <see cref="Body.SeenOver"/>, lies on it), off the
-    /// front, the side toward the camera and the near corner alike; not where only the body is drawn over it.
+    /// hips are drawn over the mark, in their breadth (the floor seen through them, <see cref="Body.SeenOver"/>, lies within
+    /// the body's radius of it), off the front, the side toward the camera and the near corner alike; not where only the
+    /// chest and head are drawn over it.
     /// </summary>
     [Fact]
     public void TheShelfIsUsedWhereItsMarkIsDrawn()
@@ -88,22 +89,24 @@ public sealed class ShelfTests : MiningTest
         // Beside a large shelf of the row the gap between the marks is 0.35, less the strip kept between them.
         float room = HomeLayout.Shelves[1].Building.Z - ShelfPlace.Z - mark.Max.X - ShelfFrame.Large.Mesh.Bounds.Size.X / 2 - 0.05f;
         // Where the hips are drawn, from the feet, in the shelf's turn: away from the camera, back and toward -x.
-        var legs = Quaternion.Inverse(Shelf.Owner.Rotation).Rotate(Player.Owner.Require<Body>().SeenOver);
-        Assert.True(legs.X < -0.3f && legs.Z < -0.3f, $"the hips are seen over {legs} from the feet");
+        var hips = Quaternion.Inverse(Shelf.Owner.Rotation).Rotate(Player.Owner.Require<Body>().SeenOver);
+        Assert.True(hips.X < -0.3f && hips.Z < -0.3f, $"the hips are seen over {hips} from the feet");
+        const float breadth = Content.Player.BodyRadius;
         foreach (var (x, z, neighbour, isAt) in new (float, float, ShelfSize?, bool)[]
         {
             (min.X, min.Z, null, true), (max.X, min.Z, null, true), (min.X, max.Z, null, true), (max.X, max.Z, null, true),
             (0, mark.Max.Z + front - 0.03f, null, true), (0, mark.Max.Z + front + 0.05f, null, true),
-            (0, mark.Max.Z - legs.Z - 0.03f, null, true), (0, mark.Max.Z - legs.Z + 0.05f, null, false),
+            (0, mark.Max.Z - hips.Z + breadth - 0.03f, null, true), (0, mark.Max.Z - hips.Z + breadth + 0.05f, null, false),
             (mark.Max.X + near - 0.03f, middle, null, true), (mark.Max.X + near + 0.05f, middle, null, true),
-            (mark.Max.X - legs.X - 0.03f, middle, null, true), (mark.Max.X - legs.X + 0.05f, middle, null, false),
+            (mark.Max.X - hips.X + breadth - 0.03f, middle, null, true), (mark.Max.X - hips.X + breadth + 0.05f, middle, null, false),
             (mark.Min.X - far + 0.03f, middle, null, true), (mark.Min.X - far - 0.05f, middle, null, false),
             (mark.Max.X + near - 0.03f, middle, ShelfSize.Small, true), (mark.Max.X + room - 0.03f, middle, ShelfSize.Large, true),
             (mark.Max.X + room + 0.02f, middle, ShelfSize.Large, false),
             (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, null, true),
             (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, ShelfSize.Small, true),
             (mark.Max.X + 0.45f, mark.Max.Z + 0.43f, null, true),
-            (mark.Max.X - legs.X + 0.03f, mark.Max.Z - legs.Z + 0.03f, null, false),
+            (mark.Max.X - hips.X + 0.1f, mark.Max.Z - hips.Z + 0.1f, null, true),
+            (mark.Max.X - hips.X + 0.2f, mark.Max.Z - hips.Z + 0.2f, null, false),
         })
             Assert.True(isAt == IsAtTheShelfFrom(x, z, neighbour), $"({x}, {z}) by a {neighbour} on a mark from {mark.Min} to {mark.Max}");
         Assert.InRange(room, 0.2f, near - 0.03f);
