@@ -194,14 +194,16 @@ public sealed class MinerArrowTests : IDisposable
         Assert.True(arrow.IsShown && arrow.ScreenArea.Max.Y <= figure.Min.Y, $"arrow {arrow.ScreenArea} over the figure {figure}");
         Assert.Equal(camera.WorldToScreen(target.Position).X, arrow.ScreenArea.Center.X, 2f);
 
-        // Beside the target, the figure just clear of the arrow's middle, and well away: the arrow keeps its own height, as
-        // raised over a neighbour it would seem to point at what stands behind the target.
-        foreach (float aside in (float[])[0.9f, 3])
+        // Beside the target, the figure just clear of the arrow's middle, well away, and just behind it, the figure under the
+        // arrow up the screen: the arrow keeps its own height, as raised over a neighbour it would seem to point at what
+        // stands behind the target, and over one behind at what stands behind the player.
+        var (right, away) = (camera.Owner.Right.Flat().Normalized(), camera.Owner.Forward.Flat().Normalized());
+        foreach (var (off, where) in ((Vector3, string)[])[(-0.9f * right, "beside"), (-3 * right, "well beside"), (1.2f * away, "behind")])
         {
-            Player.Owner.Position = (target.Position - aside * camera.Owner.Right.Flat().Normalized()) with { Y = Player.Owner.Position.Y };
+            Player.Owner.Position = (target.Position + off) with { Y = Player.Owner.Position.Y };
             game.Run(0.5f);
             Assert.True(Math.Abs(target.Position.Y + height - Quest.targetArrow.Position.Y) < 0.001f,
-                $"{aside} m beside it the arrow stands {Quest.targetArrow.Position.Y - target.Position.Y:0.00} m over its target");
+                $"{where} it the arrow stands {Quest.targetArrow.Position.Y - target.Position.Y:0.00} m over its target");
         }
     }
 
