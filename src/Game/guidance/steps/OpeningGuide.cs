@@ -19,8 +19,14 @@ public sealed class OpeningGuide : Component
     /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
     const float MapPadArrowHeight = 0.2f;
 
-    /// <summary>Low over a tool's pad and the trunk's, which stand in front of the workbench and of the garage.</summary>
-    const float PadArrowHeight = 1.2f;
+    /// <summary>Low over the trunk's pad, as the arrow that shows it on coming home: higher, it hangs over the garage.</summary>
+    const float CargoArrowHeight = 1.2f;
+
+    /// <summary>
+    /// Low over a tool's pad: from the camera, higher, it stands over the floor between the pad and the table and seems to
+    /// point there, or at the next pad in the row.
+    /// </summary>
+    const float ToolArrowHeight = 0.2f;
 
     /// <summary>Over the table, above the bar that shows what it waits for.</summary>
     const float TableArrowHeight = 3;
@@ -103,7 +109,8 @@ public sealed class OpeningGuide : Component
     static float HeightOver(SceneObject stop) =>
         stop.Get<BuyArea>() is not null ? ShelfOfferArrowHeight
         : stop.Get<TableSystem>() is not null ? TableArrowHeight
-        : stop.Get<InteractiveAreaTools>() is not null || stop.Get<CargoArea>() is not null ? PadArrowHeight
+        : stop.Get<InteractiveAreaTools>() is not null ? ToolArrowHeight
+        : stop.Get<CargoArea>() is not null ? CargoArrowHeight
         : stop == GameFlow.Instance.vehicle?.rig.mapPad ? MapPadArrowHeight
         : ShelfArrowHeight;
 
