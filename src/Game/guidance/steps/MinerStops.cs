@@ -9,15 +9,18 @@ namespace Hashyard.Game;
 /// </summary>
 public static class MinerStops
 {
-    /// <summary>For what is on top of the hands, or for what free hands do next; else nothing.</summary>
-    public static SceneObject? Next(PlayerController player)
+    /// <summary>
+    /// For what is on top of the hands, or for what free hands do next; else nothing. The way to the store is left out while
+    /// another leads there.
+    /// </summary>
+    public static SceneObject? Next(PlayerController player, bool toTheStore = true)
     {
         var (hands, from) = (player.hands, player.Owner.Position);
         if (hands.Top?.Tag == Tags.Miner)
             return ForTheCarried(from);
         if (hands.Top?.Tag == Tags.Box)
             return ForTheBox(from);
-        return hands.IsEmpty ? ToRepair(from) ?? WhereOneWaits(from) ?? ForTheWork(player) ?? ToTheNextBox(from) : null;
+        return hands.IsEmpty ? ToRepair(from) ?? WhereOneWaits(from) ?? ForTheWork(player) ?? ToTheNextBox(from, toTheStore) : null;
     }
 
     /// <summary>
@@ -59,7 +62,7 @@ public static class MinerStops
     /// For the player's table that waits for a box: the storage that holds one, the trunk of the vehicle home with one, or,
     /// with neither and money enough for a miner like one bought before, the pad where the ride to the store is chosen.
     /// </summary>
-    public static SceneObject? ToTheNextBox(Vector3 from)
+    public static SceneObject? ToTheNextBox(Vector3 from, bool toTheStore = true)
     {
         if (!WaitingForABox().Any())
             return null;
@@ -71,7 +74,7 @@ public static class MinerStops
         var level = location.currentLevel;
         if (level.minerList.Exists(miner => miner.state == Miner.State.TRANSPORT))
             return vehicle.rig.cargoArea.Owner;
-        bool affords = level.minerList.Count > 0 && location.transportUsedSlots == 0
+        bool affords = toTheStore && level.minerList.Count > 0 && location.transportUsedSlots == 0
             && level.minerList.Min(miner => UtilsClass.ScaledMinerPrice(miner.minerBuildingTypeSO.price)) <= GlobalGateway.Instance.Money;
         return affords ? vehicle.rig.mapPad : null;
     }

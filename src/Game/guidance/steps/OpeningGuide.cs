@@ -92,7 +92,9 @@ public sealed class OpeningGuide : Component
         {
             if (pointer.target is null || pointer.target == shown)
             {
-                var next = MinerStops.Next(PlayerController.Instance);
+                // Until the first ride the opening leads to the store itself, once the father has said so.
+                var next = MinerStops.Next(PlayerController.Instance,
+                    toTheStore: !IsFirstRideAhead(level) && !level.IsPending(TutorialStep.RightColumn));
                 if (next != shown && shown is not null)
                     QuestPointer.Release(shown);
                 if ((shown = next) is not null)
