@@ -23,6 +23,10 @@ public sealed class MinerArrowTests : IDisposable
     /// <param name="onSecond">Those on the second shelf; without it, its offer is open.</param>
     /// <param name="holding">A finished miner "waiting" beside the table, "carried" by the player, or "none".</param>
     void Start(int prestige, bool tutorial, int onFirst, int? onSecond, string holding, params Miner.State[] boxes) =>
+        Start(prestige, tutorial, onFirst, onSecond, holding, _ => { }, boxes);
+
+    void Start(int prestige, bool tutorial, int onFirst, int? onSecond, string holding, Action<GameData> more,
+        params Miner.State[] boxes) =>
         game.StartIn(arrange: data =>
         {
             Arranged.Workshop()(data);
@@ -41,6 +45,7 @@ public sealed class MinerArrowTests : IDisposable
             foreach (var state in boxes)
                 home.AddMiner(HomeBalance.Asic, state, new(0, 0, 0.5f));
             data.globalData.money = 1000;
+            more(data);
         }).Run(1);
 
     /// <summary>
@@ -78,23 +83,40 @@ public sealed class MinerArrowTests : IDisposable
     {
         Start(1, false, 1, null, "waiting", Miner.State.CARRY);
         Assert.Equal(Tags.Box, Player.hands.Top?.Tag);
-        Assert.Null(Quest.target);
+        Assert.Same(Bench.Owner, Quest.target);
     }
 
+    static SceneObject ToolPad(Tool tool) =>
+        Scene.FindAll<InteractiveAreaTools>().Single(pad => pad.tool.Prototype.Tag == tool.Tag()).Owner;
+
     /// <summary>
-    /// The second miner, as it comes: the table lets the arrow go when its work begins, and the arrow is on the pallet once
-    /// the miner is done, on the shelf once it is taken, and gone once it runs there.
+    /// The second miner, as it comes: from the storage with its box to the table, to the pad of each tool that the table
+    /// waits for (also with another tool in the hand) and back to the table with it, on to the pallet once the miner is
+    /// done, to the shelf once it is taken, and, once it runs there, to where the ride to the store for the next is chosen.
     /// </summary>
     [Fact]
-    public void FromTheTableTheArrowFollowsTheSecondMinerToItsShelf()
+    public void FromTheStorageTheArrowFollowsTheSecondMinerToItsShelf()
     {
         Start(1, false, 1, null, "none", Miner.State.BOX);
+        Assert.Same(InteractiveAreaBox.Instance.Owner, Quest.target);
         game.FetchBox();
-        // The box, the saw, the hammer and the drill.
-        for (int step = 0; step < 4; step++)
-            game.DoNextStep(Bench);
         game.Run(1);
-        Assert.Same(Bench.storageArea!.Owner, Quest.target);
+        Assert.Same(Bench.Owner, Quest.target);
+        game.DoNextStep(Bench);
+        game.Run(1);
+        Assert.Same(ToolPad(Tool.Saw), Quest.target);
+        game.FetchTool(Tool.Drill);
+        game.Run(1);
+        Assert.Same(ToolPad(Tool.Saw), Quest.target);
+        foreach (var tool in Enum.GetValues<Tool>())
+        {
+            game.FetchTool(tool);
+            game.Run(1);
+            Assert.Same(Bench.Owner, Quest.target);
+            game.DoNextStep(Bench);
+            game.Run(1);
+            Assert.Same(tool == Tool.Drill ? Bench.storageArea!.Owner : ToolPad(tool + 1), Quest.target);
+        }
 
         game.TakeFinished(Bench);
         game.Run(1);
@@ -104,7 +126,49 @@ public sealed class MinerArrowTests : IDisposable
         game.WalkTo(FirstShelf - new Vector3(0.8f, 0, 0), stopWhen: () => shelf.progressBar.IsShown);
         game.RunUntil(() => shelf.shelve.usedSlots == 2, withinSeconds: 3);
         game.Run(1);
-        Assert.Null(Quest.target);
+        Assert.Same(game.Vehicle.rig.mapPad, Quest.target);
+    }
+
+    /// <summary>
+    /// With free hands and the table waiting for a box: the box in the trunk of the vehicle home, the one in the storage
+    /// before it, and with neither, the ride to the store while the money reaches a miner like one bought before. A shelf
+    /// on fire comes before all, the finished miner waiting too; a returning player is left to it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "trunk", 1000, false, "trunk")]
+    [InlineData(1, "trunk and storage", 1000, false, "storage")]
+    [InlineData(1, "none", 1000, false, "map pad")]
+    [InlineData(1, "none", 1, false, "nothing")]
+    [InlineData(1, "none", 1000, true, "first shelf")]
+    [InlineData(1, "waiting", 1000, true, "first shelf")]
+    [InlineData(2, "trunk", 1000, false, "nothing")]
+    [InlineData(2, "none", 1000, true, "nothing")]
+    public void WithFreeHandsTheArrowLeadsToTheNextBoxOrTheFire(int prestige, string boxes, float money, bool burning, string shown)
+    {
+        var states = boxes switch
+        {
+            "trunk" => [Miner.State.TRANSPORT],
+            "trunk and storage" => [Miner.State.TRANSPORT, Miner.State.BOX],
+            _ => Array.Empty<Miner.State>(),
+        };
+        Start(prestige, false, 2, null, boxes == "waiting" ? "waiting" : "none", data =>
+        {
+            data.globalData.money = money;
+            var home = (BasicLevel)data.FindLevel(SceneNames.Level1)!;
+            if (burning)
+                home.Break(home.minerList.First(miner => miner.state == Miner.State.MINING));
+        }, states);
+        // A broken miner takes fire once it is set up, two seconds in.
+        game.Run(2);
+        var expected = shown switch
+        {
+            "trunk" => game.Vehicle.rig.cargoArea.Owner,
+            "storage" => InteractiveAreaBox.Instance.Owner,
+            "map pad" => game.Vehicle.rig.mapPad,
+            "first shelf" => ShelfAt(FirstShelf).Owner,
+            _ => null,
+        };
+        Assert.Same(expected, Quest.target);
     }
 
     /// <summary>
@@ -130,14 +194,16 @@ public sealed class MinerArrowTests : IDisposable
         Assert.True(arrow.IsShown && arrow.ScreenArea.Max.Y <= figure.Min.Y, $"arrow {arrow.ScreenArea} over the figure {figure}");
         Assert.Equal(camera.WorldToScreen(target.Position).X, arrow.ScreenArea.Center.X, 2f);
 
-        // Beside the target, the figure just clear of the arrow's middle, and well away: the arrow keeps its own height, as
-        // raised over a neighbour it would seem to point at what stands behind the target.
-        foreach (float aside in (float[])[0.9f, 3])
+        // Beside the target, the figure just clear of the arrow's middle, well away, and just behind it, the figure under the
+        // arrow up the screen: the arrow keeps its own height, as raised over a neighbour it would seem to point at what
+        // stands behind the target, and over one behind at what stands behind the player.
+        var (right, away) = (camera.Owner.Right.Flat().Normalized(), camera.Owner.Forward.Flat().Normalized());
+        foreach (var (off, where) in ((Vector3, string)[])[(-0.9f * right, "beside"), (-3 * right, "well beside"), (1.2f * away, "behind")])
         {
-            Player.Owner.Position = (target.Position - aside * camera.Owner.Right.Flat().Normalized()) with { Y = Player.Owner.Position.Y };
+            Player.Owner.Position = (target.Position + off) with { Y = Player.Owner.Position.Y };
             game.Run(0.5f);
             Assert.True(Math.Abs(target.Position.Y + height - Quest.targetArrow.Position.Y) < 0.001f,
-                $"{aside} m beside it the arrow stands {Quest.targetArrow.Position.Y - target.Position.Y:0.00} m over its target");
+                $"{where} it the arrow stands {Quest.targetArrow.Position.Y - target.Position.Y:0.00} m over its target");
         }
     }
 

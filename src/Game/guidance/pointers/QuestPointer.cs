@@ -57,18 +57,21 @@ public sealed class QuestPointer : Singleton<QuestPointer>
 
     /// <summary>
     /// The arrow is drawn over the world, so over a player who stands at its target it would hide the figure: it then
-    /// rises over the head, still straight above what it points at. One who stands beside the target leaves it where it is.
+    /// rises over the head, still straight above what it points at. One who stands beside the target, or behind it, the
+    /// figure drawn up the screen from where the target stands, leaves it where it is.
     /// </summary>
     Vector3 ClearOfThePlayer(Vector3 tip, Camera camera)
     {
-        if (PlayerController.Existing is not { } player)
+        if (PlayerController.Existing is not { } player || target is null)
             return tip;
         targetArrow.Position = tip;
         if (targetArrow.Get<Rect>() is not { } arrow || !arrow.TryGetScreenArea(out var drawn))
             return tip;
-        // Only over a player who stands under it: beside the figure it keeps its height, or it would seem to point past.
+        // Only over a player who stands under it: beside the figure it keeps its height, or it would seem to point past,
+        // and over one behind its target, raised over the head, it would seem to point at what stands behind the player.
         var figure = player.SeenArea(camera);
-        if (figure.Within(drawn).IsEmpty || drawn.Center.X < figure.Min.X || drawn.Center.X > figure.Max.X)
+        if (figure.Within(drawn).IsEmpty || drawn.Center.X < figure.Min.X || drawn.Center.X > figure.Max.X
+            || camera.WorldToScreen(target.Position).Y > figure.Max.Y)
             return tip;
         float pixelsPerMetre = camera.WorldToScreen(tip).Y - camera.WorldToScreen(tip + Vector3.UnitY).Y;
         return pixelsPerMetre <= 0 ? tip : tip + new Vector3(0, (drawn.Max.Y - figure.Min.Y + OverHead) / pixelsPerMetre, 0);

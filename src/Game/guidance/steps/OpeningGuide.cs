@@ -3,7 +3,8 @@ namespace Hashyard.Game;
 /// <summary>
 /// Points the way until the compass takes over: to the first offer, the coins, the phone, the table and the shelf, and then,
 /// once the father has said that miners are next, to the vehicle's map pad for the first ride to the store. Back home, it
-/// shows where each finished miner waits and where one in the hands goes, until miners run on a second shelf.
+/// shows where each finished miner waits and where one in the hands goes, the tool that the table waits for, a burning
+/// shelf, and where the next box is, until miners run on a second shelf.
 /// </summary>
 public sealed class OpeningGuide : Component
 {
@@ -17,6 +18,18 @@ public sealed class OpeningGuide : Component
 
     /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
     const float MapPadArrowHeight = 0.2f;
+
+    /// <summary>Low over the trunk's pad, as the arrow that shows it on coming home: higher, it hangs over the garage.</summary>
+    const float CargoArrowHeight = 1.2f;
+
+    /// <summary>
+    /// Low over a tool's pad: from the camera, higher, it stands over the floor between the pad and the table and seems to
+    /// point there, or at the next pad in the row.
+    /// </summary>
+    const float ToolArrowHeight = 0.2f;
+
+    /// <summary>Over the table, above the bar that shows what it waits for.</summary>
+    const float TableArrowHeight = 3;
 
     public required SceneObject phoneHand;
 
@@ -67,8 +80,9 @@ public sealed class OpeningGuide : Component
 
     /// <summary>
     /// Nothing else points at a finished miner, nor anywhere once the first miner is on its shelf, and a full shelf leaves
-    /// the next one to find the offer of another. Another's arrow comes first: the one to the trunk, the storage or the shelf
-    /// that the stations raise for the first miner.
+    /// the next one to find the offer of another; nor at the tool that the table waits for, the burning shelf, or where the
+    /// next box is. Another's arrow comes first: the one to the trunk, the storage or the shelf that the stations raise for
+    /// the first miner.
     /// </summary>
     static IEnumerator<Wait> ToTheShelves(BasicLevel level)
     {
@@ -78,11 +92,13 @@ public sealed class OpeningGuide : Component
         {
             if (pointer.target is null || pointer.target == shown)
             {
-                var next = MinerStops.Next(PlayerController.Instance);
+                // Until the first ride the opening leads to the store itself, once the father has said so.
+                var next = MinerStops.Next(PlayerController.Instance,
+                    toTheStore: !IsFirstRideAhead(level) && !level.IsPending(TutorialStep.RightColumn));
                 if (next != shown && shown is not null)
                     QuestPointer.Release(shown);
                 if ((shown = next) is not null)
-                    QuestPointer.PointAt(shown, shown.Get<BuyArea>() is not null ? ShelfOfferArrowHeight : ShelfArrowHeight);
+                    QuestPointer.PointAt(shown, HeightOver(shown));
             }
             else
                 shown = null;
@@ -91,6 +107,14 @@ public sealed class OpeningGuide : Component
         if (shown is not null)
             QuestPointer.Release(shown);
     }
+
+    static float HeightOver(SceneObject stop) =>
+        stop.Get<BuyArea>() is not null ? ShelfOfferArrowHeight
+        : stop.Get<TableSystem>() is not null ? TableArrowHeight
+        : stop.Get<InteractiveAreaTools>() is not null ? ToolArrowHeight
+        : stop.Get<CargoArea>() is not null ? CargoArrowHeight
+        : stop == GameFlow.Instance.vehicle?.rig.mapPad ? MapPadArrowHeight
+        : ShelfArrowHeight;
 
     /// <summary>
     /// For one who has not moved out before, until miners run on two shelves: by then the way from the table to a shelf has
