@@ -81,15 +81,22 @@ public sealed class BuyAreaTests : BuildingTest
         Assert.Equal(pays, Open.Count() == 0);
     }
 
+    /// <summary>Crossing pays nothing, also at the slower pace of one who carries a miner across the pad.</summary>
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(1, 1)]
-    [InlineData(1, -0.5f)]
-    [InlineData(1, -1)]
-    public void WalkingAcrossThePadPaysNothing(float x, float z)
+    [InlineData(1, 0, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(1, -0.5f, false)]
+    [InlineData(1, -1, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1, true)]
+    public void WalkingAcrossThePadPaysNothing(float x, float z, bool carrying)
     {
         var across = Vector3.Normalize(new Vector3(x, 0, z)) * 1.6f;
-        Start(5000, Offer);
+        Start(5000, Offer, home =>
+        {
+            if (carrying)
+                home.AddMiner(HomeBalance.Gpu, Miner.State.IDLECARRY);
+        });
         StandAt(Offer.position - across, 0.1f);
         Assert.True(game.WalkTo(Offer.position + across));
         game.Run(1);

@@ -71,9 +71,11 @@ public sealed class BuyArea : Entrance, IBuyArea
 
     IEnumerator<Wait> BuyProcess(PlayerController player)
     {
+        // Only standing counts toward the wait: one who crosses the pad, however slowly, with a load or along its diagonal,
+        // pays nothing, and one seen to stand on it from beyond its rim is standing.
         for (float time = 0; time < DwellSeconds;)
         {
-            if (IsStandingOn(player))
+            if (player.IsStill)
                 time += Time.Delta;
             yield return Wait.FixedStep;
         }
@@ -87,13 +89,6 @@ public sealed class BuyArea : Entrance, IBuyArea
         if (buyAreaClass.price <= 0)
             Complete();
     }
-
-    /// <summary>
-    /// Over the pad itself, or still where the figure is seen to stand on it: the reach toward the camera is for one who
-    /// stands there, and one who walks across it along the camera's line is not counted there, so crossing pays nothing.
-    /// </summary>
-    bool IsStandingOn(PlayerController player) => player.IsStill || Owner.Get<Trigger>() is not { Reach: not null } reach
-        || reach.DistanceAcrossOwnBox(player.Owner.Position) <= player.Owner.Require<Body>().Radius;
 
     void Refuse(PlayerController player)
     {
