@@ -28,6 +28,18 @@ public sealed class ClearOfHud : Component
     /// <summary>For a shop's card: it keeps clear of the arrow (<see cref="ReadPast"/>), which leads on from where the card is up.</summary>
     public bool clearOfSigns;
 
+    /// <summary>
+    /// For a station's popup: it keeps clear of the rings up at the stations, which show what each one waits for, as the
+    /// table's box does beside the storage.
+    /// </summary>
+    public bool clearOfRings;
+
+    /// <summary>What a remark is about, which it leaves in sight: the vehicle whose trunk has room for more.</summary>
+    public SceneObject? about;
+
+    /// <summary>Where <see cref="about"/> is drawn, taken as the remark comes up: it stands still while the remark is read.</summary>
+    Bounds? aboutDrawn;
+
     /// <summary>A remark's tail, which is turned to whoever speaks, over or under the remark, wherever it was moved.</summary>
     public Rect? tail;
 
@@ -111,12 +123,14 @@ public sealed class ClearOfHud : Component
                     covers.Add(Figure(speaker.Position, camera).Grown(Gap));
             }
             InteractionUI.AddShownAreas(covers);
+            if (about is { IsGone: false } thing && ReadPast.Seen(aboutDrawn ??= thing.WorldBounds(), camera) is { } seen)
+                covers.Add(seen.Grown(Gap));
         }
         int small = covers.Count;
-        if (clearOfPopups)
+        if (clearOfPopups || clearOfRings)
             FillBar.AddShownAreas(covers);
         if (clearOfPopups || clearOfSigns || clearOfPlayer)
-            ReadPast.AddShownAreas(covers, andWhatTheyPointAt: clearOfPopups);
+            ReadPast.AddShownAreas(covers, andWhatTheyPointAt: clearOfPopups, except: panel);
         for (int i = small; i < covers.Count; i++)
             covers[i] = covers[i].Grown(Gap);
         if (clearOfPopups)
