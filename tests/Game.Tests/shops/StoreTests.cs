@@ -237,6 +237,34 @@ public sealed class StoreTests : ShopTest
         return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
+    /// <summary>
+    /// A miner's card stays up while the customer is on its pad, and the customer who walks on toward the checkout walks
+    /// toward it: it makes way beside the figure, whole in the window, until the pad is left.
+    /// </summary>
+    [Fact]
+    public void AMinersCardLeavesTheCustomerWalkingOnInSight()
+    {
+        Enter(money: 1000);
+        var window = new Area(Vector2.Zero, Screen.Size);
+        foreach (var place in SatornLayout.Products)
+        {
+            game.WalkTo(place.Spot);
+            game.Run(0.6f);
+            var card = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, place.Spot))!.card;
+            Assert.True(card.IsOpen, $"no card at {place.Spot}");
+            int walked = 0;
+            for (; walked < 120 && card.IsOpen; walked++)
+            {
+                game.Steer(SatornLayout.Checkout - Shopper.Owner.Position);
+                var area = card.Owner.Require<Rect>().ScreenArea;
+                var figure = Drawn(Shopper.Owner.GetAllInChildren<MeshView>().Where(view => !view.Owner.IsWithin(Shopper.hands.carryObject)));
+                Assert.True(area.Within(figure).IsEmpty, $"the card {area} over the figure {figure} at {Shopper.Owner.Position}");
+                Assert.Equal(area, area.Within(window));
+            }
+            Assert.InRange(walked, 10, 119);
+        }
+    }
+
     /// <summary>From the first pad's near edge, straight along the front wall and onto the checkout, nobody stands in the way.</summary>
     [Fact]
     public void TheWayAlongTheFrontWallToTheCheckoutIsFree()
