@@ -39,9 +39,15 @@ public sealed class ClearOfHud : Component
     public bool clearOfRings;
 
     /// <summary>What a remark is about, which it leaves in sight: the vehicle whose trunk has room for more.</summary>
-    public SceneObject? about;
+    public SceneObject? About
+    {
+        get => about;
+        set => (about, aboutDrawn) = (value, null);
+    }
 
-    /// <summary>Where <see cref="about"/> is drawn, taken as the remark comes up: it stands still while the remark is read.</summary>
+    SceneObject? about;
+
+    /// <summary>Where <see cref="About"/> is drawn, taken as the remark comes up: it stands still while the remark is read.</summary>
     Bounds? aboutDrawn;
 
     /// <summary>A remark's tail, which is turned to whoever speaks, over or under the remark, wherever it was moved.</summary>

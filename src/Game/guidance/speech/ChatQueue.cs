@@ -46,7 +46,7 @@ sealed class ChatQueue : Component
             return;
         bubble = Stage.Current.Get<ChatBubbleLook>().pfChatBubble.Spawn(Owner).At(message.localPosition);
         bubble.Require<ChatBubble>().Setup(message.emojiType, message.text);
-        bubble.Get<ClearOfHud>()?.about = message.about;
+        bubble.Get<ClearOfHud>()?.About = message.about;
         if (!message.callerHandlesDestroy)
             bubble.Destroy(ChatBubble.Seconds);
     }
