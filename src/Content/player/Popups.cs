@@ -49,5 +49,5 @@ public static class Popups
 
     static SceneObject Panel(out Canvas canvas, params IEnumerable<SceneObject> buttons) =>
         Ui.WorldPanel("Popup", Ui.Row(buttons).Gap(8)).Switched(out canvas).With<Canvas>(own => own.Order = AboveBubbles)
-            .KeptClearOfHud(andPlayer: true);
+            .KeptClearOfHud(andPlayer: true, andRings: true);
 }

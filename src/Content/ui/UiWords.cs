@@ -63,14 +63,16 @@ public static class UiWords
         /// <param name="andPopups">For what is only read: also from under the stations' popups, whose buttons are drawn over it.</param>
         /// <param name="andPlayer">For what a station shows the player: also off the player's figure and the arrow.</param>
         /// <param name="andSigns">For a shop's card: also off the arrow, which leads on from where the card is up.</param>
+        /// <param name="andRings">For a station's popup: also off the rings that show what the stations wait for.</param>
         /// <param name="tail">A remark's tail, turned to whoever speaks.</param>
         public SceneObject KeptClearOfHud(bool andPopups = false, bool andPlayer = false, bool andSigns = false,
-            Rect? tail = null) => node.Add(new ClearOfHud
+            bool andRings = false, Rect? tail = null) => node.Add(new ClearOfHud
             {
                 panel = node.Require<Rect>(),
                 clearOfPopups = andPopups,
                 clearOfPlayer = andPlayer,
                 clearOfSigns = andSigns,
+                clearOfRings = andRings,
                 tail = tail,
             });
 

@@ -46,6 +46,7 @@ public static class VehicleParts
                 exit = exit,
                 cargoArea = cargo,
                 whileParked = parked,
+                body = model,
                 mapPad = mapPad,
             }, out rig)
             .Add(new NewTransportUIController { panel = panel });
@@ -79,9 +80,13 @@ public static class VehicleParts
             });
     }
 
-    /// <summary>How full the trunk is, beside the cargo area and clear of what the player carries.</summary>
+    /// <summary>
+    /// How full the trunk is, beside the cargo area and clear of what the player carries; it keeps off the player's figure
+    /// too, which stands beside the trunk as often at the station next to it.
+    /// </summary>
     public static SceneObject FillSign(out Label text) => Node("Sign").At(-1, 1.2f, -1).Scaled(0).Child(Ui.WorldPanel("Fill",
-        Ui.Pill(Tone.Paper, Ui.Picture(Icons.Box, 32), Ui.Text(out text, "", Styles.Title).OneLine())).ReadPastRemarks());
+        Ui.Pill(Tone.Paper, Ui.Picture(Icons.Box, 32), Ui.Text(out text, "", Styles.Title).OneLine())).ReadPastRemarks()
+        .KeptClearOfHud(andPlayer: true));
 
     /// <summary>Hangs the trunk's reminder in the HUD. The scene needs a compass.</summary>
     public static SceneObject TrunkCounter(Hud hud)

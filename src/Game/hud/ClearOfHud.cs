@@ -25,8 +25,30 @@ public sealed class ClearOfHud : Component
     /// </summary>
     public bool clearOfPlayer;
 
-    /// <summary>For a shop's card: it keeps clear of the arrow (<see cref="ReadPast"/>), which leads on from where the card is up.</summary>
+    /// <summary>
+    /// For a shop's card: it keeps clear of the arrow (<see cref="ReadPast"/>), which leads on from where the card is up,
+    /// and of the customer, who walks on while it stays up, wherever it stays whole in the window beside them; where it
+    /// would not, it keeps its place over the figure rather than leave the window.
+    /// </summary>
     public bool clearOfSigns;
+
+    /// <summary>
+    /// For a station's popup: it keeps clear of the rings up at the stations, which show what each one waits for, as the
+    /// table's box does beside the storage.
+    /// </summary>
+    public bool clearOfRings;
+
+    /// <summary>What a remark is about, which it leaves in sight: the vehicle whose trunk has room for more.</summary>
+    public SceneObject? About
+    {
+        get => about;
+        set => (about, aboutDrawn) = (value, null);
+    }
+
+    SceneObject? about;
+
+    /// <summary>Where <see cref="About"/> is drawn, taken as the remark comes up: it stands still while the remark is read.</summary>
+    Bounds? aboutDrawn;
 
     /// <summary>A remark's tail, which is turned to whoever speaks, over or under the remark, wherever it was moved.</summary>
     public Rect? tail;
@@ -111,12 +133,14 @@ public sealed class ClearOfHud : Component
                     covers.Add(Figure(speaker.Position, camera).Grown(Gap));
             }
             InteractionUI.AddShownAreas(covers);
+            if (about is { IsGone: false } thing && ReadPast.Seen(aboutDrawn ??= thing.WorldBounds(), camera) is { } seen)
+                covers.Add(seen.Grown(Gap));
         }
         int small = covers.Count;
-        if (clearOfPopups)
+        if (clearOfPopups || clearOfRings)
             FillBar.AddShownAreas(covers);
         if (clearOfPopups || clearOfSigns || clearOfPlayer)
-            ReadPast.AddShownAreas(covers, andWhatTheyPointAt: clearOfPopups);
+            ReadPast.AddShownAreas(covers, andWhatTheyPointAt: clearOfPopups, except: panel);
         for (int i = small; i < covers.Count; i++)
             covers[i] = covers[i].Grown(Gap);
         if (clearOfPopups)
@@ -135,7 +159,16 @@ public sealed class ClearOfHud : Component
             covers.Add(new(new(-far, -far), new(size.X + far, 0)));
             covers.Add(new(new(-far, size.Y), new(size.X + far, size.Y + far)));
         }
-        var shift = IsClear(area, covers) ? Vector2.Zero : ClearShift(area, covers, new Area(Vector2.Zero, Screen.Size));
+        var window = new Area(Vector2.Zero, Screen.Size);
+        bool sparing = clearOfSigns && player is not null;
+        if (sparing)
+            covers.Add(Figure(player!.Position, camera).Grown(Gap));
+        var shift = ClearShift(area, covers, window, out bool inside);
+        if (sparing && !inside)
+        {
+            covers.RemoveAt(covers.Count - 1);
+            shift = ClearShift(area, covers, window, out _);
+        }
         if (shift != Vector2.Zero)
         {
             owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;
@@ -199,8 +232,12 @@ public sealed class ClearOfHud : Component
 
     /// <summary>The shortest move, in window pixels, that takes an area off all the covers; two steps find a way round corners.</summary>
     /// <remarks>A panel near the HUD asks every frame while the player walks, so this makes no garbage.</remarks>
-    public static Vector2 ClearShift(Area area, IReadOnlyList<Area> covers, Area window)
+    public static Vector2 ClearShift(Area area, IReadOnlyList<Area> covers, Area window) => ClearShift(area, covers, window, out _);
+
+    /// <param name="inside">Whether it is clear where it stands or the move found keeps it whole in the window.</param>
+    public static Vector2 ClearShift(Area area, IReadOnlyList<Area> covers, Area window, out bool inside)
     {
+        inside = true;
         if (IsClear(area, covers))
             return Vector2.Zero;
         Span<Vector2> once = stackalloc Vector2[4 * covers.Count], twice = stackalloc Vector2[4 * covers.Count];
@@ -214,6 +251,7 @@ public sealed class ClearOfHud : Component
             foreach (var shift in twice[..StepsOut(area.Moved(start), start, covers, twice)])
                 best.Consider(shift, area, covers, window);
         }
+        inside = best.Inside;
         return best.Shift;
     }
 
@@ -251,6 +289,8 @@ public sealed class ClearOfHud : Component
         bool found, foundInside;
 
         public readonly Vector2 Shift => foundInside ? shortestInside : found ? shortest : Vector2.Zero;
+
+        public readonly bool Inside => foundInside;
 
         public void Consider(Vector2 shift, Area area, IReadOnlyList<Area> covers, Area window)
         {

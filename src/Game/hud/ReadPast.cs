@@ -21,12 +21,15 @@ public sealed class ReadPast : Component
 
     protected override void OnDisabled() => Signs.Value.Remove(this);
 
-    /// <summary>Adds where the signs that are up lie on the screen, and where what they point at is drawn, if asked.</summary>
-    public static void AddShownAreas(List<Area> areas, bool andWhatTheyPointAt = false)
+    /// <summary>
+    /// Adds where the signs that are up lie on the screen, and where what they point at is drawn, if asked; all but the
+    /// sign that asks, if it is one.
+    /// </summary>
+    public static void AddShownAreas(List<Area> areas, bool andWhatTheyPointAt = false, Rect? except = null)
     {
         foreach (var sign in Signs.Value)
         {
-            if (!sign.panel.IsShown || !sign.panel.TryGetScreenArea(out var area))
+            if (sign.panel == except || !sign.panel.IsShown || !sign.panel.TryGetScreenArea(out var area))
                 continue;
             areas.Add(area);
             if (andWhatTheyPointAt && sign.PointedAt() is { } pointedAt)
@@ -40,6 +43,12 @@ public sealed class ReadPast : Component
             return null;
         if (thing != measured)
             (measured, drawn) = (thing, thing.WorldBounds());
+        return Seen(drawn, camera);
+    }
+
+    /// <summary>Where a box in the world is seen, in window pixels; none for an empty one.</summary>
+    internal static Area? Seen(Bounds drawn, Camera camera)
+    {
         if (drawn.Min.X > drawn.Max.X)
             return null;
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));

@@ -11,7 +11,9 @@ public partial class PlayerController
 
     /// <param name="text">Already translated.</param>
     /// <param name="emoji">Angry for a refusal, thinking for a hint or a shortage.</param>
-    public void Say(string text, EmojiType emoji) => ChatBubble.EnqueueMessage(Owner, ChatBubble.Overhead, emoji, text);
+    /// <param name="about">What the remark speaks of, which it is drawn clear of.</param>
+    public void Say(string text, EmojiType emoji, SceneObject? about = null) =>
+        ChatBubble.EnqueueMessage(Owner, ChatBubble.Overhead, emoji, text, about: about);
 
     /// <summary>The answer to one item more than the hands can hold.</summary>
     public void SayTooHeavy() => Say(Stats.strengthLevel < Stats.maxStrengthLevel

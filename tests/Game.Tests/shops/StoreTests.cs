@@ -212,16 +212,62 @@ public sealed class StoreTests : ShopTest
             var signs = Scene.FindAll<ReadPast>().Where(sign => sign.panel.IsShown).Select(sign => sign.panel).ToList();
             Assert.Equal(2, signs.Count);
             Assert.All(signs, sign => Assert.True(sign.ScreenArea.Within(remark).IsEmpty, $"{sign.Owner.Name} under the remark"));
+            // Nor the vehicle whose trunk it is about, wherever round the trunk the player goes on.
+            var body = Scene.FindTagged(Tags.Transport)!.Require<VehicleRig>().body!.GetAllInChildren<MeshView>();
+            var round = Scene.FindAll<NewTrunkController>().Single().Owner.Require<Trigger>().Bounds;
+            for (int spot = 0; spot < 18; spot++)
+            {
+                Shopper.Owner.Position = new(round.Min.X - 0.5f + spot % 6 * (round.Size.X + 1) / 5, Shopper.Owner.Position.Y,
+                    round.Min.Z - 0.5f + spot / 6 * (round.Size.Z + 1) / 2);
+                game.Run(0.1f);
+                var moved = Shopper.Owner.GetInChildren<ChatBubble>()!.Owner.Require<Rect>().ScreenArea;
+                var vehicle = Drawn(body);
+                Assert.True(vehicle.Within(moved).IsEmpty, $"the remark {moved} over the vehicle at {vehicle}, from {Shopper.Owner.Position}");
+            }
             // Nor, once in, the pad that the arrow stands over.
             Shopper.Owner.Position = SatornLayout.Greeting;
             game.RunUntil(() => Target()?.Get<ShopInteractiveArea>()?.card is BuyInteractiveAreaUI, withinSeconds: 1);
             game.Run(0.3f);
             var said = Shopper.Owner.GetInChildren<ChatBubble>()!.Owner.Require<Rect>();
             Assert.True(said.IsShown);
-            var pad = Target()!.GetAllInChildren<MeshView>().SelectMany(view => view.Mesh!.Vertices.ToArray()
-                .Select(vertex => Camera.Main!.WorldToScreen(view.Owner.ToWorld(vertex.Position)))).ToArray();
-            var drawn = new Area(pad.Aggregate(Vector2.Min), pad.Aggregate(Vector2.Max));
+            var drawn = Drawn(Target()!.GetAllInChildren<MeshView>());
             Assert.True(said.ScreenArea.Within(drawn).IsEmpty, $"the remark over the pad at {drawn}");
+        }
+    }
+
+    /// <summary>Where these meshes are drawn, in window pixels.</summary>
+    static Area Drawn(IEnumerable<MeshView> views)
+    {
+        var points = views.SelectMany(view => view.Mesh!.Vertices.ToArray()
+            .Select(vertex => Camera.Main!.WorldToScreen(view.Owner.ToWorld(vertex.Position)))).ToArray();
+        return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// A miner's card stays up while the customer is on its pad, and the customer who walks on toward the checkout walks
+    /// toward it: it makes way beside the figure, whole in the window, until the pad is left.
+    /// </summary>
+    [Fact]
+    public void AMinersCardLeavesTheCustomerWalkingOnInSight()
+    {
+        Enter(money: 1000);
+        var window = new Area(Vector2.Zero, Screen.Size);
+        foreach (var place in SatornLayout.Products)
+        {
+            game.WalkTo(place.Spot);
+            game.Run(0.6f);
+            var card = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, place.Spot))!.card;
+            Assert.True(card.IsOpen, $"no card at {place.Spot}");
+            int walked = 0;
+            for (; walked < 120 && card.IsOpen; walked++)
+            {
+                game.Steer(SatornLayout.Checkout - Shopper.Owner.Position);
+                var area = card.Owner.Require<Rect>().ScreenArea;
+                var figure = Drawn(Shopper.Owner.GetAllInChildren<MeshView>().Where(view => !view.Owner.IsWithin(Shopper.hands.carryObject)));
+                Assert.True(area.Within(figure).IsEmpty, $"the card {area} over the figure {figure} at {Shopper.Owner.Position}");
+                Assert.Equal(area, area.Within(window));
+            }
+            Assert.InRange(walked, 10, 119);
         }
     }
 

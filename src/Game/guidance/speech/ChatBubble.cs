@@ -19,11 +19,12 @@ public sealed class ChatBubble : Component
     /// <param name="text">Already translated.</param>
     /// <param name="playSound">Pops, unless the message has to wait.</param>
     /// <param name="callerHandlesDestroy">The bubble, a child of the parent, stays until the caller destroys it.</param>
+    /// <param name="about">What the remark speaks of, which it is drawn clear of.</param>
     public static void EnqueueMessage(SceneObject parent, Vector3 localPosition, EmojiType emojiType, string text,
-        bool playSound = true, bool callerHandlesDestroy = false)
+        bool playSound = true, bool callerHandlesDestroy = false, SceneObject? about = null)
     {
         var queue = ChatQueue.Of(parent);
-        if (queue.TryAdd(new(localPosition, emojiType, text, callerHandlesDestroy)) && playSound && queue.Count == 1)
+        if (queue.TryAdd(new(localPosition, emojiType, text, callerHandlesDestroy, about)) && playSound && queue.Count == 1)
             Audio.Play(Sounds.Pop);
     }
 

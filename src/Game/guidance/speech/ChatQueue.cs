@@ -7,7 +7,7 @@ public sealed record ChatBubbleLook(Template pfChatBubble);
 sealed class ChatQueue : Component
 {
     public readonly record struct ChatBubbleData(
-        Vector3 localPosition, EmojiType emojiType, string text, bool callerHandlesDestroy);
+        Vector3 localPosition, EmojiType emojiType, string text, bool callerHandlesDestroy, SceneObject? about = null);
 
     readonly Queue<ChatBubbleData> messages = [];
     SceneObject? bubble;
@@ -46,6 +46,7 @@ sealed class ChatQueue : Component
             return;
         bubble = Stage.Current.Get<ChatBubbleLook>().pfChatBubble.Spawn(Owner).At(message.localPosition);
         bubble.Require<ChatBubble>().Setup(message.emojiType, message.text);
+        bubble.Get<ClearOfHud>()?.About = message.about;
         if (!message.callerHandlesDestroy)
             bubble.Destroy(ChatBubble.Seconds);
     }

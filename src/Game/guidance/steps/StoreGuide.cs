@@ -61,7 +61,7 @@ public sealed class StoreGuide : Component
     static void SayThereIsRoom()
     {
         string remark = GameFlow.Instance.NamingTheVehicle(Terms.Get("Term/Chat/There's room for more on my !"));
-        PlayerController.Instance.Say(remark, EmojiType.Happy);
+        PlayerController.Instance.Say(remark, EmojiType.Happy, about: Vehicle?.body);
     }
 
     SceneObject? NextStop()

@@ -13,6 +13,9 @@ public sealed class VehicleRig : Component
     /// <summary>Hidden on the way: the cargo area's mark on the ground, and a stand if there is one.</summary>
     public required SceneObject whileParked;
 
+    /// <summary>The vehicle's body with its wheels, as it is drawn, without its marks on the ground.</summary>
+    public SceneObject? body;
+
     /// <summary>The mark where the player stands to choose where to ride.</summary>
     public SceneObject? mapPad;
 
