@@ -6,6 +6,12 @@ public static class Player
     /// <summary>The stations' triggers are sized by it, so that they act where the player is seen to stand.</summary>
     public const float BodyRadius = 0.22f;
 
+    /// <summary>
+    /// From the feet to the floor that the camera sees through the middle of the figure's body, its chest: where the body
+    /// is drawn over a place, a player who has stopped short of it, turned toward it, counts as standing there.
+    /// </summary>
+    static readonly Vector3 SeenOver = FloorMarks.SeenBelow(BodyMeshes.HipHeight + BodyMeshes.Of(Looks.MalePlayers[0]).Torso.Bounds.Center.Y);
+
     static readonly Mesh Print = new MeshBuilder(groundShade: 0).Halo(new(0, 0.012f, 0), 0.24f, 0.34f, Palette.Walnut.WithAlpha(0.4f)).Build();
 
     static readonly Template Footprint = new("Footprint", () => Print.MovingModel("Footprint")
@@ -27,7 +33,7 @@ public static class Player
         figure.Root.Tagged(Tags.Character)
             .Child(Effects.Upgrade.Emitter(out var upgradeParticles), Effects.Downgrade.Emitter(out var downgradeParticles))
             .Child(JetPack.Smoke(out var smoke))
-            .Add(new Body { Radius = BodyRadius, SeenOver = FloorMarks.SeenBelow(BodyMeshes.HipHeight) }, out var body)
+            .Add(new Body { Radius = BodyRadius, SeenOver = SeenOver }, out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
             .Add(new ChosenLook(figure));

@@ -85,10 +85,10 @@ public sealed class Trigger : Collider
 
     /// <summary>
     /// Whether the place also counts a body that stands short of it, where its figure is drawn over the place: one that has
-    /// come to rest (<see cref="Body.Resting"/>) facing into it, with the floor that the camera sees through the middle of
+    /// come to rest (<see cref="Body.Resting"/>) turned toward it, with the floor that the camera sees through the middle of
     /// its figure (<see cref="Body.SeenOver"/>) on the place as drawn (<see cref="SeesFigureOver"/>). It keeps such a body
-    /// while it goes on toward the place, and lets it go as it turns away. Of several, only the one it faces first counts,
-    /// and none while the body stands in another place.
+    /// while it goes on toward the place, and lets it go as it turns away. Of several, only the nearest counts, and none
+    /// while the body stands in another place.
     /// </summary>
     public bool CountsSeenOver { get; init; }
 
@@ -107,22 +107,24 @@ public sealed class Trigger : Collider
         : UprightBox.Of(Owner, Center, (Swept ?? Size) + new Vector3(2 * radius, 0, 2 * radius));
 
     /// <summary>
-    /// Whether the figure that the body stands for is drawn standing on the place as it is drawn: the body faces into it
-    /// (within its breadth, so that a small place straight ahead is not missed by a hair) and the floor that the camera
-    /// sees through the middle of the figure lies on it, within the body's breadth. How far along the way it faces the
-    /// place begins, if so.
+    /// Whether the figure that the body stands for is drawn standing on the place as it is drawn: the floor that the camera
+    /// sees through the middle of the figure lies on it, within the body's breadth, and the body is turned toward the
+    /// place's middle, as one who came up to it is, not away or along as one who walks on past it. How far that floor lies
+    /// from the place's middle, if so: the nearest place counts.
     /// </summary>
     public float? SeesFigureOver(Body body)
     {
-        var feet = body.Owner.Position;
-        var facing = body.Owner.Forward.Flat();
+        // As far round as a player turns to the work of a station.
+        const float Turned = 80;
+        var (feet, facing) = (body.Owner.Position, body.Owner.Forward.Flat());
+        var seen = feet + body.SeenOver;
         var drawn = Drawn(body.Radius);
-        if (facing == Vector3.Zero || drawn.DistanceAcross(feet + body.SeenOver) >= body.Radius)
+        if (drawn.DistanceAcross(seen) >= body.Radius || facing == Vector3.Zero)
             return null;
-        var aimedAt = drawn with { Half = drawn.Half + new Vector3(body.Radius, 0, body.Radius) };
-        if (aimedAt.DistanceAcross(feet) == 0)
-            return Vector3.Dot(facing, (drawn.Center - feet).Flat()) > 0 ? 0 : null;
-        return aimedAt.Entry(feet with { Y = drawn.Center.Y }, Vector3.Normalize(facing))?.Distance;
+        var ahead = (drawn.Center - feet).Flat();
+        if (ahead != Vector3.Zero && Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(ahead)) < MathF.Cos(Turned * MathF.PI / 180))
+            return null;
+        return (drawn.Center - seen).Flat().Length();
     }
 
     private protected override UprightBox Shaped(UprightBox box) => Reach is null ? box

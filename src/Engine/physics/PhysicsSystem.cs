@@ -76,8 +76,8 @@ sealed class PhysicsSystem : StageSystem
     }
 
     /// <summary>
-    /// The place that the body faces first, of those that count it where its figure is seen over them, unless it stands in
-    /// another place. A place whose trigger holds more than it counts (a shelf's) learns it through <see cref="Body.SeenOn"/>.
+    /// The nearest place, of those that count the body where its figure is seen over them, unless it stands in another
+    /// place. A place whose trigger holds more than it counts (a shelf's) learns it through <see cref="Body.SeenOn"/>.
     /// </summary>
     Trigger? SeenPlace(Body body, List<Trigger> inside)
     {

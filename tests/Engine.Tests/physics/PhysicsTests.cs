@@ -196,12 +196,11 @@ public sealed class PhysicsTests : IDisposable
 
     /// <summary>
     /// A pad whose near rim is 1 ahead of a figure standing at the origin (drawn a body's breadth beyond its box, at 0.78),
-    /// whose hips are seen 0.7 further ahead than its feet: it counts the figure stopped short of it only where the hips are
-    /// drawn over it, in their breadth, facing it, at rest, and while standing on no other place; of two, the one faced
-    /// first.
+    /// whose body is seen 0.7 further ahead than its feet: it counts the figure stopped short of it only where the body is
+    /// drawn over it, in its breadth, turned toward it, at rest, and while standing on no other place; of two, the nearer.
     /// </summary>
     [Theory]
-    [InlineData("stopped facing it, legs over it", 0.2f, 0, true, "", "enter Seer")]
+    [InlineData("stopped facing it, its body over it", 0.2f, 0, true, "", "enter Seer")]
     [InlineData("walking", 0.2f, 0, false, "", "")]
     [InlineData("stopped just near enough", -0.1f, 0, true, "", "enter Seer")]
     [InlineData("stopped too far off", -0.2f, 0, true, "", "")]
@@ -211,7 +210,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("standing on another place", 0.2f, 0, true, "under", "under enter Seer")]
     [InlineData("in a zone that is no place", 0.2f, 0, true, "zone", "zone enter Seer|enter Seer")]
     [InlineData("another place seen behind it", 0.2f, 0, true, "behind", "enter Seer")]
-    public void APlaceCountsAFigureStoppedShortOfItWithTheLegsSeenOverIt(string _, float z, float yaw, bool resting, string other, string expected)
+    public void APlaceCountsAFigureStoppedShortOfItWithItsBodyDrawnOverIt(string _, float z, float yaw, bool resting, string other, string expected)
     {
         var calls = new List<string>();
         player.Position = new(20, 0, 20);
@@ -229,7 +228,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void AFigureCountedForItsLegsIsKeptOnItsWayInAndLetGoAsItTurnsAway()
+    public void AFigureCountedForItsBodyIsKeptOnItsWayInAndLetGoAsItTurnsAway()
     {
         var calls = new List<string>();
         bool resting = true;

@@ -53,19 +53,20 @@ public sealed class PadReachTests : IDisposable
     }
 
     /// <summary>
-    /// The farthest that the player's centre can stand from the middle of a rim, straight toward the camera, while the hips,
-    /// as the camera projects them onto the floor, are drawn over the pad, in their breadth (the body's): the legs stand
-    /// over its rim. The figure faces across the rim into the pad, as one who has walked up to it does.
+    /// The farthest that the player's centre can stand from the middle of a rim, straight toward the camera, while the middle
+    /// of the body (its chest), as the camera projects it onto the floor, is drawn over the pad, in the body's breadth. The
+    /// figure faces across the rim into the pad, as one who has walked up to it does.
     /// </summary>
-    static float LegsOverRim(Vector3 rim, Vector3 outward, Vector3? away = null)
+    static float BodyOverRim(Vector3 rim, Vector3 outward, Vector3? away = null)
     {
         Player.Rotation = Rotations.Yaw(MathF.Atan2(-outward.X, -outward.Z) * 180 / MathF.PI);
-        var hips = Player.Find("Body")!;
+        var chest = Player.Find("Chest")!.Require<MeshView>();
         var camera = Camera.Main!;
         bool Over(float distance)
         {
             Player.Position = rim + (away ?? FloorMarks.TowardCamera) * distance;
-            var floor = camera.ScreenToWorld(camera.WorldToScreen(hips.Position), new Plane(Vector3.UnitY, 0));
+            var middle = chest.Owner.ToWorld(chest.Mesh!.Bounds.Center);
+            var floor = camera.ScreenToWorld(camera.WorldToScreen(middle), new Plane(Vector3.UnitY, 0));
             return Vector3.Dot(floor - rim, outward) < Content.Player.BodyRadius;
         }
         float near = 0, far = 2;
@@ -85,17 +86,17 @@ public sealed class PadReachTests : IDisposable
     }
 
     /// <summary>
-    /// Sets the player down, facing the pad, a little short of where the feet leave the rim, or with <paramref name="legs"/>
-    /// where the legs are drawn over it, and waits out the pad's own delay.
+    /// Sets the player down, facing the pad, a little short of where the feet leave the rim, or with <paramref name="body"/>
+    /// where the body is drawn over it, and waits out the pad's own delay.
     /// </summary>
-    void StandInFrontOf(Vector3 rim, Vector3 outward, bool legs, float seconds = 2.5f)
+    void StandInFrontOf(Vector3 rim, Vector3 outward, bool body, float seconds = 2.5f)
     {
         game.GetUp();
         float feet = FeetOnRim(rim, outward);
         Assert.InRange(feet, 0.3f, 1);
-        float reach = legs ? LegsOverRim(rim, outward) : feet;
-        if (legs)
-            Assert.InRange(reach, feet + 0.2f, 1.2f);
+        float reach = body ? BodyOverRim(rim, outward) : feet;
+        if (body)
+            Assert.InRange(reach, feet + 0.4f, 1.4f);
         Player.Position = rim + FloorMarks.TowardCamera * (reach - 0.03f);
         game.Run(seconds);
     }
@@ -130,11 +131,11 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// A player who has stopped facing a pad counts as on it while the feet cover its rim, and, standing further off, while
-    /// the legs are drawn over it (<paramref name="legs"/>).
+    /// the body is drawn over it (<paramref name="body"/>).
     /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryKindOfPadActsWhileTheFeetCoverItsRimTowardTheCamera(string kind, bool legs)
+    public void EveryKindOfPadActsWhileTheFeetCoverItsRimTowardTheCamera(string kind, bool body)
     {
         switch (kind)
         {
@@ -146,21 +147,21 @@ public sealed class PadReachTests : IDisposable
                     (data.globalData.money, home.firstStart) = (5000, false);
                     home.buyAreaClassList = [BuyAreaClass.Open(offer, prestigeLevel: 1)];
                 });
-                StandInFrontOf(offer.position + new Vector3(-0.72f, 0, 0), -Vector3.UnitX, legs);
+                StandInFrontOf(offer.position + new Vector3(-0.72f, 0, 0), -Vector3.UnitX, body);
                 Assert.True(GlobalGateway.Instance.Money < 5000);
                 break;
             case "tool":
                 game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
                 var hammer = Scene.FindAll<InteractiveAreaTools>().Single(area => area.tool.Prototype.Tag == Tool.Hammer.Tag());
-                StandInFrontOf(hammer.Owner.Position + new Vector3(-0.55f, 0, 0), -Vector3.UnitX, legs);
+                StandInFrontOf(hammer.Owner.Position + new Vector3(-0.55f, 0, 0), -Vector3.UnitX, body);
                 Assert.Equal(Tool.Hammer.Tag(), PlayerController.Instance.hands.item?.Tag);
                 break;
             case "product" or "checkout":
                 game.StartShopping(SatornLayout.Exit, 1000);
                 var spot = kind == "product" ? SatornLayout.Products[1].Spot : SatornLayout.Checkout;
                 // The body reaches as far as the next product's pad toward +z, so it is tried from the room's side.
-                var (near, across) = legs && kind == "product" ? (new Vector3(-0.65f, 0, 0), -Vector3.UnitX) : (new Vector3(0, 0, 0.65f), Vector3.UnitZ);
-                StandInFrontOf(spot + near, across, legs, seconds: 0.5f);
+                var (near, across) = body && kind == "product" ? (new Vector3(-0.65f, 0, 0), -Vector3.UnitX) : (new Vector3(0, 0, 0.65f), Vector3.UnitZ);
+                StandInFrontOf(spot + near, across, body, seconds: 0.5f);
                 Assert.True(Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, spot))!.card.IsOpen);
                 break;
             case "cargo at the store" or "cargo parked turned":
@@ -169,7 +170,7 @@ public sealed class PadReachTests : IDisposable
                     game.Vehicle.Owner.Rotation = Rotations.Yaw(-120);
                 var cargo = game.Vehicle.rig.cargoArea.Owner;
                 var (rim, outward) = NearRim(cargo, new(1.8f, 1.1f));
-                StandInFrontOf(rim, outward, legs);
+                StandInFrontOf(rim, outward, body);
                 Assert.True(PlayerController.Instance.hands.IsEmpty);
                 break;
             case "map at home" or "map from its long side":
@@ -178,7 +179,7 @@ public sealed class PadReachTests : IDisposable
                 // Its outer side, away from the vehicle, faces the camera as much as its front end does.
                 (rim, outward) = kind == "map at home" ? NearRim(map, new(0.85f, 1.3f)) : Rim(map, new(-0.425f, 0, 0));
                 Assert.True(Vector3.Dot(outward, FloorMarks.TowardCamera) > 0.5f);
-                StandInFrontOf(rim, outward, legs, seconds: 0.5f);
+                StandInFrontOf(rim, outward, body, seconds: 0.5f);
                 Assert.True(Scene.FindAll<DestinationPanel>().Single().canvas.Enabled);
                 break;
         }
@@ -326,24 +327,24 @@ public sealed class PadReachTests : IDisposable
     /// The saw and the drill end the workbench's row; toward the camera the saw's open end acts as far as the feet cover
     /// its rim, as any pad's side does, and not only as far as the strip kept toward a neighbour on that side would
     /// allow: <paramref name="beyond"/> in front of the rim's middle, or toward its end at <paramref name="along"/>,
-    /// facing into the pad; and further, as far as the legs are drawn over it (<paramref name="legs"/>), for a player
+    /// facing into the pad; and further, as far as the body is drawn over it (<paramref name="body"/>), for a player
     /// who has stopped there.
     /// </summary>
     [Theory]
     [InlineData(0.12f, 0, false, true)]
     [InlineData(0.22f, 0, false, true)]
     [InlineData(0.22f, -0.35f, false, true)]
-    [InlineData(0.6f, 0, true, true)]
-    [InlineData(0.75f, 0, true, false)]
-    public void TheSawsOpenEndActsAsFarAsTheFeetCoverIt(float beyond, float along, bool legs, bool taken)
+    [InlineData(0.75f, 0, true, true)]
+    [InlineData(0.95f, 0, true, false)]
+    public void TheSawsOpenEndActsAsFarAsTheFeetCoverIt(float beyond, float along, bool body, bool taken)
     {
         game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
         game.GetUp();
         var saw = HomeLayout.ToolAreas[0];
         Assert.True(Vector3.Dot(Vector3.UnitZ, FloorMarks.TowardCamera) > 0);
-        // The drawn shoes, or the legs, cover the rim where the saw is to be taken, and are clear of it where not.
+        // The drawn shoes, or the body, cover the rim where the saw is to be taken, and are clear of it where not.
         var rim = saw + new Vector3(along, 0, 0.55f);
-        Assert.Equal(taken, (legs ? LegsOverRim(rim, Vector3.UnitZ, away: Vector3.UnitZ) : FeetOnRim(rim, Vector3.UnitZ, away: Vector3.UnitZ))
+        Assert.Equal(taken, (body ? BodyOverRim(rim, Vector3.UnitZ, away: Vector3.UnitZ) : FeetOnRim(rim, Vector3.UnitZ, away: Vector3.UnitZ))
             > beyond + 0.03f);
         Player.Position = saw + new Vector3(along, 0, 0.55f + beyond);
         Player.Rotation = Rotations.Facing(-Vector3.UnitZ);

@@ -47,7 +47,7 @@ public sealed class ShelfTests : MiningTest
     /// <summary>
     /// Places by the small frame's centre, its front toward +z: it is 1.39 wide and 0.63 deep, and the body 0.22 round.
     /// In front and pressed against a side the player is at the shelf; behind, in front of the gap beside it, or further
-    /// off than the hips are drawn over its mark, not.
+    /// off than the body is drawn over its mark, not.
     /// </summary>
     [Theory]
     [InlineData(0, 0.7f, true)]
@@ -58,7 +58,7 @@ public sealed class ShelfTests : MiningTest
     [InlineData(1.1f, 0, false)]
     [InlineData(1.45f, 0.8f, false)]
     [InlineData(0, -0.6f, false)]
-    [InlineData(0, 2.15f, false)]
+    [InlineData(0, 2.4f, false)]
     public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt) =>
         Assert.Equal(isAt, IsAtTheShelfFrom(x, z));
 
@@ -68,10 +68,10 @@ public sealed class ShelfTests : MiningTest
     /// the home's row turns toward +z) or the shoes' tips stand over it (away from it); no further, and in a row only as far
     /// as leaves a strip between two marks where neither acts: beside a large shelf the side toward it takes what the
     /// large one's far side, which has no room, leaves. The near corner acts as far as the feet cover it for one who stands
-    /// straight toward the camera from it. Beyond all that, a player who has stopped facing the shelf is at it as long as the
-    /// hips are drawn over the mark, in their breadth (the floor seen through them, <see cref="Body.SeenOver"/>, lies within
-    /// the body's radius of it), off the front, the side toward the camera and the near corner alike; not where only the
-    /// chest and head are drawn over it.
+    /// straight toward the camera from it. Beyond all that, a player who has stopped facing the shelf with a miner to put in
+    /// is at it as long as the body is drawn over the mark, in its breadth (the floor seen through the chest,
+    /// <see cref="Body.SeenOver"/>, lies within the body's radius of it), off the front, the side toward the camera and the
+    /// near corner alike; not where only the head is drawn over it.
     /// </summary>
     [Fact]
     public void TheShelfIsUsedWhereItsMarkIsDrawn()
@@ -88,25 +88,26 @@ public sealed class ShelfTests : MiningTest
         Assert.InRange(corner, 0.25f, near);
         // Beside a large shelf of the row the gap between the marks is 0.35, less the strip kept between them.
         float room = HomeLayout.Shelves[1].Building.Z - ShelfPlace.Z - mark.Max.X - ShelfFrame.Large.Mesh.Bounds.Size.X / 2 - 0.05f;
-        // Where the hips are drawn, from the feet, in the shelf's turn: away from the camera, back and toward -x.
-        var hips = Quaternion.Inverse(Shelf.Owner.Rotation).Rotate(Player.Owner.Require<Body>().SeenOver);
-        Assert.True(hips.X < -0.3f && hips.Z < -0.3f, $"the hips are seen over {hips} from the feet");
+        // Where the chest is drawn, from the feet, in the shelf's turn: away from the camera, back and toward -x.
+        var seen = Quaternion.Inverse(Shelf.Owner.Rotation).Rotate(Player.Owner.Require<Body>().SeenOver);
+        Assert.True(seen.X < -0.5f && seen.Z < -0.5f, $"the chest is seen over {seen} from the feet");
         const float breadth = Content.Player.BodyRadius;
         foreach (var (x, z, neighbour, isAt) in new (float, float, ShelfSize?, bool)[]
         {
             (min.X, min.Z, null, true), (max.X, min.Z, null, true), (min.X, max.Z, null, true), (max.X, max.Z, null, true),
             (0, mark.Max.Z + front - 0.03f, null, true), (0, mark.Max.Z + front + 0.05f, null, true),
-            (0, mark.Max.Z - hips.Z + breadth - 0.03f, null, true), (0, mark.Max.Z - hips.Z + breadth + 0.05f, null, false),
+            (0, mark.Max.Z - seen.Z + breadth - 0.03f, null, true), (0, mark.Max.Z - seen.Z + breadth + 0.05f, null, false),
             (mark.Max.X + near - 0.03f, middle, null, true), (mark.Max.X + near + 0.05f, middle, null, true),
-            (mark.Max.X - hips.X + breadth - 0.03f, middle, null, true), (mark.Max.X - hips.X + breadth + 0.05f, middle, null, false),
+            (mark.Max.X - seen.X + breadth - 0.03f, middle - seen.Z, null, true),
+            (mark.Max.X - seen.X + breadth + 0.05f, middle - seen.Z, null, false),
             (mark.Min.X - far + 0.03f, middle, null, true), (mark.Min.X - far - 0.05f, middle, null, false),
             (mark.Max.X + near - 0.03f, middle, ShelfSize.Small, true), (mark.Max.X + room - 0.03f, middle, ShelfSize.Large, true),
             (mark.Max.X + room + 0.02f, middle, ShelfSize.Large, false),
             (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, null, true),
             (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, ShelfSize.Small, true),
             (mark.Max.X + 0.45f, mark.Max.Z + 0.43f, null, true),
-            (mark.Max.X - hips.X + 0.1f, mark.Max.Z - hips.Z + 0.1f, null, true),
-            (mark.Max.X - hips.X + 0.2f, mark.Max.Z - hips.Z + 0.2f, null, false),
+            (mark.Max.X - seen.X + 0.1f, mark.Max.Z - seen.Z + 0.1f, null, true),
+            (mark.Max.X - seen.X + 0.2f, mark.Max.Z - seen.Z + 0.2f, null, false),
         })
             Assert.True(isAt == IsAtTheShelfFrom(x, z, neighbour), $"({x}, {z}) by a {neighbour} on a mark from {mark.Min} to {mark.Max}");
         Assert.InRange(room, 0.2f, near - 0.03f);
@@ -143,9 +144,10 @@ public sealed class ShelfTests : MiningTest
         Player.Owner.Position = shelf.Owner.ToWorld(new(x, 0, z));
         Player.Owner.Rotation = Rotations.Facing((shelf.Owner.Position - Player.Owner.Position).Flat());
         game.Run(2);
-        bool isAt = shelf.interactionUIInspectShelve.canvas.Enabled;
-        Assert.Equal(isAt ? 1 : 0, shelf.shelve.usedSlots);
-        return isAt;
+        // One seen over the mark from further off is at the shelf for the miner only, and let go once it is in.
+        bool placed = shelf.shelve.usedSlots == 1;
+        Assert.True(placed || !shelf.interactionUIInspectShelve.canvas.Enabled, "the shelf is looked over but took no miner");
+        return placed;
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public sealed partial class ShelveSystem : Component
 
     protected override void OnTriggerStay(SceneObject other)
     {
-        if (!Reaches(other.Position) && !SeenOverMark(other))
+        if (!IsAt(other))
         {
             Leave();
             return;
@@ -146,8 +146,20 @@ public sealed partial class ShelveSystem : Component
         return beside <= SideReach && local.Z <= frameArea.Max.Z + 0.05f;
     }
 
-    /// <summary>A player short of the mark, facing it, who counts only for the legs being drawn over it.</summary>
-    bool SeenOverMark(SceneObject other) => other.Get<Body>() is { } body && body.SeenOn == Owner.Get<Trigger>();
+    /// <summary>
+    /// Where in its trigger the player is (<see cref="Reaches"/>); or short of the mark, turned to it, counted only for the
+    /// body being drawn over it, for the work there, a miner to put in or one to repair, not to look the shelf over, which
+    /// is done on the mark.
+    /// </summary>
+    bool IsAt(SceneObject other)
+    {
+        var trigger = Owner.Require<Trigger>();
+        if (other.Get<Body>() is not { } body)
+            return Reaches(other.Position);
+        if (body.SeenOn == trigger && (IsReadyToPlaceMiner() || (shelve.brokenSlots > 0 && Player.hands.IsEmpty)))
+            return true;
+        return trigger.DistanceAcross(other.Position) < body.Radius && Reaches(other.Position);
+    }
 
     (float Minus, float Plus) BesideMark()
     {
