@@ -41,7 +41,7 @@ public sealed partial class GameFlow
             if (Any(Miner.State.BOX) && level.tableList is [{ state: Table.State.BOX }, ..])
                 QuestPointer.PointAt(Scene.FindTagged(Tags.WorkTable), TableArrowHeight);
             else
-                QuestPointer.PointAt(Scene.FindTagged(Tags.StorageArea));
+                QuestPointer.PointAt(Scene.FindTagged(Tags.StorageArea), InteractiveAreaBox.ArrowHeight);
         }
         else if (Any(Miner.State.IDLECARRY))
             QuestPointer.PointAt(Scene.FindTagged(Tags.Shelve));

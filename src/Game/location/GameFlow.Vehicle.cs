@@ -19,7 +19,7 @@ public sealed partial class GameFlow
     {
         if (!currentLevel.tutorialQuestPointer)
             return;
-        QuestPointer.PointAt(Scene.FindTagged(Tags.StorageArea));
+        QuestPointer.PointAt(Scene.FindTagged(Tags.StorageArea), InteractiveAreaBox.ArrowHeight);
         Compass.Instance.SetNewHighlightPositionAndTransition(BoxStorageView);
     }
 }

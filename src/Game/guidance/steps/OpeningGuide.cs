@@ -113,6 +113,7 @@ public sealed class OpeningGuide : Component
         : stop.Get<TableSystem>() is not null ? TableArrowHeight
         : stop.Get<InteractiveAreaTools>() is not null ? ToolArrowHeight
         : stop.Get<CargoArea>() is not null ? CargoArrowHeight
+        : stop.Get<InteractiveAreaBox>() is not null ? InteractiveAreaBox.ArrowHeight
         : stop == GameFlow.Instance.vehicle?.rig.mapPad ? MapPadArrowHeight
         : ShelfArrowHeight;
 

@@ -8,6 +8,9 @@ public class InteractiveAreaBox : Singleton<InteractiveAreaBox>
 {
     const float WorkerSeconds = 2;
 
+    /// <summary>How high the guiding arrow hangs over the storage: low, just over a full pallet, or it seems to point at the floor behind.</summary>
+    public const float ArrowHeight = 1.2f;
+
     public required InteractionUIPickupDrop interactionUIPickupDrop;
     public required SceneObject slots;
     public required SceneObject storageAreaWorkerPosition, storageAreaWorkerLookDirection;
