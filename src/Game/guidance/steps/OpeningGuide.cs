@@ -13,8 +13,11 @@ public sealed class OpeningGuide : Component
     /// <summary>Over a shelf or a pallet, as high as the arrow that leads a newcomer's first miner to its shelf.</summary>
     const float ShelfArrowHeight = 2;
 
-    /// <summary>Low over a shelf's offer: at the offers' usual height, from the camera it stands over the shelf behind.</summary>
-    const float ShelfOfferArrowHeight = 0.2f;
+    /// <summary>
+    /// Low over an offer's pad: higher, from the camera it stands over what is behind the pad and seems to point there, the
+    /// bed behind the computer's, the shelf behind a shelf's.
+    /// </summary>
+    const float OfferArrowHeight = 0.2f;
 
     /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
     const float MapPadArrowHeight = 0.2f;
@@ -48,7 +51,7 @@ public sealed class OpeningGuide : Component
 
     IEnumerator<Wait> Lead(BasicLevel level)
     {
-        yield return Wait.For(PointWhile(() => level.firstStart, () => Scene.FindTagged(Tags.BuyArea)));
+        yield return Wait.For(PointWhile(() => level.firstStart, () => Scene.FindTagged(Tags.BuyArea), OfferArrowHeight));
         yield return Wait.For(PointWhile(() => level.IsPending(TutorialStep.PhoneBar),
             () => WhatIsLeft(Scene.FindTagged(Tags.GarageWaste))));
         // The table cannot be paid for until the coins have been sold.
@@ -58,7 +61,8 @@ public sealed class OpeningGuide : Component
             yield return Wait.Seconds(PollSeconds);
         }
         phoneHand.SetActive(false);
-        yield return Wait.For(PointWhile(() => level.IsPending(TutorialStep.RightColumn), () => Scene.FindTagged(Tags.BuyArea)));
+        yield return Wait.For(PointWhile(() => level.IsPending(TutorialStep.RightColumn), () => Scene.FindTagged(Tags.BuyArea),
+            OfferArrowHeight));
         yield return Wait.For(ToTheStore(level));
     }
 
@@ -109,7 +113,7 @@ public sealed class OpeningGuide : Component
     }
 
     static float HeightOver(SceneObject stop) =>
-        stop.Get<BuyArea>() is not null ? ShelfOfferArrowHeight
+        stop.Get<BuyArea>() is not null ? OfferArrowHeight
         : stop.Get<TableSystem>() is not null ? TableArrowHeight
         : stop.Get<InteractiveAreaTools>() is not null ? ToolArrowHeight
         : stop.Get<CargoArea>() is not null ? CargoArrowHeight
