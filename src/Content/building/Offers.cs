@@ -9,9 +9,13 @@ public static class Offers
     /// <summary>Small enough that someone who only walks across is off it again before the paying starts.</summary>
     const float Side = 1.44f, Thickness = 0.03f;
 
-    /// <summary>A body touches it while its centre stands on the pad, or is seen to from the camera, and not before.</summary>
+    /// <summary>
+    /// A body touches it while its centre stands on the pad, or the feet are seen to from the camera, and not before: an
+    /// offer takes money, so it does not count one who has only stopped short of it with the body drawn over it, as one
+    /// does who stops to look at it on the way past.
+    /// </summary>
     static SceneObject Reach(this SceneObject offer) => offer.PadTrigger(
-        new(Side - 2 * Player.BodyRadius, 1, Side - 2 * Player.BodyRadius), center: default, pad: new(Side, Side));
+        new(Side - 2 * Player.BodyRadius, 1, Side - 2 * Player.BodyRadius), center: default, pad: new(Side, Side), seenOver: false);
 
     static readonly Template Confetti = Debris.Burst("Confetti", Effects.Confetti with { Radius = 0.5f });
 

@@ -7,10 +7,10 @@ public static class Player
     public const float BodyRadius = 0.22f;
 
     /// <summary>
-    /// From the feet to the floor that the camera sees through the middle of the figure's body, its chest: where the body
-    /// is drawn over a place, a player who has stopped short of it, turned toward it, counts as standing there.
+    /// From the feet to the floor that the camera sees through the figure's hips: where they are drawn over a place, a
+    /// player who has stopped short of it, turned toward it, counts as standing there.
     /// </summary>
-    static readonly Vector3 SeenOver = FloorMarks.SeenBelow(BodyMeshes.HipHeight + BodyMeshes.Of(Looks.MalePlayers[0]).Torso.Bounds.Center.Y);
+    static readonly Vector3 SeenOver = FloorMarks.SeenBelow(BodyMeshes.HipHeight);
 
     static readonly Mesh Print = new MeshBuilder(groundShade: 0).Halo(new(0, 0.012f, 0), 0.24f, 0.34f, Palette.Walnut.WithAlpha(0.4f)).Build();
 

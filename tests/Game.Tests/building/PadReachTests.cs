@@ -53,20 +53,19 @@ public sealed class PadReachTests : IDisposable
     }
 
     /// <summary>
-    /// The farthest that the player's centre can stand from the middle of a rim, straight toward the camera, while the middle
-    /// of the body (its chest), as the camera projects it onto the floor, is drawn over the pad, in the body's breadth. The
-    /// figure faces across the rim into the pad, as one who has walked up to it does.
+    /// The farthest that the player's centre can stand from the middle of a rim, straight toward the camera, while the hips,
+    /// as the camera projects them onto the floor, are drawn over the pad, in their breadth (the body's). The figure faces
+    /// across the rim into the pad, as one who has walked up to it does.
     /// </summary>
     static float BodyOverRim(Vector3 rim, Vector3 outward, Vector3? away = null)
     {
         Player.Rotation = Rotations.Yaw(MathF.Atan2(-outward.X, -outward.Z) * 180 / MathF.PI);
-        var chest = Player.Find("Chest")!.Require<MeshView>();
+        var hips = Player.Find("Body")!;
         var camera = Camera.Main!;
         bool Over(float distance)
         {
             Player.Position = rim + (away ?? FloorMarks.TowardCamera) * distance;
-            var middle = chest.Owner.ToWorld(chest.Mesh!.Bounds.Center);
-            var floor = camera.ScreenToWorld(camera.WorldToScreen(middle), new Plane(Vector3.UnitY, 0));
+            var floor = camera.ScreenToWorld(camera.WorldToScreen(hips.Position), new Plane(Vector3.UnitY, 0));
             return Vector3.Dot(floor - rim, outward) < Content.Player.BodyRadius;
         }
         float near = 0, far = 2;
@@ -87,7 +86,7 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// Sets the player down, facing the pad, a little short of where the feet leave the rim, or with <paramref name="body"/>
-    /// where the body is drawn over it, and waits out the pad's own delay.
+    /// where the hips are drawn over it, and waits out the pad's own delay.
     /// </summary>
     void StandInFrontOf(Vector3 rim, Vector3 outward, bool body, float seconds = 2.5f)
     {
@@ -96,7 +95,7 @@ public sealed class PadReachTests : IDisposable
         Assert.InRange(feet, 0.3f, 1);
         float reach = body ? BodyOverRim(rim, outward) : feet;
         if (body)
-            Assert.InRange(reach, feet + 0.4f, 1.4f);
+            Assert.InRange(reach, feet + 0.2f, 1.2f);
         Player.Position = rim + FloorMarks.TowardCamera * (reach - 0.03f);
         game.Run(seconds);
     }
@@ -131,7 +130,7 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// A player who has stopped facing a pad counts as on it while the feet cover its rim, and, standing further off, while
-    /// the body is drawn over it (<paramref name="body"/>).
+    /// the body is drawn over it (<paramref name="body"/>), but for an offer, which takes money.
     /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -148,7 +147,8 @@ public sealed class PadReachTests : IDisposable
                     home.buyAreaClassList = [BuyAreaClass.Open(offer, prestigeLevel: 1)];
                 });
                 StandInFrontOf(offer.position + new Vector3(-0.72f, 0, 0), -Vector3.UnitX, body);
-                Assert.True(GlobalGateway.Instance.Money < 5000);
+                // An offer takes money only from one whose feet are on it, not from one who has stopped to look at it.
+                Assert.Equal(!body, GlobalGateway.Instance.Money < 5000);
                 break;
             case "tool":
                 game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
@@ -334,8 +334,8 @@ public sealed class PadReachTests : IDisposable
     [InlineData(0.12f, 0, false, true)]
     [InlineData(0.22f, 0, false, true)]
     [InlineData(0.22f, -0.35f, false, true)]
-    [InlineData(0.75f, 0, true, true)]
-    [InlineData(0.95f, 0, true, false)]
+    [InlineData(0.6f, 0, true, true)]
+    [InlineData(0.75f, 0, true, false)]
     public void TheSawsOpenEndActsAsFarAsTheFeetCoverIt(float beyond, float along, bool body, bool taken)
     {
         game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
@@ -392,11 +392,16 @@ public sealed class PadReachTests : IDisposable
             used = () => triggers.Any(tool => tool.DistanceAcross(Player.Position) < Content.Player.BodyRadius);
             (from, to) = (-0.9f, 1.5f);
         }
-        for (float x = first.X + from; x < first.X + to; x += 0.05f)
+        // Walking, as a crosser does: one who stops there, turned to a pad, is another matter.
+        Player.Position = new(first.X + from, 0, z);
+        Player.Rotation = Rotations.Facing(Vector3.UnitX);
+        for (int step = 0; step < 600 && Player.Position.X < first.X + to; step++)
         {
-            Player.Position = new(x, 0, z);
-            game.Step();
-            Assert.False(used(), $"at x {x - first.X:0.00}");
+            game.Steer(Vector3.UnitX);
+            Assert.False(used(), $"at x {Player.Position.X - first.X:0.00}");
         }
+        game.StopWalking();
+        Assert.True(Player.Position.X >= first.X + to, "walked the whole way");
+        Assert.InRange(Player.Position.Z, z - 0.05f, z + 0.05f);
     }
 }

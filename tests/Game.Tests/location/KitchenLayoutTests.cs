@@ -90,8 +90,8 @@ public sealed class KitchenLayoutTests : IDisposable
 
     /// <summary>
     /// From the middle of the marking before the first stove; it is 0.8 along x by 1.15, and the stove stands toward +x. The
-    /// player has stopped there facing the marking; toward the camera (-x and +z) it counts as far as the body is drawn
-    /// over it, in its breadth.
+    /// player has stopped there facing the marking; toward the camera (-x and +z) it counts as far as the hips are drawn
+    /// over it, in their breadth.
     /// </summary>
     [Theory]
     [InlineData(0, 0, true)]
@@ -100,8 +100,8 @@ public sealed class KitchenLayoutTests : IDisposable
     [InlineData(0, -0.77f, true)]
     [InlineData(-0.7f, 0, true)]
     [InlineData(-0.8f, 0, true)]
-    [InlineData(-1.15f, 0, true)]
-    [InlineData(-1.4f, 0, false)]
+    [InlineData(-0.95f, 0, true)]
+    [InlineData(-1.15f, 0, false)]
     [InlineData(0, -0.8f, false)]
     public void AFootOnTheStovesMarkingIsEnoughAndTheGapToTheNextStoveIsNeither(float alongX, float alongZ, bool takes)
     {

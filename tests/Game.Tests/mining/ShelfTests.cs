@@ -58,7 +58,7 @@ public sealed class ShelfTests : MiningTest
     [InlineData(1.1f, 0, false)]
     [InlineData(1.45f, 0.8f, false)]
     [InlineData(0, -0.6f, false)]
-    [InlineData(0, 2.4f, false)]
+    [InlineData(0, 2.15f, false)]
     public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt) =>
         Assert.Equal(isAt, IsAtTheShelfFrom(x, z));
 
@@ -69,9 +69,9 @@ public sealed class ShelfTests : MiningTest
     /// as leaves a strip between two marks where neither acts: beside a large shelf the side toward it takes what the
     /// large one's far side, which has no room, leaves. The near corner acts as far as the feet cover it for one who stands
     /// straight toward the camera from it. Beyond all that, a player who has stopped facing the shelf with a miner to put in
-    /// is at it as long as the body is drawn over the mark, in its breadth (the floor seen through the chest,
+    /// is at it as long as the hips are drawn over the mark, in their breadth (the floor seen through them,
     /// <see cref="Body.SeenOver"/>, lies within the body's radius of it), off the front, the side toward the camera and the
-    /// near corner alike; not where only the head is drawn over it.
+    /// near corner alike; not where only the chest and head are drawn over it.
     /// </summary>
     [Fact]
     public void TheShelfIsUsedWhereItsMarkIsDrawn()
@@ -88,9 +88,9 @@ public sealed class ShelfTests : MiningTest
         Assert.InRange(corner, 0.25f, near);
         // Beside a large shelf of the row the gap between the marks is 0.35, less the strip kept between them.
         float room = HomeLayout.Shelves[1].Building.Z - ShelfPlace.Z - mark.Max.X - ShelfFrame.Large.Mesh.Bounds.Size.X / 2 - 0.05f;
-        // Where the chest is drawn, from the feet, in the shelf's turn: away from the camera, back and toward -x.
+        // Where the hips are drawn, from the feet, in the shelf's turn: away from the camera, back and toward -x.
         var seen = Quaternion.Inverse(Shelf.Owner.Rotation).Rotate(Player.Owner.Require<Body>().SeenOver);
-        Assert.True(seen.X < -0.5f && seen.Z < -0.5f, $"the chest is seen over {seen} from the feet");
+        Assert.True(seen.X < -0.3f && seen.Z < -0.3f, $"the hips are seen over {seen} from the feet");
         const float breadth = Content.Player.BodyRadius;
         foreach (var (x, z, neighbour, isAt) in new (float, float, ShelfSize?, bool)[]
         {

@@ -101,7 +101,7 @@ public sealed class StoreTests : ShopTest
     /// <summary>
     /// Each pad, the product's and the checkout's, opens its card as far as it looks stood on: to its far edges (+x and -z,
     /// 0.65 from its centre) and past the edges toward the camera, where a customer who has stopped there facing it has the
-    /// body drawn over it, in its breadth; no further. Beyond the far edges stand the stand or the counter.
+    /// hips drawn over it, in their breadth; no further. Beyond the far edges stand the stand or the counter.
     /// </summary>
     [Theory]
     [InlineData(0.6f, 0, true)]
@@ -119,9 +119,9 @@ public sealed class StoreTests : ShopTest
     [InlineData(0, 1.1f, true)]
     [InlineData(-1.2f, 1.2f, true)]
     [InlineData(-1.2f, 0, true)]
-    [InlineData(-1.65f, 1.65f, false)]
-    [InlineData(-1.65f, 0, false)]
-    [InlineData(0, 1.65f, false)]
+    [InlineData(-1.35f, 1.35f, false)]
+    [InlineData(-1.4f, 0, false)]
+    [InlineData(0, 1.4f, false)]
     public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens)
     {
         Enter(money: 1000);
