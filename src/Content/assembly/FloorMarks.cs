@@ -44,8 +44,9 @@ public static class FloorMarks
     /// the end of a row the open side reaches as far as the feet cover it.</param>
     /// <param name="farRim">Whether the sides that face away from the camera are a drawn rim: a table's own back and end are
     /// not, and stay.</param>
-    /// <param name="seenOver">Whether the pad also counts a player who has stopped short of it facing it, with the legs drawn
-    /// over it (<see cref="Trigger.CountsSeenOver"/>); a table has a reach of its own for that.</param>
+    /// <param name="seenOver">Whether the pad also counts a player who has stopped short of it turned toward it, with the hips
+    /// drawn over it (<see cref="Trigger.CountsSeenOver"/>): a table has a reach of its own for that, and an offer, which
+    /// takes money, counts only the feet.</param>
     public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default,
         bool farRim = true, Vector2? neighboursBelow = null, bool seenOver = true)
     {
