@@ -2,8 +2,6 @@ namespace Hashyard.Game;
 
 public sealed partial class GameFlow
 {
-    const float TableArrowHeight = 3;
-
     /// <summary>Hidden in the scene, and switched on while the opening has still to be played.</summary>
     public readonly List<SceneObject> tutorialObjects = [];
 
@@ -39,7 +37,7 @@ public sealed partial class GameFlow
         if (Any(Miner.State.CARRY) && level.IsVehicleAtHome)
         {
             if (Any(Miner.State.BOX) && level.tableList is [{ state: Table.State.BOX }, ..])
-                QuestPointer.PointAt(Scene.FindTagged(Tags.WorkTable), TableArrowHeight);
+                QuestPointer.PointAt(Scene.FindTagged(Tags.WorkTable), TableSystem.ArrowHeight);
             else
                 QuestPointer.PointAt(Scene.FindTagged(Tags.StorageArea), InteractiveAreaBox.ArrowHeight);
         }

@@ -22,17 +22,11 @@ public sealed class OpeningGuide : Component
     /// <summary>Low over the map pad: any higher, and from the camera the arrow stands over the trunk behind it.</summary>
     const float MapPadArrowHeight = 0.2f;
 
-    /// <summary>Low over the trunk's pad, as the arrow that shows it on coming home: higher, it hangs over the garage.</summary>
-    const float CargoArrowHeight = 1.2f;
-
     /// <summary>
     /// Low over a tool's pad: from the camera, higher, it stands over the floor between the pad and the table and seems to
     /// point there, or at the next pad in the row.
     /// </summary>
     const float ToolArrowHeight = 0.2f;
-
-    /// <summary>Over the table, above the bar that shows what it waits for.</summary>
-    const float TableArrowHeight = 3;
 
     public required SceneObject phoneHand;
 
@@ -114,9 +108,9 @@ public sealed class OpeningGuide : Component
 
     static float HeightOver(SceneObject stop) =>
         stop.Get<BuyArea>() is not null ? OfferArrowHeight
-        : stop.Get<TableSystem>() is not null ? TableArrowHeight
+        : stop.Get<TableSystem>() is not null ? TableSystem.ArrowHeight
         : stop.Get<InteractiveAreaTools>() is not null ? ToolArrowHeight
-        : stop.Get<CargoArea>() is not null ? CargoArrowHeight
+        : stop.Get<CargoArea>() is not null ? CargoArea.ArrowHeight
         : stop.Get<InteractiveAreaBox>() is not null ? InteractiveAreaBox.ArrowHeight
         : stop == GameFlow.Instance.vehicle?.rig.mapPad ? MapPadArrowHeight
         : ShelfArrowHeight;

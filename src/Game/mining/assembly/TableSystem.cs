@@ -5,6 +5,9 @@ public sealed class TableSystem : AssemblyTable
 {
     const float BoxSeconds = 1, ToolSeconds = 5;
 
+    /// <summary>How high the guiding arrow hangs over the table: above the bar that shows what it waits for.</summary>
+    public const float ArrowHeight = 3;
+
     /// <summary>Slipping off the spot for less than this does not restart the step.</summary>
     const float exitCooldown = 0.5f;
 

@@ -5,6 +5,9 @@ public abstract class CargoArea : Component
 {
     const float SecondsPerItem = 1;
 
+    /// <summary>How high the guiding arrow hangs over the pad: low, or from the camera it hangs over what stands behind.</summary>
+    public const float ArrowHeight = 1.2f;
+
     public required FillBar progressBar;
 
     /// <summary>Where goods go, with local +z up. It stays in view while the area is hidden.</summary>
