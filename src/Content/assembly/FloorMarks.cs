@@ -35,7 +35,7 @@ public static class FloorMarks
     /// on. Its sides reach, in the world, as far as a centre <see cref="FeetOnRim"/> in front of the drawn rim of
     /// <paramref name="pad"/> (width and depth) still touches them, however the pad is turned or parked: toward the camera
     /// as far as the feet cover the rim, away from it only as far as the shoes stand over it, so that crossing behind a pad
-    /// does not use it.
+    /// does not use it. A player who has stopped short of it, turned toward it, with the hips drawn over it, counts too.
     /// </summary>
     /// <param name="neighbours">How far the next pads lie along local x and z, either way (0 for none): the reach toward
     /// the camera stops <see cref="Gap"/> short of where their far edges act as they are, and a far edge reaches out only as
@@ -44,9 +44,8 @@ public static class FloorMarks
     /// the end of a row the open side reaches as far as the feet cover it.</param>
     /// <param name="farRim">Whether the sides that face away from the camera are a drawn rim: a table's own back and end are
     /// not, and stay.</param>
-    /// <param name="seenOver">Whether the pad also counts a player who has stopped short of it turned toward it, with the hips
-    /// drawn over it (<see cref="Trigger.CountsSeenOver"/>): a table has a reach of its own for that, and an offer, which
-    /// takes money, counts only the feet.</param>
+    /// <param name="seenOver">Whether the pad also counts a player seen over it so (<see cref="Trigger.CountsSeenOver"/>): a
+    /// table has a reach of its own for that, since its trigger reaches along its ends where nothing is drawn.</param>
     public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default,
         bool farRim = true, Vector2? neighboursBelow = null, bool seenOver = true)
     {

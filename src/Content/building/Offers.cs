@@ -10,12 +10,12 @@ public static class Offers
     const float Side = 1.44f, Thickness = 0.03f;
 
     /// <summary>
-    /// A body touches it while its centre stands on the pad, or the feet are seen to from the camera, and not before: an
-    /// offer takes money, so it does not count one who has only stopped short of it with the body drawn over it, as one
-    /// does who stops to look at it on the way past.
+    /// A body touches it while its centre stands on the pad, or the feet are seen to from the camera, or while it has stopped
+    /// short of it turned toward it with the hips drawn over it, as one does who means to stand on it. The paying waits for
+    /// the player to stand still, so one who walks across pays nothing.
     /// </summary>
     static SceneObject Reach(this SceneObject offer) => offer.PadTrigger(
-        new(Side - 2 * Player.BodyRadius, 1, Side - 2 * Player.BodyRadius), center: default, pad: new(Side, Side), seenOver: false);
+        new(Side - 2 * Player.BodyRadius, 1, Side - 2 * Player.BodyRadius), center: default, pad: new(Side, Side));
 
     static readonly Template Confetti = Debris.Burst("Confetti", Effects.Confetti with { Radius = 0.5f });
 

@@ -130,7 +130,7 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// A player who has stopped facing a pad counts as on it while the feet cover its rim, and, standing further off, while
-    /// the body is drawn over it (<paramref name="body"/>), but for an offer, which takes money.
+    /// the body is drawn over it (<paramref name="body"/>).
     /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -147,8 +147,7 @@ public sealed class PadReachTests : IDisposable
                     home.buyAreaClassList = [BuyAreaClass.Open(offer, prestigeLevel: 1)];
                 });
                 StandInFrontOf(offer.position + new Vector3(-0.72f, 0, 0), -Vector3.UnitX, body);
-                // An offer takes money only from one whose feet are on it, not from one who has stopped to look at it.
-                Assert.Equal(!body, GlobalGateway.Instance.Money < 5000);
+                Assert.True(GlobalGateway.Instance.Money < 5000);
                 break;
             case "tool":
                 game.StartIn(arrange: Arranged.Workshop(HomeBalance.Gpu));
