@@ -19,13 +19,15 @@ public static class Pallets
         return new MeshBuilder().Add(FloorMarks.Pad(pad.X, pad.Z, paint.Lighter(0.35f))).Add(WorkTables.Pallet(width, depth))
             .Build().Model("Bay")
             .Solid(new(width, 0.6f, depth), center: new(0, 0.3f, 0))
-            // The pad as drawn is where a centre counts, and where a stopped player's legs are seen over it.
+            // The pad as drawn is where a centre counts, and where a stopped player's hips, or the box held out over the
+            // pallet, are seen over it.
             .Add(new Trigger
             {
                 Size = pad,
                 Center = Vector3.UnitY,
                 Swept = pad - new Vector3(2 * Player.BodyRadius, 0, 2 * Player.BodyRadius),
                 CountsSeenOver = true,
+                CountsHeldOut = true,
             })
             .Child(
                 Ui.FloorSign("Sign", yaw: 180, Ui.Picture(sign, 36)).At(0, 0.03f, depth / 2 + 0.21f),

@@ -12,6 +12,9 @@ public static class Player
     /// </summary>
     static readonly Vector3 SeenOver = FloorMarks.SeenBelow(BodyMeshes.HipHeight);
 
+    /// <summary>From the base of the carried stack to the floor that the camera sees through it: a stack drawn over a place counts as well.</summary>
+    static readonly Vector3 StackSeenOver = FloorMarks.SeenBelow(Figure.StackBase);
+
     static readonly Mesh Print = new MeshBuilder(groundShade: 0).Halo(new(0, 0.012f, 0), 0.24f, 0.34f, Palette.Walnut.WithAlpha(0.4f)).Build();
 
     static readonly Template Footprint = new("Footprint", () => Print.MovingModel("Footprint")
@@ -37,6 +40,7 @@ public static class Player
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
             .Add(new ChosenLook(figure));
+        body.HeldOut = () => hands.IsEmpty ? null : body.Owner.Forward.Flat().Normalized() * Figure.StackAhead + StackSeenOver;
         var parts = new PlayerParts(joystick, figure.Animator, body, hands, figure.Body, broom, phone, upgradeParticles,
             downgradeParticles, jetPack, smoke, Bursts.Money, Bursts.Star, Footprint, figure.RightFoot, figure.LeftFoot);
         figure.Root

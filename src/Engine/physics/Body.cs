@@ -32,6 +32,16 @@ public sealed class Body : Component
     /// </summary>
     public Vector3 SeenOver { get; init; }
 
+    /// <summary>
+    /// From the feet to the floor that the camera sees through the base of what the body holds out in front of it, while it
+    /// holds anything: a place counts the figure where that is drawn over it too.
+    /// </summary>
+    public Func<Vector3?>? HeldOut { get; set; }
+
+    /// <summary>Where on the floor the figure is seen: through its middle, and through what it holds out, if anything.</summary>
+    internal (Vector3 Middle, Vector3? Held) SeenPoints() =>
+        (Owner.Position + SeenOver, HeldOut?.Invoke() is { } held ? Owner.Position + held : null);
+
     /// <summary>Whether the body has come to rest of its own will, as a player who lets go of the stick; none for one that never does.</summary>
     public Func<bool>? Resting { get; set; }
 

@@ -78,8 +78,8 @@ public sealed class Trigger : Collider
     public Vector3? ReachLimitBelow { get; init; }
 
     /// <summary>
-    /// A place to stand at: a body that stands in one is counted by no other place for being seen over it alone
-    /// (<see cref="CountsSeenOver"/>).
+    /// A place to stand at: a body that stands in one (<see cref="Holds"/>) is counted by no other place for being seen over
+    /// it alone (<see cref="CountsSeenOver"/>).
     /// </summary>
     public bool IsPlace { get => field || CountsSeenOver; init; }
 
@@ -91,6 +91,12 @@ public sealed class Trigger : Collider
     /// while the body stands in another place.
     /// </summary>
     public bool CountsSeenOver { get; init; }
+
+    /// <summary>
+    /// Whether, besides, what the body holds out is seen over the place (<see cref="Body.HeldOut"/>): a place with a solid
+    /// in its middle, which one who brings something stands at and holds it out over.
+    /// </summary>
+    public bool CountsHeldOut { get; init; }
 
     /// <summary>
     /// The place as it is drawn on the floor, a box about <see cref="DrawnCenter"/> in the object's space, where it is not
@@ -108,23 +114,43 @@ public sealed class Trigger : Collider
 
     /// <summary>
     /// Whether the figure that the body stands for is drawn standing on the place as it is drawn: the floor that the camera
-    /// sees through the middle of the figure lies on it, within the body's breadth, and the body is turned toward the
-    /// place's middle, as one who came up to it is, not away or along as one who walks on past it. How far that floor lies
+    /// sees through the middle of the figure, or through what it holds out (<see cref="CountsHeldOut"/>), lies on it, within
+    /// the body's breadth, and the body is turned toward the place's middle (<see cref="Faces"/>). How far that floor lies
     /// from the place's middle, if so: the nearest place counts.
     /// </summary>
     public float? SeesFigureOver(Body body)
     {
+        var drawn = Drawn(body.Radius);
+        var (middle, held) = body.SeenPoints();
+        float? Over(Vector3 seen) => drawn.DistanceAcross(seen) < body.Radius ? (drawn.Center - seen).Flat().Length() : null;
+        var nearest = (Over(middle), CountsHeldOut && held is { } load ? Over(load) : null) switch
+        {
+            ({ } a, { } b) => MathF.Min(a, b),
+            (var a, var b) => a ?? b,
+        };
+        return nearest is not null && Faces(body, drawn) ? nearest : null;
+    }
+
+    /// <summary>
+    /// Whether a body that touches the place stands in it, so that no other place counts it for being seen over that one:
+    /// with its centre on the place as drawn, or at its rim turned toward it. One whose feet are only at its rim while it
+    /// has turned to another place beside it has come for that one.
+    /// </summary>
+    public bool Holds(Body body)
+    {
+        var drawn = Drawn(body.Radius);
+        return drawn.DistanceAcross(body.Owner.Position) <= 0 || Faces(body, drawn);
+    }
+
+    /// <summary>Turned toward the place's middle, as one who came up to it is, not away or along as one who walks on past it.</summary>
+    static bool Faces(Body body, UprightBox drawn)
+    {
         // As far round as a player turns to the work of a station.
         const float Turned = 80;
-        var (feet, facing) = (body.Owner.Position, body.Owner.Forward.Flat());
-        var seen = feet + body.SeenOver;
-        var drawn = Drawn(body.Radius);
-        if (drawn.DistanceAcross(seen) >= body.Radius || facing == Vector3.Zero)
-            return null;
-        var ahead = (drawn.Center - feet).Flat();
-        if (ahead != Vector3.Zero && Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(ahead)) < MathF.Cos(Turned * MathF.PI / 180))
-            return null;
-        return (drawn.Center - seen).Flat().Length();
+        var facing = body.Owner.Forward.Flat();
+        var ahead = (drawn.Center - body.Owner.Position).Flat();
+        return facing != Vector3.Zero && (ahead == Vector3.Zero
+            || Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(ahead)) >= MathF.Cos(Turned * MathF.PI / 180));
     }
 
     private protected override UprightBox Shaped(UprightBox box) => Reach is null ? box

@@ -56,8 +56,13 @@ sealed class PhysicsSystem : StageSystem
                 inside.RemoveAt(i);
         }
         body.SeenOn = body.Resting is null ? null : SeenPlace(body, inside);
-        if (body.SeenOn is { } seen && !inside.Contains(seen))
-            inside.Add(seen);
+        if (body.SeenOn is { } seen)
+        {
+            // It has turned from any other place whose rim its feet touch, to the one it is seen over.
+            inside.RemoveAll(other => other.IsPlace && other != seen);
+            if (!inside.Contains(seen))
+                inside.Add(seen);
+        }
 
         // Exits first: one station lets go of the player before its neighbour takes over.
         foreach (var trigger in body.Touching)
@@ -86,12 +91,16 @@ sealed class PhysicsSystem : StageSystem
         float nearest = float.PositiveInfinity;
         // A place is drawn a body's breadth beyond its trigger's own box, and counts the figure as far beyond that again.
         var around = body.Bounds;
-        var seenAround = new Bounds(around.Min + body.SeenOver, around.Max + body.SeenOver).Grown(2 * body.Radius);
+        var (middle, held) = body.SeenPoints();
+        var seenAround = around.Including(middle);
+        if (held is { } load)
+            seenAround = seenAround.Including(load);
+        seenAround = seenAround.Grown(2 * body.Radius);
         foreach (var trigger in Triggers.Near(seenAround, seenTriggers))
         {
             // Only one at rest is taken in; one already counted is kept on its way in.
             if (!trigger.CountsSeenOver || (trigger.Sees & body.Layer) == 0 || (!resting && !body.Touching.Contains(trigger))
-                || inside.Exists(other => other.IsPlace && other != trigger))
+                || inside.Exists(other => other.IsPlace && other != trigger && other.Holds(body)))
                 continue;
             if (trigger.SeesFigureOver(body) is { } distance && distance < nearest)
                 (first, nearest) = (trigger, distance);

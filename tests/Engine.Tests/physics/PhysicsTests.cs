@@ -196,33 +196,49 @@ public sealed class PhysicsTests : IDisposable
 
     /// <summary>
     /// A pad whose near rim is 1 ahead of a figure standing at the origin (drawn a body's breadth beyond its box, at 0.78),
-    /// whose body is seen 0.7 further ahead than its feet: it counts the figure stopped short of it only where the body is
-    /// drawn over it, in its breadth, turned toward it, at rest, and while standing on no other place; of two, the nearer.
+    /// whose body is seen 0.7 further ahead than its feet (and a load it holds out, 1.1, where the place counts that too): it
+    /// counts the figure stopped short of it only where the body is
+    /// drawn over it, in its breadth, turned toward it, at rest, and while standing on no other place (on it, or at its rim
+    /// turned toward it); of two, the nearer. A place at whose rim the feet are, turned from it, lets go of it then.
     /// </summary>
     [Theory]
     [InlineData("stopped facing it, its body over it", 0.2f, 0, true, "", "enter Seer")]
     [InlineData("walking", 0.2f, 0, false, "", "")]
     [InlineData("stopped just near enough", -0.1f, 0, true, "", "enter Seer")]
     [InlineData("stopped too far off", -0.2f, 0, true, "", "")]
+    [InlineData("too far off, holding its load out over it", -0.2f, 0, true, "held out", "enter Seer")]
+    [InlineData("too far off, its load over a place that counts none", -0.2f, 0, true, "held, no load", "")]
     [InlineData("stopped facing along it", 0.2f, 90, true, "", "")]
     [InlineData("stopped facing away", 0.2f, 180, true, "", "")]
     [InlineData("stopped facing its corner", 0.2f, 40, true, "", "enter Seer")]
     [InlineData("standing on another place", 0.2f, 0, true, "under", "under enter Seer")]
+    [InlineData("at another place's rim, turned from it", 0.2f, 0, true, "beside", "enter Seer")]
+    [InlineData("at another place's rim, turned to it", 0.2f, 40, true, "beside", "beside enter Seer")]
     [InlineData("in a zone that is no place", 0.2f, 0, true, "zone", "zone enter Seer|enter Seer")]
     [InlineData("another place seen behind it", 0.2f, 0, true, "behind", "enter Seer")]
     public void APlaceCountsAFigureStoppedShortOfItWithItsBodyDrawnOverIt(string _, float z, float yaw, bool resting, string other, string expected)
     {
         var calls = new List<string>();
         player.Position = new(20, 0, 20);
-        host.Stage.Add(Node("Pad").At(0, 0, 1.5f).Add(new Trigger { Size = new(1, 2, 1), CountsSeenOver = true }).Add(new Probe(calls)));
+        host.Stage.Add(Node("Pad").At(0, 0, 1.5f).Add(new Trigger { Size = new(1, 2, 1), CountsSeenOver = true, CountsHeldOut = other == "held out" })
+            .Add(new Probe(calls)));
         if (other == "under")
             host.Stage.Add(Node("Under").At(0, 0, z).Add(new Trigger { Size = new(0.5f, 2, 0.5f), IsPlace = true }).Add(new Probe(calls, "under")));
+        // Drawn 0.5 wide, and reaching as far beyond that as the feet are seen at its rim: touched, not stood on.
+        if (other == "beside")
+            host.Stage.Add(Node("Beside").At(0.5f, 0, z).Add(new Trigger
+            {
+                Size = new(0.5f, 2, 0.5f),
+                Swept = new(0.06f, 2, 0.06f),
+                Reach = _ => 0.3f,
+                IsPlace = true,
+            }).Add(new Probe(calls, "beside")));
         if (other == "zone")
             host.Stage.Add(Node("Zone").Trigger(new(6, 2, 6)).Add(new Probe(calls, "zone")));
         if (other == "behind")
             host.Stage.Add(Node("Behind").At(0, 0, 1.7f).Add(new Trigger { Size = new(2, 2, 1), CountsSeenOver = true }).Add(new Probe(calls, "behind")));
         host.Stage.Add(Node("Seer").At(0, 0, z).Turned(yaw)
-            .Add(new Body { SeenOver = new(0, 0, 0.7f), Resting = () => resting }));
+            .Add(new Body { SeenOver = new(0, 0, 0.7f), Resting = () => resting, HeldOut = other.StartsWith("held") ? () => new Vector3(0, 0, 1.1f) : null }));
         host.Step(3);
         Assert.Equal(expected, string.Join("|", Contacts(calls)));
     }

@@ -242,6 +242,33 @@ public sealed class PadReachTests : IDisposable
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     /// <summary>
+    /// Home from the trunk with a box, the storage pallet (solid in the middle of its pad) is brought the box from in front
+    /// of its pad toward the camera, as far as the box held out is drawn over the pad, though the hips are not; turned away,
+    /// or further off, not. Between it and the trunk's pad, with the feet at the trunk's rim and turned to the storage, the
+    /// storage is used. The pad's near rim lies 1 toward +z from the pallet's middle.
+    /// </summary>
+    [Theory]
+    [InlineData("stopped short, the box held out over the rim", -0.6f, 2.0f, true)]
+    [InlineData("turned away", -0.6f, 2.0f, false)]
+    [InlineData("too far off for the box too", -0.6f, 2.7f, false)]
+    [InlineData("the feet at the trunk's rim", 0.9f, 1.9f, true)]
+    public void TheStorageTakesTheBoxHeldOutOverItsPad(string how, float x, float z, bool offered)
+    {
+        game.StartWithVehicle("Bicycle", HOME, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
+        game.GetUp();
+        var storage = InteractiveAreaBox.Instance;
+        var trunk = game.Vehicle.rig.cargoArea.Owner.Require<Trigger>();
+        Player.Position = storage.Owner.Position + new Vector3(x, 0, z);
+        Assert.True(how == "the feet at the trunk's rim" == trunk.DistanceAcross(Player.Position) < Content.Player.BodyRadius,
+            $"{trunk.DistanceAcross(Player.Position)} from the trunk's reach");
+        Assert.True(trunk.DistanceAcrossOwnBox(Player.Position) > 0, "on the trunk's pad");
+        var toward = (storage.Owner.Position - Player.Position).Flat();
+        Player.Rotation = Rotations.Facing(how == "turned away" ? -toward : toward);
+        game.Run(1);
+        Assert.Equal(offered, game.CanClick(storage.interactionUIPickupDrop.dropButton));
+    }
+
+    /// <summary>
     /// The checkout from the end of its counter, by the till, where a player who brings the goods up to the clerk stops:
     /// walked up to the end until it stops them, it opens, as it does from its pad, and stepping away closes it; standing a
     /// step short of the end, it does not open.

@@ -102,7 +102,8 @@ public sealed class ShelfTests : MiningTest
             (mark.Max.X - seen.X + breadth + 0.05f, middle - seen.Z, null, false),
             (mark.Min.X - far + 0.03f, middle, null, true), (mark.Min.X - far - 0.05f, middle, null, false),
             (mark.Max.X + near - 0.03f, middle, ShelfSize.Small, true), (mark.Max.X + room - 0.03f, middle, ShelfSize.Large, true),
-            (mark.Max.X + room + 0.02f, middle, ShelfSize.Large, false),
+            // Further on the feet are at the large one's far rim, but the figure, turned to the small one, is drawn over it.
+            (mark.Max.X + room + 0.02f, middle, ShelfSize.Large, true),
             (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, null, true),
             (mark.Max.X + corner - 0.02f, mark.Max.Z + corner - 0.02f, ShelfSize.Small, true),
             (mark.Max.X + 0.45f, mark.Max.Z + 0.43f, null, true),
