@@ -44,10 +44,12 @@ public static class FloorMarks
     /// the end of a row the open side reaches as far as the feet cover it.</param>
     /// <param name="farRim">Whether the sides that face away from the camera are a drawn rim: a table's own back and end are
     /// not, and stay.</param>
-    /// <param name="seenOver">Whether the pad also counts a player seen over it so (<see cref="Trigger.CountsSeenOver"/>): a
-    /// table has a reach of its own for that, since its trigger reaches along its ends where nothing is drawn.</param>
+    /// <param name="drawn">Where the place is drawn, when that is not the pad (a box about a centre, in the node's space): a
+    /// table's trigger reaches along its ends, where nothing is drawn.</param>
+    /// <param name="heldOut">Whether a load held out over the place counts too (<see cref="Trigger.CountsHeldOut"/>): where
+    /// the player brings something to put down or to pay for.</param>
     public static SceneObject PadTrigger(this SceneObject node, Vector3 size, Vector3 center, Vector2 pad, Vector2 neighbours = default,
-        bool farRim = true, Vector2? neighboursBelow = null, bool seenOver = true)
+        bool farRim = true, Vector2? neighboursBelow = null, (Vector3 Size, Vector3 Center)? drawn = null, bool heldOut = false)
     {
         static float Limit(float spacing, float half) =>
             spacing > 0 ? spacing - half - 2 * Player.BodyRadius - Gap : float.PositiveInfinity;
@@ -61,7 +63,10 @@ public static class FloorMarks
             ReachLimit = LimitOf(neighbours),
             ReachLimitBelow = neighboursBelow is { } below ? LimitOf(below) : null,
             IsPlace = true,
-            CountsSeenOver = seenOver,
+            CountsSeenOver = true,
+            CountsHeldOut = heldOut,
+            DrawnSize = drawn?.Size,
+            DrawnCenter = drawn?.Center,
         });
     }
 

@@ -34,6 +34,12 @@ public static class WorkTables
 
     static readonly Vector3 TopSize = new(1.6f, TopHeight, 0.8f);
 
+    /// <summary>The top and the pad in front of it, as they are drawn: where a figure seen over them is at the table.</summary>
+    static readonly (Vector3, Vector3) Drawn = (new(TopSize.X, 2, TopSize.Z / 2 + MatFront), new(0, 1, (MatFront - TopSize.Z / 2) / 2));
+
+    /// <summary>From the top's middle to the front of the pad as it is drawn.</summary>
+    const float MatFront = MatAt + MatDepth / 2, MatAt = 0.9f, MatDepth = 0.9f;
+
     static readonly Vector3 TableReach = new(TopSize.X + 2 * (SideReach - Content.Player.BodyRadius), 2, FrontReach + TopSize.Z / 2 + BackReach);
 
     /// <summary>
@@ -60,7 +66,7 @@ public static class WorkTables
         .Rod(new(-0.68f, TopHeight, -0.28f), new(-0.62f, TopHeight + 0.5f, -0.26f), 0.018f, Slate)
         .Cone(new(-0.56f, TopHeight + 0.42f, -0.2f), 0.12f, 0.14f, Yellow)
         .Sphere(new(-0.56f, TopHeight + 0.42f, -0.2f), 0.05f, Lamplight.Glowing())
-        .Add(FloorMarks.Pad(1.3f, 0.9f, Sky), new(0, 0, 0.9f))
+        .Add(FloorMarks.Pad(1.3f, MatDepth, Sky), new(0, 0, MatAt))
         .Build();
 
     static readonly Mesh WorkerTop = Bench(Snow, Blue)
@@ -107,7 +113,7 @@ public static class WorkTables
                 // own, no rim, and stay short of the finished miners' pallet.
                 .PadTrigger(TableReach, center: new(0, 1, (FrontReach - TopSize.Z / 2 - BackReach) / 2),
                     pad: new(TableReach.X + 2 * Content.Player.BodyRadius, TableReach.Z + 2 * Content.Player.BodyRadius), farRim: false,
-                    seenOver: false)
+                    drawn: Drawn, heldOut: true)
                 .Child(Bars.Radial(out var bar, Icons.Box).At(0, 1.55f, -0.1f), Finished(out var finished).At(0, 0, -FinishedBehind).Add(new TableTray()))
                 .Child(SeenAt(neighbours).As(out var seenAt));
             parts.WorkArea.Tagged(Tags.WorkArea);

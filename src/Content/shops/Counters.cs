@@ -37,7 +37,7 @@ public static class Counters
             item = CartRow,
             rows = rows,
             emptyNote = note,
-        });
+        }, heldOut: true);
         return counterSize == Vector2.Zero ? pad : pad.Child(Node("AtCounter").At(counter)
             .Add(new Trigger { Size = new(counterSize.X + beside, 2, counterSize.Y + beside), Center = Vector3.UnitY })
             .Add(new ShopCounter()));

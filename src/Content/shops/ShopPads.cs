@@ -17,8 +17,10 @@ static class ShopPads
     /// toward the camera as a figure whose feet hide the rim seems to stand on it.
     /// </summary>
     /// <param name="neighbours">How far the next pads of its row lie along x and z.</param>
-    public static SceneObject Pad(string name, Vector3 at, Mesh mark, Sprite icon, SceneObject panel, ShopCard card, Vector2 neighbours = default) =>
-        Node(name).At(at).PadTrigger(new(Side - 0.15f, 2, Side - 0.15f), Vector3.UnitY, new(Side, Side), neighbours)
+    /// <param name="heldOut">Whether goods held out over it count: at the till, where they are brought to be paid for.</param>
+    public static SceneObject Pad(
+        string name, Vector3 at, Mesh mark, Sprite icon, SceneObject panel, ShopCard card, Vector2 neighbours = default, bool heldOut = false) =>
+        Node(name).At(at).PadTrigger(new(Side - 0.15f, 2, Side - 0.15f), Vector3.UnitY, new(Side, Side), neighbours, heldOut: heldOut)
             .Child(mark.Model("Pad"), Ui.FloorSign("Sign", yaw: 135, Ui.Picture(icon, 72)).At(0, 0.04f, 0), panel.Add(card))
             .Add(new ShopInteractiveArea { card = card });
 

@@ -38,9 +38,8 @@ public sealed class Body : Component
     /// </summary>
     public Func<Vector3?>? HeldOut { get; set; }
 
-    /// <summary>Where on the floor the figure is seen: through its middle, and through what it holds out, if anything.</summary>
-    internal (Vector3 Middle, Vector3? Held) SeenPoints() =>
-        (Owner.Position + SeenOver, HeldOut?.Invoke() is { } held ? Owner.Position + held : null);
+    /// <summary>Where on the floor the camera sees what the body holds out, if anything.</summary>
+    internal Vector3? SeenHeldOut => HeldOut?.Invoke() is { } held ? Owner.Position + held : null;
 
     /// <summary>Whether the body has come to rest of its own will, as a player who lets go of the stick; none for one that never does.</summary>
     public Func<bool>? Resting { get; set; }

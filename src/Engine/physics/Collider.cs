@@ -114,21 +114,27 @@ public sealed class Trigger : Collider
 
     /// <summary>
     /// Whether the figure that the body stands for is drawn standing on the place as it is drawn: the floor that the camera
-    /// sees through the middle of the figure, or through what it holds out (<see cref="CountsHeldOut"/>), lies on it, within
-    /// the body's breadth, and the body is turned toward the place's middle (<see cref="Faces"/>). How far that floor lies
-    /// from the place's middle, if so: the nearest place counts.
+    /// sees through its legs, from the knees to the middle of the figure, lies on it somewhere, within the body's breadth,
+    /// or that seen through the middle of what it holds out lies on it (<see cref="CountsHeldOut"/>); and the body is turned
+    /// toward the place's middle (<see cref="Faces"/>). How far that floor lies from the place's middle, if so: the nearest place counts.
     /// </summary>
     public float? SeesFigureOver(Body body)
     {
         var drawn = Drawn(body.Radius);
-        var (middle, held) = body.SeenPoints();
-        float? Over(Vector3 seen) => drawn.DistanceAcross(seen) < body.Radius ? (drawn.Center - seen).Flat().Length() : null;
-        var nearest = (Over(middle), CountsHeldOut && held is { } load ? Over(load) : null) switch
+        var (feet, held) = (body.Owner.Position, body.SeenHeldOut);
+        float nearest = float.PositiveInfinity;
+        void Try(Vector3 seen, float within)
         {
-            ({ } a, { } b) => MathF.Min(a, b),
-            (var a, var b) => a ?? b,
-        };
-        return nearest is not null && Faces(body, drawn) ? nearest : null;
+            if (drawn.DistanceAcross(seen) <= within)
+                nearest = MathF.Min(nearest, (drawn.Center - seen).Flat().Length());
+        }
+        // Three points along the legs lie closer together than a body is broad.
+        for (int i = 2; i <= 4; i++)
+            Try(feet + body.SeenOver * (i / 4f), body.Radius);
+        // The middle of the load's base, drawn over the place itself.
+        if (CountsHeldOut && held is { } load)
+            Try(load, 0);
+        return nearest < float.PositiveInfinity && Faces(body, drawn) ? nearest : null;
     }
 
     /// <summary>

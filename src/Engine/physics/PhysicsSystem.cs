@@ -91,9 +91,8 @@ sealed class PhysicsSystem : StageSystem
         float nearest = float.PositiveInfinity;
         // A place is drawn a body's breadth beyond its trigger's own box, and counts the figure as far beyond that again.
         var around = body.Bounds;
-        var (middle, held) = body.SeenPoints();
-        var seenAround = around.Including(middle);
-        if (held is { } load)
+        var seenAround = around.Including(body.Owner.Position + body.SeenOver);
+        if (body.SeenHeldOut is { } load)
             seenAround = seenAround.Including(load);
         seenAround = seenAround.Grown(2 * body.Radius);
         foreach (var trigger in Triggers.Near(seenAround, seenTriggers))

@@ -243,6 +243,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(expected, string.Join("|", Contacts(calls)));
     }
 
+    /// <summary>
+    /// Beside a pad's far corner, turned to its middle, the figure's legs are drawn over the corner though its middle is
+    /// drawn beyond it (0.34 off the drawn corner, more than the body's breadth): it counts; a little further off, not.
+    /// </summary>
+    [Theory]
+    [InlineData(0.92f, true)]
+    [InlineData(1.0f, false)]
+    public void LegsDrawnOverAPadsCornerCount(float x, bool counts)
+    {
+        var calls = new List<string>();
+        player.Position = new(20, 0, 20);
+        host.Stage.Add(Node("Pad").At(0, 0, 1.5f).Add(new Trigger { Size = new(1, 2, 1), CountsSeenOver = true }).Add(new Probe(calls)));
+        var at = new Vector3(x, 0, 1.8f);
+        host.Stage.Add(Node("Seer").At(at).Add(new Body { SeenOver = new(0, 0, 0.7f), Resting = () => true }))
+            .Rotation = Rotations.Facing(new Vector3(0, 0, 1.5f) - at);
+        host.Step(3);
+        Assert.Equal(counts ? ["enter Seer"] : [], Contacts(calls));
+    }
+
     [Fact]
     public void AFigureCountedForItsBodyIsKeptOnItsWayInAndLetGoAsItTurnsAway()
     {

@@ -101,28 +101,33 @@ public sealed class StoreTests : ShopTest
     /// <summary>
     /// Each pad, the product's and the checkout's, opens its card as far as it looks stood on: to its far edges (+x and -z,
     /// 0.65 from its centre) and past the edges toward the camera, where a customer who has stopped there facing it has the
-    /// hips drawn over it, in their breadth; no further. Beyond the far edges stand the stand or the counter.
+    /// hips drawn over it, in their breadth; no further. The till counts the goods brought to it, held out over it, as far
+    /// as the middle of their base is drawn over it (<paramref name="tillOpens"/>). Beyond the far edges stand the stand or
+    /// the counter.
     /// </summary>
     [Theory]
-    [InlineData(0.6f, 0, true)]
-    [InlineData(0, -0.6f, true)]
-    [InlineData(0.55f, -0.55f, true)]
-    [InlineData(-0.75f, 0, true)]
-    [InlineData(0, 0.75f, true)]
-    [InlineData(-0.68f, 0.68f, true)]
-    [InlineData(-0.7f, -0.6f, true)]
-    [InlineData(0.6f, 0.7f, true)]
-    [InlineData(-0.86f, 0, true)]
-    [InlineData(0, 0.86f, true)]
-    [InlineData(-0.95f, 0.95f, true)]
-    [InlineData(-1.1f, 0, true)]
-    [InlineData(0, 1.1f, true)]
-    [InlineData(-1.2f, 1.2f, true)]
-    [InlineData(-1.2f, 0, true)]
-    [InlineData(-1.35f, 1.35f, false)]
-    [InlineData(-1.4f, 0, false)]
-    [InlineData(0, 1.4f, false)]
-    public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens)
+    [InlineData(0.6f, 0, true, true)]
+    [InlineData(0, -0.6f, true, true)]
+    [InlineData(0.55f, -0.55f, true, true)]
+    [InlineData(-0.75f, 0, true, true)]
+    [InlineData(0, 0.75f, true, true)]
+    [InlineData(-0.68f, 0.68f, true, true)]
+    [InlineData(-0.7f, -0.6f, true, true)]
+    [InlineData(0.6f, 0.7f, true, true)]
+    [InlineData(-0.86f, 0, true, true)]
+    [InlineData(0, 0.86f, true, true)]
+    [InlineData(-0.95f, 0.95f, true, true)]
+    [InlineData(-1.1f, 0, true, true)]
+    [InlineData(0, 1.1f, true, true)]
+    [InlineData(-1.2f, 1.2f, true, true)]
+    [InlineData(-1.2f, 0, true, true)]
+    [InlineData(-1.35f, 1.35f, false, true)]
+    [InlineData(-1.4f, 0, false, true)]
+    [InlineData(0, 1.4f, false, true)]
+    [InlineData(-1.7f, 1.7f, false, false)]
+    [InlineData(-1.9f, 0, false, false)]
+    [InlineData(0, 1.9f, false, false)]
+    public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens, bool tillOpens)
     {
         Enter(money: 1000);
         Fill(Gpu);
@@ -135,7 +140,7 @@ public sealed class StoreTests : ShopTest
             Shopper.Owner.Rotation = Rotations.Facing(new Vector3(-x, 0, -z));
             game.Run(0.5f);
             var card = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, pad))!.card;
-            Assert.True(opens == card.IsOpen, $"{card.GetType().Name} at {pad}");
+            Assert.True((pad == SatornLayout.Checkout ? tillOpens : opens) == card.IsOpen, $"{card.GetType().Name} at {pad}");
         }
     }
 
