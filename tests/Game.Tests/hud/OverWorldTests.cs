@@ -81,4 +81,28 @@ public sealed class OverWorldTests : IDisposable
         Assert.All(remarks, remark => Assert.Equal(remark, remark.Within(window)));
         Assert.True(remarks[0].Within(remarks[1]).IsEmpty, $"{remarks[0]} and {remarks[1]}");
     }
+    /// <summary>
+    /// The way to a place off the screen is pointed out on the screen, over the world: a remark made meanwhile, which would
+    /// come up just where it points up the screen from the player, makes way for it.
+    /// </summary>
+    [Fact]
+    public void ARemarkKeepsOffThePointerToAPlaceOffTheScreen()
+    {
+        game.StartIn();
+        game.Run(1);
+        var camera = Camera.Main!;
+        Vector2 OffCentre(SceneObject thing) => camera.WorldToScreen(thing.Position) / Screen.Size - new Vector2(0.5f);
+        var far = Scene.FindAll<MeshView>().Select(view => view.Owner).Where(thing => OffCentre(thing).Y < -0.6f)
+            .MinBy(thing => Math.Abs(OffCentre(thing).X))!;
+        QuestPointer.PointAt(far);
+        game.Run(0.3f);
+        var pointer = QuestPointer.Instance.pointer;
+        Assert.True(pointer.IsShown);
+        PlayerController.Instance.Say("I should find something to do first.", EmojiType.Thinking);
+        game.Run(0.5f);
+
+        var remark = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
+        Assert.True(remark.Within(pointer.ScreenArea).IsEmpty, $"the remark {remark} over the pointer {pointer.ScreenArea}");
+        Assert.Equal(remark, remark.Within(new(Vector2.Zero, Screen.Size)));
+    }
 }
