@@ -24,7 +24,8 @@ public static class Pointers
             Ui.WorldPanel("TargetArrow", Ui.Picture(Icons.Pointer, 76).Rotated(0, 0, -90).Bobs(new(0, 20, 0)))
                 .With<Canvas>(canvas => canvas.Order = -1).ReadPastRemarks().Hidden().As(out var arrow),
             Ui.Screen("QuestPointerScreen", UiLayer.Joystick,
-                Ui.Stack(Ui.Stack(Ui.Picture(Icons.Pointer, 84)).Bobs(new(14, 0, 0))).Hidden().Bind(out Rect pointer)))
+                // Drawn over the world, so over what is said there too.
+                Ui.Stack(Ui.Stack(Ui.Picture(Icons.Pointer, 84)).Bobs(new(14, 0, 0))).ReadPastRemarks().Hidden().Bind(out Rect pointer)))
         .Add(new QuestPointer { pointer = pointer, targetArrow = arrow });
 
     /// <summary>A hand that taps along its finger, hidden until a tutorial step shows it.</summary>

@@ -64,6 +64,12 @@ public sealed class ClearOfHud : Component
 
     readonly List<Area> covers = [];
 
+    /// <summary>
+    /// Of the covers, those that a remark may never lie on, since they are drawn over it or it over them and one of the two
+    /// can no longer be read: the HUD, the popups and cards, the earlier remarks and beyond the window's edges.
+    /// </summary>
+    readonly List<Area> needed = [];
+
     /// <summary>How far the tail stands out of the edge it is on, and the room left for it there, as it was made, at the bottom.</summary>
     (float Drop, Edges Room)? tailAsMade;
 
@@ -117,8 +123,11 @@ public sealed class ClearOfHud : Component
             return;
         // Every busy station asks each frame, so the usual answer, nothing in the way, allocates nothing.
         covers.Clear();
+        needed.Clear();
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
+        if (clearOfPopups)
+            needed.AddRange(covers);
         var player = PlayerController.Existing?.Owner;
         if (clearOfPlayer && player is not null && !owner.IsWithin(player))
             covers.Add(Figure(player.Position, camera).Grown(Gap));
@@ -132,7 +141,11 @@ public sealed class ClearOfHud : Component
                 if (remark.panel.Owner.Parent is { } speaker && speaker != player)
                     covers.Add(Figure(speaker.Position, camera).Grown(Gap));
             }
+            int popups = covers.Count;
             InteractionUI.AddShownAreas(covers);
+            // A card is drawn over a remark: a remark that touched it would seem to go on under it.
+            for (int i = popups; i < covers.Count; i++)
+                needed.Add(covers[i] = covers[i].Grown(Gap));
             if (about is { IsGone: false } thing && ReadPast.Seen(aboutDrawn ??= thing.WorldBounds(), camera) is { } seen)
                 covers.Add(seen.Grown(Gap));
         }
@@ -150,6 +163,7 @@ public sealed class ClearOfHud : Component
                 if (earlier == this)
                     break;
                 covers.Add(earlier.panel.ScreenArea.Grown(Gap));
+                needed.Add(covers[^1]);
             }
             // A remark is read whole: beyond the window's edges counts as covered too.
             var size = Screen.Size;
@@ -158,6 +172,8 @@ public sealed class ClearOfHud : Component
             covers.Add(new(new(size.X, -far), new(size.X + far, size.Y + far)));
             covers.Add(new(new(-far, -far), new(size.X + far, 0)));
             covers.Add(new(new(-far, size.Y), new(size.X + far, size.Y + far)));
+            for (int i = covers.Count - 4; i < covers.Count; i++)
+                needed.Add(covers[i]);
         }
         var window = new Area(Vector2.Zero, Screen.Size);
         bool sparing = clearOfSigns && player is not null;
@@ -169,6 +185,10 @@ public sealed class ClearOfHud : Component
             covers.RemoveAt(covers.Count - 1);
             shift = ClearShift(area, covers, window, out _);
         }
+        // Where the people, the signs and the rings leave no room for the remark, it is at least read whole and not
+        // over another remark or a card, beside them or over what it would rather have left in sight.
+        if (clearOfPopups && !inside)
+            shift = ClearShift(area, needed, window, out _);
         if (shift != Vector2.Zero)
         {
             owner.Position += (camera.Owner.Right * shift.X - camera.Owner.Up * shift.Y) / camera.PixelsPerUnit;

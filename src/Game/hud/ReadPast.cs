@@ -2,7 +2,8 @@ namespace Hashyard.Game;
 
 /// <summary>
 /// A sign over the world that a remark must not hide, since the remark is often about it: the trunk's count when the
-/// player says that more fits, the arrow that shows where to go next, and what the arrow stands over.
+/// player says that more fits, the arrow that shows where to go next and what it stands over, and the pointer on the
+/// screen that shows the way to a place out of sight.
 /// </summary>
 public sealed class ReadPast : Component
 {

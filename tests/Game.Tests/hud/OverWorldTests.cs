@@ -53,4 +53,56 @@ public sealed class OverWorldTests : IDisposable
         Assert.True(under.Count == 0, string.Join("\n", under.Distinct()));
         Assert.NotEmpty(seen);
     }
+    /// <summary>
+    /// Two remarks said at once from the same place, the later about something drawn over the whole window, so that no
+    /// place clear of everything it keeps off is left: it is still read whole, inside the window and off the earlier one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void ARemarkLeftNoRoomIsStillReadWholeAndOffTheOthers(int width, int height)
+    {
+        game.StartIn();
+        Screen.Size = new(width, height);
+        game.Run(1);
+        var player = PlayerController.Instance;
+        player.Say("I should find something to do first.", EmojiType.Thinking);
+        game.Run(0.2f);
+        // Someone who stands where the player does: a part of the player's own figure that has a voice of its own.
+        var beside = player.Owner.Children.First(part => part.LocalPosition == Vector3.Zero && part.Get<ChatBubble>() is null);
+        ChatBubble.EnqueueMessage(beside, ChatBubble.Overhead, EmojiType.Thinking, "There's room for more on my Bicycle!",
+            about: LocationController.Instance.Owner.Parent);
+        game.Run(0.5f);
+
+        var window = new Area(Vector2.Zero, Screen.Size);
+        var remarks = Scene.FindAll<ChatBubble>().Select(bubble => bubble.Owner.Require<Rect>()).Where(rect => rect.IsShown)
+            .Select(rect => rect.ScreenArea).ToList();
+        Assert.Equal(2, remarks.Count);
+        Assert.All(remarks, remark => Assert.Equal(remark, remark.Within(window)));
+        Assert.True(remarks[0].Within(remarks[1]).IsEmpty, $"{remarks[0]} and {remarks[1]}");
+    }
+    /// <summary>
+    /// The way to a place off the screen is pointed out on the screen, over the world: a remark made meanwhile, which would
+    /// come up just where it points up the screen from the player, makes way for it.
+    /// </summary>
+    [Fact]
+    public void ARemarkKeepsOffThePointerToAPlaceOffTheScreen()
+    {
+        game.StartIn();
+        game.Run(1);
+        var camera = Camera.Main!;
+        Vector2 OffCentre(SceneObject thing) => camera.WorldToScreen(thing.Position) / Screen.Size - new Vector2(0.5f);
+        var far = Scene.FindAll<MeshView>().Select(view => view.Owner).Where(thing => OffCentre(thing).Y < -0.6f)
+            .MinBy(thing => Math.Abs(OffCentre(thing).X))!;
+        QuestPointer.PointAt(far);
+        game.Run(0.3f);
+        var pointer = QuestPointer.Instance.pointer;
+        Assert.True(pointer.IsShown);
+        PlayerController.Instance.Say("I should find something to do first.", EmojiType.Thinking);
+        game.Run(0.5f);
+
+        var remark = Scene.FindAll<ChatBubble>().Single().Owner.Require<Rect>().ScreenArea;
+        Assert.True(remark.Within(pointer.ScreenArea).IsEmpty, $"the remark {remark} over the pointer {pointer.ScreenArea}");
+        Assert.Equal(remark, remark.Within(new(Vector2.Zero, Screen.Size)));
+    }
 }

@@ -276,6 +276,47 @@ public sealed class StoreTests : ShopTest
         }
     }
 
+    /// <summary>
+    /// On every pad, with the card up and the staff and the customer all speaking, no remark lies on the card or touches
+    /// it, where it would seem to go on under it; and each is read whole, apart from the others, at the smallest window too.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void RemarksKeepOffTheCardWholeAndApart(int width, int height)
+    {
+        Enter(money: 1000);
+        Screen.Size = new(width, height);
+        var window = new Area(Vector2.Zero, Screen.Size);
+        var speakers = Scene.FindAll<ShopStaff>().Select(staff => staff.Owner).ToList();
+        foreach (var place in SatornLayout.Products)
+        {
+            game.WalkTo(place.Spot);
+            game.Run(0.6f);
+            var card = Scene.FindAll<ShopInteractiveArea>().MinBy(area => Vector3.Distance(area.Owner.Position, place.Spot))!.card;
+            Assert.True(card.IsOpen, $"no card at {place.Spot}");
+            foreach (var speaker in speakers)
+                ChatBubble.EnqueueMessage(speaker, ChatBubble.Overhead, EmojiType.Happy, $"Hello! Remember to pay at the checkout. {place.Spot.X}");
+            Shopper.Say($"Looking for more hash power? {place.Spot.X}", EmojiType.Thinking);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                game.Run(1 / 20f);
+                var cardArea = card.Owner.Require<Rect>().ScreenArea;
+                var remarks = Scene.FindAll<ChatBubble>().Select(bubble => bubble.Owner.Require<Rect>())
+                    .Where(rect => rect.IsShown && !rect.ScreenArea.Within(window).IsEmpty).ToList();
+                foreach (var remark in remarks)
+                {
+                    var area = remark.ScreenArea;
+                    string who = $"{remark.Owner.Parent?.Name}'s remark {area} at {place.Spot}";
+                    Assert.True(area.Grown(4).Within(cardArea).IsEmpty, $"{who} on the card {cardArea}");
+                    Assert.True(area.Grown(-1).Within(window) == area.Grown(-1), $"{who} out of the window");
+                    Assert.All(remarks.Where(other => other != remark), other =>
+                        Assert.True(area.Within(other.ScreenArea).IsEmpty, $"{who} on {other.Owner.Parent?.Name}'s"));
+                }
+            }
+        }
+    }
+
     /// <summary>From the first pad's near edge, straight along the front wall and onto the checkout, nobody stands in the way.</summary>
     [Fact]
     public void TheWayAlongTheFrontWallToTheCheckoutIsFree()
