@@ -125,14 +125,14 @@ public sealed class DailyTaskTests : IDisposable
         OpenDailyTasks();
 
         Assert.Empty(Level.dailyTaskMissionList);
-        Assert.Contains("Next daily tasks in: 29m", string.Join("|", game.Texts));
+        Assert.Contains("Next Daily Tasks in: 29m", string.Join("|", game.Texts));
         Assert.Null(game.FindButton("ClaimDay1"));
         Assert.False(DailyTaskMissionUI_L2S.IsClaimable(Level));
 
         game.Clock.UtcNow += TimeSpan.FromMinutes(31);
         game.Run(1);
         Assert.Equal(4, Level.dailyTaskMissionList.Count);
-        Assert.False(game.Shows("Next daily tasks in"));
+        Assert.False(game.Shows("Next Daily Tasks in"));
     }
 
     [Theory]
