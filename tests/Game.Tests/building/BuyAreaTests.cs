@@ -103,6 +103,58 @@ public sealed class BuyAreaTests : BuildingTest
         Assert.Equal((5000, Offer.price), (Gateway.Money, Price));
     }
 
+    /// <summary>
+    /// Crossing in short steps, standing still between them (turning between key presses) for less than the wait each
+    /// time but for longer than it in all, pays nothing: the wait is one unbroken second of standing. Standing on after
+    /// the last step still buys.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(0.9f)]
+    public void CrossingInShortStopsPaysNothing(float stop)
+    {
+        Start(5000, Offer);
+        var pad = Offer.position;
+        StandAt(pad + new Vector3(0.3f, 0, 0), stop);
+        var player = PlayerController.Instance.Owner;
+        for (int step = 0; step < 4; step++)
+        {
+            for (float walked = 0; walked < 0.1f; walked += game.FrameSeconds)
+                game.Steer(new Vector3(step % 2 == 0 ? -1 : 1, 0, 0));
+            game.StopWalking();
+            game.Run(stop);
+            Assert.True(Vector3.Distance(player.Position.Flat(), pad.Flat()) < 0.6f, $"the player is off the pad at {player.Position}");
+            Assert.Equal((5000, Offer.price), (Gateway.Money, Price));
+        }
+        game.Run(3);
+        Assert.Equal(5000 - Offer.price, Gateway.Money);
+        Assert.Empty(Open);
+    }
+
+    /// <summary>
+    /// While something covers the game, which stops the keys, the player could not step off: a prompt that comes up on the
+    /// pad, in the wait or in the middle of the payment, holds the paying. Once it is closed, standing on pays the rest.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.6f)]
+    public void APromptThatOpensOnThePadPausesThePaying(float openAfter)
+    {
+        Start(5000, Offer);
+        StandAt(Offer.position, openAfter);
+        var prompt = ZK_ReviewManager.Instance.ratePopup.Spawn();
+        game.Step();
+        Assert.True(UiSystem.Current.IsCovered);
+        float before = Price;
+        game.Run(4);
+        Assert.Equal((before, 5000 - (Offer.price - before)), (Price, Gateway.Money));
+
+        prompt.Destroy();
+        game.Run(4);
+        Assert.Equal(5000 - Offer.price, Gateway.Money);
+        Assert.Empty(Open);
+    }
+
     [Fact]
     public void ABillDuringThePaymentLeavesTheRestOfThePriceOpen()
     {

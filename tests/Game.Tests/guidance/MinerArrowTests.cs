@@ -207,11 +207,85 @@ public sealed class MinerArrowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The pallet of finished miners lies behind the table: the arrow hangs just over what waits on it, one miner or a full
+    /// stack, and not up by the table's bubble, where at the shelves' height it seemed to stand over the table.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheArrowHangsJustOverTheFinishedMiners(int waiting)
+    {
+        Start(1, false, 1, null, "waiting", data =>
+        {
+            var home = (BasicLevel)data.FindLevel(SceneNames.Level1)!;
+            for (int more = 1; more < waiting; more++)
+                home.AddMiner(HomeBalance.Gpu, Miner.State.IDLE).parentPosition = home.tableList[0].position;
+        });
+        var pallet = Bench.storageArea!.Owner;
+        Player.Owner.Position = (Bench.Owner.Position + new Vector3(1.5f, 0, 1.5f)) with { Y = Player.Owner.Position.Y };
+        game.Run(1);
+        Assert.Same(pallet, Quest.target);
+
+        var camera = Camera.Main!;
+        var miners = pallet.GetAllInChildren<MiningSystemMiner>();
+        Assert.Equal(waiting, miners.Count);
+        // The top of the stack as drawn: its far upper corner.
+        float top = miners.SelectMany(miner => Corners(miner.Owner.WorldBounds())).Min(corner => camera.WorldToScreen(corner).Y);
+        var arrow = Quest.targetArrow.Require<Rect>();
+        Assert.True(arrow.IsShown);
+        Assert.InRange(top - arrow.ScreenArea.Max.Y, 0, 30);
+    }
+
+    /// <summary>
+    /// The HUD is drawn over the world: carrying a miner from down the room to the shelf, the arrow over the shelf never
+    /// hangs under the counters along the top. It comes down, still straight over the shelf and not below it, to clear
+    /// them, and where even that would not do, the pointer shows the way, as to a shelf out of view.
+    /// </summary>
+    [Fact]
+    public void TheArrowNeverHangsUnderTheHud()
+    {
+        Start(1, false, 0, null, "carried");
+        var shelf = ShelfAt(FirstShelf).Owner;
+        Assert.Same(shelf, Quest.target);
+        var camera = Camera.Main!;
+        var (right, away) = (camera.Owner.Right.Flat().Normalized(), camera.Owner.Forward.Flat().Normalized());
+        var arrow = Quest.targetArrow.Require<Rect>();
+        int lowered = 0, ledByThePointer = 0;
+        for (float back = 2; back <= 8; back += 0.5f)
+        {
+            foreach (float across in (float[])[-1, 1, 3])
+            {
+                Player.Owner.Position = (shelf.Position - back * away + across * right) with { Y = Player.Owner.Position.Y };
+                game.Run(0.6f);
+                var hud = UiHandler.Instance.ShownOverWorld().ToArray();
+                Assert.NotEmpty(hud);
+                var at = camera.WorldToScreen(shelf.Position);
+                if (arrow.IsShown)
+                {
+                    var drawn = arrow.ScreenArea;
+                    Assert.All(hud, part => Assert.True(part.Within(drawn).IsEmpty,
+                        $"the arrow at {drawn} under the HUD at {part}, from {Player.Owner.Position}"));
+                    Assert.Equal(at.X, drawn.Center.X, 2f);
+                    Assert.True(drawn.Max.Y <= at.Y + 1, $"the arrow at {drawn} below the shelf at {at}");
+                    lowered += Quest.targetArrow.Position.Y < shelf.Position.Y + 2 - 0.05f ? 1 : 0;
+                }
+                else if (Quest.pointer.IsShown && at.Y > 0.1f * Screen.Size.Y)
+                    ledByThePointer++;
+            }
+        }
+        // Both happen on the way: the shelf in view with its arrow lowered, and so far up that only the pointer will do.
+        Assert.NotEqual(0, lowered);
+        Assert.NotEqual(0, ledByThePointer);
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(i => new Vector3(
+        (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
+
     /// <summary>Across as wide as the figure's meshes are seen, and from the feet to the top of the head.</summary>
     static Area ScreenAreaOf(Bounds box, Camera camera)
     {
-        var corners = Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(new(
-            (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z)));
+        var corners = Corners(box).Select(camera.WorldToScreen);
         var (head, feet) = (camera.WorldToScreen(box.Center with { Y = box.Max.Y }), camera.WorldToScreen(box.Center with { Y = box.Min.Y }));
         return new(new(corners.Min(corner => corner.X), head.Y), new(corners.Max(corner => corner.X), feet.Y));
     }

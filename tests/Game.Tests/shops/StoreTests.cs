@@ -173,7 +173,24 @@ public sealed class StoreTests : ShopTest
         game.RunUntil(() => Target() == Scene.FindTagged(Tags.Transport), withinSeconds: 1);
 
         game.LoadTrunk();
-        game.RideTo(Transport.State.HOME);
+        // On the ride home nothing is pointed at: what the store still offered is left behind, and nothing is in reach.
+        game.SetOffFor(Transport.State.HOME);
+        var pointer = QuestPointer.Instance;
+        int ridden = 0, withATarget = 0;
+        game.RunUntil(() =>
+        {
+            if (game.Vehicle.IsTravelling)
+            {
+                ridden++;
+                withATarget += Target() is null ? 0 : 1;
+                Assert.False(pointer.pointer.IsShown || pointer.targetArrow.IsActive,
+                    $"the way to {Target()?.Name} shown on the ride, {ridden} frames in");
+            }
+            return game.Vehicle.transport.state == Transport.State.HOME;
+        }, 60, "the vehicle is home");
+        Assert.NotEqual(0, ridden);
+        Assert.NotEqual(0, withATarget);
+        game.HearOut();
         Assert.NotEqual(Scene.FindTagged(Tags.Transport), Target());
     }
 

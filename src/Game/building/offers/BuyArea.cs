@@ -71,24 +71,33 @@ public sealed class BuyArea : Entrance, IBuyArea
 
     IEnumerator<Wait> BuyProcess(PlayerController player)
     {
-        // Only standing counts toward the wait: one who crosses the pad, however slowly, with a load or along its diagonal,
-        // pays nothing, and one seen to stand on it from beyond its rim is standing.
-        for (float time = 0; time < DwellSeconds;)
+        while (true)
         {
-            if (player.IsStill)
-                time += Time.Delta;
-            yield return Wait.FixedStep;
-        }
+            // One unbroken wait of standing still: one who crosses the pad, however slowly, with a load, along its diagonal
+            // or in short steps turning between them, pays nothing, and one seen to stand on it from beyond its rim is
+            // standing. Nothing counts while something covers the game, which stops the keys: the player could not step off.
+            for (float still = 0; still < DwellSeconds;)
+            {
+                still = player.IsStill && !IsCovered ? still + Time.Delta : 0;
+                yield return Wait.FixedStep;
+            }
 
-        if (Gateway.Money <= 0 && buyAreaClass.price > Trifle)
-        {
-            Refuse(player);
-            yield break;
+            if (Gateway.Money <= 0 && buyAreaClass.price > Trifle)
+            {
+                Refuse(player);
+                yield break;
+            }
+            bool whole = false;
+            yield return Wait.For(Drain(player, () => whole = true));
+            if (buyAreaClass.price <= 0)
+                Complete();
+            // Broken off by a cover, the payment goes on only after another wait once it is gone.
+            if (whole)
+                yield break;
         }
-        yield return Wait.For(Drain(player));
-        if (buyAreaClass.price <= 0)
-            Complete();
     }
+
+    static bool IsCovered => UiSystem.Current.IsCovered;
 
     void Refuse(PlayerController player)
     {
@@ -99,7 +108,8 @@ public sealed class BuyArea : Entrance, IBuyArea
             TutorialSpeaker_L2S.Existing?.FirstTimeNoMoney();
     }
 
-    IEnumerator<Wait> Drain(PlayerController player)
+    /// <summary>Pays what the balance allows over <see cref="lerpTime"/>, but nothing while something covers the game.</summary>
+    IEnumerator<Wait> Drain(PlayerController player, Action ended)
     {
         float currentPrice = buyAreaClass.price, balance = Gateway.Money;
         float targetPrice = Math.Max(0, currentPrice - Math.Max(0, balance));
@@ -108,10 +118,13 @@ public sealed class BuyArea : Entrance, IBuyArea
         {
             for (float t = 0; t < 1;)
             {
+                if (IsCovered)
+                    yield break;
                 t = Math.Min(1, t + Time.Delta / lerpTime);
                 PayDownTo(currentPrice * (1 - t) + targetPrice * t);
                 yield return Wait.FixedStep;
             }
+            ended();
         }
         finally
         {

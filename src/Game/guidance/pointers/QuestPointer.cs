@@ -11,6 +11,9 @@ public sealed class QuestPointer : Singleton<QuestPointer>
     /// <summary>Pixels between the arrow's tip and the head of a player standing under it.</summary>
     const float OverHead = 6;
 
+    /// <summary>Pixels between the arrow and a part of the HUD above it.</summary>
+    const float Gap = 6;
+
     /// <summary>A centred element of a screen, pointing right.</summary>
     public required Rect pointer;
 
@@ -36,7 +39,9 @@ public sealed class QuestPointer : Singleton<QuestPointer>
 
     protected override void OnLateFrame()
     {
-        if (target is not { IsGone: false, IsActive: true } || Camera.Main is not { } camera)
+        // On a ride nothing is in reach, and what was pointed at before setting off is left behind.
+        if (target is not { IsGone: false, IsActive: true } || Camera.Main is not { } camera
+            || LocationController.Existing is { transportDriving: true })
         {
             Show(arrow: false, way: false);
             return;
@@ -44,15 +49,51 @@ public sealed class QuestPointer : Singleton<QuestPointer>
 
         var offCentre = camera.WorldToScreen(target.Position) / Screen.Size - new Vector2(0.5f);
         bool inView = Math.Max(Math.Abs(offCentre.X), Math.Abs(offCentre.Y)) <= 0.5f - Margin;
-        // The way is shown on the screen, where it would lie over the buttons of a popup in the world.
-        Show(arrow: inView, way: !inView && !InteractionUI.AnyOpen);
         if (inView)
         {
+            targetArrow.SetActive(true);
             targetArrow.Position = ClearOfThePlayer(target.Position + new Vector3(0, targetArrowHeight, 0), camera);
             targetArrow.Get<ReadPast>()?.about = target;
+            inView = ClearOfTheHud(camera);
         }
-        else
+        // The way is shown on the screen, where it would lie over the buttons of a popup in the world.
+        Show(arrow: inView, way: !inView && !InteractionUI.AnyOpen);
+        if (!inView)
             UpdatePointerPosition(Vector2.Normalize(offCentre) * PointerRadiusRatio * Screen.Size);
+    }
+
+    /// <summary>
+    /// The HUD is drawn over the world, so an arrow up the screen would hang under its counters: it comes down, still
+    /// straight over its target, the least way that clears them, but no lower than the target itself.
+    /// </summary>
+    /// <returns>False for a target so far up that its arrow cannot clear the HUD: the pointer shows the way to it then.</returns>
+    bool ClearOfTheHud(Camera camera)
+    {
+        if (UiHandler.Existing is not { } hud || target is null || targetArrow.Get<Rect>() is not { } arrow
+            || !arrow.TryGetScreenArea(out var drawn))
+            return true;
+        var tip = targetArrow.Position;
+        float pixelsPerMetre = camera.WorldToScreen(tip).Y - camera.WorldToScreen(tip + Vector3.UnitY).Y;
+        if (pixelsPerMetre <= 0)
+            return true;
+        // Each step down may come under a part that reaches lower, the columns at the sides.
+        float down = 0, room = (tip.Y - target.Position.Y) * pixelsPerMetre;
+        var parts = hud.ShownOverWorld();
+        for (bool moved = true; moved;)
+        {
+            moved = false;
+            var now = drawn.Moved(new(0, down));
+            foreach (var part in parts)
+            {
+                if (!part.Within(now).IsEmpty)
+                    (down, moved) = (Math.Max(down, part.Max.Y + Gap - drawn.Min.Y), true);
+            }
+            if (down > room)
+                return false;
+        }
+        if (down > 0)
+            targetArrow.Position = tip - new Vector3(0, down / pixelsPerMetre, 0);
+        return true;
     }
 
     /// <summary>

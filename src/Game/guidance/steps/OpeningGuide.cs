@@ -10,7 +10,7 @@ public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
-    /// <summary>Over a shelf or a pallet, as high as the arrow that leads a newcomer's first miner to its shelf.</summary>
+    /// <summary>Over a shelf, as high as the arrow that leads a newcomer's first miner to its shelf.</summary>
     const float ShelfArrowHeight = 2;
 
     /// <summary>
@@ -112,6 +112,7 @@ public sealed class OpeningGuide : Component
         : stop.Get<InteractiveAreaTools>() is not null ? ToolArrowHeight
         : stop.Get<CargoArea>() is not null ? CargoArea.ArrowHeight
         : stop.Get<InteractiveAreaBox>() is not null ? InteractiveAreaBox.ArrowHeight
+        : stop.Get<InteractiveAreaCompletedMiner>() is { } pallet ? pallet.ArrowHeight
         : stop == GameFlow.Instance.vehicle?.rig.mapPad ? MapPadArrowHeight
         : ShelfArrowHeight;
 

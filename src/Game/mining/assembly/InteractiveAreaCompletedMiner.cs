@@ -6,6 +6,13 @@ public sealed class InteractiveAreaCompletedMiner : Component
     /// <summary>Frames the first shelf; local to the cameras' parent.</summary>
     public static readonly Vector3 FirstShelfView = new(1.7742827f, -14.122637f, -4.788828f);
 
+    /// <summary>
+    /// From the floor of the top slot taken to the guiding arrow's tip, 1.2 m over the pallet for one miner. The pallet lies
+    /// behind the table, and from the camera an arrow at the shelves' height stands over the table and its bubble, which
+    /// meanwhile asks for the next box, rather than over the miner.
+    /// </summary>
+    const float ArrowOverTopSlot = 1.08f;
+
     /// <summary>For the models with the ids 1 to 4. All have the same number of slots.</summary>
     public required SceneObject[] groups;
 
@@ -15,6 +22,9 @@ public sealed class InteractiveAreaCompletedMiner : Component
     static BaseLevelData Level => LocationController.Instance.currentLevel;
 
     public bool IsMinerAvailable() => GetMiner() is not null;
+
+    /// <summary>How high the guiding arrow hangs over the pallet: as far over what waits on top as over a single miner.</summary>
+    public float ArrowHeight => (GetMiner()?.Parent is { } slot ? slot.Position.Y - Owner.Position.Y : 0) + ArrowOverTopSlot;
 
     public SceneObject GetAvailableSlot(Miner miner) => groups[miner.id - 1].NextFreeSlot();
 
