@@ -239,8 +239,8 @@ public sealed class MinerArrowTests : IDisposable
 
     /// <summary>
     /// The HUD is drawn over the world: carrying a miner from down the room to the shelf, the arrow over the shelf never
-    /// hangs under the counters along the top. It comes down, still straight over the shelf and not below it, to clear
-    /// them, and where even that would not do, the pointer shows the way, as to a shelf out of view.
+    /// hangs under the counters along the top or the meters at the side. It comes down, still straight over the shelf and
+    /// not below it, to clear them, and where even that would not do, the pointer shows the way, as to a shelf out of view.
     /// </summary>
     [Fact]
     public void TheArrowNeverHangsUnderTheHud()
@@ -258,7 +258,7 @@ public sealed class MinerArrowTests : IDisposable
             {
                 Player.Owner.Position = (shelf.Position - back * away + across * right) with { Y = Player.Owner.Position.Y };
                 game.Run(0.6f);
-                var hud = UiHandler.Instance.ShownOverWorld().ToArray();
+                var hud = HudPieces();
                 Assert.NotEmpty(hud);
                 var at = camera.WorldToScreen(shelf.Position);
                 if (arrow.IsShown)
@@ -278,6 +278,11 @@ public sealed class MinerArrowTests : IDisposable
         Assert.NotEqual(0, lowered);
         Assert.NotEqual(0, ledByThePointer);
     }
+
+    /// <summary>What the HUD draws over the world: each counter, meter and button, not the bounds of a column of them.</summary>
+    static List<Area> HudPieces() => [.. UiHandler.Instance.overWorld
+        .SelectMany(part => part.Owner.Children.Select(child => child.Get<Rect>()).OfType<Rect>().DefaultIfEmpty(part))
+        .Where(piece => piece.IsShown).Select(piece => piece.ScreenArea)];
 
     static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(i => new Vector3(
         (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));

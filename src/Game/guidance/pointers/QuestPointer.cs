@@ -22,6 +22,9 @@ public sealed class QuestPointer : Singleton<QuestPointer>
 
     float targetArrowHeight;
 
+    readonly List<Rect> hudPieces = [];
+    readonly List<Area> hudPieceAreas = [];
+
     public SceneObject? target { get; private set; }
 
     public static void PointAt(SceneObject? target, float arrowHeight = 2)
@@ -76,9 +79,9 @@ public sealed class QuestPointer : Singleton<QuestPointer>
         float pixelsPerMetre = camera.WorldToScreen(tip).Y - camera.WorldToScreen(tip + Vector3.UnitY).Y;
         if (pixelsPerMetre <= 0)
             return true;
-        // Each step down may come under a part that reaches lower, the columns at the sides.
+        // Each step down may come under a piece that reaches lower, the meters at the side.
         float down = 0, room = (tip.Y - target.Position.Y) * pixelsPerMetre;
-        var parts = hud.ShownOverWorld();
+        var parts = HudPieces(hud);
         for (bool moved = true; moved;)
         {
             moved = false;
@@ -94,6 +97,32 @@ public sealed class QuestPointer : Singleton<QuestPointer>
         if (down > 0)
             targetArrow.Position = tip - new Vector3(0, down / pixelsPerMetre, 0);
         return true;
+    }
+
+    /// <summary>
+    /// Where the pieces of the HUD's parts are on the screen: the bounds of a whole column would also take in the room
+    /// beside its shorter meters, where the arrow over a shelf up the screen is seen whole.
+    /// </summary>
+    List<Area> HudPieces(UiHandler hud)
+    {
+        // Asked every frame that an arrow is shown, so the lists are kept and walked by index.
+        hudPieces.Clear();
+        for (int i = 0; i < hud.overWorld.Count; i++)
+        {
+            var part = hud.overWorld[i];
+            int before = hudPieces.Count;
+            var children = part.Owner.Children;
+            for (int j = 0; j < children.Count; j++)
+            {
+                if (children[j].Get<Rect>() is { } piece)
+                    hudPieces.Add(piece);
+            }
+            if (hudPieces.Count == before)
+                hudPieces.Add(part);
+        }
+        hudPieceAreas.Clear();
+        Rect.ScreenAreasOfShown((hudPieces, hudPieceAreas));
+        return hudPieceAreas;
     }
 
     /// <summary>
