@@ -179,19 +179,38 @@ public sealed class TutorialTests : IDisposable
         var pile = Scene.FindTagged(Tags.GarageWaste)!;
         game.RunUntil(() => quest.target?.IsWithin(pile) == true, withinSeconds: 10);
         List<CoinDestroy> Lying() => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
-        for (int walks = 0; walks < 16 && Lying().Count > 1; walks++)
-        {
-            game.WalkTo(quest.target!.Position with { Y = 0 });
-            game.Run(0.6f);
-        }
+        var player = PlayerController.Instance;
+        foreach (var coin in Lying().Skip(1))
+            coin.Collect(player.Owner);
+        game.Run(0.6f);
 
         var last = Assert.Single(Lying()).Owner.Position;
         game.StopWalking();
-        var player = PlayerController.Instance;
         player.Owner.Position = (last - 1.5f * Camera.Main!.Owner.Forward.Flat().Normalized()) with { Y = 0 };
         Assert.True(player.Hides(last));
         game.Run(1);
         Assert.Empty(Lying());
+    }
+
+    /// <summary>
+    /// One who stops in the middle of the pile, where the arrow leads, gathers the whole of it, the outer coins too (up to
+    /// 0.9 m off, out of a touch's reach), without another step.
+    /// </summary>
+    [Fact]
+    public void OneWhoStopsInTheMiddleOfThePileGathersItAll()
+    {
+        game.StartIn(withTutorial: true).Run(1);
+        var quest = QuestPointer.Instance;
+        game.WalkTo(quest.target!.Position);
+        var pile = Scene.FindTagged(Tags.GarageWaste)!;
+        game.RunUntil(() => quest.target?.IsWithin(pile) == true, withinSeconds: 10);
+        var coins = pile.GetAllInChildren<CoinDestroy>().ToList();
+        var middle = coins.Aggregate(Vector3.Zero, (sum, coin) => sum + coin.Owner.Position) / coins.Count;
+        game.WalkTo(middle with { Y = 0 });
+        game.StopWalking();
+        Assert.Contains(coins, coin => coin.boxCollider.Enabled);
+        game.Run(coins.Count * 0.5f + 1);
+        Assert.True(pile.IsGone, $"{coins.Count(coin => coin.boxCollider.Enabled)} coins left lying");
     }
 
     [Fact]

@@ -10,6 +10,12 @@ public sealed class OpeningGuide : Component
 {
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
+    /// <summary>
+    /// One who stops in the pile, where the arrow leads, gathers what lies about them, a piece each poll: the arrow over a
+    /// piece this near stands over the figure, so that stopping there looks like being there.
+    /// </summary>
+    const float GatherReach = 1.3f;
+
     /// <summary>Over a shelf, as high as the arrow that leads a newcomer's first miner to its shelf.</summary>
     const float ShelfArrowHeight = 2;
 
@@ -128,13 +134,15 @@ public sealed class OpeningGuide : Component
 
     /// <summary>
     /// The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying. One that the
-    /// player's figure hides is where the arrow seems to lead, over the player's head, so it is taken from there.
+    /// player's figure hides, or that lies within <see cref="GatherReach"/> of a player who has stopped, is where the arrow
+    /// seems to lead, over the player's head, so it is taken from there.
     /// </summary>
     static SceneObject? WhatIsLeft(SceneObject? pile)
     {
         var player = PlayerController.Instance;
         var nearest = pile?.Get<Pile>()?.NearestPiece(player.Owner.Position);
-        if (nearest?.Get<CoinDestroy>() is { } coin && player.Hides(nearest.Position))
+        if (nearest?.Get<CoinDestroy>() is { } coin && (player.Hides(nearest.Position)
+            || player.IsStill && Vector3.Distance(nearest.Position.Flat(), player.Owner.Position.Flat()) <= GatherReach))
             coin.Collect(player.Owner);
         return nearest ?? pile;
     }
