@@ -69,6 +69,7 @@ public static class Shelves
                 Reach = FloorMarks.FeetOnRim,
                 ReachLimit = reach with { Z = float.PositiveInfinity },
                 CountsSeenOver = true,
+                CountsHeldOut = true,
                 DrawnSize = new(size.X, 1.5f, Front + Player.BodyRadius - front),
                 DrawnCenter = new(0, 0.75f, (front + Front + Player.BodyRadius) / 2),
             })
