@@ -59,7 +59,11 @@ sealed class PhysicsSystem : StageSystem
         if (body.SeenOn is { } seen)
         {
             // It has turned from any other place whose rim its feet touch, to the one it is seen over.
-            inside.RemoveAll(other => other.IsPlace && other != seen);
+            for (int i = inside.Count - 1; i >= 0; i--)
+            {
+                if (inside[i].IsPlace && inside[i] != seen)
+                    inside.RemoveAt(i);
+            }
             if (!inside.Contains(seen))
                 inside.Add(seen);
         }
@@ -87,6 +91,19 @@ sealed class PhysicsSystem : StageSystem
     Trigger? SeenPlace(Body body, List<Trigger> inside)
     {
         bool resting = body.IsResting;
+        // Only one at rest is taken in; one already counted is kept on its way in.
+        if (!resting && !body.Touching.Exists(static touched => touched.CountsSeenOver))
+            return null;
+        // A place that the body stands in shuts out every other; two shut out all.
+        Trigger? holder = null;
+        int holders = 0;
+        foreach (var other in inside)
+        {
+            if (other.IsPlace && other.Holds(body))
+                (holder, holders) = (other, holders + 1);
+        }
+        if (holders > 1)
+            return null;
         Trigger? first = null;
         float nearest = float.PositiveInfinity;
         // A place is drawn a body's breadth beyond its trigger's own box, and counts the figure as far beyond that again.
@@ -97,9 +114,8 @@ sealed class PhysicsSystem : StageSystem
         seenAround = seenAround.Grown(2 * body.Radius);
         foreach (var trigger in Triggers.Near(seenAround, seenTriggers))
         {
-            // Only one at rest is taken in; one already counted is kept on its way in.
             if (!trigger.CountsSeenOver || (trigger.Sees & body.Layer) == 0 || (!resting && !body.Touching.Contains(trigger))
-                || inside.Exists(other => other.IsPlace && other != trigger && other.Holds(body)))
+                || (holder is not null && holder != trigger))
                 continue;
             if (trigger.SeesFigureOver(body) is { } distance && distance < nearest)
                 (first, nearest) = (trigger, distance);

@@ -169,15 +169,22 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([317, 316, 316, 316], level.cardsList.Select(card => card.scriptableObjectId));
     }
 
-    /// <summary>The last coin lies 1.5 m behind the player as the camera sees it, under the figure and out of a touch's reach.</summary>
-    [Fact]
-    public void TheLastGarageCoinIsTakenFromWhereTheFigureHidesIt()
+    /// <summary>A new game from the bed to the first offer, paid, until the arrow leads to the garage pile.</summary>
+    SceneObject BuyTheComputerUntilTheArrowIsOnThePile()
     {
         game.StartIn(withTutorial: true).Run(1);
         var quest = QuestPointer.Instance;
         game.WalkTo(quest.target!.Position);
         var pile = Scene.FindTagged(Tags.GarageWaste)!;
         game.RunUntil(() => quest.target?.IsWithin(pile) == true, withinSeconds: 10);
+        return pile;
+    }
+
+    /// <summary>The last coin lies 1.5 m behind the player as the camera sees it, under the figure and out of a touch's reach.</summary>
+    [Fact]
+    public void TheLastGarageCoinIsTakenFromWhereTheFigureHidesIt()
+    {
+        var pile = BuyTheComputerUntilTheArrowIsOnThePile();
         List<CoinDestroy> Lying() => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
         var player = PlayerController.Instance;
         foreach (var coin in Lying().Skip(1))
@@ -199,11 +206,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void OneWhoStopsInTheMiddleOfThePileGathersItAll()
     {
-        game.StartIn(withTutorial: true).Run(1);
-        var quest = QuestPointer.Instance;
-        game.WalkTo(quest.target!.Position);
-        var pile = Scene.FindTagged(Tags.GarageWaste)!;
-        game.RunUntil(() => quest.target?.IsWithin(pile) == true, withinSeconds: 10);
+        var pile = BuyTheComputerUntilTheArrowIsOnThePile();
         var coins = pile.GetAllInChildren<CoinDestroy>().ToList();
         var middle = coins.Aggregate(Vector3.Zero, (sum, coin) => sum + coin.Owner.Position) / coins.Count;
         game.WalkTo(middle with { Y = 0 });
