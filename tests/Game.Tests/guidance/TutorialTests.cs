@@ -180,9 +180,17 @@ public sealed class TutorialTests : IDisposable
         return pile;
     }
 
-    /// <summary>The last coin lies 1.5 m behind the player as the camera sees it, under the figure and out of a touch's reach.</summary>
-    [Fact]
-    public void TheLastGarageCoinIsTakenFromWhereTheFigureHidesIt()
+    /// <summary>
+    /// The last coin lies out of a touch's reach and out of the reach about one who stops: behind the player as the camera
+    /// sees it, under the figure; or toward the camera, where the arrow over it is drawn over the figure. Off to the side
+    /// the arrow stands plainly apart, and the coin waits for a step.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.5f, 0, true)]
+    [InlineData(1.9f, 0, true)]
+    [InlineData(0, 2.2f, false)]
+    [InlineData(1.9f, 0.6f, false)]
+    public void TheLastGarageCoinIsTakenFromWhereTheArrowSeemsToLead(float towardCamera, float aside, bool taken)
     {
         var pile = BuyTheComputerUntilTheArrowIsOnThePile();
         List<CoinDestroy> Lying() => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
@@ -193,10 +201,13 @@ public sealed class TutorialTests : IDisposable
 
         var last = Assert.Single(Lying()).Owner.Position;
         game.StopWalking();
-        player.Owner.Position = (last - 1.5f * Camera.Main!.Owner.Forward.Flat().Normalized()) with { Y = 0 };
-        Assert.True(player.Hides(last));
+        var camera = Camera.Main!.Owner;
+        player.Owner.Position = (last - towardCamera * -camera.Forward.Flat().Normalized()
+            - aside * camera.Right.Flat().Normalized()) with
+        { Y = 0 };
+        Assert.Equal(towardCamera < 0, player.Hides(last));
         game.Run(1);
-        Assert.Empty(Lying());
+        Assert.Equal(taken, Lying().Count == 0);
     }
 
     /// <summary>

@@ -12,9 +12,9 @@ public sealed class OpeningGuide : Component
 
     /// <summary>
     /// One who stops in the pile, where the arrow leads, gathers what lies about them, a piece each poll: the arrow over a
-    /// piece this near stands over the figure, so that stopping there looks like being there.
+    /// piece this near stands over or beside the figure, so that stopping there looks like being there.
     /// </summary>
-    const float GatherReach = 1.3f;
+    const float GatherReach = 1.6f;
 
     /// <summary>Over a shelf, as high as the arrow that leads a newcomer's first miner to its shelf.</summary>
     const float ShelfArrowHeight = 2;
@@ -134,15 +134,17 @@ public sealed class OpeningGuide : Component
 
     /// <summary>
     /// The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying. One that the
-    /// player's figure hides, or that lies within <see cref="GatherReach"/> of a player who has stopped, is where the arrow
-    /// seems to lead, over the player's head, so it is taken from there.
+    /// player's figure hides, or that lies within <see cref="GatherReach"/> of a player who has stopped, or whose arrow is
+    /// drawn over the figure of one who has, is where the arrow seems to lead, so it is taken from there.
     /// </summary>
     static SceneObject? WhatIsLeft(SceneObject? pile)
     {
         var player = PlayerController.Instance;
         var nearest = pile?.Get<Pile>()?.NearestPiece(player.Owner.Position);
-        if (nearest?.Get<CoinDestroy>() is { } coin && (player.Hides(nearest.Position)
-            || player.IsStill && Vector3.Distance(nearest.Position.Flat(), player.Owner.Position.Flat()) <= GatherReach))
+        if (nearest?.Get<CoinDestroy>() is { } coin && (player.Hides(nearest.Position) || player.IsStill
+            && (Vector3.Distance(nearest.Position.Flat(), player.Owner.Position.Flat()) <= GatherReach
+                || Camera.Main is { } camera && player.SeenArea(camera).Contains(
+                    camera.WorldToScreen(nearest.Position + new Vector3(0, ArrowHeight, 0))))))
             coin.Collect(player.Owner);
         return nearest ?? pile;
     }
