@@ -202,9 +202,8 @@ public sealed class TutorialTests : IDisposable
         var last = Assert.Single(Lying()).Owner.Position;
         game.StopWalking();
         var camera = Camera.Main!.Owner;
-        player.Owner.Position = (last - towardCamera * -camera.Forward.Flat().Normalized()
-            - aside * camera.Right.Flat().Normalized()) with
-        { Y = 0 };
+        var stand = last + towardCamera * camera.Forward.Flat().Normalized() - aside * camera.Right.Flat().Normalized();
+        player.Owner.Position = stand with { Y = 0 };
         Assert.Equal(towardCamera < 0, player.Hides(last));
         game.Run(1);
         Assert.Equal(taken, Lying().Count == 0);
