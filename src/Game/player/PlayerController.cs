@@ -18,13 +18,6 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     /// <summary>The share of the pace at which the player steps aside round the end of a face met square on.</summary>
     const float SideStepPace = 0.5f;
 
-    /// <summary>
-    /// How far to the side, in body radii, the near end of a long face met square on still leads round it, and how far the
-    /// far end must lie for the face to count as long: a pallet's corner half a metre off, with the table behind it, is
-    /// walked round, but a counter's end, met to stand at it, stops the player.
-    /// </summary>
-    const int SideStepRadii = 3, LongFaceRadii = 6;
-
     /// <summary>Stick up is up the screen.</summary>
     static readonly Quaternion StickToWorld = Rotations.Yaw(135);
 
@@ -90,8 +83,7 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     /// <summary>
     /// The player always walks the way they face, and turns toward the stick even when blocked. Facing a solid at a slant,
     /// they slide along its face as fast as the slant allows; one faced nearly square on stops them, unless its end is
-    /// within their breadth, or it is long and its near end within a breadth and a half: then they sidestep round it, as
-    /// through a doorway met a little off its middle.
+    /// within their breadth: then they sidestep round it, as through a doorway met a little off its middle.
     /// </summary>
     /// <returns>Whether the way was free.</returns>
     bool Walk(Vector2 stick)
@@ -114,21 +106,14 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
         return free;
     }
 
-    /// <summary>
-    /// Toward the side on which the way ahead is free within the body's breadth, if there is one, or else toward the near
-    /// end of a long face.
-    /// </summary>
+    /// <summary>Toward the side on which the way ahead is free within the body's breadth, if there is one.</summary>
     Vector3 SideStep(Vector3 eyes, Vector3 forward)
     {
         var right = Vector3.Cross(forward, Vector3.UnitY).Normalized();
-        bool Free(Vector3 side, int radii) => Physics.Raycast(eyes + side * (radii * _rb.Radius), forward, ObstacleDistance) is null;
-        for (int radii = 1; radii <= SideStepRadii; radii++)
+        foreach (var side in (ReadOnlySpan<Vector3>)[right, -right])
         {
-            foreach (var side in (ReadOnlySpan<Vector3>)[right, -right])
-            {
-                if (Free(side, radii) && (radii == 1 || !Free(-side, LongFaceRadii)))
-                    return side * SideStepPace;
-            }
+            if (Physics.Raycast(eyes + side * _rb.Radius, forward, ObstacleDistance) is null)
+                return side * SideStepPace;
         }
         return Vector3.Zero;
     }

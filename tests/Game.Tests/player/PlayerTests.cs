@@ -94,29 +94,6 @@ public sealed class PlayerTests : IDisposable
         Assert.InRange(Vector3.Dot(player.Owner.Position - cube, way), 1.5f, 10);
     }
 
-    /// <summary>
-    /// Square on to a pallet's long side, as a player is who picks a box off it and heads for the table behind: near its end
-    /// the player steps round it and walks on; at its middle, or square on to the short side, the player stops there.
-    /// </summary>
-    [Theory]
-    [InlineData(2.4f, 0.45f, true)]
-    [InlineData(2.4f, 0.6f, true)]
-    [InlineData(2.4f, 1.2f, false)]
-    [InlineData(0.8f, 0.3f, false)]
-    public void NearTheEndOfALongFaceMetSquareOnThePlayerStepsRoundIt(float length, float fromEnd, bool past)
-    {
-        var block = new Vector3(0, 50, 0);
-        game.Stage.Add(Node("Pallet").At(block).Solid(new(length, 0.6f, 1.1f), center: new(0, 0.3f, 0)));
-        (player.Owner.Position, player.Owner.Rotation) =
-            (block + new Vector3(length / 2 - fromEnd, 0, 2), Rotations.Facing(-Vector3.UnitZ));
-
-        for (float held = 0; held < 3; held += Time.Delta)
-            game.Steer(-Vector3.UnitZ);
-        game.StopWalking();
-
-        Assert.Equal(past, player.Owner.Position.Z < block.Z);
-    }
-
     [Fact]
     public void ReusedFootprintsGoBackToThePoolToo()
     {
