@@ -49,6 +49,9 @@ public sealed class Body : Component
     /// <summary>The place that counts the body, this step, only for its figure being seen over it.</summary>
     public Trigger? SeenOn { get; internal set; }
 
+    /// <summary>Where the feet stood last step, and whether they held anything out then, or had just handed it over.</summary>
+    internal (Vector3 Feet, bool HeldOut) SeenFrom { get; set; }
+
     internal List<Trigger> Touching { get; } = [];
 
     internal Bounds Bounds => Bounds.Around(Owner.Position + new Vector3(0, Height / 2, 0), new(2 * Radius, Height, 2 * Radius));

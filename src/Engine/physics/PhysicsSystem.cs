@@ -55,8 +55,15 @@ sealed class PhysicsSystem : StageSystem
             if (!body.Touches(inside[i]))
                 inside.RemoveAt(i);
         }
-        body.SeenOn = body.Resting is null ? null : SeenPlace(body, inside);
-        if (body.SeenOn is { } seen)
+        var seen = body.Resting is null ? null : SeenPlace(body, inside);
+        bool holdsOut = body.SeenHeldOut is not null;
+        // One who hands over there what was held out over a place, and stirs no more, stays at it: they came for the
+        // place, and its popup may have the next thing to offer.
+        if (seen is null && !holdsOut && body.SeenFrom.HeldOut && body.SeenOn is { IsRunning: true } kept
+            && body.IsResting && body.Touching.Contains(kept) && body.Owner.Position.SameAs(body.SeenFrom.Feet))
+            (seen, holdsOut) = (kept, true);
+        (body.SeenOn, body.SeenFrom) = (seen, (body.Owner.Position, holdsOut));
+        if (seen is not null)
         {
             // It has turned from any other place whose rim its feet touch, to the one it is seen over.
             for (int i = inside.Count - 1; i >= 0; i--)

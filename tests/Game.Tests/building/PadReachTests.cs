@@ -269,6 +269,30 @@ public sealed class PadReachTests : IDisposable
     }
 
     /// <summary>
+    /// Stopped short of the storage's pad with the box held out over it, the player drops the box there and, without a
+    /// step, is offered to pick one up again, which is what the table beside wants next; a step back ends the visit.
+    /// </summary>
+    [Fact]
+    public void WhoDropsTheBoxHeldOutOverTheStorageIsOfferedItBackWithoutAStep()
+    {
+        game.StartWithVehicle("Bicycle", HOME, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
+        game.GetUp();
+        var storage = InteractiveAreaBox.Instance;
+        var popup = storage.interactionUIPickupDrop;
+        Player.Position = storage.Owner.Position + new Vector3(-0.6f, 0, 2.0f);
+        Player.Rotation = Rotations.Facing((storage.Owner.Position - Player.Position).Flat());
+        game.Run(1);
+        game.Click(popup.dropButton!);
+        game.RunUntil(() => PlayerController.Instance.hands.IsEmpty, withinSeconds: 3);
+        game.Run(1);
+        Assert.True(game.CanClick(popup.pickupButton!), "no Pick up where the box was dropped");
+
+        Player.Position += new Vector3(0, 0, 1.5f);
+        game.Run(1);
+        Assert.False(game.CanClick(popup.pickupButton!));
+    }
+
+    /// <summary>
     /// The checkout from the end of its counter, by the till, where a player who brings the goods up to the clerk stops:
     /// walked up to the end until it stops them, it opens, as it does from its pad, and stepping away closes it; standing a
     /// step short of the end, it does not open.
