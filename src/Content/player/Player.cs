@@ -12,8 +12,28 @@ public static class Player
     /// </summary>
     static readonly Vector3 SeenOver = FloorMarks.SeenBelow(BodyMeshes.HipHeight);
 
-    /// <summary>From the base of the carried stack to the floor that the camera sees through it: a stack drawn over a place counts as well.</summary>
-    static readonly Vector3 StackSeenOver = FloorMarks.SeenBelow(Figure.StackBase);
+    /// <summary>
+    /// How much of the carried stack's breadth must be drawn over a place where a load is brought for it to count there:
+    /// its edge over the rim by a few pixels at the play camera, as a player who stops there sees it.
+    /// </summary>
+    public const float HeldOverBy = 0.1f;
+
+    /// <summary>From a point of the carried stack to the floor that the camera sees through it, for each unit of its height.</summary>
+    static readonly Vector3 SeenPerHeight = FloorMarks.SeenBelow(1);
+
+    /// <summary>
+    /// From the feet to the floor that the camera sees through the middle of the base and of the top of a carried stack this
+    /// tall, held out this way: a stack drawn over a place counts as well.
+    /// </summary>
+    public static (Vector3 Base, Vector3 Top) HeldOut(Vector3 facing, float height)
+    {
+        var ahead = facing.Flat().Normalized() * Figure.StackAhead;
+        return (ahead + SeenPerHeight * Figure.StackBase, ahead + SeenPerHeight * (Figure.StackBase + height));
+    }
+
+    /// <summary>How tall the stack in these hands stands in the world, as it is drawn.</summary>
+    public static float StackHeight(Hands hands) => hands.Top?.Get<ObjectStackHeight>() is { } top
+        ? (top.lastPosition.Z + top.stackHeight) * Figure.CarryScale : 0;
 
     static readonly Mesh Print = new MeshBuilder(groundShade: 0).Halo(new(0, 0.012f, 0), 0.24f, 0.34f, Palette.Walnut.WithAlpha(0.4f)).Build();
 
@@ -36,11 +56,11 @@ public static class Player
         figure.Root.Tagged(Tags.Character)
             .Child(Effects.Upgrade.Emitter(out var upgradeParticles), Effects.Downgrade.Emitter(out var downgradeParticles))
             .Child(JetPack.Smoke(out var smoke))
-            .Add(new Body { Radius = BodyRadius, SeenOver = SeenOver }, out var body)
+            .Add(new Body { Radius = BodyRadius, SeenOver = SeenOver, HeldOutBreadth = Figure.Shoulder - HeldOverBy }, out var body)
             .Add(new SmoothSteps())
             .Add(new Hands { carryObject = figure.CarryAnchor, rightHand = figure.RightHand }, out var hands)
             .Add(new ChosenLook(figure));
-        body.HeldOut = () => hands.IsEmpty ? null : body.Owner.Forward.Flat().Normalized() * Figure.StackAhead + StackSeenOver;
+        body.HeldOut = () => hands.IsEmpty ? null : HeldOut(body.Owner.Forward, StackHeight(hands));
         var parts = new PlayerParts(joystick, figure.Animator, body, hands, figure.Body, broom, phone, upgradeParticles,
             downgradeParticles, jetPack, smoke, Bursts.Money, Bursts.Star, Footprint, figure.RightFoot, figure.LeftFoot);
         figure.Root

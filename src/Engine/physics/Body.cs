@@ -33,13 +33,20 @@ public sealed class Body : Component
     public Vector3 SeenOver { get; init; }
 
     /// <summary>
-    /// From the feet to the floor that the camera sees through the base of what the body holds out in front of it, while it
-    /// holds anything: a place counts the figure where that is drawn over it too.
+    /// From the feet to the floor that the camera sees through the middle of the base, and of the top, of what the body
+    /// holds out in front of it, while it holds anything: a place counts the figure where that is drawn over it too.
     /// </summary>
-    public Func<Vector3?>? HeldOut { get; set; }
+    public Func<(Vector3 Base, Vector3 Top)?>? HeldOut { get; set; }
 
-    /// <summary>Where on the floor the camera sees what the body holds out, if anything.</summary>
-    internal Vector3? SeenHeldOut => HeldOut?.Invoke() is { } held ? Owner.Position + held : null;
+    /// <summary>
+    /// How far to either side of the floor seen through the middle of what it holds out a place counts the load drawn over
+    /// it: the load's half breadth, less as much of it as must be drawn over the place.
+    /// </summary>
+    public float HeldOutBreadth { get; init; }
+
+    /// <summary>Where on the floor the camera sees the base and the top of what the body holds out, if anything.</summary>
+    internal (Vector3 Base, Vector3 Top)? SeenHeldOut =>
+        HeldOut?.Invoke() is { } held ? (Owner.Position + held.Base, Owner.Position + held.Top) : null;
 
     /// <summary>Whether the body has come to rest of its own will, as a player who lets go of the stick; none for one that never does.</summary>
     public Func<bool>? Resting { get; set; }

@@ -115,7 +115,8 @@ public sealed class Trigger : Collider
     /// <summary>
     /// Whether the figure that the body stands for is drawn standing on the place as it is drawn: the floor that the camera
     /// sees through its legs, from the knees to the middle of the figure, lies on it somewhere, within the body's breadth,
-    /// or that seen through the middle of what it holds out lies on it (<see cref="CountsHeldOut"/>); and the body is turned
+    /// or that seen through what it holds out, from its base to its top, lies on it by part of the load's breadth
+    /// (<see cref="CountsHeldOut"/>, <see cref="Body.HeldOutBreadth"/>); and the body is turned
     /// toward the place's middle (<see cref="Faces"/>). How far that floor lies from the place's middle, if so: the nearest place counts.
     /// </summary>
     public float? SeesFigureOver(Body body)
@@ -131,9 +132,12 @@ public sealed class Trigger : Collider
         // Three points along the legs lie closer together than a body is broad.
         for (int i = 2; i <= 4; i++)
             Try(feet + body.SeenOver * (i / 4f), body.Radius);
-        // The middle of the load's base, drawn over the place itself.
+        // The load as drawn, from its base up to its top, over the place by part of its breadth.
         if (CountsHeldOut && held is { } load)
-            Try(load, 0);
+        {
+            for (int i = 0; i <= 4; i++)
+                Try(Vector3.Lerp(load.Base, load.Top, i / 4f), body.HeldOutBreadth);
+        }
         return nearest < float.PositiveInfinity && Faces(body, drawn) ? nearest : null;
     }
 

@@ -117,8 +117,8 @@ sealed class PhysicsSystem : StageSystem
         var around = body.Bounds;
         var seenAround = around.Including(body.Owner.Position + body.SeenOver);
         if (body.SeenHeldOut is { } load)
-            seenAround = seenAround.Including(load);
-        seenAround = seenAround.Grown(2 * body.Radius);
+            seenAround = seenAround.Including(load.Base).Including(load.Top);
+        seenAround = seenAround.Grown(2 * body.Radius + body.HeldOutBreadth);
         foreach (var trigger in Triggers.Near(seenAround, seenTriggers))
         {
             if (!trigger.CountsSeenOver || (trigger.Sees & body.Layer) == 0 || (!resting && !body.Touching.Contains(trigger))

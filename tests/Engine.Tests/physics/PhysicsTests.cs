@@ -196,7 +196,8 @@ public sealed class PhysicsTests : IDisposable
 
     /// <summary>
     /// A pad whose near rim is 1 ahead of a figure standing at the origin (drawn a body's breadth beyond its box, at 0.78),
-    /// whose body is seen 0.7 further ahead than its feet (and a load it holds out, 1.1, where the place counts that too): it
+    /// whose body is seen 0.7 further ahead than its feet (and a load it holds out, from 1.1 to 1.3, within 0.15 of it, where
+    /// the place counts that too): it
     /// counts the figure stopped short of it only where the body is
     /// drawn over it, in its breadth, turned toward it, at rest, and while standing on no other place (on it, or at its rim
     /// turned toward it); of two, the nearer. A place at whose rim the feet are, turned from it, lets go of it then.
@@ -207,6 +208,8 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("stopped just near enough", -0.1f, 0, true, "", "enter Seer")]
     [InlineData("stopped too far off", -0.2f, 0, true, "", "")]
     [InlineData("too far off, holding its load out over it", -0.2f, 0, true, "held out", "enter Seer")]
+    [InlineData("further off, its load's top drawn over it by part of its breadth", -0.6f, 0, true, "held out", "enter Seer")]
+    [InlineData("further off, less of its load's breadth drawn over it", -0.7f, 0, true, "held out", "")]
     [InlineData("too far off, its load over a place that counts none", -0.2f, 0, true, "held, no load", "")]
     [InlineData("stopped facing along it", 0.2f, 90, true, "", "")]
     [InlineData("stopped facing away", 0.2f, 180, true, "", "")]
@@ -238,7 +241,14 @@ public sealed class PhysicsTests : IDisposable
         if (other == "behind")
             host.Stage.Add(Node("Behind").At(0, 0, 1.7f).Add(new Trigger { Size = new(2, 2, 1), CountsSeenOver = true }).Add(new Probe(calls, "behind")));
         host.Stage.Add(Node("Seer").At(0, 0, z).Turned(yaw)
-            .Add(new Body { SeenOver = new(0, 0, 0.7f), Resting = () => resting, HeldOut = other.StartsWith("held") ? () => new Vector3(0, 0, 1.1f) : null }));
+            .Add(new Body
+            {
+                SeenOver = new(0, 0, 0.7f),
+                Resting = () => resting,
+                // Its base seen 1.1 ahead, its top 0.2 beyond, counted within 0.15 of the place as drawn (from 0.78 short of its middle).
+                HeldOut = other.StartsWith("held") ? () => (new Vector3(0, 0, 1.1f), new Vector3(0, 0, 1.3f)) : null,
+                HeldOutBreadth = 0.15f,
+            }));
         host.Step(3);
         Assert.Equal(expected, string.Join("|", Contacts(calls)));
     }

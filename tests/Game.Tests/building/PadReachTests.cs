@@ -243,14 +243,16 @@ public sealed class PadReachTests : IDisposable
 
     /// <summary>
     /// Home from the trunk with a box, the storage pallet (solid in the middle of its pad) is brought the box from in front
-    /// of its pad toward the camera, as far as the box held out is drawn over the pad, though the hips are not; turned away,
-    /// or further off, not. Between it and the trunk's pad, with the feet at the trunk's rim and turned to the storage, the
+    /// of its pad toward the camera, as far as the box held out is drawn over the pad, though the hips are not: its middle,
+    /// or further off a tenth of its breadth, from its base up to its top (its upper half over the pad, its base's middle
+    /// beyond the rim); turned away, or further off, not. Between it and the trunk's pad, with the feet at the trunk's rim and turned to the storage, the
     /// storage is used. The pad's near rim lies 1 toward +z from the pallet's middle.
     /// </summary>
     [Theory]
     [InlineData("stopped short, the box held out over the rim", -0.6f, 2.0f, true)]
     [InlineData("turned away", -0.6f, 2.0f, false)]
-    [InlineData("too far off for the box too", -0.6f, 2.7f, false)]
+    [InlineData("stopped further off, the box's upper half over the pad", -0.6f, 2.6f, true)]
+    [InlineData("too far off for the box too", -0.6f, 2.8f, false)]
     [InlineData("the feet at the trunk's rim", 0.9f, 1.9f, true)]
     public void TheStorageTakesTheBoxHeldOutOverItsPad(string how, float x, float z, bool offered)
     {

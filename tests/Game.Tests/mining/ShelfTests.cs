@@ -47,7 +47,7 @@ public sealed class ShelfTests : MiningTest
     /// <summary>
     /// Places by the small frame's centre, its front toward +z: it is 1.39 wide and 0.63 deep, and the body 0.22 round.
     /// In front and pressed against a side the player is at the shelf; behind, in front of the gap beside it, or further
-    /// off than the body is drawn over its mark, not.
+    /// off than the body or the miner held out is drawn over its mark, not.
     /// </summary>
     [Theory]
     [InlineData(0, 0.7f, true)]
@@ -58,7 +58,7 @@ public sealed class ShelfTests : MiningTest
     [InlineData(1.1f, 0, false)]
     [InlineData(1.45f, 0.8f, false)]
     [InlineData(0, -0.6f, false)]
-    [InlineData(0, 2.65f, false)]
+    [InlineData(0, 2.9f, false)]
     public void ThePlayerIsAtTheShelfInFrontAndPressedAgainstItsSides(float x, float z, bool isAt) =>
         Assert.Equal(isAt, IsAtTheShelfFrom(x, z));
 
@@ -70,8 +70,9 @@ public sealed class ShelfTests : MiningTest
     /// large one's far side, which has no room, leaves. The near corner acts as far as the feet cover it for one who stands
     /// straight toward the camera from it. Beyond all that, a player who has stopped facing the shelf with a miner to put in
     /// is at it as long as the hips are drawn over the mark, in their breadth (the floor seen through them,
-    /// <see cref="Body.SeenOver"/>, lies within the body's radius of it), or the miner held out toward the frame is, as far
-    /// as the middle of its base, off the front, the side toward the camera and the near corner alike; no further.
+    /// <see cref="Body.SeenOver"/>, lies within the body's radius of it), or the miner held out toward the frame is, from its
+    /// base up to its top, by a tenth of its breadth, off the front (1.44 beyond it, its base's middle 0.28 short of it),
+    /// the side toward the camera and the near corner alike; no further.
     /// </summary>
     [Fact]
     public void TheShelfIsUsedWhereItsMarkIsDrawn()
@@ -98,11 +99,13 @@ public sealed class ShelfTests : MiningTest
             (min.X, min.Z, null, true), (max.X, min.Z, null, true), (min.X, max.Z, null, true), (max.X, max.Z, null, true),
             (0, mark.Max.Z + front - 0.03f, null, true), (0, mark.Max.Z + front + 0.05f, null, true),
             (0, mark.Max.Z - seen.Z + breadth - 0.03f, null, true),
-            // Further off, the miner held out toward the frame is drawn over the mark, as far as the middle of its base.
-            (0, mark.Max.Z - held.Z + Figure.StackAhead - 0.03f, null, true), (0, mark.Max.Z - held.Z + Figure.StackAhead + 0.05f, null, false),
+            // Further off, the miner held out toward the frame is drawn over the mark, by a tenth of its breadth, though the
+            // middle of its base is drawn in front of it.
+            (0, mark.Max.Z - held.Z + Figure.StackAhead - 0.03f, null, true), (0, mark.Max.Z - held.Z + Figure.StackAhead + 0.05f, null, true),
+            (0, mark.Max.Z + 1.4f, null, true), (0, mark.Max.Z + 1.48f, null, false),
             (mark.Max.X + near - 0.03f, middle, null, true), (mark.Max.X + near + 0.05f, middle, null, true),
             (mark.Max.X - seen.X + breadth - 0.03f, middle - seen.Z, null, true),
-            (mark.Max.X - seen.X + breadth + 0.05f, middle - seen.Z, null, true), (mark.Max.X + 1.2f, middle - seen.Z, null, false),
+            (mark.Max.X - seen.X + breadth + 0.05f, middle - seen.Z, null, true), (mark.Max.X + 1.6f, middle - seen.Z, null, false),
             (mark.Min.X - far + 0.03f, middle, null, true), (mark.Min.X - far - 0.05f, middle, null, false),
             (mark.Max.X + near - 0.03f, middle, ShelfSize.Small, true), (mark.Max.X + room - 0.03f, middle, ShelfSize.Large, true),
             // Further on the feet are at the large one's far rim, but the figure, turned to the small one, is drawn over it.
@@ -112,7 +115,7 @@ public sealed class ShelfTests : MiningTest
             (mark.Max.X + 0.45f, mark.Max.Z + 0.43f, null, true),
             (mark.Max.X - seen.X + 0.1f, mark.Max.Z - seen.Z + 0.1f, null, true),
             (mark.Max.X - seen.X + 0.2f, mark.Max.Z - seen.Z + 0.2f, null, true),
-            (mark.Max.X - seen.X + 0.7f, mark.Max.Z - seen.Z + 0.7f, null, false),
+            (mark.Max.X - seen.X + 0.95f, mark.Max.Z - seen.Z + 0.95f, null, false),
         })
             Assert.True(isAt == IsAtTheShelfFrom(x, z, neighbour), $"({x}, {z}) by a {neighbour} on a mark from {mark.Min} to {mark.Max}");
         Assert.InRange(room, 0.2f, near - 0.03f);

@@ -102,7 +102,7 @@ public sealed class StoreTests : ShopTest
     /// Each pad, the product's and the checkout's, opens its card as far as it looks stood on: to its far edges (+x and -z,
     /// 0.65 from its centre) and past the edges toward the camera, where a customer who has stopped there facing it has the
     /// hips drawn over it, in their breadth; no further. The till counts the goods brought to it, held out over it, as far
-    /// as the middle of their base is drawn over it (<paramref name="tillOpens"/>). Beyond the far edges stand the stand or
+    /// as they are drawn over it, from their base up to their top, by a tenth of their breadth (<paramref name="tillOpens"/>). Beyond the far edges stand the stand or
     /// the counter.
     /// </summary>
     [Theory]
@@ -125,8 +125,10 @@ public sealed class StoreTests : ShopTest
     [InlineData(-1.4f, 0, false, true)]
     [InlineData(0, 1.4f, false, true)]
     [InlineData(-1.7f, 1.7f, false, false)]
-    [InlineData(-1.9f, 0, false, false)]
-    [InlineData(0, 1.9f, false, false)]
+    [InlineData(-2.1f, 0, false, true)]
+    [InlineData(0, 1.95f, false, true)]
+    [InlineData(-2.3f, 0, false, false)]
+    [InlineData(0, 2.15f, false, false)]
     public void StandingAnywhereOnAPadOpensItsCard(float x, float z, bool opens, bool tillOpens)
     {
         Enter(money: 1000);
