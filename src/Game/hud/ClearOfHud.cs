@@ -38,6 +38,14 @@ public sealed class ClearOfHud : Component
     /// </summary>
     public bool clearOfRings;
 
+    /// <summary>
+    /// For a station's popup (<see cref="clearOfPlayer"/>): what it is about, which it leaves in sight as it does the player,
+    /// the vehicle and its load. Where they are drawn is taken as the popup comes up.
+    /// </summary>
+    public SceneObject[] inSight = [];
+
+    Bounds? inSightDrawn;
+
     /// <summary>What a remark is about, which it leaves in sight: the vehicle whose trunk has room for more.</summary>
     public SceneObject? About
     {
@@ -109,6 +117,7 @@ public sealed class ClearOfHud : Component
         if (!panel.IsShown)
         {
             Stand(false);
+            inSightDrawn = null;
             return;
         }
         Stand(clearOfPopups);
@@ -131,6 +140,10 @@ public sealed class ClearOfHud : Component
         var player = PlayerController.Existing?.Owner;
         if (clearOfPlayer && player is not null && !owner.IsWithin(player))
             covers.Add(Figure(player.Position, camera).Grown(Gap));
+        if (clearOfPlayer && inSight.Length > 0
+            && ReadPast.Seen(inSightDrawn ??= inSight.Aggregate(Bounds.Empty, (box, thing) => box.Including(thing.WorldBounds())), camera)
+                is { } things)
+            covers.Add(things.Grown(Gap));
         if (clearOfPopups)
         {
             // Nobody who speaks is hidden by what is said, their own remark or another's, and neither is the player.
