@@ -74,7 +74,7 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// Of the covers, those that a remark may never lie on, since they are drawn over it or it over them and one of the two
-    /// can no longer be read: the HUD, the popups and cards, the earlier remarks and beyond the window's edges.
+    /// can no longer be read: the HUD and the open phone, the popups and cards, the earlier remarks and beyond the window's edges.
     /// </summary>
     readonly List<Area> needed = [];
 
@@ -135,6 +135,9 @@ public sealed class ClearOfHud : Component
         needed.Clear();
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
+        // The open phone is drawn over the world too: a remark under it would go unread.
+        if (clearOfPopups && hud.IsPhoneOpen && hud.phoneBody.Owner.Get<Rect>() is { } phone && phone.TryGetScreenArea(out var held))
+            covers.Add(held.Grown(Gap));
         if (clearOfPopups)
             needed.AddRange(covers);
         var player = PlayerController.Existing?.Owner;
