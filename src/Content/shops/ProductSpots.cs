@@ -34,6 +34,7 @@ public static class ProductSpots
                 .Skinned((isPremium ? new Tone(Palette.Sky.Lighter(0.7f), Palette.Sky.Lighter(0.3f)) : Tone.Mist).Flat(14)),
             .. figures,
             ShopPads.PriceButton(tone, "AddToCart", Ui.Text("Term/Misc/Cart", Styles.Small.On(tone)).OneLine(), out var price).Bind(out Button button),
+            InCart(tone, out var inCart),
         ]).Width(256).Gap(6).Pad(10);
 
         var panel = ShopPads.Panel(content, toSample, out var canvas, out var reach);
@@ -46,8 +47,14 @@ public static class ProductSpots
             price = price,
             display = sample,
             earnings = earnings,
+            inCart = inCart,
         }, place.Neighbours).Child(sample);
     }
+
+    /// <summary>How many of the product are in the cart, on the card's top right corner, shown once there is one.</summary>
+    static SceneObject InCart(Tone tone, out Label count) =>
+        Ui.Pill(tone, Ui.Picture(Icons.Cart, 26), Ui.Text(out count, "", Styles.Strong.Sized(20).On(tone)).OneLine())
+            .Named("InCart").Pin(Anchor.TopRight, 12, 12).Hidden();
 
     static SceneObject Figure(Sprite icon, string text, out Label label, float size = 16) =>
         Ui.Well(Ui.Picture(icon, size + 6), Ui.Text(out label, text, Styles.Strong.Sized(size)).OneLine()).Gap(2).Pad(3, 4);

@@ -18,7 +18,7 @@ static class DestinationScreen
         return Ui.WorldPanel("Destinations", Ui.Card(
                 Ui.Text("Term/Transport/Where to?", Styles.Strong.Sized(20)).OneLine(),
                 Ui.Row(entries.SelectMany(entry => new[] { entry.Go.Owner, entry.Locked.Owner }))).Gap(6).Pad(12, 8, 12, 12))
-            .Switched(out var canvas).KeptClearOfHud()
+            .Switched(out var canvas).KeptClearOfHud(andPlayer: true)
             .Add(new DestinationPanel { canvas = canvas, entries = entries }, out panel);
     }
 

@@ -31,12 +31,15 @@ public static class VehicleParts
     {
         var body = model.Require<MeshView>().Mesh.Bounds;
         var cargo = cargoArea.Require<CargoArea>();
+        var destinations = DestinationScreen.Build(out var panel);
+        // The choice of where to go leaves the vehicle and its load in sight, as it does the driver.
+        destinations.Require<ClearOfHud>().inSight = [model, cargo.slots];
         return Node("Vehicle").Tagged(Tags.Transport)
             .Child(model, seat, cargo.slots,
                 Node("Exit").At(Exit).Turned(180).As(out var exit),
                 Node("Parked").Child(cargoArea, Mark(DriversPad, Icons.Map).At(DriversSide).As(out var mapPad))
                     .As(out var parked),
-                DestinationScreen.Build(out var panel))
+                destinations)
             .Add(new Solid { Size = body.Size with { Y = 3 }, Center = body.Center with { Y = 1.5f } }, out var solid)
             .PadTrigger(Approach.Size, Approach.Center, pad: DriversRim)
             .Add(new VehicleRig

@@ -38,6 +38,14 @@ public sealed class ClearOfHud : Component
     /// </summary>
     public bool clearOfRings;
 
+    /// <summary>
+    /// For a station's popup (<see cref="clearOfPlayer"/>): what it is about, which it leaves in sight as it does the player,
+    /// the vehicle and its load. Where they are drawn is taken as the popup comes up.
+    /// </summary>
+    public SceneObject[] inSight = [];
+
+    Bounds? inSightDrawn;
+
     /// <summary>What a remark is about, which it leaves in sight: the vehicle whose trunk has room for more.</summary>
     public SceneObject? About
     {
@@ -66,7 +74,7 @@ public sealed class ClearOfHud : Component
 
     /// <summary>
     /// Of the covers, those that a remark may never lie on, since they are drawn over it or it over them and one of the two
-    /// can no longer be read: the HUD, the popups and cards, the earlier remarks and beyond the window's edges.
+    /// can no longer be read: the HUD and the open phone, the popups and cards, the earlier remarks and beyond the window's edges.
     /// </summary>
     readonly List<Area> needed = [];
 
@@ -109,6 +117,7 @@ public sealed class ClearOfHud : Component
         if (!panel.IsShown)
         {
             Stand(false);
+            inSightDrawn = null;
             return;
         }
         Stand(clearOfPopups);
@@ -126,11 +135,18 @@ public sealed class ClearOfHud : Component
         needed.Clear();
         foreach (var part in hud.ShownOverWorld())
             covers.Add(part.Grown(Gap));
+        // The open phone is drawn over the world too: a remark under it would go unread.
+        if (clearOfPopups && hud.IsPhoneOpen && hud.phoneBody.Owner.Get<Rect>() is { } phone && phone.TryGetScreenArea(out var held))
+            covers.Add(held.Grown(Gap));
         if (clearOfPopups)
             needed.AddRange(covers);
         var player = PlayerController.Existing?.Owner;
         if (clearOfPlayer && player is not null && !owner.IsWithin(player))
             covers.Add(Figure(player.Position, camera).Grown(Gap));
+        if (clearOfPlayer && inSight.Length > 0
+            && ReadPast.Seen(inSightDrawn ??= inSight.Aggregate(Bounds.Empty, (box, thing) => box.Including(thing.WorldBounds())), camera)
+                is { } things)
+            covers.Add(things.Grown(Gap));
         if (clearOfPopups)
         {
             // Nobody who speaks is hidden by what is said, their own remark or another's, and neither is the player.

@@ -173,8 +173,9 @@ public sealed class MinerArrowTests : IDisposable
 
     /// <summary>
     /// The arrow is drawn over the world, and is held low over a pad so as not to seem to point at what stands behind it:
-    /// over a player who stands there it rises above the figure, still straight over its target, and takes its own height
-    /// again once the player has stepped beside it or away. At the heights of the opening's offers and of the map pad.
+    /// over a player who stands there, or just behind it with the feet where the arrow would reach, it rises above the
+    /// figure, still straight over its target, and takes its own height again once the player has stepped beside it or
+    /// away. At the heights of the opening's offers and of the map pad.
     /// </summary>
     [Theory]
     [InlineData("new shelf", 1.2f)]
@@ -186,19 +187,23 @@ public sealed class MinerArrowTests : IDisposable
         QuestPointer.PointAt(target, height);
         var camera = Camera.Main!;
         var arrow = Quest.targetArrow.Require<Rect>();
+        var (right, away) = (camera.Owner.Right.Flat().Normalized(), camera.Owner.Forward.Flat().Normalized());
 
         game.GetUp();
-        Player.Owner.Position = target.Position with { Y = Player.Owner.Position.Y };
-        game.Run(0.5f);
-        var figure = ScreenAreaOf(Player.Owner.WorldBounds(), camera);
-        Assert.True(arrow.IsShown && arrow.ScreenArea.Max.Y <= figure.Min.Y, $"arrow {arrow.ScreenArea} over the figure {figure}");
-        Assert.Equal(camera.WorldToScreen(target.Position).X, arrow.ScreenArea.Center.X, 2f);
+        // On the target, and a short step behind it, where the arrow at its own height would hide the legs and feet.
+        foreach (var (off, where) in ((Vector3, string)[])[(Vector3.Zero, "on"), (0.9f * away, "just behind")])
+        {
+            Player.Owner.Position = (target.Position + off) with { Y = Player.Owner.Position.Y };
+            game.Run(0.5f);
+            var figure = ScreenAreaOf(Player.Owner.WorldBounds(), camera);
+            Assert.True(arrow.IsShown && arrow.ScreenArea.Max.Y <= figure.Min.Y, $"{where} it the arrow {arrow.ScreenArea} lies over the figure {figure}");
+            Assert.Equal(camera.WorldToScreen(target.Position).X, arrow.ScreenArea.Center.X, 2f);
+        }
 
-        // Beside the target, the figure just clear of the arrow's middle, well away, and just behind it, the figure under the
-        // arrow up the screen: the arrow keeps its own height, as raised over a neighbour it would seem to point at what
-        // stands behind the target, and over one behind at what stands behind the player.
-        var (right, away) = (camera.Owner.Right.Flat().Normalized(), camera.Owner.Forward.Flat().Normalized());
-        foreach (var (off, where) in ((Vector3, string)[])[(-0.9f * right, "beside"), (-3 * right, "well beside"), (1.2f * away, "behind")])
+        // Beside the target, the figure just clear of the arrow's middle, well away, and further behind it, the figure still
+        // under the arrow up the screen: the arrow keeps its own height, as raised over a neighbour it would seem to
+        // point at what stands behind the target, and over one well behind at what stands behind the player.
+        foreach (var (off, where) in ((Vector3, string)[])[(-0.9f * right, "beside"), (-3 * right, "well beside"), (2.5f * away, "behind")])
         {
             Player.Owner.Position = (target.Position + off) with { Y = Player.Owner.Position.Y };
             game.Run(0.5f);
@@ -207,7 +212,6 @@ public sealed class MinerArrowTests : IDisposable
         }
     }
 
-    /// <summary>
     /// The pallet of finished miners lies behind the table: the arrow hangs just over what waits on it, one miner or a full
     /// stack, and not up by the table's bubble, where at the shelves' height it seemed to stand over the table.
     /// </summary>

@@ -82,6 +82,32 @@ public sealed class OverWorldTests : IDisposable
         Assert.True(remarks[0].Within(remarks[1]).IsEmpty, $"{remarks[0]} and {remarks[1]}");
     }
     /// <summary>
+    /// The open phone is drawn over the world, as the HUD is: what someone standing where it lies says while it is up, a
+    /// clerk at the till, is read beside it.
+    /// </summary>
+    [Fact]
+    public void ARemarkMadeWhileThePhoneIsUpIsReadBesideIt()
+    {
+        game.StartIn();
+        game.Run(1);
+        UiHandler.Instance.PhoneButtonClicked();
+        game.Run(1);
+        var phone = UiHandler.Instance.phoneBody.Owner.Require<Rect>();
+        var camera = Camera.Main!;
+        var floor = new Plane(Vector3.UnitY, -PlayerController.Instance.Owner.Position.Y);
+        var speaker = new SceneObject("Clerk");
+        speaker.SetParent(LocationController.Instance.Owner);
+        speaker.Position = camera.ScreenToWorld(new(phone.ScreenArea.Center.X, phone.ScreenArea.Max.Y - 120), floor);
+        ChatBubble.EnqueueMessage(speaker, ChatBubble.Overhead, EmojiType.Happy, "Welcome to the store!");
+        game.Run(0.5f);
+
+        var remark = speaker.GetInChildren<ChatBubble>()!.Owner.Require<Rect>();
+        Assert.True(phone.IsShown && remark.IsShown, "the phone and the remark are up");
+        Assert.True(phone.ScreenArea.Within(remark.ScreenArea).IsEmpty, $"{remark.ScreenArea} lies under the phone {phone.ScreenArea}");
+        Assert.Equal(remark.ScreenArea, remark.ScreenArea.Within(new(Vector2.Zero, Screen.Size)));
+    }
+
+    /// <summary>
     /// The way to a place off the screen is pointed out on the screen, over the world: a remark made meanwhile, which would
     /// come up just where it points up the screen from the player, makes way for it.
     /// </summary>

@@ -71,6 +71,20 @@ public sealed class ReviewTests : IDisposable
         game.RunUntil(() => game.FindButton("NotNow") is not null, withinSeconds: 1);
     }
 
+    /// <summary>A player on the way with a load is not stopped by the prompt: it comes up once the load is put down.</summary>
+    [Fact]
+    public void ThePromptWaitsUntilTheHandsAreEmpty()
+    {
+        game.StartWithVehicle("Car", Transport.State.SATORN, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
+        Assert.False(PlayerController.Instance.hands.IsEmpty);
+
+        ZK_ReviewManager.Review(force: true);
+        game.Run(2);
+        Assert.Null(game.FindButton("NotNow"));
+        game.LoadTrunk();
+        game.RunUntil(() => game.FindButton("NotNow") is not null, withinSeconds: 2);
+    }
+
     [Theory]
     [InlineData("SubmitRating Star_3 SubmitRating RateOnStore", 10)]
     [InlineData("Star_2 SubmitRating SubmitRating Term/Rate/Pace SubmitRating", 0)]

@@ -25,6 +25,33 @@ public sealed class StoreTests : ShopTest
         Hear(Scene.FindAll<NPC_SatornEmployee>().First(clerk => clerk.employee == 0).Owner, Lines("Purchase", 9, 14));
     }
 
+    /// <summary>
+    /// The card's button reads the same after a press, so the card shows how many of its product are in the cart: none on
+    /// a card whose product is not, one more with each press, and one fewer once one is put back at the checkout.
+    /// </summary>
+    [Fact]
+    public void EachCardShowsHowManyOfItsProductAreInTheCart()
+    {
+        Enter(money: 1000, strength: 5);
+        BuyInteractiveAreaUI Card(MinerBuildingTypeSO model) =>
+            game.OpenNearest<BuyInteractiveAreaUI>(card => (card.product as MinerProduct)?.Model == model);
+        string? Shown(BuyInteractiveAreaUI card) =>
+            card.IsOpen && card.inCart!.Owner.Parent!.Require<Rect>().IsShown ? card.inCart.Text : null;
+        string? Pressed(BuyInteractiveAreaUI card)
+        {
+            game.Click(card.button);
+            return Shown(card);
+        }
+
+        var gpu = Card(Gpu);
+        Assert.Equal((null, "×1", "×2"), (Shown(gpu), Pressed(gpu), Pressed(gpu)));
+        var amo = Card(Amo);
+        Assert.Equal((null, "×1"), (Shown(amo), Pressed(amo)));
+
+        game.Click(game.OpenNearest<ShopInteractiveAreaUI>().rows.FirstChild!.Require<CartRow>().discardButton);
+        Assert.Equal("×1", Shown(Card(Gpu)));
+    }
+
     [Fact]
     public void DiamondModelsCostWhatTheCardSaidAndMoreTheNextTimeEvenInDebt()
     {

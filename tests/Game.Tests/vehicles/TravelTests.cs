@@ -87,6 +87,41 @@ public sealed class TravelTests : IDisposable
             Assert.True(part.Within(area).IsEmpty, $"{area} lies under {part}");
     }
 
+    /// <summary>
+    /// The choice of places springs up over the driver, who stands beside the vehicle with its load behind: it is drawn
+    /// clear of the figure, the vehicle and what the trunk holds, which the choice is about.
+    /// </summary>
+    [Theory]
+    [InlineData("Bicycle", SATORN)]
+    [InlineData("Car", SATORN)]
+    public void TheChoiceOfPlacesLeavesTheVehicleAndItsLoadInSight(string name, Transport.State place)
+    {
+        game.StartWithVehicle(name, place, home => home.AddBoxes(1, Miner.State.TRANSPORT));
+        game.WalkUpToVehicle();
+        game.Run(1);
+        var choice = Scene.FindAll<DestinationPanel>().Single().Owner.Require<Rect>();
+        var camera = Camera.Main!;
+        var rig = game.Vehicle.Owner.Require<VehicleRig>();
+        var load = Assert.Single(rig.cargoArea.slots.Children);
+        var area = choice.ScreenArea;
+        Assert.True(choice.IsShown, "the choice is up");
+        foreach (var (thing, what) in ((Bounds, string)[])[(rig.body!.WorldBounds(), "vehicle"), (load.WorldBounds(), "load")])
+            Assert.True(ScreenArea(thing, camera).Within(area).IsEmpty, $"{area} lies over the {what} {ScreenArea(thing, camera)}");
+        Assert.True(ClearOfHud.Figure(PlayerController.Instance.Owner.Position, camera).Within(area).IsEmpty, $"{area} lies over the figure");
+    }
+
+    static Area ScreenArea(Bounds box, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreen(new((corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new(min, max);
+    }
+
     [Theory]
     [InlineData("Bicycle")]
     [InlineData("Teleporter")]

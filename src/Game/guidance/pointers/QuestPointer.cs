@@ -11,6 +11,9 @@ public sealed class QuestPointer : Singleton<QuestPointer>
     /// <summary>Pixels between the arrow's tip and the head of a player standing under it.</summary>
     const float OverHead = 6;
 
+    /// <summary>How far from its target, on the floor, one behind it stands at its rim: half a pad and the body beside it.</summary>
+    const float JustBehind = 1;
+
     /// <summary>Pixels between the arrow and a part of the HUD above it.</summary>
     const float Gap = 6;
 
@@ -127,8 +130,8 @@ public sealed class QuestPointer : Singleton<QuestPointer>
 
     /// <summary>
     /// The arrow is drawn over the world, so over a player who stands at its target it would hide the figure: it then
-    /// rises over the head, still straight above what it points at. One who stands beside the target, or behind it, the
-    /// figure drawn up the screen from where the target stands, leaves it where it is.
+    /// rises over the head, still straight above what it points at, as it does over one just behind the target, at the rim
+    /// of a pad. One who stands beside the target, or further behind it, leaves it where it is.
     /// </summary>
     Vector3 ClearOfThePlayer(Vector3 tip, Camera camera)
     {
@@ -139,9 +142,11 @@ public sealed class QuestPointer : Singleton<QuestPointer>
             return tip;
         // Only over a player who stands under it: beside the figure it keeps its height, or it would seem to point past,
         // and over one behind its target, raised over the head, it would seem to point at what stands behind the player.
+        // Over one just behind it, at the rim of a pad, it would hide the legs and where the feet stand.
         var figure = player.SeenArea(camera);
+        bool justBehind = (player.Owner.Position - target.Position).Flat().Length() <= JustBehind;
         if (figure.Within(drawn).IsEmpty || drawn.Center.X < figure.Min.X || drawn.Center.X > figure.Max.X
-            || camera.WorldToScreen(target.Position).Y > figure.Max.Y)
+            || (camera.WorldToScreen(target.Position).Y > figure.Max.Y && !justBehind))
             return tip;
         float pixelsPerMetre = camera.WorldToScreen(tip).Y - camera.WorldToScreen(tip + Vector3.UnitY).Y;
         return pixelsPerMetre <= 0 ? tip : tip + new Vector3(0, (drawn.Max.Y - figure.Min.Y + OverHead) / pixelsPerMetre, 0);

@@ -57,11 +57,18 @@ public sealed class ZK_ReviewManager : Singleton<ZK_ReviewManager>
     IEnumerator<Wait> AskOnceQuiet()
     {
         yield return Wait.Frame;
-        while (!Quiet.Now)
+        while (!IsCalm)
         {
-            yield return Wait.Until(static () => Quiet.Now);
+            yield return Wait.Until(static () => IsCalm);
             yield return Wait.Seconds(QuietSeconds);
         }
         ratePopup.Spawn();
     }
+
+    /// <summary>
+    /// Nothing is said, and the player is not on the way somewhere with a load or on a ride: the prompt would stop them
+    /// halfway, so it waits for the hands to be emptied where the load was going.
+    /// </summary>
+    static bool IsCalm => Quiet.Now && PlayerController.Existing?.hands is not { IsEmpty: false }
+        && LocationController.Existing is not { transportDriving: true };
 }

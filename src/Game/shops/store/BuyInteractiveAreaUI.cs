@@ -13,6 +13,11 @@ public sealed class BuyInteractiveAreaUI : ShopCard
     /// <summary>What a miner earns, which grows with prestige.</summary>
     public Label? earnings;
 
+    /// <summary>How many of the product are in the cart, shown on the card once one is, so that each press is seen to count.</summary>
+    public Label? inCart;
+
+    readonly TweenSlot inCartPop = new();
+
     protected override void OnCreated() => Bind(button, AddToCart);
 
     protected override bool Prepare()
@@ -27,6 +32,7 @@ public sealed class BuyInteractiveAreaUI : ShopCard
         }
 
         price.Text = product.PriceText();
+        ShowInCart(pop: false);
         if (product is MinerProduct miner)
         {
             string perMinute = UtilsClass.FormatValue(miner.Model.dropValue * Location.currentLevel.prestigeLevel, 3, 1);
@@ -61,5 +67,19 @@ public sealed class BuyInteractiveAreaUI : ShopCard
         product.StartCarrying(Player);
         ItemMoves.Glide(box, ObjectStackHeight.PutOnTop(Player.hands.carryObject, box))
             .OnComplete(() => box.GetInChildren<ParticleSystem>()?.Play());
+        ShowInCart(pop: true);
+    }
+
+    /// <summary>The number of this product in the cart, which springs up as it grows.</summary>
+    void ShowInCart(bool pop)
+    {
+        if (inCart is null)
+            return;
+        int count = Location.shoppingCart.Count(unpaid => unpaid.Product == product);
+        var badge = inCart.Owner.Parent!;
+        badge.SetActive(count > 0);
+        inCart.Text = $"×{count}";
+        if (pop && count > 0)
+            inCartPop.Replace(Tween.Scale(badge.Scaled(0.6f), to: 1, seconds: 0.25f, Ease.OutBack));
     }
 }
