@@ -191,7 +191,7 @@ public sealed class MinerArrowTests : IDisposable
 
         game.GetUp();
         // On the target, and a short step behind it, where the arrow at its own height would hide the legs and feet.
-        foreach (var (off, where) in ((Vector3, string)[])[(Vector3.Zero, "on"), (0.9f * away, "just behind")])
+        foreach (var (off, where) in ((Vector3, string)[])[(Vector3.Zero, "on"), (0.9f * away, "just behind"), (1.25f * away, "at the far corner")])
         {
             Player.Owner.Position = (target.Position + off) with { Y = Player.Owner.Position.Y };
             game.Run(0.5f);

@@ -11,8 +11,11 @@ public sealed class QuestPointer : Singleton<QuestPointer>
     /// <summary>Pixels between the arrow's tip and the head of a player standing under it.</summary>
     const float OverHead = 6;
 
-    /// <summary>How far from its target, on the floor, one behind it stands at its rim: half a pad and the body beside it.</summary>
-    const float JustBehind = 1;
+    /// <summary>
+    /// How far from its target, on the floor, one behind it stands at its rim: half a pad, the body beside it, and the short
+    /// step by which a player who walks up toward the camera stops behind a pad's far rim or corner.
+    /// </summary>
+    const float JustBehind = 1.3f;
 
     /// <summary>Pixels between the arrow and a part of the HUD above it.</summary>
     const float Gap = 6;
