@@ -181,15 +181,18 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
-    /// The last coin lies out of a touch's reach and out of the reach about one who stops: behind the player as the camera
-    /// sees it, under the figure; or toward the camera, where the arrow over it is drawn over the figure. Off to the side
-    /// the arrow stands plainly apart, and the coin waits for a step.
+    /// The last coin lies out of a touch's reach and out of the reach about one who stops, as the floor goes: behind the
+    /// player as the camera sees it, under the figure; or toward the camera, drawn near the feet, with its arrow beside or
+    /// over the figure. Off to the side, or far toward the camera, the arrow stands plainly apart, and the coin waits for a step.
     /// </summary>
     [Theory]
     [InlineData(-1.5f, 0, true)]
     [InlineData(1.9f, 0, true)]
-    [InlineData(0, 2.2f, false)]
-    [InlineData(1.9f, 0.6f, false)]
+    [InlineData(1.45f, 0.75f, true)]
+    [InlineData(1.3f, 1.3f, true)]
+    [InlineData(0, 1.75f, false)]
+    [InlineData(1.3f, 1.6f, false)]
+    [InlineData(3.6f, 0, false)]
     public void TheLastGarageCoinIsTakenFromWhereTheArrowSeemsToLead(float towardCamera, float aside, bool taken)
     {
         var pile = BuyTheComputerUntilTheArrowIsOnThePile();

@@ -11,8 +11,9 @@ public sealed class OpeningGuide : Component
     const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
 
     /// <summary>
-    /// One who stops in the pile, where the arrow leads, gathers what lies about them, a piece each poll: the arrow over a
-    /// piece this near stands over or beside the figure, so that stopping there looks like being there.
+    /// One who stops in the pile, where the arrow leads, gathers what lies about the figure as it is drawn, a piece each
+    /// poll: the arrow over a piece this near on the screen stands over or beside the figure, so that stopping there looks
+    /// like being there. In metres across the screen, where a piece toward the camera is drawn nearer than it lies.
     /// </summary>
     const float GatherReach = 1.6f;
 
@@ -134,20 +135,22 @@ public sealed class OpeningGuide : Component
 
     /// <summary>
     /// The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying. One that the
-    /// player's figure hides, or that lies within <see cref="GatherReach"/> of a player who has stopped, or whose arrow is
-    /// drawn over the figure of one who has, is where the arrow seems to lead, so it is taken from there.
+    /// player's figure hides, or that is drawn within <see cref="GatherReach"/> of the feet of a player who has stopped, or
+    /// whose arrow is drawn over the figure of one who has, is where the arrow seems to lead, so it is taken from there.
     /// </summary>
     static SceneObject? WhatIsLeft(SceneObject? pile)
     {
         var player = PlayerController.Instance;
         var nearest = pile?.Get<Pile>()?.NearestPiece(player.Owner.Position);
-        if (nearest?.Get<CoinDestroy>() is { } coin && (player.Hides(nearest.Position) || player.IsStill
-            && (Vector3.Distance(nearest.Position.Flat(), player.Owner.Position.Flat()) <= GatherReach
-                || Camera.Main is { } camera && player.SeenArea(camera).Contains(
-                    camera.WorldToScreen(nearest.Position + new Vector3(0, ArrowHeight, 0))))))
+        if (nearest?.Get<CoinDestroy>() is { } coin && (player.Hides(nearest.Position)
+            || player.IsStill && Camera.Main is { } camera && IsDrawnAbout(player, nearest.Position, camera)))
             coin.Collect(player.Owner);
         return nearest ?? pile;
     }
+
+    static bool IsDrawnAbout(PlayerController player, Vector3 piece, Camera camera) =>
+        Vector2.Distance(camera.WorldToScreen(piece), camera.WorldToScreen(player.Owner.Position)) <= GatherReach * camera.PixelsPerUnit
+        || player.SeenArea(camera).Contains(camera.WorldToScreen(piece + new Vector3(0, ArrowHeight, 0)));
 
     /// <summary>Points at what is found while it is due; when nothing is, the arrow is let go rather than taken from others.</summary>
     static IEnumerator<Wait> PointWhile(Func<bool> isDue, Func<SceneObject?> find, float arrowHeight = ArrowHeight)
