@@ -76,8 +76,13 @@ public static class WorkTables
         .Panel(new(-0.63f, TopHeight + 0.05f, -0.155f), 0.22f, 0.15f, NeonCyan.Glowing())
         .Build();
 
+    /// <summary>The green pad of the finished miners' pallet, and how far its middle lies behind the pallet's.</summary>
+    static readonly Vector2 OutTrayPad = new(2.3f, 1.9f);
+
+    const float OutTrayPadAt = -0.2f;
+
     static readonly Mesh OutTray = new MeshBuilder()
-        .Add(FloorMarks.Pad(2.3f, 1.9f, Green.Lighter(0.35f)), new(0, 0, -0.2f))
+        .Add(FloorMarks.Pad(OutTrayPad.X, OutTrayPad.Y, Green.Lighter(0.35f)), new(0, 0, OutTrayPadAt))
         .Add(Pallet(1.45f, 1.2f))
         .Build();
 
@@ -208,11 +213,16 @@ public static class WorkTables
             .ToArray();
         return OutTray.Model("CompletedMiners").Child(groups).Child(Popups.PickupDrop(out var popup))
             .Solid(new(1.45f, 0.6f, 1.2f), center: new(0, 0.3f, 0))
+            // A box held out over the green pad, by one who stopped beside it, lands on the table as from the pad itself.
             .Add(new Trigger
             {
                 Size = new(2 * FinishedSide, 2, FinishedReach + FinishedBack),
                 Center = new(0, 1, (FinishedReach - FinishedBack) / 2),
                 IsPlace = true,
+                CountsSeenOver = true,
+                CountsHeldOut = true,
+                DrawnSize = new(OutTrayPad.X, 2, OutTrayPad.Y),
+                DrawnCenter = new(0, 1, OutTrayPadAt),
             })
             .Add(new InteractiveAreaCompletedMiner { groups = groups, interactionUIPickupDrop = popup }, out area);
     }

@@ -99,8 +99,8 @@ public sealed class AssemblyTests : IDisposable
     /// the camera (+x and +z at home) as far out as the figure's feet are seen at the rim; further toward the camera, for a
     /// player who stands still facing the table, as far as the figure is drawn over it (1.35, 1.72 is where a player once
     /// waited with a box), or as far as the box held out is drawn over the table or its mat by a tenth of its breadth; anywhere on the green pad of the finished miners' pallet behind it, beside the pallet and behind
-    /// it (the pad is 2.3 by 1.9, its near edge 0.2 behind the top's back, the pallet 1.45 by 1.2 in it); off the far side,
-    /// off the green pad or further off, not.
+    /// it (the pad is 2.3 by 1.9, its near edge 0.2 behind the top's back, the pallet 1.45 by 1.2 in it), and from beside
+    /// that pad as far as the box held out is drawn over it; off the far side, or further off, not.
     /// </summary>
     [Theory]
     [InlineData(0, 0.9f, true)]
@@ -117,10 +117,12 @@ public sealed class AssemblyTests : IDisposable
     [InlineData(-1, -2.1f, true)]
     [InlineData(0, -2.35f, true)]
     [InlineData(0, -2.9f, false)]
-    [InlineData(1.6f, -1.2f, false)]
     [InlineData(1.2f, 0.2f, true)]
     [InlineData(2, 0.2f, true)]
-    [InlineData(2.2f, 0.2f, false)]
+    [InlineData(2.6f, 0.2f, true)]
+    [InlineData(2.8f, 0.2f, false)]
+    [InlineData(2.4f, -1.2f, true)]
+    [InlineData(2.8f, -1.2f, false)]
     [InlineData(0, 1.6f, true)]
     [InlineData(0, 2.3f, true)]
     [InlineData(0, 2.45f, false)]
