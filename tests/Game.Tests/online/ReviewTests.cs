@@ -1,3 +1,5 @@
+using Hashyard.Content;
+
 namespace Hashyard.Game.Tests;
 
 public sealed class ReviewTests : IDisposable
@@ -82,6 +84,28 @@ public sealed class ReviewTests : IDisposable
         game.Run(2);
         Assert.Null(game.FindButton("NotNow"));
         game.LoadTrunk();
+        game.RunUntil(() => game.FindButton("NotNow") is not null, withinSeconds: 2);
+    }
+
+    /// <summary>One who crosses an offer's pad is not stopped on it by the prompt, which would leave them paying: it waits.</summary>
+    [Fact]
+    public void ThePromptWaitsUntilThePlayerIsOffAnOffer()
+    {
+        var offer = HomeShelves.Offer(1, ShelfSize.Small);
+        game.StartIn(arrange: data =>
+        {
+            var home = data.FindLevel(SceneNames.Level1)!;
+            (data.globalData.money, home.firstStart) = (5000, false);
+            home.buyAreaClassList = [BuyAreaClass.Open(offer, prestigeLevel: 1)];
+        }).GetUp();
+        game.Run(1);
+        PlayerController.Instance.Owner.Position = offer.position;
+        game.Run(0.2f);
+
+        ZK_ReviewManager.Review(force: true);
+        game.Run(0.5f);
+        Assert.Null(game.FindButton("NotNow"));
+        PlayerController.Instance.Owner.Position = offer.position + new Vector3(3, 0, 0);
         game.RunUntil(() => game.FindButton("NotNow") is not null, withinSeconds: 2);
     }
 

@@ -29,6 +29,10 @@ public sealed class BuyArea : Entrance, IBuyArea
 
     readonly TweenSlot swell = new();
     Routine? payment;
+    bool playerOn;
+
+    /// <summary>Whether the player stands on an offer, where a prompt that stopped them would leave them paying.</summary>
+    public static bool IsPlayerOnAny => Scene.FindAll<BuyArea>().Any(static area => area.playerOn);
 
     public BuyAreaClass buyAreaClass { get; private set; } = null!;
 
@@ -50,6 +54,7 @@ public sealed class BuyArea : Entrance, IBuyArea
             return;
         payment?.Stop();
         payment = StartRoutine(BuyProcess(player));
+        playerOn = true;
         Swell(1.1f);
     }
 
@@ -58,11 +63,13 @@ public sealed class BuyArea : Entrance, IBuyArea
         if (other.Get<PlayerController>() is null)
             return;
         payment?.Stop();
+        playerOn = false;
         Swell(1);
     }
 
     protected override void OnDisabled()
     {
+        playerOn = false;
         swell.Cancel();
         pad.Scaled(1);
     }

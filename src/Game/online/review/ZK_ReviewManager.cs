@@ -67,8 +67,9 @@ public sealed class ZK_ReviewManager : Singleton<ZK_ReviewManager>
 
     /// <summary>
     /// Nothing is said, and the player is not on the way somewhere with a load or on a ride: the prompt would stop them
-    /// halfway, so it waits for the hands to be emptied where the load was going.
+    /// halfway, so it waits for the hands to be emptied where the load was going. Nor on an offer's pad, which would take
+    /// the money of one stopped there by the prompt.
     /// </summary>
     static bool IsCalm => Quiet.Now && PlayerController.Existing?.hands is not { IsEmpty: false }
-        && LocationController.Existing is not { transportDriving: true };
+        && LocationController.Existing is not { transportDriving: true } && !BuyArea.IsPlayerOnAny;
 }
