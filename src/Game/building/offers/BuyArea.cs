@@ -29,10 +29,12 @@ public sealed class BuyArea : Entrance, IBuyArea
 
     readonly TweenSlot swell = new();
     Routine? payment;
-    bool playerOn;
+
+    /// <summary>The offers the player stands on, asked every frame while a prompt waits.</summary>
+    static readonly StageLocal<HashSet<BuyArea>> UnderPlayer = new(() => []);
 
     /// <summary>Whether the player stands on an offer, where a prompt that stopped them would leave them paying.</summary>
-    public static bool IsPlayerOnAny => Scene.FindAll<BuyArea>().Any(static area => area.playerOn);
+    public static bool IsPlayerOnAny => UnderPlayer.Value.Count > 0;
 
     public BuyAreaClass buyAreaClass { get; private set; } = null!;
 
@@ -54,7 +56,7 @@ public sealed class BuyArea : Entrance, IBuyArea
             return;
         payment?.Stop();
         payment = StartRoutine(BuyProcess(player));
-        playerOn = true;
+        UnderPlayer.Value.Add(this);
         Swell(1.1f);
     }
 
@@ -63,13 +65,13 @@ public sealed class BuyArea : Entrance, IBuyArea
         if (other.Get<PlayerController>() is null)
             return;
         payment?.Stop();
-        playerOn = false;
+        UnderPlayer.Value.Remove(this);
         Swell(1);
     }
 
     protected override void OnDisabled()
     {
-        playerOn = false;
+        UnderPlayer.Value.Remove(this);
         swell.Cancel();
         pad.Scaled(1);
     }
