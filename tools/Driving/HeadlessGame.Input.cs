@@ -114,7 +114,8 @@ public sealed partial class HeadlessGame
         {
             var around = new Bounds(player.Position, player.Position).Including(goal).Grown(12 + 8 * attempt);
             var floor = around with { Min = around.Min with { Y = Math.Min(player.Position.Y, goal.Y) } };
-            new NavGrid(floor, cellSize: 0.2f, clearance: 0.34f, Layers.Scenery).FindPath(player.Position, goal, corners);
+            // As walkers do, it keeps off the pallets, where what is stacked would stop it.
+            new NavGrid(floor, cellSize: 0.2f, clearance: 0.34f, Layers.Scenery | Layers.PathFinder).FindPath(player.Position, goal, corners);
             bool arrived = corners.Skip(1).All(corner => WalkStraight(player, corner, stopWhen));
             if (arrived || !player.Exists() || stopWhen?.Invoke() == true)
             {

@@ -7,7 +7,7 @@ public static class WorkTables
 {
     public const float TopHeight = 0.62f;
 
-    const float PalletHeight = 0.12f;
+    public const float PalletHeight = 0.12f;
 
     /// <summary>How far beside the top the player still stands at the table: pressed against it is 0.22.</summary>
     const float SideReach = 0.3f;

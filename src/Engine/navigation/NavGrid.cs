@@ -13,7 +13,7 @@ public sealed partial class NavGrid
 
     /// <param name="area">Its bottom is the floor's height.</param>
     /// <param name="clearance">How far a walker's middle keeps from solids.</param>
-    public NavGrid(Bounds area, float cellSize = 0.25f, float clearance = 0.2f, Layers blockedBy = Layers.Scenery)
+    public NavGrid(Bounds area, float cellSize = 0.25f, float clearance = 0.2f, Layers blockedBy = Layers.Scenery | Layers.PathFinder)
     {
         (Area, this.cellSize, this.clearance, this.blockedBy) = (area, cellSize, clearance, blockedBy);
         (columns, rows) = ((int)MathF.Ceiling(area.Size.X / cellSize), (int)MathF.Ceiling(area.Size.Z / cellSize));

@@ -109,12 +109,14 @@ public sealed class Body : Component
             foreach (var solid in near)
             {
                 var box = solid.Box;
-                if (box.Top > feet.Y + StepHeight && box.Bottom < feet.Y + Height && !solid.Owner.IsWithin(Owner))
+                if (Stops(solid) && box.Top > feet.Y + StepHeight && box.Bottom < feet.Y + Height && !solid.Owner.IsWithin(Owner))
                     feet += box.PushOut(feet, Radius);
             }
         }
         return feet;
     }
+
+    static bool Stops(Solid solid) => (solid.Layer & Layers.Obstacles) != 0;
 
     Vector3 Fall(Vector3 feet, List<Solid> near)
     {
@@ -122,7 +124,7 @@ public sealed class Body : Component
         foreach (var solid in near)
         {
             // A little short of the radius, so that brushing along a wall does not count as standing on it.
-            if (solid.Box.Top <= feet.Y + StepHeight && solid.DistanceAcross(feet) < Radius * 0.9f)
+            if (Stops(solid) && solid.Box.Top <= feet.Y + StepHeight && solid.DistanceAcross(feet) < Radius * 0.9f)
                 ground = Math.Max(ground, solid.Box.Top);
         }
 

@@ -49,6 +49,12 @@ public sealed class Solid : Collider
 {
     public Layers Layer { get; init; } = Layers.Scenery;
 
+    /// <summary>
+    /// Small enough, like a stack of boxes, that one who walks into it square on is led round it toward its nearer end,
+    /// wherever that is; of other solids only an end within the walker's breadth is.
+    /// </summary>
+    public bool WalkedRound { get; init; }
+
     protected override void OnEnabled() => Physics.World.Solids.Add(this);
 
     protected override void OnDisabled() => Physics.World.Solids.Remove(this);

@@ -17,5 +17,11 @@ public enum Layers
     /// <summary>The point that the camera looks at.</summary>
     View = 1 << 5,
 
+    /// <summary>Turns the path finder but lets bodies by: a pallet low enough to step onto, which walkers go round.</summary>
+    PathFinder = 1 << 6,
+
+    /// <summary>What stops a body.</summary>
+    Obstacles = All & ~PathFinder,
+
     All = ~0,
 }

@@ -18,6 +18,12 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     /// <summary>The share of the pace at which the player steps aside round the end of a face met square on.</summary>
     const float SideStepPace = 0.5f;
 
+    /// <summary>How far to either side the end of what is walked round (<see cref="Solid.WalkedRound"/>) is looked for, from the middle.</summary>
+    const float RoundReach = 2;
+
+    /// <summary>The steps in which that is looked for: less than anything the player could pass between.</summary>
+    const float RoundStep = 0.1f;
+
     /// <summary>Stick up is up the screen.</summary>
     static readonly Quaternion StickToWorld = Rotations.Yaw(135);
 
@@ -83,19 +89,20 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
     /// <summary>
     /// The player always walks the way they face, and turns toward the stick even when blocked. Facing a solid at a slant,
     /// they slide along its face as fast as the slant allows; one faced nearly square on stops them, unless its end is
-    /// within their breadth: then they sidestep round it, as through a doorway met a little off its middle.
+    /// within their breadth, as a doorway met a little off its middle, or it is something to walk round, as a stack of
+    /// boxes: then they sidestep round it.
     /// </summary>
     /// <returns>Whether the way was free.</returns>
     bool Walk(Vector2 stick)
     {
         var way = Owner.Forward;
         var eyes = Owner.Position + new Vector3(0, ObstacleHeight, 0);
-        if (Physics.Raycast(eyes, way, ObstacleDistance) is { } hit)
+        if (Physics.Raycast(eyes, way, ObstacleDistance, Layers.Obstacles) is { } hit)
         {
             var face = hit.Normal.Flat();
             way -= face * Vector3.Dot(way, face);
             if (way.Length() < LeastSlide)
-                way = SideStep(eyes, Owner.Forward);
+                way = SideStep(eyes, Owner.Forward, hit.Solid.WalkedRound ? RoundReach : _rb.Radius);
         }
         bool free = way != Vector3.Zero;
         if (free)
@@ -106,14 +113,17 @@ public partial class PlayerController : Singleton<PlayerController>, IUpgradePla
         return free;
     }
 
-    /// <summary>Toward the side on which the way ahead is free within the body's breadth, if there is one.</summary>
-    Vector3 SideStep(Vector3 eyes, Vector3 forward)
+    /// <summary>Toward the nearer side on which the way ahead is free, from the body's breadth out to that far, if there is one.</summary>
+    Vector3 SideStep(Vector3 eyes, Vector3 forward, float reach)
     {
         var right = Vector3.Cross(forward, Vector3.UnitY).Normalized();
-        foreach (var side in (ReadOnlySpan<Vector3>)[right, -right])
+        for (float aside = _rb.Radius; aside <= reach; aside += RoundStep)
         {
-            if (Physics.Raycast(eyes + side * _rb.Radius, forward, ObstacleDistance) is null)
-                return side * SideStepPace;
+            foreach (var side in (ReadOnlySpan<Vector3>)[right, -right])
+            {
+                if (Physics.Raycast(eyes + side * aside, forward, ObstacleDistance, Layers.Obstacles) is null)
+                    return side * SideStepPace;
+            }
         }
         return Vector3.Zero;
     }

@@ -295,6 +295,74 @@ public sealed class PadReachTests : IDisposable
     }
 
     /// <summary>
+    /// The storage pallet at home lies between the drive and the table. Walking straight across it toward the table, the
+    /// player steps onto the wood and off its far side where it is empty, and is led round a stack of boxes met square on,
+    /// to the nearer end of the stacks in that row, without ever walking into one; walkers still go round the whole pallet.
+    /// Its stacks, 0.6 apart across, stand at 0.9, 0.3, -0.3 and -0.9 from its middle, in the row nearer the table first.
+    /// </summary>
+    [Theory]
+    [InlineData("over the empty part", 1, -0.6f, -0.6f)]
+    [InlineData("at the middle of the stack", 1, 0.9f, 1.4f)]
+    [InlineData("at the inner side of the stack", 1, 0.7f, 0.4f)]
+    [InlineData("at the second of a row of four", 4, 0.3f, 1.4f)]
+    public void TheStoragePalletIsWalkedOverWhereEmptyAndRoundWhatIsStacked(string how, int boxes, float x, float leaves)
+    {
+        game.StartWithVehicle("Bicycle", HOME, home => home.AddBoxes(boxes, Miner.State.BOX)).Run(1);
+        game.GetUp();
+        var storage = InteractiveAreaBox.Instance.Owner.Position;
+        Assert.NotNull(InteractiveAreaBox.Instance.slots.LastStored());
+        // The boxes' own footprints, 0.56 by 0.48.
+        var stacks = Enumerable.Range(0, boxes).Select(i => storage + new Vector3(0.9f - 0.6f * i, 0, -0.26f)).ToArray();
+        static float Apart(Vector3 feet, Vector3 stack) => new Vector2(
+            MathF.Max(0, MathF.Abs(feet.X - stack.X) - 0.28f), MathF.Max(0, MathF.Abs(feet.Z - stack.Z) - 0.24f)).Length();
+        (Player.Position, Player.Rotation) = (storage + new Vector3(x, 0, 1.3f), Rotations.Facing(-Vector3.UnitZ));
+        float highest = 0;
+        for (float walked = 0; walked < 2.5f; walked += Time.Delta)
+        {
+            game.Steer(-Vector3.UnitZ);
+            highest = MathF.Max(highest, Player.Position.Y - storage.Y);
+            var feet = Player.Position;
+            Assert.All(stacks, stack => Assert.True(Apart(feet, stack) > Content.Player.BodyRadius - 0.02f,
+                $"{how}: walked into the stack at {feet - storage}"));
+        }
+        game.StopWalking();
+        var at = Player.Position - storage;
+        Assert.Equal(WorkTables.PalletHeight, highest, 0.01f);
+        Assert.True(at.Z < -1.2f, $"{how}: stopped at {at}");
+        Assert.InRange(at.X, leaves - 0.15f, leaves + 0.15f);
+        var grid = Scene.FindAll<WalkableArea>().Single(area => area.Area.Contains(storage with { Y = area.Area.Min.Y })).Grid;
+        Assert.False(grid.IsOpen(storage + new Vector3(x, 0, 0)), $"{how}: walkers would cross");
+    }
+
+    /// <summary>
+    /// A box dropped from the middle of the empty pallet lands in the first stack, where the player stands: it does not
+    /// shove them aside, and that stack turns solid once they have stepped off it.
+    /// </summary>
+    [Fact]
+    public void ABoxDroppedWhereThePlayerStandsOnThePalletLeavesThemWhereTheyAre()
+    {
+        game.StartWithVehicle("Bicycle", HOME, home => home.AddBoxes(1, Miner.State.CARRY)).Run(1);
+        game.GetUp();
+        var storage = InteractiveAreaBox.Instance;
+        var first = storage.Owner.Position + new Vector3(0.9f, WorkTables.PalletHeight, -0.26f);
+        (Player.Position, Player.Rotation) = (first, Rotations.Facing(Vector3.UnitZ));
+        game.Run(1);
+        game.Click(storage.interactionUIPickupDrop.dropButton!);
+        game.RunUntil(() => PlayerController.Instance.hands.IsEmpty, withinSeconds: 3);
+        game.Run(1);
+        Assert.True(Vector3.Distance(first, storage.slots.Children[0].FirstChild!.Position) < 0.01f, "not in the first slot");
+        Assert.True(Vector3.Distance(first, Player.Position) < 0.05f, $"shoved to {Player.Position - first}");
+
+        Player.Position = first with { Y = 0 } + new Vector3(0, 0, 1.4f);
+        game.Run(0.5f);
+        for (float walked = 0; walked < 1.5f; walked += Time.Delta)
+            game.Steer(-Vector3.UnitZ);
+        Assert.True(Player.Position.Z > first.Z + 0.24f + Content.Player.BodyRadius - 0.02f
+            || MathF.Abs(Player.Position.X - first.X) > 0.28f + Content.Player.BodyRadius - 0.02f,
+            $"walked into the stack, at {Player.Position - first}");
+    }
+
+    /// <summary>
     /// The checkout from the end of its counter, by the till, where a player who brings the goods up to the clerk stops:
     /// walked up to the end until it stops them, it opens, as it does from its pad, and stepping away closes it; standing a
     /// step short of the end, it does not open.
