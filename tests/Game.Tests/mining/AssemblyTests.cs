@@ -344,6 +344,33 @@ public sealed class AssemblyTests : IDisposable
         Assert.Equal(Tool.Hammer.Tag(), Hands.item?.Tag);
     }
 
+    /// <summary>
+    /// With the drill in hand, the player walks round and round on the hammer's pad for longer than taking a tool takes,
+    /// and keeps the drill; stopping there, they are given the hammer after a second.
+    /// </summary>
+    [Fact]
+    public void AToolInHandIsSwappedOnlyForOneWhoStopsOnAnothersPad()
+    {
+        game.FetchTool(Tool.Drill);
+        Assert.Equal(Tool.Drill.Tag(), Hands.item?.Tag);
+        var hammer = Scene.FindAll<InteractiveAreaTools>().Single(area => area.tool.Prototype.Tag == Tool.Hammer.Tag());
+        var pad = hammer.Owner.Require<Trigger>();
+        var player = PlayerController.Instance.Owner;
+        // A circle of 0.4 at the pace of a turn a second.
+        (player.Position, player.Rotation) = (hammer.Owner.Position - new Vector3(0, 0, 0.4f), Rotations.Facing(Vector3.UnitX));
+        for (float walked = 0; walked < 2.5f; walked += Time.Delta)
+        {
+            float turned = 2 * MathF.PI * walked;
+            game.Steer(new(MathF.Cos(turned), 0, MathF.Sin(turned)));
+            Assert.True(pad.DistanceAcross(player.Position) < Content.Player.BodyRadius, $"walked off the pad at {player.Position - hammer.Owner.Position}");
+        }
+        Assert.Equal(Tool.Drill.Tag(), Hands.item?.Tag);
+
+        game.StopWalking();
+        game.Run(1.5f);
+        Assert.Equal(Tool.Hammer.Tag(), Hands.item?.Tag);
+    }
+
     [Fact]
     public void OnlyTheTopItemCountsAtTableStorageAndTray()
     {

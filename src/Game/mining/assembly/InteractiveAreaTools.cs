@@ -1,9 +1,15 @@
 namespace Hashyard.Game;
 
-/// <summary>A spot at the workbench: a second's standing puts its tool into the player's hand.</summary>
+/// <summary>
+/// A spot at the workbench: a second's standing puts its tool into the player's hand, in place of any other tool, which
+/// one who only walks across keeps.
+/// </summary>
 public sealed class InteractiveAreaTools : Component
 {
     const float pickUpTime = 1;
+
+    /// <summary>How far the feet may move in a step while the player stands, pressed against the bench or turning on the spot.</summary>
+    const float StandingStep = 0.01f;
 
     /// <summary>How long the hand takes to get there.</summary>
     const float ReachSeconds = 0.22f;
@@ -31,10 +37,15 @@ public sealed class InteractiveAreaTools : Component
 
     IEnumerator<Wait> PickUpTool()
     {
-        for (float time = 0; time < pickUpTime; time += Time.Delta)
+        float time = 0;
+        while (time < pickUpTime)
         {
             progressBar.Show(time / pickUpTime);
+            var feet = Player.Owner.Position;
             yield return Wait.FixedStep;
+            // One who walks on across the pad keeps the tool in hand: it is swapped only for one who stays put there.
+            bool walks = (Player.Owner.Position - feet).Flat().Length() > StandingStep;
+            time = Player.hands.item is null || !walks ? time + Time.Delta : 0;
         }
         progressBar.Hide();
         Player._anim.SetTrigger("pickUp");
