@@ -93,6 +93,7 @@ public sealed class MinerArrowTests : IDisposable
     /// The second miner, as it comes: from the storage with its box to the table, to the pad of each tool that the table
     /// waits for (also with another tool in the hand) and back to the table with it, on to the pallet once the miner is
     /// done, to the shelf once it is taken, and, once it runs there, to where the ride to the store for the next is chosen.
+    /// From tool to table and on it moves with each step done.
     /// </summary>
     [Fact]
     public void FromTheStorageTheArrowFollowsTheSecondMinerToItsShelf()
@@ -108,13 +109,14 @@ public sealed class MinerArrowTests : IDisposable
         game.FetchTool(Tool.Drill);
         game.Run(1);
         Assert.Same(ToolPad(Tool.Saw), Quest.target);
+        // Each time within a quarter of a second, as the remark for the next step comes.
         foreach (var tool in Enum.GetValues<Tool>())
         {
             game.FetchTool(tool);
-            game.Run(1);
+            game.Run(0.25f);
             Assert.Same(Bench.Owner, Quest.target);
             game.DoNextStep(Bench);
-            game.Run(1);
+            game.Run(0.25f);
             Assert.Same(tool == Tool.Drill ? Bench.storageArea!.Owner : ToolPad(tool + 1), Quest.target);
         }
 

@@ -8,7 +8,10 @@ namespace Hashyard.Game;
 /// </summary>
 public sealed class OpeningGuide : Component
 {
-    const float PollSeconds = 0.5f, ArrowHeight = 1.2f;
+    /// <summary>Soon enough that the arrow moves on with the step done, as the remark for the next one comes.</summary>
+    const float PollSeconds = 0.2f;
+
+    const float ArrowHeight = 1.2f;
 
     /// <summary>
     /// One who stops in the pile, where the arrow leads, gathers what lies about the figure as it is drawn, a piece each
