@@ -229,6 +229,37 @@ public sealed class TutorialTests : IDisposable
         Assert.True(pile.IsGone, $"{coins.Count(coin => coin.boxCollider.Enabled)} coins left lying");
     }
 
+    /// <summary>
+    /// One who stops beside the pile, its nearest coin drawn just within reach of the feet and the rest further off, gathers
+    /// the whole of it while they stay put; a step away ends it, and what is left waits.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneWhoStopsBesideThePileGathersItAllWhileStayingPut(bool staysPut)
+    {
+        var pile = BuyTheComputerUntilTheArrowIsOnThePile();
+        List<CoinDestroy> Lying() => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
+        var coins = Lying();
+        var middle = coins.Aggregate(Vector3.Zero, (sum, coin) => sum + coin.Owner.Position) / coins.Count;
+        var aside = -Camera.Main!.Owner.Right.Flat().Normalized();
+        var outermost = coins.Max(coin => Vector3.Dot(coin.Owner.Position - middle, aside));
+        var player = PlayerController.Instance.Owner;
+        game.StopWalking();
+        player.Position = (middle + aside * (outermost + 1.5f)) with { Y = 0 };
+        game.Run(0.5f);
+        Assert.InRange(Lying().Count, 1, coins.Count - 1);
+        if (!staysPut)
+        {
+            for (float walked = 0; walked < 0.3f; walked += Time.Delta)
+                game.Steer(aside);
+            game.StopWalking();
+            player.Position = (middle + aside * (outermost + 2.5f)) with { Y = 0 };
+        }
+        game.Run(coins.Count * 0.2f + 1);
+        Assert.Equal(staysPut, Lying().Count == 0);
+    }
+
     [Fact]
     public void TheArrowLeadsANewcomerFromTheBedUntilTheCompassTakesOver()
     {

@@ -13,6 +13,9 @@ public sealed class OpeningGuide : Component
 
     const float ArrowHeight = 1.2f;
 
+    /// <summary>The garage pile comes, piece by piece, to a player who has stopped beside it.</summary>
+    bool gathering;
+
     /// <summary>
     /// One who stops in the pile, where the arrow leads, gathers what lies about the figure as it is drawn, a piece each
     /// poll: the arrow over a piece this near on the screen stands over or beside the figure, so that stopping there looks
@@ -139,15 +142,20 @@ public sealed class OpeningGuide : Component
     /// <summary>
     /// The coin of the pile that lies nearest, since one stand in its middle leaves the outer ones lying. One that the
     /// player's figure hides, or that is drawn within <see cref="GatherReach"/> of the feet of a player who has stopped, or
-    /// whose arrow is drawn over the figure of one who has, is where the arrow seems to lead, so it is taken from there.
+    /// whose arrow is drawn over the figure of one who has, is where the arrow seems to lead, so it is taken from there;
+    /// and once one has come so to a player who stays put, the rest follow, as to one who stopped in the pile.
     /// </summary>
-    static SceneObject? WhatIsLeft(SceneObject? pile)
+    SceneObject? WhatIsLeft(SceneObject? pile)
     {
         var player = PlayerController.Instance;
         var nearest = pile?.Get<Pile>()?.NearestPiece(player.Owner.Position);
-        if (nearest?.Get<CoinDestroy>() is { } coin && (player.Hides(nearest.Position)
-            || player.IsStill && Camera.Main is { } camera && IsDrawnAbout(player, nearest.Position, camera)))
-            coin.Collect(player.Owner);
+        gathering &= player.IsStill;
+        if (nearest?.Get<CoinDestroy>() is { } coin)
+        {
+            gathering |= player.IsStill && Camera.Main is { } camera && IsDrawnAbout(player, nearest.Position, camera);
+            if (gathering || player.Hides(nearest.Position))
+                coin.Collect(player.Owner);
+        }
         return nearest ?? pile;
     }
 
