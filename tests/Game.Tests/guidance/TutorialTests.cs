@@ -169,6 +169,10 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([317, 316, 316, 316], level.cardsList.Select(card => card.scriptableObjectId));
     }
 
+    static List<CoinDestroy> Lying(SceneObject pile) => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
+
+    static Vector3 Middle(List<CoinDestroy> coins) => coins.Aggregate(Vector3.Zero, (sum, coin) => sum + coin.Owner.Position) / coins.Count;
+
     /// <summary>A new game from the bed to the first offer, paid, until the arrow leads to the garage pile.</summary>
     SceneObject BuyTheComputerUntilTheArrowIsOnThePile()
     {
@@ -196,20 +200,19 @@ public sealed class TutorialTests : IDisposable
     public void TheLastGarageCoinIsTakenFromWhereTheArrowSeemsToLead(float towardCamera, float aside, bool taken)
     {
         var pile = BuyTheComputerUntilTheArrowIsOnThePile();
-        List<CoinDestroy> Lying() => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
         var player = PlayerController.Instance;
-        foreach (var coin in Lying().Skip(1))
+        foreach (var coin in Lying(pile).Skip(1))
             coin.Collect(player.Owner);
         game.Run(0.6f);
 
-        var last = Assert.Single(Lying()).Owner.Position;
+        var last = Assert.Single(Lying(pile)).Owner.Position;
         game.StopWalking();
         var camera = Camera.Main!.Owner;
         var stand = last + towardCamera * camera.Forward.Flat().Normalized() - aside * camera.Right.Flat().Normalized();
         player.Owner.Position = stand with { Y = 0 };
         Assert.Equal(towardCamera < 0, player.Hides(last));
         game.Run(1);
-        Assert.Equal(taken, Lying().Count == 0);
+        Assert.Equal(taken, Lying(pile).Count == 0);
     }
 
     /// <summary>
@@ -221,7 +224,7 @@ public sealed class TutorialTests : IDisposable
     {
         var pile = BuyTheComputerUntilTheArrowIsOnThePile();
         var coins = pile.GetAllInChildren<CoinDestroy>().ToList();
-        var middle = coins.Aggregate(Vector3.Zero, (sum, coin) => sum + coin.Owner.Position) / coins.Count;
+        var middle = Middle(coins);
         game.WalkTo(middle with { Y = 0 });
         game.StopWalking();
         Assert.Contains(coins, coin => coin.boxCollider.Enabled);
@@ -239,16 +242,15 @@ public sealed class TutorialTests : IDisposable
     public void OneWhoStopsBesideThePileGathersItAllWhileStayingPut(bool staysPut)
     {
         var pile = BuyTheComputerUntilTheArrowIsOnThePile();
-        List<CoinDestroy> Lying() => [.. pile.GetAllInChildren<CoinDestroy>().Where(coin => coin.boxCollider.Enabled)];
-        var coins = Lying();
-        var middle = coins.Aggregate(Vector3.Zero, (sum, coin) => sum + coin.Owner.Position) / coins.Count;
+        var coins = Lying(pile);
+        var middle = Middle(coins);
         var aside = -Camera.Main!.Owner.Right.Flat().Normalized();
         var outermost = coins.Max(coin => Vector3.Dot(coin.Owner.Position - middle, aside));
         var player = PlayerController.Instance.Owner;
         game.StopWalking();
         player.Position = (middle + aside * (outermost + 1.5f)) with { Y = 0 };
         game.Run(0.5f);
-        Assert.InRange(Lying().Count, 1, coins.Count - 1);
+        Assert.InRange(Lying(pile).Count, 1, coins.Count - 1);
         if (!staysPut)
         {
             for (float walked = 0; walked < 0.3f; walked += Time.Delta)
@@ -257,7 +259,7 @@ public sealed class TutorialTests : IDisposable
             player.Position = (middle + aside * (outermost + 2.5f)) with { Y = 0 };
         }
         game.Run(coins.Count * 0.2f + 1);
-        Assert.Equal(staysPut, Lying().Count == 0);
+        Assert.Equal(staysPut, Lying(pile).Count == 0);
     }
 
     [Fact]

@@ -8,9 +8,6 @@ public sealed class InteractiveAreaTools : Component
 {
     const float pickUpTime = 1;
 
-    /// <summary>How far the feet may move in a step while the player stands, pressed against the bench or turning on the spot.</summary>
-    const float StandingStep = 0.01f;
-
     /// <summary>How long the hand takes to get there.</summary>
     const float ReachSeconds = 0.22f;
 
@@ -41,11 +38,9 @@ public sealed class InteractiveAreaTools : Component
         while (time < pickUpTime)
         {
             progressBar.Show(time / pickUpTime);
-            var feet = Player.Owner.Position;
             yield return Wait.FixedStep;
-            // One who walks on across the pad keeps the tool in hand: it is swapped only for one who stays put there.
-            bool walks = (Player.Owner.Position - feet).Flat().Length() > StandingStep;
-            time = Player.hands.item is null || !walks ? time + Time.Delta : 0;
+            // One who walks on across the pad keeps the tool in hand: as an offer's pay, a swap waits for one who stops there.
+            time = Player.hands.item is null || Player.IsStill ? time + Time.Delta : 0;
         }
         progressBar.Hide();
         Player._anim.SetTrigger("pickUp");
